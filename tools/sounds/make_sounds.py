@@ -1,0 +1,106 @@
+#!/usr/bin/env python3
+"""Synthesises the program's two sounds into assets/sounds/.
+
+click.wav - a short, soft click for buttons (about 50 ms).
+timer.wav - a bell for the end of the timer (about 1.4 s, decaying).
+
+Both are 16-bit mono PCM at 44100 Hz. Only the standard library is used, and the noise
+generator is seeded, so every run writes the same bytes.
+
+Usage: python3 tools/sounds/make_sounds.py [output folder]
+"""
+
+import math
+import os
+import random
+import struct
+import sys
+import wave
+
+RATE = 44100
+
+
+def write_wav(path, samples):
+    """Writes samples in -1..1 as 16-bit mono PCM."""
+    frames = b"".join(
+        struct.pack("<h", int(round(max(-1.0, min(1.0, s)) * 32767))) for s in samples
+    )
+    with wave.open(path, "wb") as out:
+        out.setnchannels(1)
+        out.setsampwidth(2)
+        out.setframerate(RATE)
+        out.writeframes(frames)
+
+
+def normalise(samples, peak):
+    """Scales samples so that the loudest one reaches the given peak."""
+    loudest = max(abs(s) for s in samples) or 1.0
+    return [s * peak / loudest for s in samples]
+
+
+def fade_out(samples, seconds):
+    """Ends the sound on silence with a short raised-cosine fade."""
+    n = min(len(samples), int(seconds * RATE))
+    start = len(samples) - n
+    for i in range(n):
+        samples[start + i] *= 0.5 * (1.0 + math.cos(math.pi * (i + 1) / n))
+    return samples
+
+
+def click():
+    """A muted tap: a quickly damped low tone with a soft, filtered noise transient."""
+    rng = random.Random(7)
+    length = int(0.05 * RATE)
+    samples = []
+    noise = 0.0
+    for i in range(length):
+        t = i / RATE
+        attack = min(1.0, t / 0.0008)
+        body = math.sin(2 * math.pi * 1150 * t) * math.exp(-t / 0.007)
+        body += 0.5 * math.sin(2 * math.pi * 520 * t) * math.exp(-t / 0.012)
+        # One-pole low-pass over white noise keeps the transient soft rather than hissy.
+        noise += 0.25 * (rng.uniform(-1.0, 1.0) - noise)
+        tick = noise * math.exp(-t / 0.0025)
+        samples.append(attack * (body + 0.6 * tick))
+    return fade_out(normalise(samples, 0.35), 0.01)
+
+
+def timer_bell():
+    """A struck bell: a few partials, the higher ones dying sooner, with a slow shimmer."""
+    length = int(1.4 * RATE)
+    fundamental = 880.0
+    # (ratio to the fundamental, loudness, decay time in seconds)
+    partials = [
+        (1.0, 1.0, 0.45),
+        (2.0, 0.42, 0.28),
+        (2.76, 0.20, 0.18),
+        (4.07, 0.10, 0.11),
+        (5.40, 0.05, 0.07),
+    ]
+    samples = []
+    for i in range(length):
+        t = i / RATE
+        attack = min(1.0, t / 0.004)
+        s = 0.0
+        for ratio, loudness, decay in partials:
+            f = fundamental * ratio
+            # Two slightly detuned copies beat gently, as a real bell does.
+            s += loudness * math.exp(-t / decay) * (
+                math.sin(2 * math.pi * f * t) + 0.3 * math.sin(2 * math.pi * (f + 1.3) * t)
+            )
+        samples.append(attack * s)
+    return fade_out(normalise(samples, 0.5), 0.15)
+
+
+def main():
+    here = os.path.dirname(os.path.abspath(__file__))
+    out_dir = sys.argv[1] if len(sys.argv) > 1 else os.path.join(here, "..", "..", "assets", "sounds")
+    os.makedirs(out_dir, exist_ok=True)
+    for name, samples in (("click.wav", click()), ("timer.wav", timer_bell())):
+        path = os.path.join(out_dir, name)
+        write_wav(path, samples)
+        print(f"{os.path.normpath(path)}: {len(samples) / RATE * 1000:.0f} ms")
+
+
+if __name__ == "__main__":
+    main()
