@@ -1,1 +1,95 @@
-return 0;
+using Mafia.Core.Menu;
+using Mafia.Core.Platform;
+using Mafia.Core.Platform.Screen;
+using Mafia.Core.Platform.Time;
+
+namespace Mafia.Desktop;
+
+/// <summary>Starts the moderator in a window, or plays a driver script (in a window or headless).</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var (options, error) = Options.Parse(args);
+        if (options == null)
+        {
+            Console.Error.WriteLine($"mafia: {error}");
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(Options.Usage);
+            return 0;
+        }
+        try
+        {
+            return Run(options);
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"mafia: crashed: {e}");
+            return 1;
+        }
+    }
+
+    private static int Run(Options options)
+    {
+        string dataDirectory = options.ResolveDataDirectory();
+        string? logFile = null;
+        try
+        {
+            Directory.CreateDirectory(dataDirectory);
+            logFile = Path.Combine(dataDirectory, "mafia.log");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"mafia: cannot create the data directory {dataDirectory}: {e.Message}");
+        }
+        using var log = new DebugLog(logFile);
+        var script = options.Script switch
+        {
+            null => null,
+            "-" => Console.In,
+            string file => OpenScript(file),
+        };
+        if (options.Script != null && script == null) return 2;
+
+        IClock clock = script != null ? new VirtualClock() : new RealClock();
+        var metrics = new WindowMetrics(options.Width, options.Height, options.SafeArea);
+        var random = new SeededRandom(options.Seed);
+        string assets = Path.Combine(AppContext.BaseDirectory, "assets");
+
+        if (options.Headless)
+        {
+            var services = new Services(clock, random, log, new SilentSoundPlayer(), metrics, dataDirectory);
+            GameScenes.Register(services);
+            services.Scenes.LoadNow("Menu");
+            return ScriptRunner.Run(script!, services, (VirtualClock)clock, log, takeShot: null, afterCommand: null);
+        }
+        using var sound = new RaylibSoundPlayer(Path.Combine(assets, "sounds"), log);
+        var windowServices = new Services(clock, random, log, sound, metrics, dataDirectory);
+        using var window = new GameWindow(options, windowServices, metrics, assets, sound, quiet: script != null);
+        GameScenes.Register(windowServices);
+        windowServices.Scenes.LoadNow("Menu");
+        window.DrawFrame();
+        if (script == null)
+        {
+            window.Run();
+            return 0;
+        }
+        return ScriptRunner.Run(script, windowServices, (VirtualClock)clock, log, window.Shot, window.Pump);
+    }
+
+    private static TextReader? OpenScript(string file)
+    {
+        try
+        {
+            return new StreamReader(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"mafia: cannot read the script {file}: {e.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using Mafia.Core.Game;
+using Mafia.Core.Platform;
+using Mafia.Core.Platform.Ui;
+
+namespace Mafia.Core.Menu;
+
+/// <summary>The sound setting and the two sounds; each plays only while sound is on.</summary>
+public sealed class AudioManager
+{
+    private readonly ISoundPlayer player;
+
+    /// <param name="onToggle">The menu's On toggle; null in the Game scene.</param>
+    /// <param name="offToggle">The menu's Off toggle; null in the Game scene.</param>
+    public AudioManager(ISoundPlayer player, Toggle? onToggle, Toggle? offToggle)
+    {
+        this.player = player;
+        this.onToggle = onToggle;
+        this.offToggle = offToggle;
+    }
+
+    public DataManager? dataManager { get; set; }
+    public ListData? data { get; private set; }
+    public Sound menuClick => Sound.Click;
+    public Sound timerSound => Sound.Timer;
+    public Toggle? onToggle { get; }
+    public Toggle? offToggle { get; }
+
+    public void StartAudioManager()
+    {
+        data = dataManager!.data;
+        if (onToggle == null || offToggle == null) return;
+        if (!data.AudioEnabled())
+        {
+            onToggle.SetIsOnWithoutNotify(false);
+            offToggle.SetIsOnWithoutNotify(true);
+        }
+        onToggle.OnValueChanged.AddListener(UpdateAudioSetting);
+    }
+
+    public void UpdateAudioSetting()
+    {
+        data!.ToggleAudio();
+        SaveData();
+        if (data.AudioEnabled()) player.Play(menuClick);
+    }
+
+    public void MenuClick()
+    {
+        if (data!.AudioEnabled()) player.Play(menuClick);
+    }
+
+    public void TimerSound()
+    {
+        if (data!.AudioEnabled()) player.Play(timerSound);
+    }
+
+    public void SaveData() => dataManager!.Save(data!);
+}

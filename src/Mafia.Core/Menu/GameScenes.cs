@@ -1,0 +1,56 @@
+using Mafia.Core.Platform;
+using Mafia.Core.Platform.Scenes;
+using Mafia.Core.Platform.Screen;
+using Mafia.Core.Platform.Ui;
+using Mafia.Core.Screens;
+using Mafia.Core.Storage;
+
+namespace Mafia.Core.Menu;
+
+/// <summary>Registers the program's two scenes and builds each one with its managers and start-up.</summary>
+public static class GameScenes
+{
+    public static void Register(Services services)
+    {
+        services.Scenes.Register("Menu", () => BuildMenu(services));
+        services.Scenes.Register("Game", () => GameScene.Build(services));
+    }
+
+    /// <summary>A canvas with its "SafeArea" child, fitted by a canvas helper.</summary>
+    public static (UiRoot Root, Element SafeArea) NewCanvas()
+    {
+        var root = new UiRoot();
+        var safeArea = root.Add(new Element("SafeArea"));
+        return (root, safeArea);
+    }
+
+    public static Scene Finish(Services services, string name, UiRoot root)
+    {
+        var scene = new Scene(name, root);
+        scene.AddCanvasHelper(new CanvasHelper(root, services.CanvasHelpers, services.Screen));
+        return scene;
+    }
+
+    private static Scene BuildMenu(Services services)
+    {
+        var (root, safeArea) = NewCanvas();
+        var roleManager = new RoleManager(services.Scenes);
+        var screen = new MenuScreen(safeArea, Game.RoleCatalogue.Create());
+        var audioManager = new AudioManager(services.Sound, screen.SoundOn, screen.SoundOff);
+        var menuManager = new MenuManager(services.Scenes, services.Log, screen.Toggles) { audioManager = audioManager };
+        var dataManager = new DataManager(new SaveLoad(services.DataDirectory, services.Log), roleManager, audioManager, menuManager)
+        {
+            settingsNotice = screen.Notice,
+        };
+        roleManager.dataManager = audioManager.dataManager = menuManager.dataManager = dataManager;
+
+        screen.StartGameButton.OnClick.AddListener(menuManager.StartGame);
+        screen.HomeButton.OnClick.AddListener(menuManager.GoHome);
+        foreach (var (name, info) in screen.InfoButtons)
+            info.OnClick.AddListener(() => screen.RoleInfo.Show(roleManager.GetRoles().First(r => r.GetName() == name)));
+
+        var scene = Finish(services, "Menu", root);
+        dataManager.StartScene();
+        return scene;
+    }
+}

@@ -1,0 +1,87 @@
+using Mafia.Core.Game;
+using Mafia.Core.Platform.Ui;
+
+namespace Mafia.Core.Menu;
+
+/// <summary>The Menu scene's element tree: the role toggles, the sound pair, Start Game and Home.</summary>
+internal sealed class MenuScreen
+{
+    public const float CellWidth = 468, CellHeight = 128;
+
+    public MenuScreen(Element safeArea, IReadOnlyList<Role> catalogue)
+    {
+        var screen = safeArea.Add(new Panel("Menu Screen")).Stretch();
+        HomeButton = SceneChrome.AddHomeButton(screen);
+
+        var title = screen.Add(new Label("Title Text", "MAFIA", 132, Theme.Accent) { Bold = true, Spacing = 14 });
+        title.BandFromTop(110, 150);
+        screen.Add(new Label("Subtitle Text", "THE MODERATOR THAT PASSES FROM HAND TO HAND", Theme.SmallSize, Theme.TextSecondary) { Spacing = 2 })
+            .BandFromTop(262, 50, 60, 60);
+
+        screen.Add(new Label("Roles Heading Text", "ROLES IN THE DEAL", 50) { Bold = true, HAlign = HAlign.Left, Spacing = 3 })
+            .BandFromTop(360, 64, 60, 60);
+        screen.Add(new Label("Roles Hint Text", "Investigator, townie, boss and goon are always dealt.", Theme.SmallSize, Theme.TextSecondary) { HAlign = HAlign.Left })
+            .BandFromTop(424, 48, 60, 60);
+        AddLegend(screen);
+
+        var list = screen.Add(new ScrollList("Role Toggle List") { Padding = 24 });
+        list.Stretch(36, 470, 36, 548);
+        var grid = list.Add(new Grid("Role Toggle Grid") { CellSize = new Vec2(CellWidth, CellHeight), CellSpacing = new Vec2(24, 24) });
+        foreach (var name in OptionalRoles.InMenuOrder)
+        {
+            var role = catalogue.First(r => r.GetName() == name);
+            var toggle = grid.Add(new Toggle(name, TitleCase(name))
+            {
+                Accent = Theme.Faction(role.GetFaction()),
+                Detail = role.GetFaction().ToUpperInvariant(),
+            });
+            var info = toggle.Add(new Button(name + " Info Button", "?", ButtonStyle.Secondary) { CaptionSize = 40 });
+            info.Place(1, 0.5f, 64, 64, x: -136);
+            Toggles[name] = toggle;
+            InfoButtons[name] = info;
+        }
+
+        screen.Add(new Label("Sound Text", "SOUND", 50) { Bold = true, HAlign = HAlign.Left, Spacing = 3 })
+            .BandFromBottom(320, 110, 60, 560);
+        SoundOn = screen.Add(new Toggle("Sound On Toggle", "ON", isOn: true) { Segment = true });
+        SoundOn.Place(1, 0, 220, 110, x: -304, y: 320);
+        SoundOff = screen.Add(new Toggle("Sound Off Toggle", "OFF") { Segment = true });
+        SoundOff.Place(1, 0, 220, 110, x: -60, y: 320);
+        var pair = new ToggleGroup();
+        pair.Add(SoundOn);
+        pair.Add(SoundOff);
+
+        Notice = screen.Add(new Label("Settings Notice Text", "Settings could not be saved: changes last until the program closes.",
+            Theme.SmallSize, Theme.Danger) { Active = false });
+        Notice.BandFromBottom(244, 60, 60, 60);
+
+        StartGameButton = screen.Add(new Button("Start Game Button", "START GAME"));
+        StartGameButton.BandFromBottom(72, 150, 60, 60);
+        screen.DefaultButton = StartGameButton;
+
+        RoleInfo = new RoleInfoOverlay(safeArea, "Menu Role Info Panel", "Close Menu Role Info Button");
+    }
+
+    public Button HomeButton { get; }
+    public Button StartGameButton { get; }
+    public Dictionary<string, Toggle> Toggles { get; } = new();
+    public Dictionary<string, Button> InfoButtons { get; } = new();
+    public Toggle SoundOn { get; }
+    public Toggle SoundOff { get; }
+    public Label Notice { get; }
+    public RoleInfoOverlay RoleInfo { get; }
+
+    private static void AddLegend(Element screen)
+    {
+        string[] factions = ["town", "mafia", "neutral"];
+        for (int i = 0; i < factions.Length; i++)
+        {
+            var label = screen.Add(new Label(factions[i] + " Legend Text", "\u25CF " + factions[i].ToUpperInvariant(), Theme.SmallSize,
+                Theme.Faction(factions[i])) { Bold = true, HAlign = HAlign.Left, Spacing = 2 });
+            label.Place(0, 1, 300, 48, x: 60 + i * 300, y: -472);
+        }
+    }
+
+    public static string TitleCase(string name) =>
+        string.Join(' ', name.Split(' ').Select(w => w.Length == 0 ? w : char.ToUpperInvariant(w[0]) + w[1..]));
+}

@@ -1,0 +1,45 @@
+namespace Mafia.Core.Platform;
+
+/// <summary>
+/// The debug log: every line goes to standard error and to the log file (replaced at each start),
+/// and is kept until the driver asks for the lines written since it last asked.
+/// </summary>
+public sealed class DebugLog : ILog, IDisposable
+{
+    private readonly TextWriter? file;
+    private readonly TextWriter stderr;
+    private readonly List<string> unread = new();
+
+    public DebugLog(string? filePath, TextWriter? stderr = null)
+    {
+        this.stderr = stderr ?? Console.Error;
+        if (filePath == null) return;
+        try
+        {
+            file = new StreamWriter(filePath, append: false) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Without a log file the program still runs; the lines still reach standard error.
+            this.stderr.WriteLine($"Could not open the log file {filePath}: {e.Message}");
+        }
+    }
+
+    public void Write(string line)
+    {
+        unread.Add(line);
+        stderr.WriteLine(line);
+        try { file?.WriteLine(line); }
+        catch (IOException) { }
+    }
+
+    /// <summary>The lines written since the last call.</summary>
+    public IReadOnlyList<string> TakeUnread()
+    {
+        var lines = unread.ToArray();
+        unread.Clear();
+        return lines;
+    }
+
+    public void Dispose() => file?.Dispose();
+}

@@ -1,0 +1,168 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Mafia.Core.Platform.Time;
+using Mafia.Core.Platform.Ui;
+
+namespace Mafia.Core.Platform.Driver;
+
+/// <summary>
+/// The script mode: one command per line, one line of JSON per command. It plays the real scene
+/// through the same input routing a person's clicks and typing take.
+/// </summary>
+public sealed class DriverSession
+{
+    private static readonly JsonWriterOptions JsonOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private readonly Services services;
+    private readonly VirtualClock clock;
+    private readonly DebugLog log;
+    private readonly Func<string, string?>? takeShot;
+
+    /// <param name="takeShot">Saves the current frame as PNG and returns an error text or null; absent when headless.</param>
+    public DriverSession(Services services, VirtualClock clock, DebugLog log, Func<string, string?>? takeShot)
+    {
+        this.services = services;
+        this.clock = clock;
+        this.log = log;
+        this.takeShot = takeShot;
+    }
+
+    public bool AnyError { get; private set; }
+    public bool Quit { get; private set; }
+
+    /// <summary>The reply to one line, or null for a blank line or a comment.</summary>
+    public string? Execute(string line)
+    {
+        if (line.Length == 0 || line.Trim().Length == 0 || line.TrimStart().StartsWith('#')) return null;
+        string reply = Run(line);
+        services.Scenes.ApplyPending();
+        return reply;
+    }
+
+    private string Run(string line)
+    {
+        int blank = line.IndexOf(' ');
+        string verb = blank < 0 ? line : line[..blank];
+        string rest = blank < 0 ? "" : line[(blank + 1)..];
+        try
+        {
+            return verb switch
+            {
+                "screen" when rest.Length == 0 => Screen(),
+                "click" when rest.Length > 0 => Click(rest),
+                "type" => Type(rest),
+                "wait" => Wait(rest),
+                "log" when rest.Length == 0 => Log(),
+                "shot" when rest.Length > 0 => Shot(rest),
+                "quit" when rest.Length == 0 => QuitNow(),
+                _ => Error($"unknown command \"{line}\"; commands: screen, click TEXT [#N], type N TEXT, wait SECONDS, log, shot FILE, quit"),
+            };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Error(e.Message);
+        }
+    }
+
+    private Scenes.Scene Scene => services.Scenes.Active ?? throw new InvalidOperationException("No scene is loaded.");
+
+    private string Screen() => Json(w => ScreenDump.Write(w, Scene.Name, Scene.Root));
+
+    private string Click(string rest)
+    {
+        string text = rest;
+        int n = 1;
+        int hash = rest.LastIndexOf(" #", StringComparison.Ordinal);
+        if (hash >= 0 && int.TryParse(rest[(hash + 2)..], NumberStyles.None, CultureInfo.InvariantCulture, out int parsed))
+        {
+            if (parsed < 1) return Error("#N counts from 1");
+            text = rest[..hash];
+            n = parsed;
+        }
+        var matches = TreeWalk.Shown(Scene.Root).Select(v => v.Element).OfType<Control>()
+            .Where(c => !TreeWalk.IsPart(c) && Matches(c, text)).ToList();
+        if (matches.Count < n)
+            return Error(matches.Count == 0 ? $"no shown control \"{text}\"" : $"only {matches.Count} shown control(s) \"{text}\"");
+        var control = matches[n - 1];
+        if (!control.Interactable) return Error($"\"{text}\" is unavailable");
+        if (!Scene.Input.CanReach(control)) return Error($"\"{text}\" is covered by another screen");
+        Scene.Input.Click(control);
+        return Ok();
+    }
+
+    private static bool Matches(Control c, string text) =>
+        c.Name == text
+        || (c is Button b && b.Caption == text)
+        || (c is Toggle t && t.Text == text)
+        || Descendants(c).OfType<Label>().Any(l => l.Text == text);
+
+    private static IEnumerable<Element> Descendants(Element e) =>
+        e.Children.SelectMany(c => Descendants(c).Prepend(c));
+
+    private string Type(string rest)
+    {
+        int blank = rest.IndexOf(' ');
+        string number = blank < 0 ? rest : rest[..blank];
+        string text = blank < 0 ? "" : rest[(blank + 1)..];
+        if (!int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1)
+            return Error("type wants N TEXT, N counting the shown input fields from 1");
+        var fields = TreeWalk.Shown(Scene.Root).Select(v => v.Element).OfType<InputField>().ToList();
+        if (fields.Count < n) return Error($"there are {fields.Count} shown input field(s)");
+        var field = fields[n - 1];
+        if (!field.Interactable) return Error($"input field {n} is unavailable");
+        if (!Scene.Input.CanReach(field)) return Error($"input field {n} is covered by another screen");
+        Scene.Input.ReplaceText(field, text);
+        return Ok();
+    }
+
+    private string Wait(string rest)
+    {
+        if (!double.TryParse(rest, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double seconds)
+            || !double.IsFinite(seconds) || seconds > 1e7)
+            return Error("wait wants SECONDS, a number of at least 0");
+        services.Routines.Advance(clock, seconds);
+        return Ok();
+    }
+
+    private string Log() => Json(w =>
+    {
+        w.WriteStartObject();
+        w.WriteStartArray("log");
+        foreach (var line in log.TakeUnread()) w.WriteStringValue(line);
+        w.WriteEndArray();
+        w.WriteEndObject();
+    });
+
+    private string Shot(string file)
+    {
+        if (takeShot == null) return Error("shot needs a window; this run is headless");
+        return takeShot(file) is { } problem ? Error(problem) : Ok();
+    }
+
+    private string QuitNow()
+    {
+        Quit = true;
+        return Ok();
+    }
+
+    private static string Ok() => "{\"ok\":true}";
+
+    private string Error(string message)
+    {
+        AnyError = true;
+        return Json(w =>
+        {
+            w.WriteStartObject();
+            w.WriteString("error", message);
+            w.WriteEndObject();
+        });
+    }
+
+    private static string Json(Action<Utf8JsonWriter> write)
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(stream, JsonOptions)) write(writer);
+        return Encoding.UTF8.GetString(stream.ToArray());
+    }
+}

@@ -1,0 +1,18 @@
+namespace Mafia.Core.Platform;
+
+/// <summary>The two clips the game plays.</summary>
+public enum Sound { Click, Timer }
+
+/// <summary>Plays a short clip; a machine without an audio device plays nothing.</summary>
+public interface ISoundPlayer
+{
+    void Play(Sound sound);
+}
+
+/// <summary>For headless runs: records what would have played.</summary>
+public sealed class SilentSoundPlayer : ISoundPlayer
+{
+    public List<Sound> Played { get; } = new();
+
+    public void Play(Sound sound) => Played.Add(sound);
+}

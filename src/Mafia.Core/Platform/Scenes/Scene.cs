@@ -1,0 +1,34 @@
+using Mafia.Core.Platform.Screen;
+using Mafia.Core.Platform.Ui;
+
+namespace Mafia.Core.Platform.Scenes;
+
+/// <summary>A built scene: its canvas, the input routing over it and its canvas helpers.</summary>
+public sealed class Scene
+{
+    private readonly List<CanvasHelper> canvasHelpers = new();
+
+    public Scene(string name, UiRoot root)
+    {
+        Name = name;
+        Root = root;
+        Input = new UiInput(root);
+    }
+
+    public string Name { get; }
+    public UiRoot Root { get; }
+    public UiInput Input { get; }
+
+    public void AddCanvasHelper(CanvasHelper helper) => canvasHelpers.Add(helper);
+
+    /// <summary>The once-per-frame call of every canvas helper of the scene.</summary>
+    public void FrameUpdate()
+    {
+        foreach (var helper in canvasHelpers) helper.Update();
+    }
+
+    internal void Destroy()
+    {
+        foreach (var helper in canvasHelpers) helper.OnDestroy();
+    }
+}

@@ -1,0 +1,34 @@
+using Mafia.Core.Platform.Scenes;
+using Mafia.Core.Platform.Screen;
+using Mafia.Core.Platform.Time;
+
+namespace Mafia.Core.Platform;
+
+/// <summary>
+/// What the platform hands to every scene: clock and timed routines, chance, the log, sound,
+/// the screen, the data directory and the scene loader. One set per run of the program.
+/// </summary>
+public sealed class Services
+{
+    public Services(IClock clock, IRandom random, ILog log, ISoundPlayer sound, IScreenMetrics screen, string dataDirectory)
+    {
+        Clock = clock;
+        Routines = new Routines(clock);
+        Random = random;
+        Log = log;
+        Sound = sound;
+        Screen = screen;
+        DataDirectory = dataDirectory;
+        Scenes = new SceneLoader(Routines.StopAll);
+    }
+
+    public IClock Clock { get; }
+    public Routines Routines { get; }
+    public IRandom Random { get; }
+    public ILog Log { get; }
+    public ISoundPlayer Sound { get; }
+    public IScreenMetrics Screen { get; }
+    public CanvasHelperShared CanvasHelpers { get; } = new();
+    public string DataDirectory { get; }
+    public SceneLoader Scenes { get; }
+}

@@ -1,0 +1,230 @@
+namespace Mafia.Core.Platform.Ui;
+
+/// <summary>
+/// A node of the user-interface tree. Its rectangle comes from anchors (fractions of the parent,
+/// y up from the parent's bottom) and offsets (reference units from those anchor points), as in
+/// most retained-mode toolkits. Any change marks the tree for a redraw.
+/// </summary>
+public class Element
+{
+    private readonly List<Element> children = new();
+    private bool active = true;
+    private Vec2 anchorMin = new(0, 0), anchorMax = new(1, 1), offsetMin, offsetMax;
+    private float preferredHeight = 100;
+
+    public Element(string name) => Name = name;
+
+    public string Name { get; set; }
+    public Element? Parent { get; private set; }
+    public IReadOnlyList<Element> Children => children;
+
+    /// <summary>The rectangle from the last layout, in canvas units.</summary>
+    public Rect Rect { get; internal set; }
+
+    /// <summary>Whether this element (with its subtree) is drawn; see <see cref="IsShown"/>.</summary>
+    public bool Active
+    {
+        get => active;
+        set { if (active != value) { active = value; Changed(); } }
+    }
+
+    public void SetActive(bool value) => Active = value;
+
+    /// <summary>Active itself and every ancestor active, and part of a live tree.</summary>
+    public bool IsShown
+    {
+        get
+        {
+            for (Element? e = this; e != null; e = e.Parent)
+            {
+                if (!e.active) return false;
+                if (e.Parent == null) return e is UiRoot;
+            }
+            return false;
+        }
+    }
+
+    public Vec2 AnchorMin { get => anchorMin; set { anchorMin = value; Changed(); } }
+    public Vec2 AnchorMax { get => anchorMax; set { anchorMax = value; Changed(); } }
+
+    /// <summary>Offset of the lower-left corner from its anchor (x right, y up).</summary>
+    public Vec2 OffsetMin { get => offsetMin; set { offsetMin = value; Changed(); } }
+
+    /// <summary>Offset of the upper-right corner from its anchor (x right, y up).</summary>
+    public Vec2 OffsetMax { get => offsetMax; set { offsetMax = value; Changed(); } }
+
+    /// <summary>Height this element asks for when a list stacks it.</summary>
+    public float PreferredHeight { get => preferredHeight; set { preferredHeight = value; Changed(); } }
+
+    /// <summary>The button Enter presses while this element is the front-most one that has one.</summary>
+    public Button? DefaultButton { get; set; }
+
+    /// <summary>The button Esc presses while this element is the front-most one that has one.</summary>
+    public Button? CancelButton { get; set; }
+
+    public UiRoot? Root
+    {
+        get
+        {
+            Element e = this;
+            while (e.Parent != null) e = e.Parent;
+            return e as UiRoot;
+        }
+    }
+
+    /// <summary>Moves the bottom edge up from the parent's bottom and the top edge down from its top.</summary>
+    public void SetVerticalEdges(float bottom, float top)
+    {
+        offsetMin = offsetMin with { Y = bottom };
+        offsetMax = offsetMax with { Y = -top };
+        Changed();
+    }
+
+    /// <summary>Stretches over the parent, inset by the given edges.</summary>
+    public Element Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
+    {
+        anchorMin = new(0, 0);
+        anchorMax = new(1, 1);
+        offsetMin = new(left, bottom);
+        offsetMax = new(-right, -top);
+        Changed();
+        return this;
+    }
+
+    /// <summary>A box of the given size whose pivot (fractions, y up) sits at the anchor point.</summary>
+    public Element Place(float anchorX, float anchorY, float width, float height, float x = 0, float y = 0)
+    {
+        anchorMin = anchorMax = new(anchorX, anchorY);
+        offsetMin = new(x - width * anchorX, y - height * anchorY);
+        offsetMax = new(offsetMin.X + width, offsetMin.Y + height);
+        Changed();
+        return this;
+    }
+
+    /// <summary>A band across the parent's width, its top edge <paramref name="top"/> below the parent's top.</summary>
+    public Element BandFromTop(float top, float height, float left = 0, float right = 0)
+    {
+        anchorMin = new(0, 1);
+        anchorMax = new(1, 1);
+        offsetMin = new(left, -top - height);
+        offsetMax = new(-right, -top);
+        Changed();
+        return this;
+    }
+
+    /// <summary>A band across the parent's width, its bottom edge <paramref name="bottom"/> above the parent's bottom.</summary>
+    public Element BandFromBottom(float bottom, float height, float left = 0, float right = 0)
+    {
+        anchorMin = new(0, 0);
+        anchorMax = new(1, 0);
+        offsetMin = new(left, bottom);
+        offsetMax = new(-right, bottom + height);
+        Changed();
+        return this;
+    }
+
+    public T Add<T>(T child) where T : Element
+    {
+        child.Parent?.children.Remove(child);
+        child.Parent = this;
+        children.Add(child);
+        Changed();
+        return child;
+    }
+
+    /// <summary>Removes this element and its subtree from the tree.</summary>
+    public void Destroy()
+    {
+        if (Parent == null) return;
+        var parent = Parent;
+        parent.children.Remove(this);
+        Parent = null;
+        parent.Changed();
+    }
+
+    /// <summary>Walks child names separated by "/"; null when a step is missing.</summary>
+    public Element? Find(string path)
+    {
+        Element? e = this;
+        foreach (var part in path.Split('/'))
+        {
+            e = e.children.FirstOrDefault(c => c.Name == part);
+            if (e == null) return null;
+        }
+        return e;
+    }
+
+    public T Find<T>(string path) where T : Element =>
+        Find(path) as T ?? throw new InvalidOperationException($"No {typeof(T).Name} at \"{path}\" below \"{Name}\".");
+
+    /// <summary>Width from the current layout, in reference units.</summary>
+    public float GetWidth()
+    {
+        Root?.EnsureLayout();
+        return Rect.W;
+    }
+
+    /// <summary>A deep copy with no parent; handler lists start empty.</summary>
+    public Element Clone()
+    {
+        var copy = CopySelf();
+        copy.active = active;
+        copy.anchorMin = anchorMin;
+        copy.anchorMax = anchorMax;
+        copy.offsetMin = offsetMin;
+        copy.offsetMax = offsetMax;
+        copy.preferredHeight = preferredHeight;
+        foreach (var child in children)
+            copy.Add(child.Clone());
+        return copy;
+    }
+
+    /// <summary>A copy of a template placed as the last child of <paramref name="parent"/>.</summary>
+    public static T Instantiate<T>(T template, Element parent) where T : Element =>
+        parent.Add((T)template.Clone());
+
+    /// <summary>This element's own state without children; each kind copies what it holds.</summary>
+    protected virtual Element CopySelf() => new Element(Name);
+
+    /// <summary>Height when stacked in a list of the given width.</summary>
+    public virtual float MeasureHeight(float width) => PreferredHeight;
+
+    /// <summary>Places the children inside this element's rectangle; lists and grids override it.</summary>
+    internal virtual void LayoutChildren()
+    {
+        foreach (var child in children)
+            child.LayoutIn(Rect);
+    }
+
+    /// <summary>
+    /// Lays this element out inside <paramref name="parent"/>; a list or grid that has already
+    /// chosen the element's cell passes <paramref name="stacked"/> and the cell is taken as is.
+    /// </summary>
+    internal void LayoutIn(Rect parent, bool stacked = false)
+    {
+        if (stacked)
+        {
+            Rect = parent;
+            LayoutChildren();
+            return;
+        }
+        float x0 = parent.X + anchorMin.X * parent.W + offsetMin.X;
+        float x1 = parent.X + anchorMax.X * parent.W + offsetMax.X;
+        float yTop = parent.Bottom - (anchorMax.Y * parent.H + offsetMax.Y);
+        float yBottom = parent.Bottom - (anchorMin.Y * parent.H + offsetMin.Y);
+        Rect = new Rect(x0, yTop, Math.Max(0, x1 - x0), Math.Max(0, yBottom - yTop));
+        LayoutChildren();
+    }
+
+    protected void Changed() => Root?.MarkDirty();
+
+    public override string ToString() => $"{GetType().Name} \"{Name}\"";
+}
+
+public static class ElementExtensions
+{
+    public static IEnumerable<Element> Ancestors(this Element e)
+    {
+        for (var p = e.Parent; p != null; p = p.Parent) yield return p;
+    }
+}

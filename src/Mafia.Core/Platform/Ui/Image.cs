@@ -1,0 +1,13 @@
+namespace Mafia.Core.Platform.Ui;
+
+/// <summary>A picture found by resource path, such as "Images/doctor"; drawn to fit, keeping its shape.</summary>
+public sealed class Image : Element
+{
+    private string picture;
+
+    public Image(string name, string picture = "") : base(name) => this.picture = picture;
+
+    public string Picture { get => picture; set { if (picture != value) { picture = value; Changed(); } } }
+
+    protected override Element CopySelf() => new Image(Name, picture);
+}

@@ -1,0 +1,35 @@
+namespace Mafia.Core.Platform.Ui;
+
+/// <summary>A text that wraps inside its rectangle and shrinks to fit when it would overflow.</summary>
+public sealed class Label : Element
+{
+    private string text;
+    private float size;
+    private UiColor color;
+    private HAlign hAlign = HAlign.Center;
+    private VAlign vAlign = VAlign.Middle;
+    private bool bold, wrap = true;
+
+    public Label(string name, string text = "", float size = 46, UiColor? color = null) : base(name)
+    {
+        this.text = text;
+        this.size = size;
+        this.color = color ?? Theme.Text;
+    }
+
+    public string Text { get => text; set { if (text != value) { text = value; Changed(); } } }
+    public float Size { get => size; set { size = value; Changed(); } }
+    public UiColor Color { get => color; set { color = value; Changed(); } }
+    public HAlign HAlign { get => hAlign; set { hAlign = value; Changed(); } }
+    public VAlign VAlign { get => vAlign; set { vAlign = value; Changed(); } }
+    public bool Bold { get => bold; set { bold = value; Changed(); } }
+    public bool Wrap { get => wrap; set { wrap = value; Changed(); } }
+
+    /// <summary>Extra space between letters, in reference units (titles are letter-spaced).</summary>
+    public float Spacing { get; set; }
+
+    protected override Element CopySelf() => new Label(Name, text, size, color)
+    {
+        hAlign = hAlign, vAlign = vAlign, bold = bold, wrap = wrap, Spacing = Spacing,
+    };
+}

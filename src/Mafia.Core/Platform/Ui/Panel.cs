@@ -1,0 +1,27 @@
+namespace Mafia.Core.Platform.Ui;
+
+/// <summary>A filled, optionally rounded and bordered rectangle; full-screen panels block the input behind them.</summary>
+public class Panel : Element
+{
+    private UiColor fill, border;
+    private float cornerRadius, borderWidth;
+
+    public Panel(string name, UiColor fill = default) : base(name) => this.fill = fill;
+
+    public UiColor Fill { get => fill; set { fill = value; Changed(); } }
+    public UiColor Border { get => border; set { border = value; Changed(); } }
+    public float BorderWidth { get => borderWidth; set { borderWidth = value; Changed(); } }
+    public float CornerRadius { get => cornerRadius; set { cornerRadius = value; Changed(); } }
+
+    /// <summary>True for screens and overlays: clicks on them never reach what lies behind.</summary>
+    public bool BlocksInput { get; set; }
+
+    /// <summary>Draws a vertical gradient from <see cref="Fill"/> to this colour when set.</summary>
+    public UiColor? GradientBottom { get; set; }
+
+    protected override Element CopySelf() => new Panel(Name, fill)
+    {
+        border = border, borderWidth = borderWidth, cornerRadius = cornerRadius,
+        BlocksInput = BlocksInput, GradientBottom = GradientBottom,
+    };
+}

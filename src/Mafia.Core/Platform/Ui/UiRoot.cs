@@ -1,0 +1,31 @@
+namespace Mafia.Core.Platform.Ui;
+
+/// <summary>
+/// The canvas: the root of a scene's tree, 1080 × 1920 reference units. It keeps the layout
+/// current and remembers whether anything changed since the last frame was drawn.
+/// </summary>
+public sealed class UiRoot : Element
+{
+    public const float ReferenceWidth = 1080, ReferenceHeight = 1920;
+    private bool layoutDirty = true;
+
+    public UiRoot(string name = "Canvas") : base(name) => Rect = new Rect(0, 0, ReferenceWidth, ReferenceHeight);
+
+    /// <summary>Set by every change; the window clears it once it has drawn the tree.</summary>
+    public bool NeedsRedraw { get; set; } = true;
+
+    internal void MarkDirty()
+    {
+        layoutDirty = true;
+        NeedsRedraw = true;
+    }
+
+    public void EnsureLayout()
+    {
+        if (!layoutDirty) return;
+        layoutDirty = false;
+        LayoutChildren();
+    }
+
+    protected override Element CopySelf() => throw new InvalidOperationException("A canvas is not copied.");
+}

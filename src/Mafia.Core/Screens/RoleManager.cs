@@ -1,0 +1,40 @@
+using Mafia.Core.Game;
+using Mafia.Core.Menu;
+using Mafia.Core.Platform.Scenes;
+
+namespace Mafia.Core.Screens;
+
+/// <summary>Builds the role catalogue and the three role pools from the settings at every scene start.</summary>
+public sealed partial class RoleManager
+{
+    private readonly SceneLoader scenes;
+
+    public RoleManager(SceneLoader scenes) => this.scenes = scenes;
+
+    public List<Role> allRoles { get; } = new();
+    public List<Role> mafiaRoles { get; } = new();
+    public List<Role> townRoles { get; } = new();
+    public List<Role> neutralRoles { get; } = new();
+    public List<Role> currentRoleList { get; } = new();
+    public DataManager? dataManager { get; set; }
+    public ListData? data { get; private set; }
+
+    public void StartRoleManager()
+    {
+        data = dataManager!.data;
+        if (scenes.GetActiveSceneName() == "Game") TakeGameReferences();
+        ResetRoles();
+    }
+
+    /// <summary>A fresh catalogue, and pools filled from it by the enabled roles; the drawn list is left alone.</summary>
+    public void ResetRoles()
+    {
+        allRoles.Clear();
+        allRoles.AddRange(RoleCatalogue.Create());
+        RolePools.Fill(allRoles, data!, townRoles, mafiaRoles, neutralRoles);
+    }
+
+    public List<Role> GetRoles() => allRoles;
+
+    partial void TakeGameReferences();
+}

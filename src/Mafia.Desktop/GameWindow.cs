@@ -1,0 +1,122 @@
+using Mafia.Core.Platform;
+using Mafia.Core.Platform.Screen;
+using Mafia.Desktop.Rendering;
+using Raylib_cs;
+
+namespace Mafia.Desktop;
+
+/// <summary>
+/// The native window and its loop: poll input every ~16 ms, feed it to the scene, run timed
+/// steps and the screen watch, and draw only when something changed.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    private const double PollSeconds = 0.016;
+    private readonly Services services;
+    private readonly WindowMetrics metrics;
+    private readonly RaylibSoundPlayer sound;
+    private readonly Fonts fonts;
+    private readonly Pictures pictures;
+    private readonly TreeRenderer renderer;
+    private (int W, int H) drawnSize;
+    private object? drawnScene;
+
+    public GameWindow(Options options, Services services, WindowMetrics metrics, string assets, RaylibSoundPlayer sound, bool quiet)
+    {
+        this.services = services;
+        this.metrics = metrics;
+        this.sound = sound;
+        Raylib.SetTraceLogLevel(quiet ? TraceLogLevel.None : TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.Width, options.Height, "Mafia");
+        Raylib.SetWindowMinSize(Options.MinWidth, Options.MinHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        fonts = new Fonts(Path.Combine(assets, "fonts"));
+        pictures = new Pictures(assets);
+        renderer = new TreeRenderer(fonts, pictures);
+    }
+
+    public void Run()
+    {
+        while (!Raylib.WindowShouldClose())
+        {
+            if (!Step()) Raylib.WaitTime(PollSeconds);
+            // The audio device opens once the first frame is up, so it never delays the window.
+            sound.Open();
+        }
+    }
+
+    /// <summary>After a driver command: let the window catch up and show the result.</summary>
+    public void Pump() => Step();
+
+    /// <summary>One turn of the loop: window state, input, timed steps, screen watch, then a draw if needed.</summary>
+    private bool Step()
+    {
+        Raylib.PollInputEvents();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        metrics.Width = Raylib.GetScreenWidth();
+        metrics.Height = Raylib.GetScreenHeight();
+        if (services.Scenes.Active is { } scene)
+            WindowInput.Feed(scene.Input, metrics.Fit);
+        services.Routines.Update();
+        services.Scenes.Active?.FrameUpdate();
+        services.Scenes.ApplyPending();
+        return DrawIfChanged();
+    }
+
+    private bool DrawIfChanged()
+    {
+        var scene = services.Scenes.Active;
+        if (scene == null) return false;
+        var size = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (!scene.Root.NeedsRedraw && size == drawnSize && ReferenceEquals(scene, drawnScene)) return false;
+        DrawFrame();
+        return true;
+    }
+
+    public void DrawFrame(Action? beforePresent = null)
+    {
+        var scene = services.Scenes.Active;
+        if (scene == null) return;
+        Raylib.BeginDrawing();
+        renderer.Draw(scene.Root, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        beforePresent?.Invoke();
+        Raylib.EndDrawing();
+        scene.Root.NeedsRedraw = false;
+        drawnSize = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        drawnScene = scene;
+    }
+
+    /// <summary>Saves the current frame as PNG; returns a problem or null.</summary>
+    public string? Shot(string file)
+    {
+        string? problem = null;
+        DrawFrame(() =>
+        {
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            try
+            {
+                string? folder = Path.GetDirectoryName(Path.GetFullPath(file));
+                if (folder != null) Directory.CreateDirectory(folder);
+                if (!Raylib.ExportImage(image, file)) problem = $"could not write {file}";
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                problem = e.Message;
+            }
+            finally
+            {
+                Raylib.UnloadImage(image);
+            }
+        });
+        return problem;
+    }
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        fonts.Dispose();
+        Raylib.CloseWindow();
+    }
+}

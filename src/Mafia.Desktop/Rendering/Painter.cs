@@ -1,0 +1,111 @@
+using System.Numerics;
+using Mafia.Core.Platform.Screen;
+using Mafia.Core.Platform.Ui;
+using Raylib_cs;
+using UiRect = Mafia.Core.Platform.Ui.Rect;
+
+namespace Mafia.Desktop.Rendering;
+
+/// <summary>Drawing primitives in canvas units, turned into window pixels by the canvas fit.</summary>
+internal sealed class Painter
+{
+    private readonly Fonts fonts;
+    private readonly int measurePx = 48;
+
+    public Painter(Fonts fonts) => this.fonts = fonts;
+
+    public CanvasFit Fit { get; set; }
+
+    public Rectangle ToPixels(UiRect r) => new(
+        MathF.Round(Fit.OffsetX + r.X * Fit.Scale), MathF.Round(Fit.OffsetY + r.Y * Fit.Scale),
+        MathF.Round(r.W * Fit.Scale), MathF.Round(r.H * Fit.Scale));
+
+    public static Color ToColor(UiColor c, float alpha = 1) => new(c.R, c.G, c.B, (byte)(c.A * alpha));
+
+    public void Fill(UiRect r, UiColor color, float radius, float alpha = 1)
+    {
+        var px = ToPixels(r);
+        if (px.Width <= 0 || px.Height <= 0) return;
+        float roundness = Roundness(px, radius);
+        if (roundness <= 0) Raylib.DrawRectangleRec(px, ToColor(color, alpha));
+        else Raylib.DrawRectangleRounded(px, roundness, 12, ToColor(color, alpha));
+    }
+
+    public void Gradient(UiRect r, UiColor top, UiColor bottom)
+    {
+        var px = ToPixels(r);
+        Raylib.DrawRectangleGradientV((int)px.X, (int)px.Y, (int)px.Width, (int)px.Height, ToColor(top), ToColor(bottom));
+    }
+
+    public void Outline(UiRect r, UiColor color, float radius, float width, float alpha = 1)
+    {
+        var px = ToPixels(r);
+        if (px.Width <= 0 || px.Height <= 0) return;
+        float thick = MathF.Max(1, MathF.Round(width * Fit.Scale));
+        var inner = new Rectangle(px.X + thick / 2, px.Y + thick / 2, px.Width - thick, px.Height - thick);
+        Raylib.DrawRectangleRoundedLinesEx(inner, Roundness(inner, radius), 12, thick, ToColor(color, alpha));
+    }
+
+    public void Circle(Vec2 center, float radius, UiColor color, float alpha = 1) =>
+        Raylib.DrawCircleV(new Vector2(Fit.OffsetX + center.X * Fit.Scale, Fit.OffsetY + center.Y * Fit.Scale),
+            radius * Fit.Scale, ToColor(color, alpha));
+
+    private float Roundness(Rectangle px, float radius)
+    {
+        float shorter = MathF.Min(px.Width, px.Height);
+        return shorter <= 0 ? 0 : MathF.Min(1, 2 * radius * Fit.Scale / shorter);
+    }
+
+    /// <summary>Draws text wrapped and fitted into the box, aligned as asked.</summary>
+    public void Text(UiRect box, string text, float size, UiColor color, HAlign h, VAlign v, bool bold, bool wrap,
+        float letterSpacing = 0, float alpha = 1)
+    {
+        if (text.Length == 0 || box.W <= 0) return;
+        var measure = fonts.At(measurePx, bold);
+        var (fitted, lines) = TextLayout.Fit(measure, text, size, letterSpacing, new Vector2(box.W, box.H), wrap);
+        int px = (int)MathF.Round(fitted * Fit.Scale);
+        if (px < 4) return;
+        var font = fonts.At(px, bold);
+        float spacingPx = letterSpacing * Fit.Scale;
+        float lineHeight = px * TextLayout.LineHeight;
+        var boxPx = ToPixels(box);
+        float total = lines.Count * lineHeight - (lineHeight - px);
+        float y = v switch
+        {
+            VAlign.Top => boxPx.Y,
+            VAlign.Bottom => boxPx.Y + boxPx.Height - total,
+            _ => boxPx.Y + (boxPx.Height - total) / 2,
+        };
+        foreach (var line in lines)
+        {
+            float w = TextLayout.Width(font, line, px, spacingPx);
+            float x = h switch
+            {
+                HAlign.Left => boxPx.X,
+                HAlign.Right => boxPx.X + boxPx.Width - w,
+                _ => boxPx.X + (boxPx.Width - w) / 2,
+            };
+            Raylib.DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), px, spacingPx, ToColor(color, alpha));
+            y += lineHeight;
+        }
+    }
+
+    /// <summary>The width a single line takes, in canvas units.</summary>
+    public float TextWidth(string text, float size, bool bold) =>
+        TextLayout.Width(fonts.At(measurePx, bold), text, size, 0);
+
+    public void Texture(Texture2D texture, UiRect box, float alpha = 1)
+    {
+        var px = ToPixels(box);
+        float scale = MathF.Min(px.Width / texture.Width, px.Height / texture.Height);
+        float w = texture.Width * scale, h = texture.Height * scale;
+        var dest = new Rectangle(MathF.Round(px.X + (px.Width - w) / 2), MathF.Round(px.Y + (px.Height - h) / 2), MathF.Round(w), MathF.Round(h));
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, Vector2.Zero, 0, ToColor(new UiColor(255, 255, 255), alpha));
+    }
+
+    public void Clip(UiRect clip)
+    {
+        var px = ToPixels(clip);
+        Raylib.BeginScissorMode((int)px.X, (int)px.Y, Math.Max(0, (int)px.Width), Math.Max(0, (int)px.Height));
+    }
+}
