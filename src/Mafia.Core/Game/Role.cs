@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace Mafia.Core.Game;
+
+/// <summary>
+/// One role record. Records are shared by reference (every goon of a game holds one record),
+/// so a use spent or a result switched through one holder is seen by all holders.
+/// Only two pairs ever change: the use count with its task line, and the investigative
+/// result with its switched flag.
+/// </summary>
+public sealed class Role
+{
+    private readonly int priority;
+    private readonly string faction;
+    private readonly string roleName;
+    private int useCount;
+    private string investigativeResult;
+    private readonly bool roleBlockPossible;
+    private string task;
+    private readonly string description;
+    private bool resultSwitched;
+
+    /// <summary>A use count of -1 means unlimited, 0 no night ability, otherwise the uses left.</summary>
+    public Role(int priority, string faction, string roleName, int useCount, string investigativeResult,
+        bool roleBlockPossible, string task, string description)
+    {
+        this.priority = priority;
+        this.faction = faction;
+        this.roleName = roleName;
+        this.useCount = useCount;
+        this.investigativeResult = investigativeResult;
+        this.roleBlockPossible = roleBlockPossible;
+        this.task = task;
+        this.description = description;
+        resultSwitched = false;
+    }
+
+    /// <summary>
+    /// A record of its own with the same eight values. The switched flag is not carried over,
+    /// although a result switched at the time of the copy is.
+    /// </summary>
+    public Role(Role role)
+        : this(role.priority, role.faction, role.roleName, role.useCount, role.investigativeResult,
+            role.roleBlockPossible, role.task, role.description)
+    {
+    }
+
+    public int GetPriority() => priority;
+
+    public string GetFaction() => faction;
+
+    public string GetName() => roleName;
+
+    public int GetUseCount() => useCount;
+
+    public string GetInvestigativeResult() => investigativeResult;
+
+    /// <summary>False when a role blocker cannot stop this role.</summary>
+    public bool RoleBlockPossible() => roleBlockPossible;
+
+    public string GetTask() => task;
+
+    public string GetDescription() => description;
+
+    public bool GetResultSwitched() => resultSwitched;
+
+    /// <summary>
+    /// Spends one use. The task line carries the count as digits, so every occurrence of the old
+    /// count is rewritten to the new one; the word "uses" is left alone ("1 uses", "0 uses").
+    /// </summary>
+    public void DecrementUseCount()
+    {
+        task = task.Replace(Decimal(useCount), Decimal(useCount - 1), StringComparison.Ordinal);
+        useCount--;
+    }
+
+    /// <summary>Flips the result between the two answers; calling it twice restores it.</summary>
+    public void SwitchResult()
+    {
+        investigativeResult = investigativeResult == Investigation.Suspicious
+            ? Investigation.Innocent
+            : Investigation.Suspicious;
+        resultSwitched = !resultSwitched;
+    }
+
+    private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,113 @@
+using Mafia.Core.Platform;
+
+namespace Mafia.Core.Game;
+
+/// <summary>
+/// The role deal: draws the roles from the pools, hands them to the players at random and fixes
+/// the stalker's target. Every random choice is one <see cref="IRandom.Next"/> call, in a fixed
+/// order, so a seeded game replays exactly.
+/// </summary>
+public static class RoleDeal
+{
+    /// <summary>
+    /// Appends the drawn roles to <paramref name="currentRoleList"/>, mafia first, then town, then
+    /// neutral. The first mafia role is always the boss and the first town role the investigator,
+    /// each as a copy of its own; optional roles come next, each at most once and before any
+    /// goon or townie; goons and townies are the pool's shared records. Drawn roles leave their
+    /// pools, except goons and townies. <paramref name="incrementCult"/> raises the cult tally and
+    /// is called once for a dealt cult leader.
+    /// </summary>
+    public static void GenerateRoles(List<Role> mafiaPool, List<Role> townPool, List<Role> neutralPool,
+        int mafiaCount, int townCount, int neutralCount, List<Role> currentRoleList, IRandom random,
+        Action incrementCult)
+    {
+        DrawFaction(mafiaPool, mafiaCount, RoleNames.Goon, currentRoleList, random);
+        DrawFaction(townPool, townCount, RoleNames.Townie, currentRoleList, random);
+        for (int i = 0; i < neutralCount; i++)
+        {
+            Role role = neutralPool[random.Next(neutralPool.Count)];
+            currentRoleList.Add(role);
+            neutralPool.Remove(role);
+            if (role.GetName() == RoleNames.CultLeader)
+            {
+                incrementCult();
+            }
+        }
+    }
+
+    /// <summary>Takes one random role out of <paramref name="currentRoleList"/>.</summary>
+    public static Role RandomRole(List<Role> currentRoleList, IRandom random)
+    {
+        Role role = currentRoleList[random.Next(currentRoleList.Count)];
+        currentRoleList.Remove(role);
+        return role;
+    }
+
+    /// <summary>
+    /// Seats one player per name, in the given order, each with a random role of
+    /// <paramref name="currentRoleList"/>; then logs every player's role and draws a stalker's
+    /// target from all seated players until a town player comes up. <paramref name="names"/> are
+    /// the names as entered (or the entries' default names), in roster order.
+    /// </summary>
+    public static void DealPlayers(IReadOnlyList<string> names, List<Role> currentRoleList, IRandom random,
+        List<Player> playerList, ILog log)
+    {
+        foreach (string name in names)
+        {
+            playerList.Add(new Player(name, RandomRole(currentRoleList, random)));
+        }
+
+        foreach (Player player in playerList)
+        {
+            string line = player.GetName() + " | Role: " + player.GetRole().GetName();
+            if (player.GetRole().GetName() == RoleNames.Stalker)
+            {
+                // The stalker itself may come up; it is not town, so the loop draws again.
+                Player target = playerList[random.Next(playerList.Count)];
+                while (target.GetRole().GetFaction() != Factions.Town)
+                {
+                    target = playerList[random.Next(playerList.Count)];
+                }
+
+                player.SetTarget(target);
+                line += " | Target: " + target.GetName();
+            }
+
+            log.Write(line);
+        }
+    }
+
+    /// <summary>
+    /// The pool's first record (boss or investigator) is copied and leaves the pool. Later draws
+    /// redraw the filler (goon or townie) while anything else is left, so optional roles come
+    /// first; the filler itself never leaves the pool.
+    /// </summary>
+    private static void DrawFaction(List<Role> pool, int count, string filler, List<Role> currentRoleList,
+        IRandom random)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (i == 0)
+            {
+                currentRoleList.Add(new Role(pool[0]));
+                pool.RemoveAt(0);
+                continue;
+            }
+
+            Role role = pool[random.Next(pool.Count)];
+            if (pool.Count > 1)
+            {
+                while (role.GetName() == filler)
+                {
+                    role = pool[random.Next(pool.Count)];
+                }
+            }
+
+            currentRoleList.Add(role);
+            if (role.GetName() != filler)
+            {
+                pool.Remove(role);
+            }
+        }
+    }
+}

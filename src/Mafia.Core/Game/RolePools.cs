@@ -1,0 +1,38 @@
+namespace Mafia.Core.Game;
+
+/// <summary>
+/// Sorts the catalogue into the three pools the deal draws from. Pools hold the catalogue
+/// objects themselves, in catalogue order, so the investigator leads the town pool and the
+/// boss the mafia pool; the deal relies on both.
+/// </summary>
+public static class RolePools
+{
+    /// <summary>Roles that go into their pool whatever the settings say.</summary>
+    private static readonly string[] AlwaysIn =
+        [RoleNames.Investigator, RoleNames.Townie, RoleNames.Boss, RoleNames.Goon];
+
+    /// <summary>Empties the three pools, then fills them from <paramref name="allRoles"/>.</summary>
+    public static void Fill(List<Role> allRoles, ListData data, List<Role> townRoles, List<Role> mafiaRoles,
+        List<Role> neutralRoles)
+    {
+        townRoles.Clear();
+        mafiaRoles.Clear();
+        neutralRoles.Clear();
+        foreach (Role role in allRoles)
+        {
+            if (!AlwaysIn.Contains(role.GetName()) && !data.RoleEnabled(role.GetName()))
+            {
+                continue;
+            }
+
+            List<Role>? pool = role.GetFaction() switch
+            {
+                Factions.Town => townRoles,
+                Factions.Mafia => mafiaRoles,
+                Factions.Neutral => neutralRoles,
+                _ => null,
+            };
+            pool?.Add(role);
+        }
+    }
+}

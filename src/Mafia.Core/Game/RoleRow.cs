@@ -1,0 +1,19 @@
+namespace Mafia.Core.Game;
+
+/// <summary>
+/// One row of a role table, in the order of the <see cref="Role"/> constructor. Tables hold
+/// rows rather than records because every game must start from fresh records.
+/// </summary>
+public sealed record RoleRow(
+    int Priority,
+    string Faction,
+    string Name,
+    int UseCount,
+    string InvestigativeResult,
+    bool RoleBlockPossible,
+    string Task,
+    string Description)
+{
+    /// <summary>A new record with this row's values.</summary>
+    public Role Build() => new(Priority, Faction, Name, UseCount, InvestigativeResult, RoleBlockPossible, Task, Description);
+}

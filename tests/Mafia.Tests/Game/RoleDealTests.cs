@@ -1,0 +1,187 @@
+using Mafia.Core.Game;
+
+namespace Mafia.Tests.Game;
+
+public class RoleDealTests
+{
+    private sealed class Table
+    {
+        public List<Role> Catalogue { get; } = RoleCatalogue.Create();
+        public List<Role> Town { get; } = [];
+        public List<Role> Mafia { get; } = [];
+        public List<Role> Neutral { get; } = [];
+
+        public Table(params string[] enabled) =>
+            RolePools.Fill(Catalogue, new ListData([.. enabled], true), Town, Mafia, Neutral);
+
+        public Role Get(string name) => Catalogue.Single(r => r.GetName() == name);
+    }
+
+    private static string Names(IEnumerable<Role> roles) => string.Join(",", roles.Select(r => r.GetName()));
+
+    [Fact]
+    public void Roles_are_drawn_in_a_fixed_order_redrawing_goons_while_optional_roles_remain()
+    {
+        var table = new Table("hitman", "hacker", "fool", "cult leader");
+        // mafia: goon, hacker | goon, hitman | goon; town: townie; neutral: cult leader, fool
+        var random = new ScriptedRandom(0, 2, 0, 1, 0, 0, 1, 0);
+        var drawn = new List<Role>();
+        int cult = 0;
+
+        RoleDeal.GenerateRoles(table.Mafia, table.Town, table.Neutral, 4, 2, 2, drawn, random, () => cult++);
+
+        Assert.Equal("boss,hacker,hitman,goon,investigator,townie,cult leader,fool", Names(drawn));
+        Assert.Equal([3, 3, 2, 2, 1, 1, 2, 1], random.Ranges);
+        Assert.Equal(0, random.Remaining);
+        Assert.Equal(1, cult);
+        Assert.Equal("goon", Names(table.Mafia));
+        Assert.Equal("townie", Names(table.Town));
+        Assert.Empty(table.Neutral);
+    }
+
+    [Fact]
+    public void The_boss_and_investigator_are_copies_and_goons_share_the_catalogue_record()
+    {
+        for (int seed = 0; seed < 20; seed++)
+        {
+            var table = new Table("hitman");
+            var drawn = new List<Role>();
+
+            RoleDeal.GenerateRoles(table.Mafia, table.Town, table.Neutral, 5, 6, 0, drawn, new SeededTestRandom(seed), () => { });
+
+            Assert.Equal("boss,hitman,goon,goon,goon", Names(drawn.Take(5)));
+            Assert.NotSame(table.Get("boss"), drawn[0]);
+            Assert.NotSame(table.Get("investigator"), drawn[5]);
+            Assert.Same(table.Get("hitman"), drawn[1]);
+            Assert.All(drawn.Skip(2).Take(3), goon => Assert.Same(table.Get("goon"), goon));
+            Assert.All(drawn.Skip(6), townie => Assert.Same(table.Get("townie"), townie));
+        }
+    }
+
+    [Fact]
+    public void RandomRole_takes_out_the_first_occurrence_of_the_drawn_record()
+    {
+        var table = new Table();
+        Role goon = table.Get("goon");
+        Role boss = table.Get("boss");
+        var list = new List<Role> { goon, boss, goon };
+
+        Role taken = RoleDeal.RandomRole(list, new ScriptedRandom(2));
+
+        Assert.Same(goon, taken);
+        Assert.Equal([boss, goon], list);
+    }
+
+    [Fact]
+    public void Dealing_seats_players_in_name_order_and_redraws_the_stalkers_target_until_town()
+    {
+        var table = new Table("stalker");
+        var roles = new List<Role> { new(table.Get("boss")), new(table.Get("investigator")), table.Get("stalker"), table.Get("townie") };
+        // seats: stalker, boss, townie, investigator; target: ann (stalker), Bob (boss), then cat
+        var random = new ScriptedRandom(2, 0, 1, 0, 0, 1, 2);
+        var players = new List<Player>();
+        var log = new ListLog();
+
+        RoleDeal.DealPlayers(["ann", "Bob", "cat", "dan"], roles, random, players, log);
+
+        Assert.Equal("ann,Bob,cat,dan", string.Join(",", players.Select(p => p.GetName())));
+        Assert.Equal("stalker,boss,townie,investigator", Names(players.Select(p => p.GetRole())));
+        Assert.Same(players[2], players[0].GetTarget());
+        Assert.All(players.Skip(1), p => Assert.Null(p.GetTarget()));
+        Assert.Equal(
+            ["ann | Role: stalker | Target: cat", "Bob | Role: boss", "cat | Role: townie", "dan | Role: investigator"],
+            log.Lines);
+        Assert.Equal([4, 3, 2, 1, 4, 4, 4], random.Ranges);
+        Assert.Empty(roles);
+    }
+
+    private static readonly string[] OptionalRoles =
+        [.. RoleCatalogue.Create().Select(r => r.GetName()).Except(["investigator", "townie", "boss", "goon"])];
+
+    [Fact]
+    public void Seeded_deals_keep_every_guarantee()
+    {
+        int stalkersSeen = 0;
+        for (int seed = 0; seed < 300; seed++)
+        {
+            var config = new Random(seed);
+            var table = new Table([.. OptionalRoles.Where(_ => config.Next(2) == 0)]);
+            int players = config.Next(4, 25);
+            int neutral = config.Next(Math.Min(table.Neutral.Count, players - 3) + 1);
+            int mafia = config.Next(1, (players - neutral - 1) / 2 + 1);
+            int town = players - neutral - mafia;
+            List<Role> mafiaPool = [.. table.Mafia], townPool = [.. table.Town], neutralPool = [.. table.Neutral];
+            var random = new SeededTestRandom(seed);
+            var drawn = new List<Role>();
+            int cult = 0;
+
+            RoleDeal.GenerateRoles(table.Mafia, table.Town, table.Neutral, mafia, town, neutral, drawn, random, () => cult++);
+
+            Assert.Equal(players, drawn.Count);
+            CheckFaction(drawn.GetRange(0, mafia), mafiaPool, "boss", "goon");
+            CheckFaction(drawn.GetRange(mafia, town), townPool, "investigator", "townie");
+            List<Role> neutrals = drawn.GetRange(mafia + town, neutral);
+            Assert.Equal(neutral, neutrals.Distinct().Count());
+            Assert.All(neutrals, r => Assert.Contains(r, neutralPool));
+            Assert.Equal(neutrals.Count(r => r.GetName() == "cult leader"), cult);
+
+            List<Role> dealt = [.. drawn];
+            var seated = new List<Player>();
+            var log = new ListLog();
+            string[] names = [.. Enumerable.Range(0, players).Select(i => "p" + i)];
+
+            RoleDeal.DealPlayers(names, drawn, random, seated, log);
+
+            Assert.Empty(drawn);
+            Assert.Equal(names, seated.Select(p => p.GetName()));
+            Assert.Equal(Counts(dealt), Counts(seated.Select(p => p.GetRole())));
+            Assert.Equal(players, log.Lines.Count);
+            for (int i = 0; i < players; i++)
+            {
+                Player player = seated[i];
+                string line = player.GetName() + " | Role: " + player.GetRole().GetName();
+                if (player.GetRole().GetName() == "stalker")
+                {
+                    stalkersSeen++;
+                    Player target = Assert.IsType<Player>(player.GetTarget());
+                    Assert.Contains(target, seated);
+                    Assert.Equal("town", target.GetRole().GetFaction());
+                    line += " | Target: " + target.GetName();
+                }
+                else
+                {
+                    Assert.Null(player.GetTarget());
+                }
+
+                Assert.Equal(line, log.Lines[i]);
+            }
+        }
+
+        Assert.True(stalkersSeen > 20, "the seeds should deal a stalker now and then");
+    }
+
+    /// <summary>
+    /// One faction's share of a deal: the leader first as a copy of its own, then every optional
+    /// role at most once and all before the first filler, then fillers sharing the pool's record.
+    /// </summary>
+    private static void CheckFaction(List<Role> share, List<Role> pool, string leader, string filler)
+    {
+        Assert.Equal(leader, share[0].GetName());
+        Assert.DoesNotContain(share[0], pool);
+        Assert.Single(share, r => r.GetName() == leader);
+
+        Role fillerRecord = pool.Single(r => r.GetName() == filler);
+        List<Role> optional = [.. pool.Where(r => r.GetName() != leader && r.GetName() != filler)];
+        List<Role> rest = share.GetRange(1, share.Count - 1);
+        int firstFiller = rest.FindIndex(r => r.GetName() == filler);
+        int optionalDealt = firstFiller < 0 ? rest.Count : firstFiller;
+
+        Assert.Equal(Math.Min(optional.Count, rest.Count), optionalDealt);
+        Assert.Equal(optionalDealt, rest.Take(optionalDealt).Distinct().Count());
+        Assert.All(rest.Take(optionalDealt), r => Assert.Contains(r, optional));
+        Assert.All(rest.Skip(optionalDealt), r => Assert.Same(fillerRecord, r));
+    }
+
+    private static Dictionary<Role, int> Counts(IEnumerable<Role> roles) =>
+        roles.GroupBy(r => r).ToDictionary(g => g.Key, g => g.Count());
+}
