@@ -1,0 +1,102 @@
+using Mafia.Core.Platform;
+using Mafia.Tests.Support;
+
+namespace Mafia.Tests.Menu;
+
+public class MenuTests
+{
+    private static bool IsOn(Harness h, string name) => h.ShownAt("/" + name)!.Value.GetProperty("on").GetBoolean();
+
+    [Fact]
+    public void The_toggles_stand_in_menu_order_with_their_names()
+    {
+        using var h = new Harness();
+        var names = h.Shown().Where(e => e.GetProperty("kind").GetString() == "toggle")
+            .Select(e => e.GetProperty("path").GetString()!.Split('/')[^1]).ToList();
+        Assert.Equal(["doctor", "hitman", "fool", "entertainer", "scout", "detective", "enforcer", "insomniac", "hacker",
+            "decoy", "disguiser", "trickster", "silencer", "cult leader", "serial killer", "stalker", "outcast", "morphling",
+            "Sound On Toggle", "Sound Off Toggle"], names);
+    }
+
+    [Fact]
+    public void Switching_a_role_on_and_off_saves_logs_and_clicks_each_time()
+    {
+        using var h = new Harness();
+        h.LogLines();
+        h.Ok("click cult leader");
+        Assert.True(IsOn(h, "cult leader"));
+        Assert.EndsWith(",\"cult leader\"],\"audioEnabled\":true}", File.ReadAllText(Path.Combine(h.DataDirectory, "gamedata.data")));
+        h.Ok("click cult leader");
+        Assert.False(IsOn(h, "cult leader"));
+        Assert.DoesNotContain("cult leader", File.ReadAllText(Path.Combine(h.DataDirectory, "gamedata.data")));
+        Assert.Equal(["cult leader toggled : True", "cult leader toggled : False"], h.LogLines());
+        Assert.Equal([Sound.Click, Sound.Click], h.Sound.Played);
+    }
+
+    [Fact]
+    public void With_sound_off_a_toggle_saves_and_logs_but_plays_nothing()
+    {
+        using var h = new Harness();
+        h.Ok("click Sound Off Toggle");
+        Assert.Empty(h.Sound.Played);
+        h.Ok("click doctor");
+        Assert.Empty(h.Sound.Played);
+        Assert.Contains("doctor toggled : False", h.LogLines());
+    }
+
+    [Theory]
+    [InlineData(new[] { "Sound Off Toggle" }, false, 0)]
+    [InlineData(new[] { "Sound Off Toggle", "Sound On Toggle" }, true, 1)]
+    [InlineData(new[] { "Sound On Toggle" }, true, 0)]
+    [InlineData(new[] { "Sound Off Toggle", "Sound Off Toggle" }, false, 0)]
+    public void The_sound_pair_is_exclusive_and_each_choice_flips_the_setting_once(string[] clicks, bool audio, int clickSounds)
+    {
+        using var h = new Harness();
+        foreach (var c in clicks) h.Ok("click " + c);
+        Assert.Equal(audio, IsOn(h, "Sound On Toggle"));
+        Assert.Equal(!audio, IsOn(h, "Sound Off Toggle"));
+        Assert.Contains($"\"audioEnabled\":{(audio ? "true" : "false")}", File.ReadAllText(Path.Combine(h.DataDirectory, "gamedata.data")));
+        Assert.Equal(clickSounds, h.Sound.Played.Count);
+    }
+
+    [Fact]
+    public void The_menu_opens_again_on_exactly_the_saved_choices()
+    {
+        var dir = Directory.CreateTempSubdirectory("mafia-test-").FullName;
+        using (var first = new Harness(dataDirectory: dir))
+            first.Ok("click fool", "click morphling", "click Sound Off Toggle");
+        using var again = new Harness(dataDirectory: dir);
+        Assert.False(IsOn(again, "fool"));
+        Assert.True(IsOn(again, "morphling"));
+        Assert.True(IsOn(again, "Sound Off Toggle"));
+        Assert.False(IsOn(again, "Sound On Toggle"));
+        Directory.Delete(dir, true);
+    }
+
+    [Fact]
+    public void Start_game_loads_the_game_after_the_click_and_home_comes_back()
+    {
+        using var h = new Harness();
+        h.Ok("click Start Game Button");
+        Assert.Equal("Game", h.Services.Scenes.GetActiveSceneName());
+        h.Ok("click Home Button");
+        if (h.Services.Scenes.GetActiveSceneName() != "Menu")
+            h.Ok("click Leave Game Button");
+        Assert.Equal("Menu", h.Services.Scenes.GetActiveSceneName());
+        h.Ok("click Home Button");
+        Assert.Equal("Menu", h.Services.Scenes.GetActiveSceneName());
+    }
+
+    [Fact]
+    public void A_role_description_opens_over_the_menu_and_covers_it()
+    {
+        using var h = new Harness();
+        h.Ok("click stalker Info Button");
+        Assert.Equal("STALKER", h.ShownAt("Role Name")!.Value.GetProperty("text").GetString());
+        Assert.Equal("Images/stalker", h.ShownAt("Role Icon")!.Value.GetProperty("picture").GetString());
+        Assert.StartsWith("As an obsessive stalker", h.ShownAt("Role Description Text")!.Value.GetProperty("text").GetString());
+        Assert.Equal("\"doctor\" is covered by another screen", h.Error("click doctor"));
+        h.Ok("click Close Menu Role Info Button");
+        h.Ok("click doctor");
+    }
+}

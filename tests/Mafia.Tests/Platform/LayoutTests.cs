@@ -1,0 +1,139 @@
+using Mafia.Core.Platform.Ui;
+
+namespace Mafia.Tests.Platform;
+
+public class LayoutTests
+{
+    private static (UiRoot Root, Element Parent) Canvas()
+    {
+        var root = new UiRoot();
+        var parent = root.Add(new Element("Parent"));
+        parent.Stretch(40, 100, 40, 20); // 1000 × 1800 at (40, 20)
+        return (root, parent);
+    }
+
+    public static TheoryData<string, Rect> Placements => new()
+    {
+        { "stretch", new Rect(50, 40, 980, 1750) },
+        { "place centre", new Rect(440, 870, 200, 100) },
+        { "place top right", new Rect(840, 20, 200, 100) },
+        { "band from top", new Rect(60, 120, 960, 300) },
+        { "band from bottom", new Rect(40, 1620, 1000, 150) },
+        { "edges 180 / 250", new Rect(40, 270, 1000, 1370) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Placements))]
+    public void Anchors_and_offsets_give_the_expected_rectangle(string how, Rect expected)
+    {
+        var (root, parent) = Canvas();
+        var e = parent.Add(new Element("E"));
+        switch (how)
+        {
+            case "stretch": e.Stretch(10, 30, 10, 20); break;
+            case "place centre": e.Place(0.5f, 0.5f, 200, 100); break;
+            case "place top right": e.Place(1, 1, 200, 100); break;
+            case "band from top": e.BandFromTop(100, 300, 20, 20); break;
+            case "band from bottom": e.BandFromBottom(50, 150); break;
+            case "edges 180 / 250": e.Stretch(); e.SetVerticalEdges(180, 250); break;
+        }
+        root.EnsureLayout();
+        Assert.Equal(expected, e.Rect);
+    }
+
+    [Fact]
+    public void Vertical_edges_move_only_bottom_and_top()
+    {
+        var e = new Element("Text Panel").Stretch(48, 10, 52, 10);
+        e.SetVerticalEdges(180, 30);
+        Assert.Equal(new Vec2(48, 180), e.OffsetMin);
+        Assert.Equal(new Vec2(-52, -30), e.OffsetMax);
+    }
+
+    [Fact]
+    public void A_list_stacks_shown_children_and_scrolls_within_its_content()
+    {
+        var root = new UiRoot();
+        var list = root.Add(new ScrollList("List") { Padding = 10, Spacing = 20 });
+        list.BandFromTop(0, 300);
+        var items = Enumerable.Range(0, 5).Select(i => list.Add(new Element($"Item {i}") { PreferredHeight = 100 })).ToList();
+        items[1].Active = false;
+        root.EnsureLayout();
+
+        Assert.Equal(new Rect(10, 10, 1060, 100), items[0].Rect);
+        Assert.Equal(130, items[2].Rect.Y);
+        Assert.Equal(10 + 4 * 100 + 3 * 20 + 10, list.ContentHeight);
+
+        list.ScrollOffset = 10_000;
+        Assert.Equal(list.ContentHeight - 300, list.ScrollOffset);
+        root.EnsureLayout();
+        Assert.Equal(130 - list.ScrollOffset, items[2].Rect.Y);
+
+        list.ScrollOffset = -5;
+        Assert.Equal(0, list.ScrollOffset);
+    }
+
+    [Theory]
+    [InlineData(700, 325, 2)]
+    [InlineData(1015, 325, 3)]
+    [InlineData(300, 325, 1)]
+    public void A_grid_fits_as_many_cells_as_its_width_allows(float width, float cell, int columns)
+    {
+        var root = new UiRoot();
+        var grid = root.Add(new Grid("Grid") { CellSize = new Vec2(cell, 115), CellSpacing = new Vec2(20, 10) });
+        grid.Place(0, 1, width, 1000);
+        var cells = Enumerable.Range(0, 5).Select(i => grid.Add(new Element($"C{i}"))).ToList();
+        root.EnsureLayout();
+
+        Assert.Equal(columns, grid.Columns(width));
+        int rows = (5 + columns - 1) / columns;
+        Assert.Equal(rows * 115 + (rows - 1) * 10, grid.MeasureHeight(width));
+        Assert.Equal(cells[0].Rect.Y, cells[columns - 1].Rect.Y);
+        Assert.Equal(new Vec2(cell, 115), new Vec2(cells[4].Rect.W, cells[4].Rect.H));
+    }
+
+    [Fact]
+    public void Templates_are_copied_whole_and_destroyed()
+    {
+        var root = new UiRoot();
+        var container = root.Add(new ScrollList("List"));
+        var template = new Panel("Entry");
+        var field = template.Add(InputField.Create("InputField"));
+        field.Placeholder = "Player 1";
+        var button = template.Add(new Button("Button", "X"));
+        button.OnClick.AddListener(() => { });
+
+        var copy = Element.Instantiate(template, container);
+        Assert.Equal("Player 1", copy.Find<InputField>("InputField").Placeholder);
+        Assert.Equal("X", copy.Find<Button>("Button").Caption);
+        Assert.Equal(0, copy.Find<Button>("Button").OnClick.Count);
+        Assert.NotNull(root.Find("List/Entry/InputField/Placeholder"));
+        Assert.False(template.IsShown);
+        Assert.True(copy.IsShown);
+
+        copy.Destroy();
+        Assert.Empty(container.Children);
+        Assert.False(copy.IsShown);
+    }
+
+    [Fact]
+    public void Find_walks_names_and_gives_null_for_a_missing_step()
+    {
+        var root = new UiRoot();
+        var label = root.Add(new Panel("Panel Background")).Add(new Panel("Text Panel")).Add(new Label("Pass Text"));
+        Assert.Same(label, root.Find("Panel Background/Text Panel/Pass Text"));
+        Assert.Null(root.Find("Panel Background/Missing/Pass Text"));
+    }
+
+    [Fact]
+    public void Any_change_asks_for_a_redraw()
+    {
+        var root = new UiRoot();
+        var label = root.Add(new Label("L", "a"));
+        root.NeedsRedraw = false;
+        label.Text = "a";
+        Assert.False(root.NeedsRedraw);
+        label.Text = "b";
+        Assert.True(root.NeedsRedraw);
+    }
+}
