@@ -1,0 +1,52 @@
+namespace Mafia.Desktop.Tests;
+
+public class WindowTests
+{
+    private static string TempDir() => Directory.CreateTempSubdirectory("mafia-window-").FullName;
+
+    private static bool Near((byte R, byte G, byte B) c, uint rgb, int tolerance = 24) =>
+        Math.Abs(c.R - (int)(rgb >> 16 & 0xFF)) <= tolerance
+        && Math.Abs(c.G - (int)(rgb >> 8 & 0xFF)) <= tolerance
+        && Math.Abs(c.B - (int)(rgb & 0xFF)) <= tolerance;
+
+    [Fact]
+    public void The_menu_opens_in_a_window_and_its_screenshot_shows_it()
+    {
+        string dir = TempDir(), shot = Path.Combine(dir, "menu.png");
+        var run = WindowRun.Play($"click cult leader\nshot {shot}\nquit\n", dir);
+        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.Equal(["{\"ok\":true}", "{\"ok\":true}", "{\"ok\":true}"], run.Replies);
+
+        var png = Png.Read(shot);
+        Assert.Equal((540, 960), (png.Width, png.Height));
+        // The dark background at the top, and the gold Start Game button across the bottom.
+        Assert.True(Near(png.At(270, 8), 0x0E1422), $"background is {png.At(270, 8)}");
+        Assert.True(Near(png.At(60, 885), 0xF0B429), $"start button is {png.At(60, 885)}");
+        Assert.Contains("cult leader", File.ReadAllText(Path.Combine(dir, "gamedata.data")));
+        Assert.True(File.Exists(Path.Combine(dir, "mafia.log")));
+    }
+
+    [Fact]
+    public void A_wide_window_centres_the_canvas_on_the_background()
+    {
+        string dir = TempDir(), shot = Path.Combine(dir, "wide.png");
+        var run = WindowRun.Play($"shot {shot}\n", dir, "--size", "1200x800");
+        Assert.True(run.ExitCode == 0, run.Errors);
+        var png = Png.Read(shot);
+        Assert.Equal((1200, 800), (png.Width, png.Height));
+        Assert.True(Near(png.At(20, 400), 0x090D17, 8), $"letterbox is {png.At(20, 400)}");
+        Assert.True(Near(png.At(600, 10), 0x0E1422), $"canvas is {png.At(600, 10)}");
+    }
+
+    [Fact]
+    public void An_inset_safe_area_keeps_the_content_inside_it()
+    {
+        string dir = TempDir(), shot = Path.Combine(dir, "inset.png");
+        var run = WindowRun.Play($"shot {shot}\n", dir, "--safe-area", "0,120,540,720");
+        Assert.True(run.ExitCode == 0, run.Errors);
+        var png = Png.Read(shot);
+        // The Start Game button now ends above the bottom 120 pixels.
+        Assert.False(Near(png.At(270, 900), 0xF0B429), "the bottom inset is empty");
+        Assert.True(Enumerable.Range(700, 140).Any(y => Near(png.At(60, y), 0xF0B429)), "the button moved up");
+    }
+}
