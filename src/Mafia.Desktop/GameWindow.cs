@@ -11,14 +11,17 @@ namespace Mafia.Desktop;
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
-    private const double PollSeconds = 0.016;
+    private const int PollMilliseconds = 16;
     private readonly Services services;
     private readonly WindowMetrics metrics;
     private readonly RaylibSoundPlayer sound;
     private readonly Fonts fonts;
     private readonly Pictures pictures;
     private readonly TreeRenderer renderer;
+    private readonly bool redrawEveryFrame = Environment.GetEnvironmentVariable("MAFIA_REDRAW_EVERY_FRAME") == "1";
     private (int W, int H) drawnSize;
+    private bool firstFrameShown;
+    private float drawnScale;
     private object? drawnScene;
 
     public GameWindow(Options options, Services services, WindowMetrics metrics, string assets, RaylibSoundPlayer sound, bool quiet)
@@ -38,9 +41,18 @@ internal sealed class GameWindow : IDisposable
 
     public void Run()
     {
+        // For the benchmark's yardstick only: the same screen drawn at 60 fps.
+        if (redrawEveryFrame) Raylib.SetTargetFPS(60);
         while (!Raylib.WindowShouldClose())
         {
-            if (!Step()) Raylib.WaitTime(PollSeconds);
+            if (redrawEveryFrame)
+            {
+                Step();
+                DrawFrame();
+                continue;
+            }
+            // A plain sleep: raylib's own wait spins for the last part of it.
+            if (!Step()) Thread.Sleep(PollMilliseconds);
             // The audio device opens once the first frame is up, so it never delays the window.
             sound.Open();
         }
@@ -78,6 +90,10 @@ internal sealed class GameWindow : IDisposable
     {
         var scene = services.Scenes.Active;
         if (scene == null) return;
+        // Fonts are loaded per pixel size; a new scale drops the old sizes so resizing never piles them up.
+        float scale = metrics.Fit.Scale;
+        if (scale != drawnScale && drawnScale != 0) fonts.Clear();
+        drawnScale = scale;
         Raylib.BeginDrawing();
         renderer.Draw(scene.Root, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         beforePresent?.Invoke();
@@ -85,6 +101,12 @@ internal sealed class GameWindow : IDisposable
         scene.Root.NeedsRedraw = false;
         drawnSize = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         drawnScene = scene;
+        if (!firstFrameShown)
+        {
+            firstFrameShown = true;
+            double ms = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            services.Log.Write($"First frame shown after {ms:F0} ms.");
+        }
     }
 
     /// <summary>Saves the current frame as PNG; returns a problem or null.</summary>

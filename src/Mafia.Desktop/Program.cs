@@ -68,9 +68,14 @@ public static class Program
         }
         using var sound = new RaylibSoundPlayer(Path.Combine(assets, "sounds"), log);
         var windowServices = new Services(clock, random, log, sound, metrics, dataDirectory);
+        // The first scene is built while the window opens; nothing else runs until both are done.
+        var firstScene = Task.Run(() =>
+        {
+            GameScenes.Register(windowServices);
+            windowServices.Scenes.LoadNow("Menu");
+        });
         using var window = new GameWindow(options, windowServices, metrics, assets, sound, quiet: script != null);
-        GameScenes.Register(windowServices);
-        windowServices.Scenes.LoadNow("Menu");
+        firstScene.GetAwaiter().GetResult();
         window.DrawFrame();
         if (script == null)
         {

@@ -8,9 +8,11 @@ namespace Mafia.Desktop.Rendering;
 /// </summary>
 internal sealed class Fonts : IDisposable
 {
-    private static readonly int[] Codepoints = BuildCodepoints();
+    private static readonly int[] Latin = BuildCodepoints(extended: false);
+    private static readonly HashSet<int> InLatin = [.. Latin];
+    private static readonly int[] AllScripts = BuildCodepoints(extended: true);
     private readonly string regularPath, boldPath;
-    private readonly Dictionary<(int Px, bool Bold), Font> loaded = new();
+    private readonly Dictionary<(int Px, bool Bold, bool Extended), Font> loaded = new();
 
     public Fonts(string fontsDirectory)
     {
@@ -18,18 +20,23 @@ internal sealed class Fonts : IDisposable
         boldPath = Path.Combine(fontsDirectory, "DejaVuSans-Bold.ttf");
     }
 
-    /// <summary>The font at this pixel size; sizes are rounded to whole pixels.</summary>
-    public Font At(int px, bool bold)
+    /// <summary>
+    /// The font at this pixel size for this text. Text within Latin-1 gets a font of those
+    /// glyphs only, which loads several times faster; other text gets every script.
+    /// </summary>
+    public Font For(string text, int px, bool bold)
     {
         px = Math.Clamp(px, 6, 400);
-        if (loaded.TryGetValue((px, bold), out var font)) return font;
-        font = Raylib.LoadFontEx(bold ? boldPath : regularPath, px, Codepoints, Codepoints.Length);
+        bool extended = text.Any(c => !InLatin.Contains(c));
+        if (loaded.TryGetValue((px, bold, extended), out var font)) return font;
+        var codepoints = extended ? AllScripts : Latin;
+        font = Raylib.LoadFontEx(bold ? boldPath : regularPath, px, codepoints, codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        loaded[(px, bold)] = font;
+        loaded[(px, bold, extended)] = font;
         return font;
     }
 
-    /// <summary>Drops every size; the window calls it when the scale changes a lot, to bound memory.</summary>
+    /// <summary>Drops every size; the window calls it when the canvas scale changes.</summary>
     public void Clear()
     {
         foreach (var font in loaded.Values) Raylib.UnloadFont(font);
@@ -38,16 +45,17 @@ internal sealed class Fonts : IDisposable
 
     public void Dispose() => Clear();
 
-    private static int[] BuildCodepoints()
+    private static int[] BuildCodepoints(bool extended)
     {
         var list = new List<int>();
         void Range(int from, int to) { for (int c = from; c <= to; c++) list.Add(c); }
         Range(0x20, 0x7E);   // Basic Latin
         Range(0xA0, 0xFF);   // Latin-1 Supplement
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2192, 0x25CF, 0x2715, 0x2713]);
+        if (!extended) return list.ToArray();
         Range(0x100, 0x17F); // Latin Extended-A
         Range(0x370, 0x3FF); // Greek and Coptic
         Range(0x400, 0x4FF); // Cyrillic
-        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2192, 0x25CF, 0x2715, 0x2713]);
         return list.ToArray();
     }
 }

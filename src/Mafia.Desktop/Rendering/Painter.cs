@@ -10,7 +10,6 @@ namespace Mafia.Desktop.Rendering;
 internal sealed class Painter
 {
     private readonly Fonts fonts;
-    private readonly int measurePx = 48;
 
     public Painter(Fonts fonts) => this.fonts = fonts;
 
@@ -61,11 +60,12 @@ internal sealed class Painter
         float letterSpacing = 0, float alpha = 1)
     {
         if (text.Length == 0 || box.W <= 0) return;
-        var measure = fonts.At(measurePx, bold);
+        // Measured with the font at the asked size, scaled; drawn with the font at the fitted size.
+        var measure = fonts.For(text, Math.Max(4, (int)MathF.Round(size * Fit.Scale)), bold);
         var (fitted, lines) = TextLayout.Fit(measure, text, size, letterSpacing, new Vector2(box.W, box.H), wrap);
         int px = (int)MathF.Round(fitted * Fit.Scale);
         if (px < 4) return;
-        var font = fonts.At(px, bold);
+        var font = fonts.For(text, px, bold);
         float spacingPx = letterSpacing * Fit.Scale;
         float lineHeight = px * TextLayout.LineHeight;
         var boxPx = ToPixels(box);
@@ -92,7 +92,7 @@ internal sealed class Painter
 
     /// <summary>The width a single line takes, in canvas units.</summary>
     public float TextWidth(string text, float size, bool bold) =>
-        TextLayout.Width(fonts.At(measurePx, bold), text, size, 0);
+        TextLayout.Width(fonts.For(text, Math.Max(4, (int)MathF.Round(size * Fit.Scale)), bold), text, size, 0);
 
     public void Texture(Texture2D texture, UiRect box, float alpha = 1)
     {
