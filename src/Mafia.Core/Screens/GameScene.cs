@@ -9,21 +9,126 @@ namespace Mafia.Core.Screens;
 /// <summary>The Game scene: its element tree, its managers and its start-up.</summary>
 public static class GameScene
 {
-    public static Scene Build(Services services)
+    public const string TitleBeforeRoles = "PLAYERS";
+
+    public static Scene Build(Services services) => Create(services).Scene;
+
+    /// <summary>The scene with its game manager, through which every other manager is reached.</summary>
+    internal static (Scene Scene, GameManager Game) Create(Services services)
     {
         var (root, safeArea) = GameScenes.NewCanvas();
-        var screen = safeArea.Add(new Panel("Game Screen")).Stretch();
-        var home = SceneChrome.AddHomeButton(screen);
+        var screen = safeArea.Add(new Element("Game Screen")).Stretch();
 
-        var roleManager = new RoleManager(services.Scenes);
+        // The top band: Home and the title label, left free by every screen below.
+        var home = SceneChrome.AddHomeButton(screen);
+        var title = screen.Add(new Label("Game Phase Text", TitleBeforeRoles, Theme.TitleSize) { Bold = true, Spacing = 8 });
+        title.BandFromTop(124, 196, GameLayout.Margin, GameLayout.Margin);
+
+        // Setup first, then the screens of play, which draw in front of it; the overlays last.
+        var players = new PlayersScreen(screen);
+        var roles = new RolesScreen(screen);
+        var pass = PassDeviceScreen.Build(screen);
+        var info = InfoScreen.Build(screen);
+        var returnDevice = ReturnDeviceScreen.Build(screen);
+        var phase = GamePhaseScreen.Build(screen);
+        var action = new ActionScreen(screen);
+        var roleInfo = RoleInfoScreen.Build(screen);
+        var timer = TimerScreen.Build(screen);
+        var win = WinScreen.Build(screen);
+        var results = new GameResultsScreen(screen);
+        var playerError = PlayerErrorPanel.Build(screen);
+        var leave = new LeaveGamePanel(screen);
+
+        var roleManager = new RoleManager(services.Scenes, services.Random);
         var audioManager = new AudioManager(services.Sound, null, null);
         var menuManager = new MenuManager(services.Scenes, services.Log, new Dictionary<string, Toggle>()) { audioManager = audioManager };
         var dataManager = new DataManager(new SaveLoad(services.DataDirectory, services.Log), roleManager, audioManager, menuManager);
         roleManager.dataManager = audioManager.dataManager = menuManager.dataManager = dataManager;
-        home.OnClick.AddListener(menuManager.GoHome);
+
+        var gameManager = new GameManager(services.Scenes)
+        {
+            gamePhaseText = title,
+            passDeviceScreen = pass,
+            infoScreen = info,
+            returnDeviceScreen = returnDevice,
+            timerScreen = timer,
+            gamePhaseScreen = phase,
+            actionScreen = action.Screen,
+            playerScrollView = action.Grid,
+            playerSelect = action.Template,
+            removeSelectionButton = action.RemoveSelection,
+            playerScroll = action.Scroll,
+            roleInfoScreen = roleInfo,
+            winScreen = win,
+            gameResultsScreen = results.Screen,
+            resultsScrollView = results.List,
+            playerResultPanel = results.EntryTemplate,
+            winnerPanel = results.WinnerTemplate,
+            loserPanel = results.LoserTemplate,
+        };
+        var playerManager = new PlayerManager(services.Random, services.Log)
+        {
+            roleManager = roleManager,
+            gameManager = gameManager,
+            playerPanel = players.EntryTemplate,
+            playerListView = players.List,
+            playerErrorPanel = playerError,
+            playerScreen = players.Screen,
+            addPlayersButton = players.Add,
+            confirmPlayersButton = players.Confirm,
+            playerCountText = players.Count,
+            gamePhaseText = title,
+            rolesSelectedText = roles.Selected,
+            mafiaCountText = roles.MafiaCount,
+            townCountText = roles.TownCount,
+            neutralCountText = roles.NeutralCount,
+            generateRolesButton = roles.Generate,
+            subtractTownButton = roles.SubtractTown,
+            subtractMafiaButton = roles.SubtractMafia,
+            subtractNeutralButton = roles.SubtractNeutral,
+            addTownButton = roles.AddTown,
+            addMafiaButton = roles.AddMafia,
+            addNeutralButton = roles.AddNeutral,
+            roleScreen = roles.Screen,
+        };
+        var nightManager = new NightManager { gameManager = gameManager };
+        var voteManager = new VoteManager { gameManager = gameManager };
+        var discussionManager = new DiscussionManager(services.Routines) { gameManager = gameManager, audioManager = audioManager };
+        gameManager.playerManager = playerManager;
+        gameManager.roleManager = roleManager;
+        gameManager.nightManager = nightManager;
+        gameManager.voteManager = voteManager;
+        gameManager.discussionManager = discussionManager;
+        roleManager.gameManager = gameManager;
+
+        Wire(players, roles, playerManager);
+        action.Screen.Find<Button>("Role Task Info Panel/Info Button").OnClick.AddListener(() => roleInfo.Active = true);
+        home.OnClick.AddListener(leave.Open);
+        leave.Leave.OnClick.AddListener(gameManager.GoHome);
 
         var scene = GameScenes.Finish(services, "Game", root);
         dataManager.StartScene();
-        return scene;
+        nightManager.StartNightManager();
+        voteManager.StartVoteManager();
+        discussionManager.StartDiscussionManager();
+        for (int i = 0; i < PlayerManager.MinPlayers; i++)
+        {
+            playerManager.AddPlayer();
+        }
+
+        return (scene, gameManager);
+    }
+
+    private static void Wire(PlayersScreen players, RolesScreen roles, PlayerManager playerManager)
+    {
+        players.Add.OnClick.AddListener(playerManager.AddPlayer);
+        players.Confirm.OnClick.AddListener(playerManager.ConfirmNames);
+        roles.AddMafia.OnClick.AddListener(() => playerManager.AddRole(PlayerManager.Mafia));
+        roles.SubtractMafia.OnClick.AddListener(() => playerManager.SubtractRole(PlayerManager.Mafia));
+        roles.AddTown.OnClick.AddListener(() => playerManager.AddRole(PlayerManager.Town));
+        roles.SubtractTown.OnClick.AddListener(() => playerManager.SubtractRole(PlayerManager.Town));
+        roles.AddNeutral.OnClick.AddListener(() => playerManager.AddRole(PlayerManager.Neutral));
+        roles.SubtractNeutral.OnClick.AddListener(() => playerManager.SubtractRole(PlayerManager.Neutral));
+        roles.Generate.OnClick.AddListener(playerManager.GeneratePlayers);
     }
 }

@@ -1,0 +1,119 @@
+using Mafia.Core.Game;
+using Mafia.Core.Platform.Ui;
+
+namespace Mafia.Core.Screens;
+
+/// <summary>The roles screen: default faction counts, the add and subtract limits, and the deal.</summary>
+public sealed partial class PlayerManager
+{
+    /// <summary>Faction numbers as the add and subtract buttons pass them.</summary>
+    public const int Mafia = 0, Town = 1, Neutral = 2;
+
+    /// <summary>Number of players of the game, fixed when the names were confirmed.</summary>
+    public int playerCount { get; private set; }
+
+    /// <summary>Sum of the three counts as changed on the roles screen.</summary>
+    public int currentRoleCount { get; private set; }
+
+    public Label gamePhaseText { get; set; } = null!;
+    public Label rolesSelectedText { get; set; } = null!;
+    public Label mafiaCountText { get; set; } = null!;
+    public Label townCountText { get; set; } = null!;
+    public Label neutralCountText { get; set; } = null!;
+    public Button generateRolesButton { get; set; } = null!;
+    public Button subtractTownButton { get; set; } = null!;
+    public Button subtractMafiaButton { get; set; } = null!;
+    public Button subtractNeutralButton { get; set; } = null!;
+    public Button addTownButton { get; set; } = null!;
+    public Button addMafiaButton { get; set; } = null!;
+    public Button addNeutralButton { get; set; } = null!;
+    public Panel roleScreen { get; set; } = null!;
+
+    public void SetDefaultValues()
+    {
+        playerCount = playerPanelList.Count;
+        gamePhaseText.Text = "ROLES";
+        rolesSelectedText.Text = RoleCountRules.SelectedText(playerCount, playerCount);
+
+        var defaults = RoleCountDefaults.For(playerCount, roleManager.neutralRoles.Count);
+        neutralCount = defaults.Neutral;
+        if (defaults.NeutralLabelSet)
+        {
+            neutralCountText.Text = neutralCount.ToString();
+        }
+
+        mafiaCount = defaults.Mafia;
+        townCount = defaults.Town;
+        mafiaCountText.Text = mafiaCount.ToString();
+        townCountText.Text = townCount.ToString();
+        Apply(RoleCountRules.AfterDefaults(mafiaCount, townCount, neutralCount));
+
+        currentRoleCount = mafiaCount + townCount + neutralCount;
+        playerScreen.SetActive(false);
+        roleScreen.SetActive(true);
+    }
+
+    public void AddRole(int faction) => ChangeCount(faction, 1);
+
+    public void SubtractRole(int faction) => ChangeCount(faction, -1);
+
+    /// <summary>Refreshes the selected-roles line and which controls are available.</summary>
+    public void UpdateRoleCount()
+    {
+        rolesSelectedText.Text = RoleCountRules.SelectedText(currentRoleCount, playerCount);
+        Apply(RoleCountRules.Update(mafiaCount, townCount, neutralCount, currentRoleCount, playerCount,
+            roleManager.neutralRoles.Count));
+    }
+
+    /// <summary>
+    /// The deal: draws the roles, seats one player per entry in roster order (typed name or
+    /// default name), logs every role and the stalker's target, and starts the game. The roles
+    /// screen stays shown behind the screens of play.
+    /// </summary>
+    public void GeneratePlayers()
+    {
+        roleManager.GenerateRoles(mafiaCount, townCount, neutralCount);
+        var names = playerPanelList.Select(NameOf).ToList();
+        RoleDeal.DealPlayers(names, roleManager.currentRoleList, random, playerList, log);
+        foreach (var entry in playerPanelList)
+        {
+            entry.Destroy();
+        }
+
+        playerPanelList.Clear();
+        gameManager.StartGame();
+    }
+
+    private void ChangeCount(int faction, int delta)
+    {
+        currentRoleCount += delta;
+        switch (faction)
+        {
+            case Mafia:
+                mafiaCount += delta;
+                mafiaCountText.Text = mafiaCount.ToString();
+                break;
+            case Town:
+                townCount += delta;
+                townCountText.Text = townCount.ToString();
+                break;
+            case Neutral:
+                neutralCount += delta;
+                neutralCountText.Text = neutralCount.ToString();
+                break;
+        }
+
+        UpdateRoleCount();
+    }
+
+    private void Apply(RoleControls controls)
+    {
+        subtractMafiaButton.Interactable = controls.SubtractMafia;
+        subtractTownButton.Interactable = controls.SubtractTown;
+        subtractNeutralButton.Interactable = controls.SubtractNeutral;
+        addMafiaButton.Interactable = controls.AddMafia;
+        addTownButton.Interactable = controls.AddTown;
+        addNeutralButton.Interactable = controls.AddNeutral;
+        generateRolesButton.Interactable = controls.Generate;
+    }
+}

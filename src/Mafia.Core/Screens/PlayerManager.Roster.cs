@@ -1,0 +1,76 @@
+using Mafia.Core.Platform.Ui;
+
+namespace Mafia.Core.Screens;
+
+/// <summary>The players screen: 4 to 24 name entries in seating order, and the check for equal names.</summary>
+public sealed partial class PlayerManager
+{
+    public const int MinPlayers = 4, MaxPlayers = 24;
+
+    /// <summary>The template of a roster entry: "InputField" and its delete "Button".</summary>
+    public Panel playerPanel { get; set; } = null!;
+    public ScrollList playerListView { get; set; } = null!;
+    public List<Panel> playerPanelList { get; } = new();
+    public Panel playerErrorPanel { get; set; } = null!;
+    public Panel playerScreen { get; set; } = null!;
+    public Button addPlayersButton { get; set; } = null!;
+    public Button confirmPlayersButton { get; set; } = null!;
+
+    /// <summary>The players screen's count of entries.</summary>
+    public Label playerCountText { get; set; } = null!;
+
+    public void AddPlayer()
+    {
+        var entry = Element.Instantiate(playerPanel, playerListView);
+        Field(entry).Placeholder = DefaultName(playerPanelList.Count + 1);
+        entry.Find<Button>("Button").OnClick.AddListener(() => DeletePlayer(entry));
+        playerPanelList.Add(entry);
+        confirmPlayersButton.Interactable = playerPanelList.Count > MinPlayers - 1;
+        addPlayersButton.Interactable = playerPanelList.Count < MaxPlayers;
+        ShowCount();
+        playerListView.ScrollIntoView(entry);
+    }
+
+    public void DeletePlayer(Panel entry)
+    {
+        playerPanelList.Remove(entry);
+        entry.Destroy();
+        for (int i = 0; i < playerPanelList.Count; i++)
+        {
+            Field(playerPanelList[i]).Placeholder = DefaultName(i + 1);
+        }
+
+        confirmPlayersButton.Interactable = playerPanelList.Count >= MinPlayers;
+        addPlayersButton.Interactable = true;
+        ShowCount();
+    }
+
+    /// <summary>Opens the roles screen when no two names are equal (exact comparison), else shows the error panel.</summary>
+    public void ConfirmNames()
+    {
+        var names = playerPanelList.Select(NameOf).ToList();
+        if (names.Distinct(StringComparer.Ordinal).Count() == names.Count)
+        {
+            SetDefaultValues();
+        }
+        else
+        {
+            playerErrorPanel.SetActive(true);
+        }
+    }
+
+    /// <summary>"Player " and the entry's position, counted from 1.</summary>
+    public static string DefaultName(int position) => "Player " + position;
+
+    /// <summary>The name exactly as typed, or the entry's default name when nothing was typed.</summary>
+    private static string NameOf(Panel entry)
+    {
+        var field = Field(entry);
+        return field.Text.Length > 0 ? field.Text : field.Placeholder;
+    }
+
+    private static InputField Field(Panel entry) => entry.Find<InputField>("InputField");
+
+    private void ShowCount() =>
+        playerCountText.Text = playerPanelList.Count + " / " + MaxPlayers + " PLAYERS";
+}

@@ -1,0 +1,51 @@
+using Mafia.Core.Platform.Ui;
+
+namespace Mafia.Core.Screens;
+
+/// <summary>
+/// The roster: a scrolling list of name entries, Add and Confirm, and the detached template each
+/// entry is copied from ("InputField" with its placeholder, and the delete "Button").
+/// </summary>
+internal sealed class PlayersScreen
+{
+    /// <summary>The longest name a player can type, in letters; it fits a grid cell at the entry size.</summary>
+    public const int NameLength = 16;
+
+    public const float EntryHeight = 120;
+
+    public PlayersScreen(Element parent)
+    {
+        Screen = GameLayout.Screen(parent, "Player Screen");
+        Screen.Active = true;
+
+        Screen.Add(new Label("Player Hint Text", "ENTER THE NAMES IN SEATING ORDER.", Theme.SmallSize, Theme.TextSecondary)
+        {
+            HAlign = HAlign.Left, Spacing = 2,
+        }).BandFromTop(0, 70, GameLayout.Margin + 12, 300);
+        Count = Screen.Add(new Label("Player Count Text", "", Theme.SmallSize, Theme.TextSecondary) { HAlign = HAlign.Right, Bold = true, Spacing = 2 });
+        Count.BandFromTop(0, 70, 700, GameLayout.Margin + 12);
+
+        List = Screen.Add(new ScrollList("Player List View") { Padding = 12, Spacing = Theme.Step });
+        List.Stretch(GameLayout.Margin - 12, 2 * Theme.TextPadding + Theme.ButtonHeight, GameLayout.Margin - 12, 70);
+
+        (Add, Confirm) = GameLayout.ButtonPair(Screen, Theme.TextPadding, GameLayout.Margin,
+            new Button("Add Players Button", "ADD PLAYER", ButtonStyle.Secondary),
+            new Button("Confirm Players Button", "CONFIRM"));
+
+        EntryTemplate = new Panel("Player Panel") { PreferredHeight = EntryHeight };
+        var field = EntryTemplate.Add(InputField.Create("InputField"));
+        field.MaxLength = NameLength;
+        field.Stretch(0, 0, EntryHeight + Theme.Step, 0);
+        var delete = EntryTemplate.Add(new Button("Button", "\u2715", ButtonStyle.Secondary) { CaptionSize = 44 });
+        delete.Place(1, 0.5f, EntryHeight, EntryHeight);
+    }
+
+    public Panel Screen { get; }
+    public Label Count { get; }
+    public ScrollList List { get; }
+    public Button Add { get; }
+    public Button Confirm { get; }
+
+    /// <summary>Not part of the tree; entries are copies of it.</summary>
+    public Panel EntryTemplate { get; }
+}

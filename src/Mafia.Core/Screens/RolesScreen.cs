@@ -1,0 +1,68 @@
+using Mafia.Core.Game;
+using Mafia.Core.Platform.Ui;
+
+namespace Mafia.Core.Screens;
+
+/// <summary>
+/// The faction counts: the selected-roles line, one card per faction with its count between a
+/// subtract and an add button, and Generate.
+/// </summary>
+internal sealed class RolesScreen
+{
+    private const float RowHeight = 280, RowGap = Theme.Step, FirstRowTop = 230;
+
+    public RolesScreen(Element parent)
+    {
+        Screen = GameLayout.Screen(parent, "Role Screen");
+
+        Selected = Screen.Add(new Label("Roles Selected Text", "", Theme.ScreenTextSize) { Bold = true, Spacing = 2 });
+        Selected.BandFromTop(24, 180, GameLayout.Margin, GameLayout.Margin);
+
+        (MafiaCount, SubtractMafia, AddMafia) = Row(0, Factions.Mafia, "AT LEAST ONE");
+        (TownCount, SubtractTown, AddTown) = Row(1, Factions.Town, "ALWAYS MORE THAN THE MAFIA");
+        (NeutralCount, SubtractNeutral, AddNeutral) = Row(2, Factions.Neutral, "UP TO THE NUMBER ENABLED IN THE MENU");
+
+        Screen.Add(new Label("Role Hint Text", "EVERY PLAYER NEEDS A ROLE BEFORE THE DEAL.", Theme.SmallSize, Theme.TextSecondary) { Spacing = 2 })
+            .BandFromTop(FirstRowTop + 3 * (RowHeight + RowGap), 80, GameLayout.Margin, GameLayout.Margin);
+
+        Generate = Screen.Add(new Button("Generate Roles Button", "GENERATE ROLES"));
+        Generate.BandFromBottom(Theme.TextPadding, Theme.ButtonHeight, GameLayout.Margin, GameLayout.Margin);
+        Screen.DefaultButton = Generate;
+    }
+
+    public Panel Screen { get; }
+    public Label Selected { get; }
+    public Label MafiaCount { get; }
+    public Label TownCount { get; }
+    public Label NeutralCount { get; }
+    public Button SubtractMafia { get; }
+    public Button AddMafia { get; }
+    public Button SubtractTown { get; }
+    public Button AddTown { get; }
+    public Button SubtractNeutral { get; }
+    public Button AddNeutral { get; }
+    public Button Generate { get; }
+
+    private (Label Count, Button Subtract, Button Add) Row(int index, string faction, string hint)
+    {
+        string word = char.ToUpperInvariant(faction[0]) + faction[1..];
+        var card = GameLayout.Card(Screen, word + " Panel");
+        card.BandFromTop(FirstRowTop + index * (RowHeight + RowGap), RowHeight, GameLayout.Margin, GameLayout.Margin);
+        card.Add(new Panel("Faction Stripe", Theme.Faction(faction)) { CornerRadius = 5 })
+            .Place(0, 0.5f, 10, RowHeight - 60, x: 24);
+
+        card.Add(new Label("Faction Text", faction.ToUpperInvariant(), 60, Theme.Faction(faction)) { Bold = true, Spacing = 4, HAlign = HAlign.Left })
+            .Place(0, 0.5f, 480, 80, x: 60, y: 22);
+        card.Add(new Label("Faction Hint Text", hint, Theme.SmallSize * 0.85f, Theme.TextSecondary) { HAlign = HAlign.Left, VAlign = VAlign.Top })
+            .Place(0, 0.5f, 420, 90, x: 60, y: -58);
+
+        const float Side = 130;
+        var add = card.Add(new Button("Add " + word + " Button", "+", ButtonStyle.Secondary) { CaptionSize = 64 });
+        add.Place(1, 0.5f, Side, Side, x: -36);
+        var count = card.Add(new Label(word + " Count Text", "0", Theme.TitleSize) { Bold = true });
+        count.Place(1, 0.5f, 140, Side, x: -36 - Side);
+        var subtract = card.Add(new Button("Subtract " + word + " Button", "\u2013", ButtonStyle.Secondary) { CaptionSize = 64 });
+        subtract.Place(1, 0.5f, Side, Side, x: -36 - Side - 140);
+        return (count, subtract, add);
+    }
+}

@@ -1,0 +1,46 @@
+using Mafia.Core.Platform.Ui;
+
+namespace Mafia.Core.Screens;
+
+/// <summary>
+/// The last screen: a scrolling list of every player under a winners' and a losers' header, built
+/// from three detached templates. A result entry shows the former and the current role's
+/// pictures ("Role Icon (1)", "Role Icon (2)") and the name ("Text").
+/// </summary>
+internal sealed class GameResultsScreen
+{
+    private const float EntryHeight = 150, IconSide = 118;
+
+    public GameResultsScreen(Element parent)
+    {
+        Screen = GameLayout.Screen(parent, "Game Results Screen");
+        List = Screen.Add(new ScrollList("Results Scroll View") { Padding = 12, Spacing = Theme.Step });
+        List.Stretch(GameLayout.Margin - 12, GameLayout.Margin, GameLayout.Margin - 12, 0);
+
+        WinnerTemplate = Header("Winner Panel", "WINNERS", Theme.Accent);
+        LoserTemplate = Header("Loser Panel", "LOSERS", Theme.TextSecondary);
+
+        EntryTemplate = new Panel("Player Result Panel", Theme.Card)
+        {
+            CornerRadius = Theme.EntryRadius, Border = Theme.CardBorder, BorderWidth = 3, PreferredHeight = EntryHeight,
+        };
+        EntryTemplate.Add(new Image("Role Icon (1)")).Place(0, 0.5f, IconSide, IconSide, x: 20);
+        EntryTemplate.Add(new Label("Arrow Text", "\u2192", Theme.ScreenTextSize, Theme.TextSecondary)).Place(0, 0.5f, 60, IconSide, x: 20 + IconSide);
+        EntryTemplate.Add(new Image("Role Icon (2)")).Place(0, 0.5f, IconSide, IconSide, x: 80 + IconSide);
+        EntryTemplate.Add(new Label("Text", "", Theme.EntryNameSize) { Bold = true, HAlign = HAlign.Left, Wrap = false })
+            .Stretch(120 + 2 * IconSide, 0, 24, 0);
+    }
+
+    public Panel Screen { get; }
+    public ScrollList List { get; }
+    public Panel WinnerTemplate { get; }
+    public Panel LoserTemplate { get; }
+    public Panel EntryTemplate { get; }
+
+    private static Panel Header(string name, string text, UiColor color)
+    {
+        var header = new Panel(name) { PreferredHeight = 110 };
+        header.Add(new Label("Text", text, 60, color) { Bold = true, Spacing = 6, VAlign = VAlign.Bottom }).Stretch(0, 10, 0, 0);
+        return header;
+    }
+}

@@ -1,0 +1,111 @@
+using Mafia.Core.Game;
+using Mafia.Core.Platform;
+using Mafia.Core.Platform.Ui;
+using Mafia.Core.Screens;
+using Mafia.Tests.Support;
+using static Mafia.Tests.Screens.GameDriving;
+
+namespace Mafia.Tests.Screens;
+
+public class DiscussionTimerTests
+{
+    private const string Card = "Timer Screen/Panel Background/";
+
+    /// <summary>The timer screen of the opening discussion, or of the discussion after the first dawn.</summary>
+    private static GameManager ToTimer(Harness h, bool opening, params string[] menu)
+    {
+        GameManager game;
+        if (opening)
+        {
+            game = ToOpeningPhase(h, 4, menu);
+        }
+        else
+        {
+            game = ToFirstNight(h, menu);
+            h.Sound.Played.Clear();
+            game.PhaseChange();
+            game.PhaseChange();
+        }
+
+        h.Ok("click Okay Button");
+        return game;
+    }
+
+    private static (string Text, bool Start, bool Stop, bool Next) State(Harness h) =>
+        (Text(h, Card + "Text Panel/Timer Text"), Shown(h, Card + "Start Timer Button"), Shown(h, Card + "Stop Timer Button"),
+            Shown(h, Card + "Next Phase Button"));
+
+    [Theory]
+    [InlineData(false, 0, "1:30", false)]
+    [InlineData(false, 1, "1:29", false)]
+    [InlineData(false, 30, "1:00", false)]
+    [InlineData(false, 31, "0:59", false)]
+    [InlineData(false, 90, "0:00", false)]
+    [InlineData(false, 91, "0:00", true)]
+    [InlineData(true, 0, "0:30", false)]
+    [InlineData(true, 30, "0:00", false)]
+    [InlineData(true, 31, "0:00", true)]
+    public void The_countdown_shows_minutes_and_seconds_and_sounds_one_second_after_0_00(bool opening, int seconds, string text, bool ended)
+    {
+        using var h = new Harness();
+        ToTimer(h, opening);
+
+        h.Ok("click Start Timer Button", $"wait {seconds}");
+
+        Assert.Equal((text, false, !ended, ended), State(h));
+        Assert.Equal(ended ? [Sound.Timer] : [], h.Sound.Played);
+    }
+
+    [Fact]
+    public void Stop_Timer_at_1_12_sounds_at_once_and_keeps_the_time_shown()
+    {
+        using var h = new Harness();
+        ToTimer(h, opening: false);
+        h.Ok("click Start Timer Button", "wait 18");
+        Assert.Equal("1:12", State(h).Text);
+
+        h.Ok("click Stop Timer Button");
+        Assert.Equal(("1:12", false, false, true), State(h));
+        Assert.Equal([Sound.Timer], h.Sound.Played);
+
+        h.Ok("wait 120");
+        Assert.Equal(("1:12", false, false, true), State(h));
+        Assert.Equal([Sound.Timer], h.Sound.Played);
+        Assert.Null(h.Services.Routines.NextDue);
+    }
+
+    [Fact]
+    public void With_sound_off_the_timer_ends_and_stops_the_same_way_in_silence()
+    {
+        using var h = new Harness();
+        var game = ToTimer(h, opening: true, "click Sound Off Toggle");
+        h.Ok("click Start Timer Button", "wait 31");
+        Assert.Equal(("0:00", false, false, true), State(h));
+
+        h.Ok("click Next Phase Button");
+        game.PhaseChange();
+        game.PhaseChange();
+        h.Ok("click Okay Button", "click Start Timer Button", "wait 5", "click Stop Timer Button");
+
+        Assert.Equal(("1:25", false, false, true), State(h));
+        Assert.Empty(h.Sound.Played);
+    }
+
+    [Fact]
+    public void The_timer_stands_idle_before_every_discussion_and_Next_Phase_brings_it_back()
+    {
+        using var h = new Harness();
+        var game = ToTimer(h, opening: true);
+        var idle = (Countdown.InstructionText, true, false, false);
+        Assert.Equal(idle, State(h));
+
+        h.Ok("click Start Timer Button", "wait 10", "click Stop Timer Button", "click Next Phase Button");
+        Assert.False(Shown(h, "Timer Screen"));
+        game.PhaseChange();
+        game.PhaseChange();
+        h.Ok("click Okay Button");
+
+        Assert.Equal(idle, State(h));
+        Assert.Equal(2, game.timerScreen.Find<Button>("Panel Background/Next Phase Button").OnClick.Count);
+    }
+}

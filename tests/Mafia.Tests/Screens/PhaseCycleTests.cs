@@ -1,0 +1,101 @@
+using Mafia.Core.Game;
+using Mafia.Core.Platform.Ui;
+using Mafia.Tests.Support;
+using static Mafia.Tests.Screens.GameDriving;
+
+namespace Mafia.Tests.Screens;
+
+public class PhaseCycleTests
+{
+    private const string Description = "Game Phase Screen/Panel Background/Text Panel/Game Phase Description";
+
+    [Fact]
+    public void Next_Phase_after_the_opening_discussion_opens_the_first_night()
+    {
+        using var h = new Harness();
+        var game = ToOpeningPhase(h);
+
+        h.Ok("click Okay Button");
+        Assert.False(Shown(h, "Game Phase Screen"));
+        Assert.True(Shown(h, "Timer Screen"));
+        h.Ok("click Start Timer Button");
+        Assert.Equal("verdict", game.currentPhase);
+        h.Ok("wait 31", "click Next Phase Button");
+
+        Assert.False(Shown(h, "Timer Screen"));
+        Assert.True(Shown(h, "Game Phase Screen"));
+        Assert.Equal("NIGHT\n(DAY 1)", Title(h));
+        Assert.Equal(PhaseTable.Next("verdict").Description, Text(h, Description));
+        Assert.Equal(("night", 1), (game.currentPhase, game.currentRound));
+        Assert.Equal(1, game.gamePhaseButton.OnClick.Count);
+        h.Ok("click Okay Button");
+    }
+
+    // The calls after the first night, in order: title, phase stored, day counter, and whether the
+    // return screen and the info screen are still shown (each row hides at most one of them).
+    private static readonly (string Title, string Phase, int Round, bool ReturnShown, bool InfoShown)[] Cycle =
+    [
+        ("DAWN\n(DAY 2)", "dawn", 2, false, true),
+        ("DISCUSSION\n(DAY 2)", "discussion", 2, true, false),
+        ("VOTING\n(DAY 2)", "voting", 2, true, true),
+        ("DUSK\n(DAY 2)", "verdict", 2, false, true),
+        ("NIGHT\n(DAY 2)", "night", 2, true, true),
+        ("DAWN\n(DAY 3)", "dawn", 3, false, true),
+    ];
+
+    [Fact]
+    public void Each_phase_change_after_the_first_night_moves_exactly_one_row_and_hides_that_row_s_screen()
+    {
+        using var h = new Harness();
+        var game = ToFirstNight(h);
+
+        foreach (var (title, phase, round, returnShown, infoShown) in Cycle)
+        {
+            string before = game.currentPhase!;
+            game.returnDeviceScreen.Active = true;
+            game.infoScreen.Active = true;
+
+            game.PhaseChange();
+
+            Assert.Equal((title, phase, round), (Title(h), game.currentPhase, game.currentRound));
+            Assert.Equal(PhaseTable.Next(before).Description, Text(h, Description));
+            Assert.Equal((returnShown, infoShown), (game.returnDeviceScreen.Active, game.infoScreen.Active));
+            Assert.True(game.gamePhaseScreen.Active);
+        }
+    }
+
+    [Fact]
+    public void The_grid_holds_two_entries_side_by_side_in_cells_half_the_scroll_area_wide_less_25()
+    {
+        using var h = new Harness();
+        var game = ToFirstNight(h);
+        game.playerScroll.Place(0.5f, 0.5f, 700, 900);
+        var entries = Enumerable.Range(0, 3).Select(_ => Element.Instantiate(game.playerSelect, game.playerScrollView)).ToList();
+
+        game.PhaseChange();
+
+        Assert.Equal(new Vec2(325, 115), game.playerScrollView.CellSize);
+        game.actionScreen.Active = true;
+        h.Scene.Root.EnsureLayout();
+        Assert.Equal(entries[0].Rect.Y, entries[1].Rect.Y);
+        Assert.True(entries[1].Rect.X >= entries[0].Rect.Right);
+        Assert.True(entries[2].Rect.Y > entries[0].Rect.Bottom);
+        Assert.All(entries, e => Assert.InRange(e.Rect.Right, game.playerScroll.Rect.X, game.playerScroll.Rect.Right));
+    }
+
+    [Fact]
+    public void The_discussion_after_a_dawn_runs_90_seconds_and_leads_to_the_voting()
+    {
+        using var h = new Harness();
+        var game = ToFirstNight(h);
+        game.PhaseChange();
+        game.PhaseChange();
+        Assert.Equal(1, game.gamePhaseButton.OnClick.Count);
+
+        h.Ok("click Okay Button", "click Start Timer Button", "wait 90");
+        Assert.True(Shown(h, "Timer Screen/Panel Background/Stop Timer Button"));
+        h.Ok("wait 1", "click Next Phase Button");
+
+        Assert.Equal(("VOTING\n(DAY 2)", "voting"), (Title(h), game.currentPhase));
+    }
+}
