@@ -31,18 +31,24 @@ public static class GameScenes
         return scene;
     }
 
+    /// <summary>The managers every scene starts through its one DataManager, joined to it.</summary>
+    internal static DataManager StartUpManagers(Services services, RoleManager roleManager, AudioManager audioManager,
+        IReadOnlyDictionary<string, Toggle> roleToggles)
+    {
+        var menuManager = new MenuManager(services.Scenes, services.Log, roleToggles) { audioManager = audioManager };
+        var dataManager = new DataManager(new SaveLoad(services.DataDirectory, services.Log), roleManager, audioManager, menuManager);
+        roleManager.dataManager = audioManager.dataManager = menuManager.dataManager = dataManager;
+        return dataManager;
+    }
+
     private static Scene BuildMenu(Services services)
     {
         var (root, safeArea) = NewCanvas();
         var roleManager = new RoleManager(services.Scenes);
         var screen = new MenuScreen(safeArea, Game.RoleCatalogue.Create());
-        var audioManager = new AudioManager(services.Sound, screen.SoundOn, screen.SoundOff);
-        var menuManager = new MenuManager(services.Scenes, services.Log, screen.Toggles) { audioManager = audioManager };
-        var dataManager = new DataManager(new SaveLoad(services.DataDirectory, services.Log), roleManager, audioManager, menuManager)
-        {
-            settingsNotice = screen.Notice,
-        };
-        roleManager.dataManager = audioManager.dataManager = menuManager.dataManager = dataManager;
+        var dataManager = StartUpManagers(services, roleManager, new AudioManager(services.Sound, screen.SoundOn, screen.SoundOff), screen.Toggles);
+        dataManager.settingsNotice = screen.Notice;
+        var menuManager = dataManager.menuManager;
 
         screen.StartGameButton.OnClick.AddListener(menuManager.StartGame);
         screen.HomeButton.OnClick.AddListener(menuManager.GoHome);

@@ -2,7 +2,6 @@ using Mafia.Core.Menu;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Scenes;
 using Mafia.Core.Platform.Ui;
-using Mafia.Core.Storage;
 
 namespace Mafia.Core.Screens;
 
@@ -41,9 +40,7 @@ public static class GameScene
 
         var roleManager = new RoleManager(services.Scenes, services.Random);
         var audioManager = new AudioManager(services.Sound, null, null);
-        var menuManager = new MenuManager(services.Scenes, services.Log, new Dictionary<string, Toggle>()) { audioManager = audioManager };
-        var dataManager = new DataManager(new SaveLoad(services.DataDirectory, services.Log), roleManager, audioManager, menuManager);
-        roleManager.dataManager = audioManager.dataManager = menuManager.dataManager = dataManager;
+        var dataManager = GameScenes.StartUpManagers(services, roleManager, audioManager, new Dictionary<string, Toggle>());
 
         var gameManager = new GameManager(services.Scenes)
         {
