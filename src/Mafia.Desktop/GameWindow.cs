@@ -35,7 +35,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(Options.MinWidth, Options.MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         fonts = new Fonts(Path.Combine(assets, "fonts"));
-        pictures = new Pictures(assets);
+        pictures = new Pictures(assets, services.Log);
         renderer = new TreeRenderer(fonts, pictures);
     }
 

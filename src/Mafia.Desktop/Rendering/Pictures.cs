@@ -1,3 +1,4 @@
+using Mafia.Core.Platform;
 using Raylib_cs;
 
 namespace Mafia.Desktop.Rendering;
@@ -6,9 +7,14 @@ namespace Mafia.Desktop.Rendering;
 internal sealed class Pictures : IDisposable
 {
     private readonly string assetsDirectory;
+    private readonly ILog log;
     private readonly Dictionary<string, Texture2D?> loaded = new();
 
-    public Pictures(string assetsDirectory) => this.assetsDirectory = assetsDirectory;
+    public Pictures(string assetsDirectory, ILog log)
+    {
+        this.assetsDirectory = assetsDirectory;
+        this.log = log;
+    }
 
     /// <summary>The picture, or null when there is no such file (the caller draws a stand-in).</summary>
     public Texture2D? Get(string resourcePath)
@@ -26,6 +32,7 @@ internal sealed class Pictures : IDisposable
                 texture = t;
             }
         }
+        if (texture == null && resourcePath.Length > 0) log.Write($"No picture at {resourcePath}: a stand-in card is drawn.");
         loaded[resourcePath] = texture;
         return texture;
     }
