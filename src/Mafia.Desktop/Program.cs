@@ -45,7 +45,7 @@ public static class Program
         {
             Console.Error.WriteLine($"mafia: cannot create the data directory {dataDirectory}: {e.Message}");
         }
-        using var log = new DebugLog(logFile);
+        using var log = new DebugLog(logFile, keepUnread: options.Script != null);
         var script = options.Script switch
         {
             null => null,

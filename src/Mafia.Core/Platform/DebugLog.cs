@@ -2,17 +2,20 @@ namespace Mafia.Core.Platform;
 
 /// <summary>
 /// The debug log: every line goes to standard error and to the log file (replaced at each start),
-/// and is kept until the driver asks for the lines written since it last asked.
+/// and, under the driver, is kept until the driver asks for the lines written since it last asked.
 /// </summary>
 public sealed class DebugLog : ILog, IDisposable
 {
     private readonly TextWriter? file;
     private readonly TextWriter stderr;
     private readonly List<string> unread = new();
+    private readonly bool keepUnread;
 
-    public DebugLog(string? filePath, TextWriter? stderr = null)
+    /// <param name="keepUnread">True under the driver; otherwise nothing would ever read the kept lines.</param>
+    public DebugLog(string? filePath, TextWriter? stderr = null, bool keepUnread = false)
     {
         this.stderr = stderr ?? Console.Error;
+        this.keepUnread = keepUnread;
         if (filePath == null) return;
         try
         {
@@ -27,7 +30,7 @@ public sealed class DebugLog : ILog, IDisposable
 
     public void Write(string line)
     {
-        unread.Add(line);
+        if (keepUnread) unread.Add(line);
         stderr.WriteLine(line);
         try { file?.WriteLine(line); }
         catch (IOException) { }

@@ -21,7 +21,7 @@ public sealed class Harness : IDisposable
     {
         ownsDirectory = dataDirectory == null;
         DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("mafia-test-").FullName;
-        Log = new DebugLog(null, TextWriter.Null);
+        Log = new DebugLog(null, TextWriter.Null, keepUnread: true);
         Metrics = new WindowMetrics(width, height, safeArea);
         Services = new Services(Clock, new SeededRandom(seed), Log, Sound, Metrics, DataDirectory);
         GameScenes.Register(Services);

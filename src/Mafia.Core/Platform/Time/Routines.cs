@@ -22,9 +22,6 @@ public sealed class Routines
 
     public Routines(IClock clock) => this.clock = clock;
 
-    /// <summary>Raised after any step ran, so the window knows to redraw.</summary>
-    public event Action? Stepped;
-
     public RoutineHandle Start(IEnumerable<double> routine)
     {
         var handle = new RoutineHandle(routine.GetEnumerator()) { DueAt = clock.Now };
@@ -85,6 +82,5 @@ public sealed class Routines
             h.Running = false;
             running.Remove(h);
         }
-        Stepped?.Invoke();
     }
 }
