@@ -62,13 +62,8 @@ public static class RoleDeal
             string line = player.GetName() + " | Role: " + player.GetRole().GetName();
             if (player.GetRole().GetName() == RoleNames.Stalker)
             {
-                // The stalker itself may come up; it is not town, so the loop draws again.
-                Player target = playerList[random.Next(playerList.Count)];
-                while (target.GetRole().GetFaction() != Factions.Town)
-                {
-                    target = playerList[random.Next(playerList.Count)];
-                }
-
+                // Every deal seats an investigator, so a town player always comes up.
+                Player target = StalkerTarget.Draw(playerList, random)!;
                 player.SetTarget(target);
                 line += " | Target: " + target.GetName();
             }

@@ -31,9 +31,9 @@ public sealed class DiscussionManager
     /// <summary>Scene start: takes the screens and wires Start Timer and Stop Timer for the whole game.</summary>
     public void StartDiscussionManager()
     {
-        infoScreen = gameManager.infoScreen;
-        timerScreen = gameManager.timerScreen;
-        gamePhaseScreen = gameManager.gamePhaseScreen;
+        infoScreen = gameManager.screens.infoScreen;
+        timerScreen = gameManager.screens.timerScreen;
+        gamePhaseScreen = gameManager.screens.gamePhaseScreen;
         timerText = timerScreen.Find<Label>("Panel Background/Text Panel/Timer Text");
         startTimerButton = timerScreen.Find<Button>("Panel Background/Start Timer Button");
         stopTimerButton = timerScreen.Find<Button>("Panel Background/Stop Timer Button");

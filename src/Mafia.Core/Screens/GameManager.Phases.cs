@@ -15,18 +15,18 @@ public sealed partial class GameManager
     public void PhaseChange()
     {
         // Two entries side by side.
-        playerScrollView.CellSize = new Vec2(playerScroll.GetWidth() * 0.5f - 25, EntryCellHeight);
+        screens.playerScrollView.CellSize = new Vec2(screens.playerScroll.GetWidth() * 0.5f - 25, EntryCellHeight);
 
-        gamePhaseButton.OnClick.RemoveAllListeners();
+        screens.gamePhaseButton.OnClick.RemoveAllListeners();
 
         PhaseRow row = PhaseTable.Next(currentPhase);
         switch (row.Hide)
         {
             case PhaseHide.ReturnScreen:
-                returnDeviceScreen.SetActive(false);
+                screens.returnDeviceScreen.SetActive(false);
                 break;
             case PhaseHide.InfoScreen:
-                infoScreen.SetActive(false);
+                screens.infoScreen.SetActive(false);
                 break;
         }
 
@@ -37,23 +37,19 @@ public sealed partial class GameManager
 
         currentPhase = row.NewPhase;
         gamePhaseText.Text = row.TitleFor(currentRound);
-        gamePhaseDescriptionText.Text = row.Description;
-        if (StartOf(row.Start) is { } start)
-        {
-            gamePhaseButton.OnClick.AddListener(start);
-        }
-
-        gamePhaseScreen.SetActive(true);
+        screens.gamePhaseDescriptionText.Text = row.Description;
+        screens.gamePhaseButton.OnClick.AddListener(StartOf(row.Start));
+        screens.gamePhaseScreen.SetActive(true);
     }
 
-    /// <summary>
-    /// The operation that starts a phase. The dawn announcement and the two steps of the vote
-    /// have no operation in this build, so their Okay does nothing.
-    /// </summary>
-    private Action? StartOf(PhaseStart start) => start switch
+    /// <summary>The operation that starts a phase.</summary>
+    private Action StartOf(PhaseStart start) => start switch
     {
         PhaseStart.DisplayTimer => discussionManager.DisplayTimer,
         PhaseStart.StartNight => nightManager.StartNight,
-        _ => null,
+        PhaseStart.PublicNightResult => nightManager.PublicNightResult,
+        PhaseStart.StartVoting => voteManager.StartVoting,
+        PhaseStart.RevealVoteResult => voteManager.RevealVoteResult,
+        _ => throw new ArgumentOutOfRangeException(nameof(start)),
     };
 }

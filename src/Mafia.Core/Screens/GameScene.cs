@@ -1,3 +1,4 @@
+using Mafia.Core.Game;
 using Mafia.Core.Menu;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Scenes;
@@ -38,32 +39,15 @@ public static class GameScene
         var playerError = PlayerErrorPanel.Build(screen);
         var leave = new LeaveGamePanel(screen);
 
-        var roleManager = new RoleManager(services.Scenes, services.Random);
+        var state = new GameState();
+        var screens = new SharedScreens(title, pass, info, returnDevice, phase, action, roleInfo, timer, win, results);
+        var passTheDevice = new PassTheDevice(state, screens);
+        var roleManager = new RoleManager(services.Scenes, services.Random, passTheDevice);
         var audioManager = new AudioManager(services.Sound, null, null);
         var dataManager = GameScenes.StartUpManagers(services, roleManager, audioManager, new Dictionary<string, Toggle>());
 
-        var gameManager = new GameManager(services.Scenes)
-        {
-            gamePhaseText = title,
-            passDeviceScreen = pass,
-            infoScreen = info,
-            returnDeviceScreen = returnDevice,
-            timerScreen = timer,
-            gamePhaseScreen = phase,
-            actionScreen = action.Screen,
-            playerScrollView = action.Grid,
-            playerSelect = action.Template,
-            removeSelectionButton = action.RemoveSelection,
-            playerScroll = action.Scroll,
-            roleInfoScreen = roleInfo,
-            winScreen = win,
-            gameResultsScreen = results.Screen,
-            resultsScrollView = results.List,
-            playerResultPanel = results.EntryTemplate,
-            winnerPanel = results.WinnerTemplate,
-            loserPanel = results.LoserTemplate,
-        };
-        var playerManager = new PlayerManager(services.Random, services.Log)
+        var gameManager = new GameManager(services.Scenes, state, screens, passTheDevice, services.Log);
+        var playerManager = new PlayerManager(state, services.Random, services.Log)
         {
             roleManager = roleManager,
             gameManager = gameManager,
@@ -88,8 +72,8 @@ public static class GameScene
             addNeutralButton = roles.AddNeutral,
             roleScreen = roles.Screen,
         };
-        var nightManager = new NightManager { gameManager = gameManager };
-        var voteManager = new VoteManager { gameManager = gameManager };
+        var nightManager = new NightManager(state, screens, passTheDevice, services.Random, services.Log) { gameManager = gameManager };
+        var voteManager = new VoteManager(state, screens, passTheDevice, services.Random, services.Log) { gameManager = gameManager };
         var discussionManager = new DiscussionManager(services.Routines) { gameManager = gameManager, audioManager = audioManager };
         gameManager.playerManager = playerManager;
         gameManager.roleManager = roleManager;
@@ -99,14 +83,13 @@ public static class GameScene
         roleManager.gameManager = gameManager;
 
         Wire(players, roles, playerManager);
-        action.Screen.Find<Button>("Role Task Info Panel/Info Button").OnClick.AddListener(() => roleInfo.Active = true);
+        screens.roleTaskInfoButton.OnClick.AddListener(() => roleInfo.Active = true);
+        results.Menu.OnClick.AddListener(gameManager.GoHome);
         home.OnClick.AddListener(leave.Open);
         leave.Leave.OnClick.AddListener(gameManager.GoHome);
 
         var scene = GameScenes.Finish(services, "Game", root);
         dataManager.StartScene();
-        nightManager.StartNightManager();
-        voteManager.StartVoteManager();
         discussionManager.StartDiscussionManager();
         for (int i = 0; i < PlayerManager.MinPlayers; i++)
         {

@@ -1,16 +1,101 @@
+using Mafia.Core.Game;
+using Mafia.Core.Platform;
+using Mafia.Core.Platform.Ui;
+
 namespace Mafia.Core.Screens;
 
-/// <summary>The night: each living player's private turn on the action screen, then the resolution.</summary>
-public sealed class NightManager
+/// <summary>
+/// The night: each living player's private turn on the action screen, the resolution once the
+/// last one has submitted, each player's private result, and the public dawn. The rules are in
+/// <see cref="NightEntries"/>, <see cref="NightSubmission"/>, <see cref="NightResolution"/> and
+/// <see cref="DawnAnnouncement"/>; this manager moves the screens.
+/// </summary>
+public sealed class NightManager(GameState state, SharedScreens screens, PassTheDevice pass, IRandom random, ILog log)
 {
+    private readonly ActionTurn turn = new(state, screens);
+
     public GameManager gameManager { get; set; } = null!;
-    public PlayerManager playerManager { get; private set; } = null!;
 
-    /// <summary>Scene start: takes what it needs from the game manager.</summary>
-    public void StartNightManager() => playerManager = gameManager.playerManager;
+    public List<Button> playerSelectList => turn.playerSelectList;
+    public List<Button> playerNonSelectList => turn.playerNonSelectList;
+    public bool playerSelected => turn.playerSelected;
 
-    /// <summary>Okay on the night's phase screen. The night's turns are not built yet, so it does nothing.</summary>
+    /// <summary>What the last resolution did, in order.</summary>
+    public List<NightEvent> lastNight { get; private set; } = [];
+
+    /// <summary>Okay on the night's phase screen: the first living player's pass screen.</summary>
     public void StartNight()
     {
+        screens.gamePhaseScreen.SetActive(false);
+        pass.Show(PassCycle.NightActions, firstPlayer: true);
+        SharedScreens.Rewire(screens.devicePassedButton, RevealPlayerAction);
+        SharedScreens.Rewire(screens.submitButton, SubmitAction);
+        SharedScreens.Rewire(screens.removeSelectionButton, RemoveSelection);
+    }
+
+    /// <summary>Device Passed: the current player's choices.</summary>
+    public void RevealPlayerAction()
+    {
+        screens.passDeviceScreen.SetActive(false);
+        Player current = state.CurrentPlayer;
+        Role role = current.GetRole();
+        turn.Open(role, role.GetName().ToUpperInvariant(), role.GetTask(), NightEntries.For(state, current), SelectPlayer);
+    }
+
+    public void SelectPlayer(Button playerSelection) => turn.SelectPlayer(playerSelection);
+
+    public void RemoveSelection() => turn.RemoveSelection();
+
+    /// <summary>Submit: records the choice and passes the device on; after the last player the night resolves at once.</summary>
+    public void SubmitAction()
+    {
+        NightSubmission.Record(state, state.CurrentPlayer, turn.Close(), log);
+        if (!pass.Next(PassCycle.NightActions))
+        {
+            CalculateResults();
+        }
+    }
+
+    public void CalculateResults()
+    {
+        lastNight = NightResolution.CalculateResults(state, random);
+        state.currentPlayer = 0;
+        StartResults();
+    }
+
+    /// <summary>Each living player reads their own night; the title still shows the night's day.</summary>
+    public void StartResults()
+    {
+        screens.gamePhaseText.Text = "DAWN\n(DAY " + state.currentRound + ")";
+        pass.Show(PassCycle.NightResults, firstPlayer: true);
+        SharedScreens.Rewire(screens.devicePassedButton, RevealResult);
+        SharedScreens.Rewire(screens.hideInfoButton, HideResult);
+    }
+
+    public void RevealResult()
+    {
+        screens.passDeviceScreen.SetActive(false);
+        screens.infoText.Text = state.CurrentPlayer.GetResult();
+        screens.infoScreen.SetActive(true);
+    }
+
+    public void HideResult()
+    {
+        screens.infoScreen.SetActive(false);
+        if (!pass.Next(PassCycle.NightResults))
+        {
+            pass.ReturnScreen(gameManager.PhaseChange);
+        }
+    }
+
+    /// <summary>Okay on the dawn's phase screen: the deaths, announced and carried out; Hide Info runs the win check.</summary>
+    public void PublicNightResult()
+    {
+        screens.gamePhaseScreen.SetActive(false);
+        DawnReport report = DawnAnnouncement.Work(state);
+        DawnAnnouncement.Apply(state, report, random, log);
+        screens.infoText.Text = report.Text;
+        SharedScreens.Rewire(screens.hideInfoButton, gameManager.CheckWin);
+        screens.infoScreen.SetActive(true);
     }
 }

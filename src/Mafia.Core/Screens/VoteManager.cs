@@ -1,11 +1,86 @@
+using Mafia.Core.Game;
+using Mafia.Core.Platform;
+using Mafia.Core.Platform.Ui;
+
 namespace Mafia.Core.Screens;
 
-/// <summary>The day's secret votes and their outcome.</summary>
-public sealed class VoteManager
+/// <summary>
+/// The day's secret votes, one ballot per living player on the action screen, and the verdict.
+/// The rules are in <see cref="BallotEntries"/> and <see cref="VoteOutcome"/>.
+/// </summary>
+public sealed class VoteManager(GameState state, SharedScreens screens, PassTheDevice pass, IRandom random, ILog log)
 {
-    public GameManager gameManager { get; set; } = null!;
-    public PlayerManager playerManager { get; private set; } = null!;
+    private readonly ActionTurn turn = new(state, screens);
 
-    /// <summary>Scene start: takes what it needs from the game manager.</summary>
-    public void StartVoteManager() => playerManager = gameManager.playerManager;
+    public GameManager gameManager { get; set; } = null!;
+
+    public List<Button> playerSelectList => turn.playerSelectList;
+    public List<Button> playerNonSelectList => turn.playerNonSelectList;
+    public bool playerSelected => turn.playerSelected;
+
+    /// <summary>Okay on the voting's phase screen: the first voter's pass screen.</summary>
+    public void StartVoting()
+    {
+        screens.gamePhaseScreen.SetActive(false);
+        pass.Show(PassCycle.Votes, firstPlayer: true);
+        SharedScreens.Rewire(screens.devicePassedButton, RevealPlayerVote);
+        SharedScreens.Rewire(screens.submitButton, SubmitVote);
+        SharedScreens.Rewire(screens.removeSelectionButton, RemoveSelection);
+    }
+
+    public void RevealPlayerVote()
+    {
+        screens.passDeviceScreen.SetActive(false);
+        Player voter = state.CurrentPlayer;
+        turn.Open(voter.GetRole(), BallotEntries.Heading, BallotEntries.Task, BallotEntries.For(state, voter), SelectPlayer);
+    }
+
+    public void SelectPlayer(Button playerSelection) => turn.SelectPlayer(playerSelection);
+
+    public void RemoveSelection() => turn.RemoveSelection();
+
+    /// <summary>Submit: one vote, or none; after the last voter the return screen opens the verdict.</summary>
+    public void SubmitVote()
+    {
+        Player voter = state.CurrentPlayer;
+        if (turn.Close() is { } chosen)
+        {
+            state.playerList.FirstOrDefault(p => p.GetName() == chosen)?.IncrementVoteCount();
+            log.Write(voter.GetName() + " HAS VOTED FOR " + chosen);
+        }
+        else
+        {
+            log.Write(voter.GetName() + " CHOSE NOT TO VOTE.");
+        }
+
+        if (!pass.Next(PassCycle.Votes))
+        {
+            pass.ReturnScreen(gameManager.PhaseChange);
+        }
+    }
+
+    /// <summary>Okay on the dusk's phase screen: a tie, or the execution; Hide Info leads on to the win check or a neutral's win.</summary>
+    public void RevealVoteResult()
+    {
+        screens.gamePhaseScreen.SetActive(false);
+        VerdictReport report = VoteOutcome.Work(state);
+        VoteOutcome.Apply(state, report, random, log);
+        screens.infoText.Text = report.Text;
+        if (report.CoWinner is { } winner)
+        {
+            SharedScreens.Rewire(screens.hideInfoButton, () => gameManager.GameContinueWin(winner));
+        }
+        else
+        {
+            SharedScreens.Rewire(screens.hideInfoButton, HideVoteResult);
+        }
+
+        screens.infoScreen.SetActive(true);
+    }
+
+    public void HideVoteResult()
+    {
+        screens.infoScreen.SetActive(false);
+        gameManager.CheckWin();
+    }
 }

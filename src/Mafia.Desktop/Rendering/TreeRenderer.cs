@@ -56,9 +56,10 @@ internal sealed class TreeRenderer
         }
     }
 
-    // Labels inside an unavailable control fade with it.
+    // Labels inside an unavailable control fade with it; a chosen entry cannot be clicked again but stays bright.
     private static bool Faded(Element e) =>
-        e is Control { Interactable: false } || e.Ancestors().OfType<Control>().Any(c => !c.Interactable);
+        e is Control { Interactable: false } and not Button { Selected: true }
+        || e.Ancestors().OfType<Control>().Any(c => c is { Interactable: false } and not Button { Selected: true });
 
     private void DrawPanel(Panel p)
     {

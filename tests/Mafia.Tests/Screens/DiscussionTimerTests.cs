@@ -106,6 +106,6 @@ public class DiscussionTimerTests
         h.Ok("click Okay Button");
 
         Assert.Equal(idle, State(h));
-        Assert.Equal(2, game.timerScreen.Find<Button>("Panel Background/Next Phase Button").OnClick.Count);
+        Assert.Equal(2, game.screens.timerScreen.Find<Button>("Panel Background/Next Phase Button").OnClick.Count);
     }
 }

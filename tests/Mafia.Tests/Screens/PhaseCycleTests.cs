@@ -27,7 +27,7 @@ public class PhaseCycleTests
         Assert.Equal("NIGHT\n(DAY 1)", Title(h));
         Assert.Equal(PhaseTable.Next("verdict").Description, Text(h, Description));
         Assert.Equal(("night", 1), (game.currentPhase, game.currentRound));
-        Assert.Equal(1, game.gamePhaseButton.OnClick.Count);
+        Assert.Equal(1, game.screens.gamePhaseButton.OnClick.Count);
         h.Ok("click Okay Button");
     }
 
@@ -52,15 +52,15 @@ public class PhaseCycleTests
         foreach (var (title, phase, round, returnShown, infoShown) in Cycle)
         {
             string before = game.currentPhase!;
-            game.returnDeviceScreen.Active = true;
-            game.infoScreen.Active = true;
+            game.screens.returnDeviceScreen.Active = true;
+            game.screens.infoScreen.Active = true;
 
             game.PhaseChange();
 
             Assert.Equal((title, phase, round), (Title(h), game.currentPhase, game.currentRound));
             Assert.Equal(PhaseTable.Next(before).Description, Text(h, Description));
-            Assert.Equal((returnShown, infoShown), (game.returnDeviceScreen.Active, game.infoScreen.Active));
-            Assert.True(game.gamePhaseScreen.Active);
+            Assert.Equal((returnShown, infoShown), (game.screens.returnDeviceScreen.Active, game.screens.infoScreen.Active));
+            Assert.True(game.screens.gamePhaseScreen.Active);
         }
     }
 
@@ -69,18 +69,18 @@ public class PhaseCycleTests
     {
         using var h = new Harness();
         var game = ToFirstNight(h);
-        game.playerScroll.Place(0.5f, 0.5f, 700, 900);
-        var entries = Enumerable.Range(0, 3).Select(_ => Element.Instantiate(game.playerSelect, game.playerScrollView)).ToList();
+        game.screens.playerScroll.Place(0.5f, 0.5f, 700, 900);
+        var entries = Enumerable.Range(0, 3).Select(_ => Element.Instantiate(game.screens.playerSelect, game.screens.playerScrollView)).ToList();
 
         game.PhaseChange();
 
-        Assert.Equal(new Vec2(325, 115), game.playerScrollView.CellSize);
-        game.actionScreen.Active = true;
+        Assert.Equal(new Vec2(325, 115), game.screens.playerScrollView.CellSize);
+        game.screens.actionScreen.Active = true;
         h.Scene.Root.EnsureLayout();
         Assert.Equal(entries[0].Rect.Y, entries[1].Rect.Y);
         Assert.True(entries[1].Rect.X >= entries[0].Rect.Right);
         Assert.True(entries[2].Rect.Y > entries[0].Rect.Bottom);
-        Assert.All(entries, e => Assert.InRange(e.Rect.Right, game.playerScroll.Rect.X, game.playerScroll.Rect.Right));
+        Assert.All(entries, e => Assert.InRange(e.Rect.Right, game.screens.playerScroll.Rect.X, game.screens.playerScroll.Rect.Right));
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public class PhaseCycleTests
         var game = ToFirstNight(h);
         game.PhaseChange();
         game.PhaseChange();
-        Assert.Equal(1, game.gamePhaseButton.OnClick.Count);
+        Assert.Equal(1, game.screens.gamePhaseButton.OnClick.Count);
 
         h.Ok("click Okay Button", "click Start Timer Button", "wait 90");
         Assert.True(Shown(h, "Timer Screen/Panel Background/Stop Timer Button"));

@@ -28,6 +28,12 @@ public static class Theme
     public const float PanelRadius = 28, EntryRadius = 20, SelectedBorder = 6;
     public const float Step = 24, ButtonHeight = 140, TextPadding = 48;
 
+    /// <summary>Small mafia text is lightened so it reads on a card.</summary>
+    public static readonly UiColor MafiaLabel = UiColor.Hex(0xF07B3F);
+
+    /// <summary>The colour of a small label that names a role of the faction.</summary>
+    public static UiColor FactionLabel(string faction) => faction == "mafia" ? MafiaLabel : Faction(faction);
+
     public static UiColor Faction(string faction) => faction switch
     {
         "town" => Town,

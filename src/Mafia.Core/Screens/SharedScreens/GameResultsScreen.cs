@@ -15,7 +15,10 @@ internal sealed class GameResultsScreen
     {
         Screen = GameLayout.Screen(parent, "Game Results Screen");
         List = Screen.Add(new ScrollList("Results Scroll View") { Padding = 12, Spacing = Theme.Step });
-        List.Stretch(GameLayout.Margin - 12, GameLayout.Margin, GameLayout.Margin - 12, 0);
+        List.Stretch(GameLayout.Margin - 12, 2 * Theme.Step + Theme.ButtonHeight, GameLayout.Margin - 12, 0);
+        Menu = Screen.Add(new Button("Menu Button", "BACK TO MENU"));
+        Menu.BandFromBottom(Theme.Step, Theme.ButtonHeight, GameLayout.Margin, GameLayout.Margin);
+        Screen.DefaultButton = Menu;
 
         WinnerTemplate = Header("Winner Panel", "WINNERS", Theme.Accent);
         LoserTemplate = Header("Loser Panel", "LOSERS", Theme.TextSecondary);
@@ -33,6 +36,9 @@ internal sealed class GameResultsScreen
 
     public Panel Screen { get; }
     public ScrollList List { get; }
+
+    /// <summary>Leaves the finished game for the Menu.</summary>
+    public Button Menu { get; }
     public Panel WinnerTemplate { get; }
     public Panel LoserTemplate { get; }
     public Panel EntryTemplate { get; }

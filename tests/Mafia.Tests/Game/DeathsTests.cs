@@ -2,16 +2,16 @@ using Mafia.Core.Game;
 
 namespace Mafia.Tests.Game;
 
-public class SeatingTests
+public class DeathsTests
 {
     private static readonly string BossFromHitmanText = PromotionRoles.BossFromHitman().GetDescription();
     private static readonly string BossFromMemberText = PromotionRoles.BossFromMember().GetDescription();
 
     /// <summary>Players P0, P1, … holding the catalogue's records (so goons share one), with tallies to match.</summary>
-    private static (Seating Seating, List<Role> Catalogue) Seat(ScriptedRandom random, ListLog log, string seats)
+    private static (GameState Seating, List<Role> Catalogue) Seat(string seats)
     {
         List<Role> catalogue = RoleCatalogue.Create();
-        var seating = new Seating(random, log);
+        var seating = new GameState();
         string[] names = seats.Split(',');
         for (int i = 0; i < names.Length; i++)
         {
@@ -72,12 +72,12 @@ public class SeatingTests
     {
         var random = new ScriptedRandom(script);
         var lines = new ListLog();
-        var (seating, catalogue) = Seat(random, lines, seats);
+        var (seating, catalogue) = Seat(seats);
         List<Player> seated = [.. seating.playerList];
 
         foreach (int index in kills)
         {
-            seating.KillPlayer(seated[index]);
+            seating.KillPlayer(seated[index], random, lines);
         }
 
         Assert.Equal(living, string.Join(", ", seating.GetPlayerList().Select(p => Describe(p, catalogue))));
@@ -91,11 +91,12 @@ public class SeatingTests
     [Fact]
     public void Every_promotion_makes_a_record_of_its_own()
     {
-        var (seating, _) = Seat(new ScriptedRandom(1, 0), new ListLog(), "boss,hitman,goon,goon");
+        var random = new ScriptedRandom(1, 0);
+        var (seating, _) = Seat("boss,hitman,goon,goon");
         List<Player> seated = [.. seating.playerList];
 
-        seating.KillPlayer(seated[0]);
-        seating.KillPlayer(seated[1]);
+        seating.KillPlayer(seated[0], random, new ListLog());
+        seating.KillPlayer(seated[1], random, new ListLog());
 
         // P3 was made hitman by the first death, P2 by the second: two hitman records, not one.
         Assert.Equal("hitman", seated[2].GetRole().GetName());
@@ -112,10 +113,10 @@ public class SeatingTests
     [InlineData("cult member", 0, 0, -1, -1)]
     public void A_death_lowers_the_tallies_of_the_role_held(string role, int mafia, int town, int neutral, int cult)
     {
-        var (seating, _) = Seat(new ScriptedRandom(), new ListLog(), "boss,townie,townie," + role);
+        var (seating, _) = Seat("boss,townie,townie," + role);
         var before = (seating.GetMafiaCount(), seating.GetTownCount(), seating.GetNeutralCount(), seating.GetCultCount());
 
-        seating.KillPlayer(seating.playerList[3]);
+        seating.KillPlayer(seating.playerList[3], new ScriptedRandom(), new ListLog());
 
         Assert.Equal(
             (before.Item1 + mafia, before.Item2 + town, before.Item3 + neutral, before.Item4 + cult),
@@ -125,13 +126,13 @@ public class SeatingTests
     [Fact]
     public void A_converted_town_player_dies_as_a_cult_member()
     {
-        var (seating, _) = Seat(new ScriptedRandom(), new ListLog(), "boss,townie,townie,cult leader");
+        var (seating, _) = Seat("boss,townie,townie,cult leader");
         Player convert = seating.playerList[1];
         seating.DecrementFaction(convert.GetRole().GetFaction());
         convert.ChangeRole(RoleCatalogue.CultMember());
         seating.IncrementCult();
 
-        seating.KillPlayer(convert);
+        seating.KillPlayer(convert, new ScriptedRandom(), new ListLog());
 
         Assert.Equal((1, 1, 0, 1),
             (seating.GetMafiaCount(), seating.GetTownCount(), seating.GetNeutralCount(), seating.GetCultCount()));
@@ -149,7 +150,7 @@ public class SeatingTests
     [InlineData(null, 0, 0, 0)]
     public void Faction_changes_reach_only_an_exactly_named_tally(string? faction, int mafia, int town, int neutral)
     {
-        var seating = new Seating(new ScriptedRandom(), new ListLog());
+        var seating = new GameState();
 
         seating.IncrementFaction(faction);
         Assert.Equal((mafia, town, neutral), (seating.GetMafiaCount(), seating.GetTownCount(), seating.GetNeutralCount()));

@@ -1,0 +1,30 @@
+namespace Mafia.Core.Game;
+
+/// <summary>
+/// A voter's ballot: every living player, with the labels the voter may see; only the voter's own
+/// entry cannot be chosen, so fellows can be voted for.
+/// </summary>
+public static class BallotEntries
+{
+    public const string Heading = "VOTING";
+    public const string Task = "Vote for one player to be executed.";
+
+    public static List<TurnEntry> For(GameState state, Player voter) =>
+        state.playerList.Select(listed => Entry(voter, listed)).ToList();
+
+    private static TurnEntry Entry(Player voter, Player listed)
+    {
+        if (listed.GetName() == voter.GetName())
+        {
+            return new TurnEntry(listed.GetName(), Fellows.You, false);
+        }
+
+        if (Fellows.Are(voter.GetRole(), listed.GetRole()))
+        {
+            return new TurnEntry(listed.GetName(), Fellows.Label(listed.GetRole()), true, listed.GetRole().GetFaction());
+        }
+
+        bool target = voter.GetRole().GetName() == RoleNames.Stalker && listed == voter.GetTarget();
+        return new TurnEntry(listed.GetName(), target ? Fellows.Target : null, true);
+    }
+}

@@ -1,0 +1,137 @@
+using Mafia.Core.Platform;
+
+namespace Mafia.Core.Game;
+
+/// <summary>The dawn's deaths and its public announcement, worked out before anybody dies.</summary>
+public sealed record DawnReport(List<Player> Deaths, string Text);
+
+/// <summary>
+/// The public dawn: <see cref="Work"/> reads the marks the night left and changes nothing;
+/// <see cref="Apply"/> kills and wipes the night from the survivors.
+/// </summary>
+public static class DawnAnnouncement
+{
+    public const string AllAlive = "EVERYONE WAS FOUND ALIVE AND WELL!";
+    public const string NewBoss = "A NEW BOSS HAS BEEN APPOINTED WITHIN THE MAFIA FACTION.";
+    public const string NewHitman = "A NEW HITMAN HAS BEEN APPOINTED WITHIN THE MAFIA FACTION.";
+    private const string SilenceMarker = "were silenced", AcquireMarker = "acquired";
+
+    /// <summary>The death list (attacked players, then the cult's followers) and the announcement.</summary>
+    public static DawnReport Work(GameState state)
+    {
+        List<Player> deaths = state.playerList.Where(p => IsAttacked(state, p) && !IsHealed(p)).ToList();
+        string text = Dead(deaths);
+
+        foreach (Player player in state.playerList.Where(p => !deaths.Contains(p)))
+        {
+            if (player.GetResult().Contains(SilenceMarker, StringComparison.Ordinal))
+            {
+                text = Paragraphs.Append(text, Upper(player) + " WAS SILENCED, THEY CANNOT TALK DURING THE NEXT DISCUSSION..");
+            }
+
+            if (player.GetResult().Contains(AcquireMarker, StringComparison.Ordinal))
+            {
+                text = Paragraphs.Append(text, "A MORPHLING HAS ACQUIRED THE ROLE OF " + player.GetRole().GetName().ToUpperInvariant() + ".");
+            }
+        }
+
+        text = Appointments(state, deaths, text);
+
+        if (deaths.Any(p => p.GetRole().GetName() == RoleNames.CultLeader))
+        {
+            var followers = Followers(state).Where(p => !deaths.Contains(p)).ToList();
+            text += FollowersText(followers);
+            deaths.AddRange(followers);
+        }
+
+        return new DawnReport(deaths, text.Length == 0 ? AllAlive : text);
+    }
+
+    /// <summary>Kills the dead in the order of the list, then clears the night from everybody left alive.</summary>
+    public static void Apply(GameState state, DawnReport report, IRandom random, ILog log)
+    {
+        foreach (Player dead in report.Deaths)
+        {
+            state.KillPlayer(dead, random, log);
+        }
+
+        foreach (Player player in state.playerList)
+        {
+            player.SetResult("");
+            if (player.GetRole().GetName() != RoleNames.Stalker)
+            {
+                player.SetTarget(null);
+            }
+
+            player.ClearVisitorList();
+        }
+    }
+
+    /// <summary>The living cult members, in seating order.</summary>
+    public static List<Player> Followers(GameState state) =>
+        state.playerList.Where(p => p.GetRole().GetName() == RoleNames.CultMember).ToList();
+
+    /// <summary>The followers' paragraph, always after a blank line; empty without followers.</summary>
+    public static string FollowersText(List<Player> followers) => followers.Count == 0 ? "" :
+        "\n\nAS THE CULT LEADER'S DEVOTED FOLLOWER(S), " + NameList.Public(followers.Select(Upper).ToList())
+        + "CHOSE TO FOLLOW THEIR LEADER INTO THE AFTERLIFE.";
+
+    /// <summary>A visitor who attacks, by the role held now or the one before; or an awake insomniac struck back.</summary>
+    private static bool IsAttacked(GameState state, Player player) =>
+        player.GetVisitorList().Any(v => Attacks.IsAttacker(v.GetRole()) || v.GetFormerRole() is { } f && Attacks.IsAttacker(f))
+        || Attacks.StruckBack(state, player);
+
+    private static bool IsHealed(Player player) =>
+        player.GetVisitorList().Any(v => v.GetRole().GetName() == RoleNames.Doctor || v.GetFormerRole()?.GetName() == RoleNames.Doctor);
+
+    private static string Dead(List<Player> deaths)
+    {
+        if (deaths.Count == 0)
+        {
+            return "";
+        }
+
+        string verdict = deaths.Count switch
+        {
+            1 => "WAS FOUND DEAD.",
+            2 => "WERE BOTH FOUND DEAD.",
+            _ => "WERE ALL FOUND DEAD.",
+        };
+        return NameList.Public(deaths.Select(p => Upper(p) + " (" + p.GetRole().GetName().ToUpperInvariant() + ")").ToList()) + verdict;
+    }
+
+    /// <summary>
+    /// The promotions that the deaths will bring, judged on the living list before anybody dies,
+    /// as <see cref="GameState.KillPlayer"/> will carry them out.
+    /// </summary>
+    private static string Appointments(GameState state, List<Player> deaths, string text)
+    {
+        Player? deadBoss = deaths.FirstOrDefault(p => p.GetRole().GetName() == RoleNames.Boss);
+        if (deadBoss is not null)
+        {
+            int mafia = state.playerList.Count(p => p != deadBoss && p.GetRole().GetFaction() == Factions.Mafia);
+            bool hitmanLives = state.FirstLiving(RoleNames.Hitman) is not null;
+            if (mafia >= 1)
+            {
+                text = Paragraphs.Append(text, NewBoss);
+            }
+
+            if (mafia >= 2 && hitmanLives)
+            {
+                text = Paragraphs.Append(text, NewHitman);
+            }
+        }
+
+        Player? deadHitman = deaths.FirstOrDefault(p => p.GetRole().GetName() == RoleNames.Hitman);
+        if (deadHitman is not null && !text.Contains(NewHitman, StringComparison.Ordinal)
+            && state.playerList.Any(p => p != deadHitman && p != deadBoss
+                && p.GetRole().GetFaction() == Factions.Mafia && p.GetRole().GetName() != RoleNames.Boss))
+        {
+            text = Paragraphs.Append(text, NewHitman);
+        }
+
+        return text;
+    }
+
+    private static string Upper(Player player) => player.GetName().ToUpperInvariant();
+}

@@ -1,0 +1,18 @@
+namespace Mafia.Core.Game;
+
+/// <summary>Who knows whom: mafia members know each other, and so do the cult's players.</summary>
+public static class Fellows
+{
+    /// <summary>True when both roles are mafia, or both role names contain "cult".</summary>
+    public static bool Are(Role a, Role b) =>
+        (a.GetFaction() == Factions.Mafia && b.GetFaction() == Factions.Mafia)
+        || (IsCult(a) && IsCult(b));
+
+    public static bool IsCult(Role role) => role.GetName().Contains("cult", StringComparison.Ordinal);
+
+    /// <summary>The label a role shows on another player's entry: "(BOSS)".</summary>
+    public static string Label(Role role) => "(" + role.GetName().ToUpperInvariant() + ")";
+
+    public const string You = "(YOU)";
+    public const string Target = "(TARGET)";
+}

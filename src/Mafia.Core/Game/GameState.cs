@@ -1,0 +1,120 @@
+namespace Mafia.Core.Game;
+
+/// <summary>
+/// The whole state of one game as one plain object: the living and dead lists, the faction
+/// tallies, the totals of the deal, whose private turn it is, the day, the phase and the
+/// co-winners. The random source and the log are handed to the operations that need them, so
+/// the state holds nothing but data.
+/// </summary>
+public sealed partial class GameState
+{
+    /// <summary>The living, in seating order; a death keeps the order of the others.</summary>
+    public List<Player> playerList { get; } = [];
+
+    /// <summary>The dead, in order of death; nobody leaves it.</summary>
+    public List<Player> deadPlayers { get; } = [];
+
+    public int mafiaCount { get; set; }
+
+    public int townCount { get; set; }
+
+    /// <summary>Falls at every neutral death but does not rise at a conversion.</summary>
+    public int neutralCount { get; set; }
+
+    /// <summary>Living cult leaders and cult members.</summary>
+    public int cultCount { get; set; }
+
+    /// <summary>Players at the deal.</summary>
+    public int totalPlayers { get; set; }
+
+    /// <summary>Mafia players at the deal.</summary>
+    public int totalMafia { get; set; }
+
+    /// <summary>Index into the living list of the player whose private turn it is.</summary>
+    public int currentPlayer { get; set; }
+
+    /// <summary>The day counter: night n runs on day n, its dawn opens day n + 1.</summary>
+    public int currentRound { get; set; } = 1;
+
+    /// <summary>None until the first phase change.</summary>
+    public string? currentPhase { get; set; }
+
+    /// <summary>Fools who won by being executed, in the order of their wins.</summary>
+    public List<Player> winningFools { get; } = [];
+
+    /// <summary>Stalkers who won by their target's execution, in the order of their wins.</summary>
+    public List<Player> winningStalkers { get; } = [];
+
+    /// <summary>The player whose private turn it is.</summary>
+    public Player CurrentPlayer => playerList[currentPlayer];
+
+    public List<Player> GetPlayerList() => playerList;
+
+    public List<Player> GetDeadList() => deadPlayers;
+
+    public int GetMafiaCount() => mafiaCount;
+
+    public int GetTownCount() => townCount;
+
+    public int GetNeutralCount() => neutralCount;
+
+    public int GetCultCount() => cultCount;
+
+    public void IncrementCult() => cultCount++;
+
+    public void DecrementCult() => cultCount--;
+
+    /// <summary>Raises the named tally; any other string, or none, changes nothing.</summary>
+    public void IncrementFaction(string? faction) => AddToFaction(faction, 1);
+
+    /// <summary>Lowers the named tally; any other string, or none, changes nothing.</summary>
+    public void DecrementFaction(string? faction) => AddToFaction(faction, -1);
+
+    /// <summary>Fixes the totals once the living list is dealt.</summary>
+    public void StartPlay()
+    {
+        totalPlayers = playerList.Count;
+        totalMafia = mafiaCount;
+    }
+
+    /// <summary>The first living player holding the named role, in seating order.</summary>
+    public Player? FirstLiving(string roleName) => playerList.FirstOrDefault(p => p.GetRole().GetName() == roleName);
+
+    /// <summary>
+    /// Every distinct role record of the game, current and former, in seating order of first
+    /// use. Records are shared between players, so a record's index here is the identity a saved
+    /// game keeps for it.
+    /// </summary>
+    public List<Role> RoleRecords()
+    {
+        var records = new List<Role>();
+        foreach (Player player in playerList.Concat(deadPlayers))
+        {
+            foreach (Role? role in new[] { player.GetRole(), player.GetFormerRole() })
+            {
+                if (role is not null && !records.Contains(role))
+                {
+                    records.Add(role);
+                }
+            }
+        }
+
+        return records;
+    }
+
+    private void AddToFaction(string? faction, int delta)
+    {
+        switch (faction)
+        {
+            case Factions.Town:
+                townCount += delta;
+                break;
+            case Factions.Mafia:
+                mafiaCount += delta;
+                break;
+            case Factions.Neutral:
+                neutralCount += delta;
+                break;
+        }
+    }
+}

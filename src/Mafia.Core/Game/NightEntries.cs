@@ -1,0 +1,65 @@
+namespace Mafia.Core.Game;
+
+/// <summary>
+/// What a player's night turn offers: a choice word for the insomniac and the outcast, the dead
+/// for the morphling, the living for every other role, each with its label and whether it can be
+/// chosen. Reads the state and changes nothing.
+/// </summary>
+public static class NightEntries
+{
+    public const string StayAwake = "STAY AWAKE";
+    public const string Hide = "HIDE";
+
+    public static List<TurnEntry> For(GameState state, Player current)
+    {
+        Role role = current.GetRole();
+        return role.GetName() switch
+        {
+            RoleNames.Insomniac => [new TurnEntry(StayAwake, null, role.GetUseCount() != 0)],
+            RoleNames.Outcast => [new TurnEntry(Hide, null, role.GetUseCount() != 0)],
+            RoleNames.Morphling => state.deadPlayers
+                .Select(dead => new TurnEntry(dead.GetName(), Fellows.Label(dead.GetRole()), true, dead.GetRole().GetFaction()))
+                .ToList(),
+            _ => state.playerList.Select(listed => Living(state, current, listed)).ToList(),
+        };
+    }
+
+    private static TurnEntry Living(GameState state, Player current, Player listed)
+    {
+        Role role = current.GetRole();
+        bool usesLeft = role.GetUseCount() != 0;
+        bool fellow = Fellows.Are(role, listed.GetRole());
+        string? label = null, labelFaction = null;
+        bool selectable;
+        if (fellow)
+        {
+            label = Fellows.Label(listed.GetRole());
+            labelFaction = listed.GetRole().GetFaction();
+            selectable = false;
+        }
+        else
+        {
+            bool evenNight = state.currentRound % 2 == 0;
+            selectable = usesLeft && !(role.GetName() == RoleNames.CultLeader && evenNight);
+            if (role.GetName() == RoleNames.Stalker && listed == current.GetTarget())
+            {
+                label = Fellows.Target;
+            }
+        }
+
+        if (listed.GetName() == current.GetName())
+        {
+            label = Fellows.You;
+            labelFaction = null;
+            selectable = role.GetName() == RoleNames.Doctor && usesLeft;
+        }
+
+        if (role.GetName() == RoleNames.Disguiser)
+        {
+            // The disguiser works on its own side: exactly the fellows and itself, while uses remain.
+            selectable = !selectable && usesLeft;
+        }
+
+        return new TurnEntry(listed.GetName(), label, selectable, labelFaction);
+    }
+}

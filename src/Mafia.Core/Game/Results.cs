@@ -1,0 +1,34 @@
+namespace Mafia.Core.Game;
+
+/// <summary>The end of a game: every player once, as winner or loser.</summary>
+public static class Results
+{
+    /// <summary>
+    /// Winners by the code (the living first, then the dead in order of death), then the fools and
+    /// stalkers who won during play; the losers are everybody else, in the same order. A player
+    /// who won twice (a stalker who became a fool and was executed, say) is listed once.
+    /// </summary>
+    public static (List<Player> Winners, List<Player> Losers) Split(GameState state, string code)
+    {
+        List<Player> everybody = [.. state.playerList, .. state.deadPlayers];
+        var winners = everybody.Where(p => WinsBy(code, p.GetRole())).ToList();
+        foreach (Player coWinner in state.winningFools.Concat(state.winningStalkers))
+        {
+            if (!winners.Contains(coWinner))
+            {
+                winners.Add(coWinner);
+            }
+        }
+
+        return (winners, everybody.Where(p => !winners.Contains(p)).ToList());
+    }
+
+    /// <summary>
+    /// The code names the role or the faction the player ends with; the cult's code names both
+    /// of its roles.
+    /// </summary>
+    public static bool WinsBy(string code, Role role) =>
+        code.Contains(role.GetName(), StringComparison.Ordinal)
+        || code.Contains(role.GetFaction(), StringComparison.Ordinal)
+        || (code.Contains(WinCheck.Cult, StringComparison.Ordinal) && Fellows.IsCult(role));
+}

@@ -1,0 +1,8 @@
+namespace Mafia.Core.Game;
+
+/// <summary>
+/// One entry of a private turn's grid: the name text (a player's name as stored, or the word of a
+/// choice), the label in parentheses or none when hidden, the faction of the role the label
+/// names (none for "(YOU)" and "(TARGET)"), and whether it can be chosen.
+/// </summary>
+public sealed record TurnEntry(string Name, string? Label, bool Selectable, string? LabelFaction = null);

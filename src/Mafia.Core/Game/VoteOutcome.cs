@@ -1,0 +1,104 @@
+using Mafia.Core.Platform;
+
+namespace Mafia.Core.Game;
+
+/// <summary>
+/// The outcome of a day's vote, worked out before anybody dies: the executed player (none on a
+/// tie), the public text, the cult's followers who die first, and the fool or stalker whose win
+/// the execution brings.
+/// </summary>
+public sealed record VerdictReport(Player? Executed, string Text, List<Player> Followers, Player? CoWinner);
+
+/// <summary>The vote's outcome: <see cref="Work"/> changes nothing, <see cref="Apply"/> executes.</summary>
+public static class VoteOutcome
+{
+    public const string Tie = "The town could not reach a consensus resulting in a tied vote! No-one will be executed today.";
+
+    public static VerdictReport Work(GameState state)
+    {
+        Player? leader = null;
+        bool tie = false;
+        foreach (Player player in state.playerList)
+        {
+            if (leader is null || player.GetVoteCount() > leader.GetVoteCount())
+            {
+                leader = player;
+                tie = false;
+            }
+            else if (player.GetVoteCount() == leader.GetVoteCount())
+            {
+                tie = true;
+            }
+        }
+
+        if (tie || leader is null)
+        {
+            return new VerdictReport(null, Tie, [], null);
+        }
+
+        string role = leader.GetRole().GetName();
+        string text = leader.GetName() + " (" + role.ToUpperInvariant()
+            + ") received the majority of the votes! They will now be executed by the town.";
+        text += Appointments(state, leader);
+
+        List<Player> followers = role == RoleNames.CultLeader ? DawnAnnouncement.Followers(state) : [];
+        text += DawnAnnouncement.FollowersText(followers);
+
+        // A stalker wins by the target's execution; that win comes before the fool's.
+        Player? stalker = state.playerList.FirstOrDefault(p =>
+            p != leader && !followers.Contains(p) && p.GetRole().GetName() == RoleNames.Stalker);
+        Player? coWinner = stalker?.GetTarget() == leader ? stalker : role == RoleNames.Fool ? leader : null;
+        return new VerdictReport(leader, text, followers, coWinner);
+    }
+
+    /// <summary>The followers die first, then the executed player; every living count goes back to 0.</summary>
+    public static void Apply(GameState state, VerdictReport report, IRandom random, ILog log)
+    {
+        if (report.Executed is { } executed)
+        {
+            foreach (Player follower in report.Followers)
+            {
+                state.KillPlayer(follower, random, log);
+            }
+
+            state.KillPlayer(executed, random, log);
+        }
+
+        foreach (Player player in state.playerList)
+        {
+            player.ResetVoteCount();
+        }
+    }
+
+    /// <summary>The promotions the execution will bring, as the death will carry them out.</summary>
+    private static string Appointments(GameState state, Player leader)
+    {
+        string text = "";
+        switch (leader.GetRole().GetName())
+        {
+            case RoleNames.Boss:
+                int mafia = state.playerList.Count(p => p != leader && p.GetRole().GetFaction() == Factions.Mafia);
+                if (mafia >= 1)
+                {
+                    text += "\n\n" + DawnAnnouncement.NewBoss;
+                }
+
+                if (mafia >= 2 && state.FirstLiving(RoleNames.Hitman) is not null)
+                {
+                    text += "\n\n" + DawnAnnouncement.NewHitman;
+                }
+
+                break;
+            case RoleNames.Hitman:
+                if (state.playerList.Any(p => p != leader && p.GetRole().GetFaction() == Factions.Mafia
+                        && p.GetRole().GetName() != RoleNames.Boss))
+                {
+                    text += "\n\n" + DawnAnnouncement.NewHitman;
+                }
+
+                break;
+        }
+
+        return text;
+    }
+}

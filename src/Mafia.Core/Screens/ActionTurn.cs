@@ -1,0 +1,103 @@
+using Mafia.Core.Game;
+using Mafia.Core.Platform.Ui;
+
+namespace Mafia.Core.Screens;
+
+/// <summary>
+/// One private turn on the action screen, as the night and the vote both run it: the header, the
+/// role's text, a grid rebuilt from scratch for every turn (so nothing of the previous player
+/// stays), the role card behind Info, and the choice of at most one entry.
+/// </summary>
+public sealed class ActionTurn(GameState state, SharedScreens screens)
+{
+    /// <summary>The entries that could be chosen when the grid was built.</summary>
+    public List<Button> playerSelectList { get; } = [];
+
+    /// <summary>The entries that could not.</summary>
+    public List<Button> playerNonSelectList { get; } = [];
+
+    /// <summary>True while an entry is chosen.</summary>
+    public bool playerSelected { get; private set; }
+
+    /// <summary>Fills and shows the action screen for the current player.</summary>
+    public void Open(Role role, string heading, string task, List<TurnEntry> entries, Action<Button> select)
+    {
+        screens.playersRemainingText.Text = TurnHeader.For(state, role);
+        screens.rolePhaseText.Text = heading;
+        screens.taskText.Text = task;
+        foreach (TurnEntry entry in entries)
+        {
+            Button button = Add(entry, select);
+            (entry.Selectable ? playerSelectList : playerNonSelectList).Add(button);
+        }
+
+        screens.roleNameText.Text = role.GetName().ToUpperInvariant() + "\n(" + role.GetFaction().ToUpperInvariant() + ")";
+        screens.roleDescriptionText.Text = role.GetDescription();
+        screens.roleIcon.Picture = RoleManager.IconPath(role.GetName());
+        screens.removeSelectionButton.Interactable = false;
+        screens.playerScroll.ScrollOffset = 0;
+        screens.actionScreen.SetActive(true);
+    }
+
+    /// <summary>Moves the choice to the entry: the chosen one is the only selectable entry that cannot be clicked.</summary>
+    public void SelectPlayer(Button playerSelection)
+    {
+        screens.removeSelectionButton.Interactable = true;
+        playerSelected = true;
+        Reset();
+        playerSelection.Interactable = false;
+        playerSelection.Selected = true;
+    }
+
+    public void RemoveSelection()
+    {
+        screens.removeSelectionButton.Interactable = false;
+        playerSelected = false;
+        Reset();
+    }
+
+    /// <summary>
+    /// Ends the turn: the chosen entry's name text (none without a choice), the grid emptied and
+    /// the action screen hidden.
+    /// </summary>
+    public string? Close()
+    {
+        screens.removeSelectionButton.Interactable = false;
+        string? chosen = playerSelected
+            ? playerSelectList.First(b => !b.Interactable).Find<Label>("Player Name Text").Text
+            : null;
+        playerSelected = false;
+        foreach (Button entry in playerSelectList.Concat(playerNonSelectList))
+        {
+            entry.Destroy();
+        }
+
+        playerSelectList.Clear();
+        playerNonSelectList.Clear();
+        screens.roleInfoScreen.SetActive(false);
+        screens.actionScreen.SetActive(false);
+        return chosen;
+    }
+
+    private void Reset()
+    {
+        foreach (Button entry in playerSelectList)
+        {
+            entry.Interactable = true;
+            entry.Selected = false;
+        }
+    }
+
+    private Button Add(TurnEntry entry, Action<Button> select)
+    {
+        Button button = Element.Instantiate(screens.playerSelect, screens.playerScrollView);
+        button.Find<Label>("Player Name Text").Text = entry.Name;
+        Label label = button.Find<Label>("Player Role Text");
+        label.Active = entry.Label is not null;
+        label.Text = entry.Label ?? "";
+        label.Color = entry.LabelFaction is { } faction ? Theme.FactionLabel(faction) : Theme.TextSecondary;
+        button.Interactable = entry.Selectable;
+        button.OnClick.AddListener(() => select(button));
+        return button;
+    }
+}

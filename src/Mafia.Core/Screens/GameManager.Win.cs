@@ -1,0 +1,77 @@
+using Mafia.Core.Game;
+
+namespace Mafia.Core.Screens;
+
+/// <summary>The end of the game: the win check, the win screen and the neutral wins that let play go on.</summary>
+public sealed partial class GameManager
+{
+    private sealed record WinRow(string Text, string Picture);
+
+    private static readonly Dictionary<string, WinRow> GameOverRows = new()
+    {
+        [WinCheck.Mafia] = new("THE MAFIA WINS!\n\nTHE TOWN HAS BEEN ELIMINATED. THE POWER OF THE MAFIA HAS PREVAILED!", "Images/goon"),
+        [WinCheck.Town] = new("THE TOWN WINS!\n\nTHE EVIL HAS BEEN ELIMINATED FROM THE TOWN. GOOD HAS PREVAILED!", "Images/townie"),
+        [WinCheck.Cult] = new("THE CULT WINS!\n\nTHE TOWN HAS BEEN CONVERTED. EVIL HAS PREVAILED!", "Images/cult leader"),
+        [WinCheck.SerialKiller] = new("THE SERIAL KILLER WINS!\n\nEVERYONE HAS BEEN SLAUGHTERED. EVIL HAS PREVAILED!", "Images/serial killer"),
+    };
+
+    private static readonly Dictionary<string, WinRow> ContinueRows = new()
+    {
+        [RoleNames.Fool] = new("THE FOOL WINS!\n\nTHE FOOL HAS WON BY BEING EXECUTED BY THE TOWN, THE GAME WILL CONTINUE AND THE WINNING FACTION WILL BE CONSIDERED CO-WINNERS!", "Images/fool"),
+        [RoleNames.Stalker] = new("THE STALKER WINS!\n\nTHE STALKER HAS WON BY HAVING THEIR TARGET EXECUTED, THE GAME WILL CONTINUE AND THE WINNING FACTION WILL BE CONSIDERED CO-WINNERS! THE STALKER CAN NOW PLAY THE REMAINDER OF THE GAME HOWEVER THEY PLEASE.", "Images/stalker"),
+    };
+
+    /// <summary>After every announcement of deaths: the game ends here or the phase cycle goes on.</summary>
+    public void CheckWin()
+    {
+        if (WinCheck.Code(state) is { } winner)
+        {
+            GameOverWin(winner);
+        }
+        else
+        {
+            PhaseChange();
+        }
+    }
+
+    /// <summary>The win screen for a game-ending win, shared by a living outcast; Results opens the list.</summary>
+    public void GameOverWin(string winner)
+    {
+        screens.resultsButton.OnClick.RemoveAllListeners();
+        screens.infoScreen.SetActive(false);
+        gamePhaseText.Text = "WIN";
+        WinRow row = GameOverRows[winner];
+        string text = row.Text;
+        screens.winIcon.Picture = row.Picture;
+        if (WinCheck.Outcast(state) is { } outcast)
+        {
+            text += "\n\n" + outcast.GetName().ToUpperInvariant() + " HAS SURVIVED AS THE OUTCAST, THEY HAVE ALSO WON!";
+            winner += WinCheck.OutcastShare;
+        }
+
+        screens.winDescriptionText.Text = text;
+        screens.resultsButtonText.Text = "RESULTS";
+        string code = winner;
+        screens.resultsButton.OnClick.AddListener(() => ShowResults(code));
+        log.Write(winner.ToUpperInvariant() + " WINS!");
+        screens.winScreen.SetActive(true);
+    }
+
+    /// <summary>A fool's or a stalker's win: recorded and shown; Continue hides it and runs the verdict's win check.</summary>
+    public void GameContinueWin(Player winner)
+    {
+        screens.infoScreen.SetActive(false);
+        gamePhaseText.Text = "WIN";
+        string role = winner.GetRole().GetName();
+        (role == RoleNames.Fool ? winningFools : winningStalkers).Add(winner);
+        WinRow row = ContinueRows[role];
+        screens.winDescriptionText.Text = row.Text;
+        screens.winIcon.Picture = row.Picture;
+        screens.resultsButtonText.Text = "CONTINUE";
+        screens.resultsButton.OnClick.RemoveAllListeners();
+        screens.resultsButton.OnClick.AddListener(() => screens.winScreen.SetActive(false));
+        screens.resultsButton.OnClick.AddListener(voteManager.HideVoteResult);
+        log.Write(role.ToUpperInvariant() + " WINS!");
+        screens.winScreen.SetActive(true);
+    }
+}

@@ -1,0 +1,41 @@
+using Mafia.Core.Game;
+
+namespace Mafia.Core.Screens;
+
+/// <summary>
+/// The walk every private sequence takes over the living list: the pass screen naming the
+/// current player, then after each private screen the next living player or the end.
+/// </summary>
+public sealed class PassTheDevice(GameState state, SharedScreens screens)
+{
+    /// <summary>Shows the pass screen for the player at the current index.</summary>
+    public void Show(PassCycle cycle, bool firstPlayer)
+    {
+        screens.passDeviceText.Text = PassTexts.For(cycle, state.CurrentPlayer.GetName(), firstPlayer);
+        screens.passDeviceScreen.SetActive(true);
+    }
+
+    /// <summary>
+    /// After a private turn: the next living player's pass screen and true; after the last
+    /// player false, with the index back at the first player.
+    /// </summary>
+    public bool Next(PassCycle cycle)
+    {
+        if (state.currentPlayer + 1 < state.playerList.Count)
+        {
+            state.currentPlayer++;
+            Show(cycle, firstPlayer: false);
+            return true;
+        }
+
+        state.currentPlayer = 0;
+        return false;
+    }
+
+    /// <summary>The return screen, whose Device Returned then runs <paramref name="then"/> alone.</summary>
+    public void ReturnScreen(Action then)
+    {
+        SharedScreens.Rewire(screens.deviceReturnedButton, then);
+        screens.returnDeviceScreen.SetActive(true);
+    }
+}

@@ -1,0 +1,130 @@
+using Mafia.Core.Platform.Ui;
+
+namespace Mafia.Core.Screens;
+
+/// <summary>
+/// The shared screens of the Game scene and the elements every manager uses, looked up once by
+/// their paths when the scene is built and handed to every manager.
+/// </summary>
+public sealed class SharedScreens
+{
+    internal SharedScreens(Label title, Panel pass, Panel info, Panel returnDevice, Panel phase, ActionScreen action,
+        Panel roleInfo, Panel timer, Panel win, GameResultsScreen results)
+    {
+        gamePhaseText = title;
+
+        passDeviceScreen = pass;
+        passDeviceText = pass.Find<Label>("Panel Background/Text Panel/Pass Text");
+        devicePassedButton = pass.Find<Button>("Panel Background/Device Passed Button");
+
+        infoScreen = info;
+        infoTitleText = info.Find<Label>("Panel Background/Title Text");
+        infoTextPanel = info.Find<Panel>("Panel Background/Text Panel");
+        infoText = info.Find<Label>("Panel Background/Text Panel/Info Text");
+        infoIconPanel = info.Find<Panel>("Panel Background/Icon Panel");
+        infoRoleIcon = info.Find<Image>("Panel Background/Icon Panel/Role Icon");
+        hideInfoButton = info.Find<Button>("Panel Background/Hide Info Button");
+
+        returnDeviceScreen = returnDevice;
+        deviceReturnedButton = returnDevice.Find<Button>("Panel Background/Device Returned Button");
+
+        gamePhaseScreen = phase;
+        gamePhaseDescriptionText = phase.Find<Label>("Panel Background/Text Panel/Game Phase Description");
+        gamePhaseButton = phase.Find<Button>("Panel Background/Okay Button");
+
+        actionScreen = action.Screen;
+        playersRemainingText = action.Screen.Find<Label>("Game Info Panel/Players Remaining Text");
+        rolePhaseText = action.Screen.Find<Label>("Role Task Info Panel/Text Panel/Role Phase Text");
+        taskText = action.Screen.Find<Label>("Role Task Info Panel/Text Panel/Task Text");
+        roleTaskInfoButton = action.Screen.Find<Button>("Role Task Info Panel/Info Button");
+        submitButton = action.Screen.Find<Button>("Submit Button");
+        playerScrollView = action.Grid;
+        playerSelect = action.Template;
+        removeSelectionButton = action.RemoveSelection;
+        playerScroll = action.Scroll;
+
+        roleInfoScreen = roleInfo;
+        roleNameText = roleInfo.Find<Label>("Panel Background/Extra Info Panel/Icon Panel/Role Name");
+        roleIcon = roleInfo.Find<Image>("Panel Background/Extra Info Panel/Icon Panel/Role Icon");
+        roleDescriptionText = roleInfo.Find<Label>("Panel Background/Extra Info Panel/Role Description Text");
+
+        timerScreen = timer;
+
+        winScreen = win;
+        winIcon = win.Find<Image>("Panel Background/Icon Panel/Role Icon");
+        winDescriptionText = win.Find<Label>("Panel Background/Text Panel/Win Description Text");
+        resultsButton = win.Find<Button>("Panel Background/Results Button");
+        resultsButtonText = win.Find<Label>("Panel Background/Results Button/Text");
+
+        gameResultsScreen = results.Screen;
+        resultsScrollView = results.List;
+        playerResultPanel = results.EntryTemplate;
+        winnerPanel = results.WinnerTemplate;
+        loserPanel = results.LoserTemplate;
+    }
+
+    /// <summary>The title label above every screen.</summary>
+    public Label gamePhaseText { get; }
+
+    public Panel passDeviceScreen { get; }
+    public Label passDeviceText { get; }
+    public Button devicePassedButton { get; }
+
+    public Panel infoScreen { get; }
+
+    /// <summary>The role's name at the role reveal; hidden otherwise.</summary>
+    public Label infoTitleText { get; }
+
+    public Panel infoTextPanel { get; }
+    public Label infoText { get; }
+    public Panel infoIconPanel { get; }
+    public Image infoRoleIcon { get; }
+    public Button hideInfoButton { get; }
+
+    public Panel returnDeviceScreen { get; }
+    public Button deviceReturnedButton { get; }
+
+    public Panel gamePhaseScreen { get; }
+    public Label gamePhaseDescriptionText { get; }
+    public Button gamePhaseButton { get; }
+
+    public Panel actionScreen { get; }
+    public Label playersRemainingText { get; }
+    public Label rolePhaseText { get; }
+    public Label taskText { get; }
+    public Button roleTaskInfoButton { get; }
+    public Button submitButton { get; }
+    public Grid playerScrollView { get; }
+
+    /// <summary>The template of a player entry: "Player Name Text" and "Player Role Text".</summary>
+    public Button playerSelect { get; }
+
+    public Button removeSelectionButton { get; }
+    public ScrollList playerScroll { get; }
+
+    public Panel roleInfoScreen { get; }
+    public Label roleNameText { get; }
+    public Image roleIcon { get; }
+    public Label roleDescriptionText { get; }
+
+    public Panel timerScreen { get; }
+
+    public Panel winScreen { get; }
+    public Image winIcon { get; }
+    public Label winDescriptionText { get; }
+    public Button resultsButton { get; }
+    public Label resultsButtonText { get; }
+
+    public Panel gameResultsScreen { get; }
+    public ScrollList resultsScrollView { get; }
+    public Panel playerResultPanel { get; }
+    public Panel winnerPanel { get; }
+    public Panel loserPanel { get; }
+
+    /// <summary>Removes every click handler of the button and adds the one of this step.</summary>
+    public static void Rewire(Button button, Action handler)
+    {
+        button.OnClick.RemoveAllListeners();
+        button.OnClick.AddListener(handler);
+    }
+}
