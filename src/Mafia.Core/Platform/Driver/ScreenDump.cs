@@ -30,6 +30,7 @@ internal static class ScreenDump
                 case Button b:
                     json.WriteString("text", b.Caption);
                     json.WriteBoolean("enabled", b.Interactable);
+                    if (b.Selected) json.WriteBoolean("selected", true);
                     break;
                 case Toggle t:
                     json.WriteString("text", t.Text);

@@ -1,0 +1,71 @@
+using Mafia.Core.Game;
+
+namespace Mafia.Tests.Game.Night;
+
+/// <summary>
+/// A small game for the night's rules: players seated from "Ann doctor, Bob boss, Dan† townie"
+/// (a dagger seats a dead player), holding the catalogue's own records so that townies and goons
+/// share one, with tallies to match.
+/// </summary>
+internal sealed class Table
+{
+    private Table(string seats, int round)
+    {
+        State.currentRound = round;
+        foreach (string seat in seats.Split(',', StringSplitOptions.TrimEntries))
+        {
+            int blank = seat.IndexOf(' ');
+            string name = seat[..blank].TrimEnd('†');
+            string roleName = seat[(blank + 1)..];
+            Role role = roleName == RoleNames.CultMember ? RoleCatalogue.CultMember() : Catalogue.Single(r => r.GetName() == roleName);
+            var player = new Player(name, role);
+            if (seat[..blank].EndsWith('†'))
+            {
+                State.deadPlayers.Add(player);
+                continue;
+            }
+
+            State.playerList.Add(player);
+            State.IncrementFaction(role.GetFaction());
+            if (Fellows.IsCult(role))
+            {
+                State.IncrementCult();
+            }
+        }
+
+        State.StartPlay();
+    }
+
+    public GameState State { get; } = new();
+    public List<Role> Catalogue { get; } = RoleCatalogue.Create();
+    public ListLog Log { get; } = new();
+
+    public static Table Seat(string seats, int round = 1) => new(seats, round);
+
+    public Player this[string name] => State.playerList.Concat(State.deadPlayers).Single(p => p.GetName() == name);
+
+    /// <summary>Records "Ann>Bob, Cat>STAY AWAKE" as the players' submissions, in seating order.</summary>
+    public Table Choose(string choices)
+    {
+        var chosen = choices.Length == 0
+            ? new Dictionary<string, string>()
+            : choices.Split(',', StringSplitOptions.TrimEntries).Select(c => c.Split('>')).ToDictionary(c => c[0], c => c[1]);
+        foreach (Player player in State.playerList)
+        {
+            NightSubmission.Record(State, player, chosen.GetValueOrDefault(player.GetName()), Log);
+        }
+
+        return this;
+    }
+
+    public List<NightEvent> Resolve(params int[] script) => NightResolution.CalculateResults(State, new ScriptedRandom(script));
+
+    /// <summary>Every living player's result as "Ann: text", one per line.</summary>
+    public string Results() => string.Join("\n", State.playerList.Select(p => p.GetName() + ": " + p.GetResult()));
+
+    /// <summary>"Ann[Bob,Cat] Dan[]": whom each living player's visitor list holds.</summary>
+    public string Visitors() => string.Join(" ", State.playerList.Select(p =>
+        p.GetName() + "[" + string.Join(",", p.GetVisitorList().Select(v => v.GetName())) + "]"));
+
+    public string Tallies() => $"mafia {State.mafiaCount} town {State.townCount} neutral {State.neutralCount} cult {State.cultCount}";
+}
