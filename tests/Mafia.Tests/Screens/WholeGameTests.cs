@@ -1,0 +1,88 @@
+using System.Text.Json;
+using Mafia.Core.Game;
+using Mafia.Core.Platform.Ui;
+using Mafia.Tests.Support;
+using static Mafia.Tests.Screens.GameDriving;
+
+namespace Mafia.Tests.Screens;
+
+/// <summary>Seeded whole games from the Menu to the results screen, played through the driver.</summary>
+public class WholeGameTests
+{
+    private static readonly string[] OptionalOff =
+    [
+        "entertainer", "scout", "detective", "enforcer", "insomniac", "hacker", "decoy", "disguiser", "trickster",
+        "silencer", "cult leader", "serial killer", "stalker", "outcast", "morphling",
+    ];
+
+    /// <summary>Every optional role switched on, a roster of <paramref name="players"/> and the deal.</summary>
+    private static (Harness H, Core.Screens.GameManager Game) Dealt(int seed, int players, int neutral)
+    {
+        var h = new Harness(seed);
+        var game = Open(h, OptionalOff.Select(r => "click " + r).ToArray());
+        Confirm(h, Enumerable.Range(1, players).Select(i => "P" + i).ToArray());
+        int extra = neutral - game.playerManager.neutralCount;
+        for (int i = 0; i < Math.Abs(extra); i++)
+        {
+            h.Ok(extra > 0 ? "click Subtract Town Button" : "click Subtract Neutral Button");
+            h.Ok(extra > 0 ? "click Add Neutral Button" : "click Add Town Button");
+        }
+
+        h.Ok("click Generate Roles Button");
+        return (h, game);
+    }
+
+    [Theory]
+    [InlineData(1, 6, 0)]
+    [InlineData(2, 9, 2)]
+    [InlineData(3, 12, 3)]
+    [InlineData(4, 16, 4)]
+    [InlineData(5, 24, 6)]
+    [InlineData(6, 8, 2)]
+    [InlineData(7, 10, 3)]
+    [InlineData(8, 14, 5)]
+    public void A_seeded_game_ends_with_every_player_listed_once(int seed, int players, int neutral)
+    {
+        var (h, game) = Dealt(seed, players, neutral);
+        using (h)
+        {
+            new GameBot(h, game, seed).PlayToResults();
+
+            var listed = h.Shown().Where(e => e.GetProperty("path").GetString()!.EndsWith("Player Result Panel/Text", StringComparison.Ordinal))
+                .Select(e => e.GetProperty("text").GetString()).ToList();
+            var everybody = game.state.playerList.Concat(game.state.deadPlayers).Select(p => p.GetName().ToUpperInvariant());
+            Assert.Equal(everybody.Order(), listed.Order());
+            Assert.Contains(h.LogLines(), l => l.EndsWith(" WINS!", StringComparison.Ordinal));
+        }
+    }
+
+    [Theory]
+    [InlineData(11, 12, 3)]
+    [InlineData(12, 16, 5)]
+    public void No_pass_or_return_screen_shows_anything_of_a_player(int seed, int players, int neutral)
+    {
+        var (h, game) = Dealt(seed, players, neutral);
+        using (h)
+        {
+            var allowed = new[] { "Game Phase Text", "Home Button", "Player Screen", "Role Screen", "Pass Device Screen", "Return Device Screen" };
+            int checkedScreens = 0;
+            var bot = new GameBot(h, game, seed)
+            {
+                OnPassScreen = _ =>
+                {
+                    checkedScreens++;
+                    foreach (JsonElement e in h.Shown())
+                    {
+                        string path = e.GetProperty("path").GetString()!;
+                        Assert.Contains(allowed, a => path.StartsWith(GameRoot + a, StringComparison.Ordinal));
+                        Assert.NotEqual("image", e.GetProperty("kind").GetString());
+                    }
+
+                    Assert.DoesNotContain(RoleCatalogue.Create(), r => Title(h).Contains(r.GetName().ToUpperInvariant(), StringComparison.Ordinal));
+                },
+            };
+            bot.PlayToResults();
+            Assert.True(checkedScreens > players * 3);
+        }
+    }
+}
