@@ -37,7 +37,7 @@ public sealed class SaveLoad
             }
             catch (IOException)
             {
-                return FilePath; // a link loop: the write below fails and says so
+                return FilePath; // a link loop holds no settings: the next write replaces it with a file
             }
         }
     }
@@ -54,7 +54,7 @@ public sealed class SaveLoad
         try
         {
             byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(new ListData(enabledRoles, audioEnabled));
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -79,7 +79,8 @@ public sealed class SaveLoad
     /// </summary>
     public ListData LoadData()
     {
-        if (!File.Exists(FilePath))
+        // A link to a file that is not there yet counts as no file: the defaults are written through it.
+        if (!File.Exists(TargetPath))
         {
             var defaults = ListData.Defaults();
             if (!SaveData(defaults.GetEnabledRoles(), defaults.AudioEnabled())) return defaults;

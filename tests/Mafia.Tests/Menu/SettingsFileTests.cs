@@ -168,20 +168,23 @@ public class SettingsFileTests
     [Theory]
     [InlineData("{\"enabledRoles\":[\"doctor\"],\"audioEnabled\":true}", false)]
     [InlineData("{\"enabledRoles\":[\"doctor\"]", true)]
-    public void A_settings_file_that_is_a_link_is_read_and_written_at_its_target(string content, bool unreadable)
+    [InlineData(null, false)] // the link's target is not there yet
+    public void A_settings_file_that_is_a_link_is_read_and_written_at_its_target(string? content, bool unreadable)
     {
         var dir = Directory.CreateTempSubdirectory("mafia-test-").FullName;
         var elsewhere = Directory.CreateTempSubdirectory("mafia-test-").FullName;
         string target = Path.Combine(elsewhere, "settings.json");
-        File.WriteAllText(target, content);
+        if (content != null) File.WriteAllText(target, content);
         File.CreateSymbolicLink(Path.Combine(dir, SaveLoad.FileName), target);
         using var h = new Harness(dataDirectory: dir);
 
+        Assert.DoesNotContain(h.LogLines(), l => l.StartsWith("Settings could not be read", StringComparison.Ordinal));
+        Assert.True(File.Exists(target));
         h.Ok("click scout");
         Assert.Equal(target, new FileInfo(Path.Combine(dir, SaveLoad.FileName)).LinkTarget);
         Assert.Contains("\"scout\"", File.ReadAllText(target));
         Assert.Equal(unreadable ? 2 : 1, Directory.GetFiles(elsewhere).Length);
-        Assert.Equal(unreadable ? [content] : [], Directory.GetFiles(elsewhere, "settings.json.unreadable-*").Select(File.ReadAllText));
+        Assert.Equal(unreadable ? [content!] : [], Directory.GetFiles(elsewhere, "settings.json.unreadable-*").Select(File.ReadAllText));
         Assert.Equal([SaveLoad.FileName], Directory.GetFiles(dir).Select(Path.GetFileName));
         Directory.Delete(dir, true);
         Directory.Delete(elsewhere, true);
