@@ -117,7 +117,7 @@ public sealed class DriverSession
         if (field.Text == text) return Ok();
         // The field kept what a person could have typed; a script that meant more should know.
         int kept = new StringInfo(field.Text).LengthInTextElements, typed = new StringInfo(text).LengthInTextElements;
-        string limit = field.MaxLength == int.MaxValue ? "" : $" (it takes at most {field.MaxLength})";
+        string limit = typed > field.MaxLength ? $" (it takes at most {field.MaxLength})" : "";
         return Error($"input field {n} kept {kept} of the {typed} characters typed{limit}");
     }
 
