@@ -34,6 +34,15 @@ public static class Program
 
     private static int Run(Options options)
     {
+        // A script that cannot be read is a bad option: say so before anything is written.
+        var script = options.Script switch
+        {
+            null => null,
+            "-" => Console.In,
+            string file => OpenScript(file),
+        };
+        if (options.Script != null && script == null) return 2;
+
         string dataDirectory = options.ResolveDataDirectory();
         string? logFile = null;
         try
@@ -46,13 +55,6 @@ public static class Program
             Console.Error.WriteLine($"mafia: cannot create the data directory {dataDirectory}: {e.Message}");
         }
         using var log = new DebugLog(logFile, keepUnread: options.Script != null);
-        var script = options.Script switch
-        {
-            null => null,
-            "-" => Console.In,
-            string file => OpenScript(file),
-        };
-        if (options.Script != null && script == null) return 2;
 
         IClock clock = script != null ? new VirtualClock() : new RealClock();
         var metrics = new WindowMetrics(options.Width, options.Height, options.SafeArea);
@@ -87,6 +89,11 @@ public static class Program
 
     private static TextReader? OpenScript(string file)
     {
+        if (Directory.Exists(file))
+        {
+            Console.Error.WriteLine($"mafia: cannot read the script {file}: it is a folder, not a file");
+            return null;
+        }
         try
         {
             return new StreamReader(file);

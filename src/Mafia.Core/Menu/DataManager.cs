@@ -11,11 +11,11 @@ namespace Mafia.Core.Menu;
 /// </summary>
 public sealed class DataManager
 {
-    private readonly SaveLoad saveLoad;
+    private readonly RunSettings settings;
 
-    public DataManager(SaveLoad saveLoad, RoleManager roleManager, AudioManager audioManager, MenuManager menuManager)
+    public DataManager(RunSettings settings, RoleManager roleManager, AudioManager audioManager, MenuManager menuManager)
     {
-        this.saveLoad = saveLoad;
+        this.settings = settings;
         this.roleManager = roleManager;
         this.audioManager = audioManager;
         this.menuManager = menuManager;
@@ -25,7 +25,7 @@ public sealed class DataManager
     public AudioManager audioManager { get; }
     public MenuManager menuManager { get; }
 
-    /// <summary>The record loaded at scene start; shared by reference with the managers.</summary>
+    /// <summary>The scene's copy of the run's settings, taken at scene start; shared by reference with the managers.</summary>
     public ListData data { get; private set; } = ListData.Defaults();
 
     /// <summary>The menu's notice that settings could not be saved; absent outside the menu.</summary>
@@ -33,22 +33,22 @@ public sealed class DataManager
 
     public void StartScene()
     {
-        data = saveLoad.LoadData();
+        data = settings.Load();
         ShowNotice();
         roleManager.StartRoleManager();
         audioManager.StartAudioManager();
         menuManager.StartMenuManager();
     }
 
-    /// <summary>Writes the whole record; on failure the game goes on with it in memory and says so.</summary>
+    /// <summary>Keeps the record for the run and writes it whole; on failure the menu says so.</summary>
     public void Save(ListData record)
     {
-        saveLoad.SaveData(record.GetEnabledRoles(), record.AudioEnabled());
+        settings.Save(record);
         ShowNotice();
     }
 
     private void ShowNotice()
     {
-        if (settingsNotice != null) settingsNotice.Active = saveLoad.LastSaveFailed;
+        if (settingsNotice != null) settingsNotice.Active = settings.Unsaved;
     }
 }

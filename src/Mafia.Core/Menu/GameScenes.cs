@@ -36,7 +36,7 @@ public static class GameScenes
         IReadOnlyDictionary<string, Toggle> roleToggles)
     {
         var menuManager = new MenuManager(services.Scenes, services.Log, roleToggles) { audioManager = audioManager };
-        var dataManager = new DataManager(new SaveLoad(services.DataDirectory, services.Log), roleManager, audioManager, menuManager);
+        var dataManager = new DataManager(services.Settings, roleManager, audioManager, menuManager);
         roleManager.dataManager = audioManager.dataManager = menuManager.dataManager = dataManager;
         return dataManager;
     }

@@ -20,12 +20,14 @@ internal sealed class MenuScreen
 
         screen.Add(new Label("Roles Heading Text", "ROLES IN THE DEAL", 50) { Bold = true, HAlign = HAlign.Left, Spacing = 3 })
             .BandFromTop(360, 64, 60, 60);
-        screen.Add(new Label("Roles Hint Text", "Investigator, townie, boss and goon are always dealt.", Theme.SmallSize, Theme.TextSecondary) { HAlign = HAlign.Left })
-            .BandFromTop(424, 48, 60, 60);
+        // Two lines: the boss and the investigator are in every deal, goons and townies only when seats are left.
+        screen.Add(new Label("Roles Hint Text", "Every game has a boss and an investigator; townies and goons fill the remaining seats as needed.",
+                Theme.SmallSize, Theme.TextSecondary) { HAlign = HAlign.Left })
+            .BandFromTop(424, 88, 60, 60);
         AddLegend(screen);
 
         var list = screen.Add(new ScrollList("Role Toggle List") { Padding = 24 });
-        list.Stretch(36, 470, 36, 548);
+        list.Stretch(36, 470, 36, 588);
         var grid = list.Add(new Grid("Role Toggle Grid") { CellSize = new Vec2(CellWidth, CellHeight), CellSpacing = new Vec2(24, 24) });
         foreach (var name in OptionalRoles.InMenuOrder)
         {
@@ -78,7 +80,7 @@ internal sealed class MenuScreen
         {
             var label = screen.Add(new Label(factions[i] + " Legend Text", "\u25CF " + factions[i].ToUpperInvariant(), Theme.SmallSize,
                 Theme.Faction(factions[i])) { Bold = true, HAlign = HAlign.Left, Spacing = 2 });
-            label.Place(0, 1, 300, 48, x: 60 + i * 300, y: -472);
+            label.Place(0, 1, 300, 48, x: 60 + i * 300, y: -512);
         }
     }
 

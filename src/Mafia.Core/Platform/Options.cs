@@ -18,7 +18,7 @@ public sealed record Options
     public bool Headless { get; init; }
     public bool Help { get; init; }
 
-    public const int MinWidth = 360, MinHeight = 640;
+    public const int MinWidth = 360, MinHeight = 640, MaxSide = 16384;
 
     /// <summary>The options, or a one-line message saying what is wrong with them.</summary>
     public static (Options? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -38,7 +38,7 @@ public sealed record Options
                     break;
                 case "--size":
                     if (Value() is not { } size || !TryParseSize(size, out int w, out int h))
-                        return (null, $"--size wants WxH with whole numbers of at least {MinWidth}x{MinHeight}, such as 540x960");
+                        return (null, $"--size wants WxH with whole numbers from {MinWidth}x{MinHeight} to {MaxSide}x{MaxSide}, such as 540x960");
                     o = o with { Width = w, Height = h };
                     break;
                 case "--safe-area":
@@ -52,7 +52,7 @@ public sealed record Options
                     break;
                 case "--seed":
                     if (Value() is not { } seed || !int.TryParse(seed, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n))
-                        return (null, "--seed wants a whole number");
+                        return (null, $"--seed wants a whole number from {int.MinValue} to {int.MaxValue}");
                     o = o with { Seed = n };
                     break;
                 case "--script":
@@ -64,6 +64,9 @@ public sealed record Options
             }
         }
         if (o.Headless && o.Script == null) return (null, "--headless needs --script");
+        // Checked once the window size is known, whichever option came first.
+        if (o.SafeArea is { } safe && !FitsWindow(safe, o.Width, o.Height))
+            return (null, $"--safe-area must lie inside the {o.Width}x{o.Height} window and be at least {MinWidth}x{MinHeight}, such as 0,0,{o.Width},{o.Height}");
         return (o, null);
     }
 
@@ -74,8 +77,13 @@ public sealed record Options
         return parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out h)
-            && w >= MinWidth && h >= MinHeight && w <= 16384 && h <= 16384;
+            && w >= MinWidth && h >= MinHeight && w <= MaxSide && h <= MaxSide;
     }
+
+    /// <summary>A safe area smaller than the smallest window, or reaching past the window, leaves no usable screen.</summary>
+    private static bool FitsWindow(PixelRect area, int width, int height) =>
+        area.X + area.Width <= width && area.Y + area.Height <= height
+        && area.Width >= MinWidth && area.Height >= MinHeight;
 
     private static bool TryParseArea(string text, out PixelRect rect)
     {

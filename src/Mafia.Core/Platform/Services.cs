@@ -1,12 +1,14 @@
 using Mafia.Core.Platform.Scenes;
 using Mafia.Core.Platform.Screen;
 using Mafia.Core.Platform.Time;
+using Mafia.Core.Storage;
 
 namespace Mafia.Core.Platform;
 
 /// <summary>
 /// What the platform hands to every scene: clock and timed routines, chance, the log, sound,
-/// the screen, the data directory and the scene loader. One set per run of the program.
+/// the screen, the data directory with the run's settings, and the scene loader. One set per
+/// run of the program.
 /// </summary>
 public sealed class Services
 {
@@ -19,6 +21,7 @@ public sealed class Services
         Sound = sound;
         Screen = screen;
         DataDirectory = dataDirectory;
+        Settings = new RunSettings(dataDirectory, log);
         Scenes = new SceneLoader(Routines.StopAll);
     }
 
@@ -30,5 +33,6 @@ public sealed class Services
     public IScreenMetrics Screen { get; }
     public CanvasHelperShared CanvasHelpers { get; } = new();
     public string DataDirectory { get; }
+    public RunSettings Settings { get; }
     public SceneLoader Scenes { get; }
 }

@@ -8,11 +8,13 @@ namespace Mafia.Core.Storage;
 /// <summary>
 /// Reads and writes the settings file "gamedata.data" in the data directory: the settings
 /// record as JSON, always written whole through a temporary file and a rename, so a crash
-/// never leaves half a file behind.
+/// never leaves half a file behind. A settings file that is a symbolic link is read and written
+/// at the file it points to.
 /// </summary>
 public sealed class SaveLoad
 {
     public const string FileName = "gamedata.data";
+    private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
     private readonly string directory;
     private readonly ILog log;
 
@@ -24,28 +26,46 @@ public sealed class SaveLoad
 
     public string FilePath => Path.Combine(directory, FileName);
 
+    /// <summary>The file the settings live in: the end of the link chain when the settings file is a link.</summary>
+    private string TargetPath
+    {
+        get
+        {
+            try
+            {
+                return new FileInfo(FilePath).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? FilePath;
+            }
+            catch (IOException)
+            {
+                return FilePath; // a link loop holds no settings: the next write replaces it with a file
+            }
+        }
+    }
+
     /// <summary>False after a write that failed, until one succeeds; the menu shows a notice then.</summary>
     public bool LastSaveFailed { get; private set; }
 
     /// <summary>Writes a new record made of the two values, replacing the file; false when it could not.</summary>
     public bool SaveData(List<string> enabledRoles, bool audioEnabled)
     {
-        string temporary = FilePath + ".tmp";
+        string target = TargetPath;
+        // A name of its own for every write, so two programs saving at once never share one.
+        string temporary = target + "." + Path.GetRandomFileName() + ".tmp";
         try
         {
             byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(new ListData(enabledRoles, audioEnabled));
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temporary, FilePath, overwrite: true);
+            File.Move(temporary, target, overwrite: true);
             LastSaveFailed = false;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Write($"Settings could not be saved to {FilePath}: {e.Message}");
+            log.Write($"Settings could not be saved to {target}: {e.Message}");
             TryDelete(temporary);
             LastSaveFailed = true;
             return false;
@@ -59,7 +79,8 @@ public sealed class SaveLoad
     /// </summary>
     public ListData LoadData()
     {
-        if (!File.Exists(FilePath))
+        // A link to a file that is not there yet counts as no file: the defaults are written through it.
+        if (!File.Exists(TargetPath))
         {
             var defaults = ListData.Defaults();
             if (!SaveData(defaults.GetEnabledRoles(), defaults.AudioEnabled())) return defaults;
@@ -90,12 +111,15 @@ public sealed class SaveLoad
         return fresh;
     }
 
-    /// <summary>Both members with the right types, or null; names in the list must be strings.</summary>
+    /// <summary>
+    /// Both members with the right types, or null; names in the list must be strings of valid
+    /// UTF-8, and a name listed twice counts once. A leading UTF-8 byte order mark is allowed.
+    /// </summary>
     internal static ListData? Parse(byte[] bytes)
     {
         try
         {
-            using var doc = JsonDocument.Parse(bytes);
+            using var doc = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(Utf8Bom) ? Utf8Bom.Length : 0));
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object
                 || !root.TryGetProperty("enabledRoles", out var roles) || roles.ValueKind != JsonValueKind.Array
@@ -106,11 +130,14 @@ public sealed class SaveLoad
             foreach (var item in roles.EnumerateArray())
             {
                 if (item.ValueKind != JsonValueKind.String) return null;
-                names.Add(item.GetString()!);
+                // Repeats would leave the name listed after its toggle switched it off.
+                string name = item.GetString()!;
+                if (!names.Contains(name)) names.Add(name);
             }
             return new ListData(names, audio.GetBoolean());
         }
-        catch (Exception e) when (e is JsonException or DecoderFallbackException or ArgumentException)
+        // Bytes that are not UTF-8, or an escaped lone surrogate, fail only when the string is read.
+        catch (Exception e) when (e is JsonException or InvalidOperationException or DecoderFallbackException or ArgumentException)
         {
             return null;
         }
@@ -119,13 +146,15 @@ public sealed class SaveLoad
     private string SetAside()
     {
         string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        // Through a link, the file it points to is kept aside, so the link stays and is written through.
+        string unreadable = TargetPath;
         for (int n = 0; n < 100; n++)
         {
-            string name = FilePath + ".unreadable-" + stamp + (n == 0 ? "" : "-" + n);
+            string name = unreadable + ".unreadable-" + stamp + (n == 0 ? "" : "-" + n);
             if (File.Exists(name)) continue;
             try
             {
-                File.Move(FilePath, name);
+                File.Move(unreadable, name);
                 return Path.GetFileName(name);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,4 +1,5 @@
 using Mafia.Core.Platform;
+using Mafia.Tests.Screens;
 using Mafia.Tests.Support;
 
 namespace Mafia.Tests.Menu;
@@ -98,5 +99,26 @@ public class MenuTests
         Assert.Equal("\"doctor\" is covered by another screen", h.Error("click doctor"));
         h.Ok("click Close Menu Role Info Button");
         h.Ok("click doctor");
+    }
+
+    public static TheoryData<string[], string[]> SevenPlayerDeals => new()
+    {
+        // menu clicks, the roles of a seven-player deal at the proposed counts (two mafia, five town)
+        { [], ["boss", "doctor", "hitman", "investigator", "townie", "townie", "townie"] },
+        { ["click hitman"], ["boss", "doctor", "goon", "investigator", "townie", "townie", "townie"] },
+        { ["click scout", "click detective", "click entertainer"], ["boss", "detective", "doctor", "entertainer", "hitman", "investigator", "scout"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(SevenPlayerDeals))]
+    public void The_hint_says_what_every_deal_holds(string[] menu, string[] roles)
+    {
+        using var h = new Harness();
+        Assert.Equal("Every game has a boss and an investigator; townies and goons fill the remaining seats as needed.",
+            h.ShownAt("/Roles Hint Text")!.Value.GetProperty("text").GetString());
+        GameDriving.Open(h, menu);
+        GameDriving.Confirm(h, 7);
+        h.Ok("click Generate Roles Button");
+        Assert.Equal(roles, GameDriving.Dealt(h).Select(d => d.Role).Order());
     }
 }

@@ -4,6 +4,8 @@ namespace Mafia.Tests.Platform;
 
 public class DriverTests
 {
+    private const string WaitRule = "wait wants SECONDS written as digits with an optional decimal point, such as 1.5, from 0 to 10000000";
+
     [Theory]
     [InlineData("dance", "unknown command")]
     [InlineData("screen please", "unknown command")]
@@ -13,9 +15,13 @@ public class DriverTests
     [InlineData("click doctor #0", "#N counts from 1")]
     [InlineData("type x Ann", "type wants N TEXT")]
     [InlineData("type 1 Ann", "there are 0 shown input field(s)")]
-    [InlineData("wait -1", "wait wants SECONDS")]
-    [InlineData("wait soon", "wait wants SECONDS")]
+    [InlineData("wait -1", WaitRule)]
+    [InlineData("wait soon", WaitRule)]
+    [InlineData("wait 1e3", WaitRule)]
+    [InlineData("wait 10000001", WaitRule)]
     [InlineData("shot /tmp/x.png", "shot needs a window")]
+    [InlineData("shot /tmp/x.jpg", "shot saves a PNG picture: the file name must end in .png, not \"x.jpg\"")]
+    [InlineData("shot /tmp/png", "shot saves a PNG picture")]
     public void Malformed_commands_reply_with_an_error_and_change_nothing(string command, string error)
     {
         using var h = new Harness();
@@ -60,5 +66,22 @@ public class DriverTests
         h.Ok("click scout");
         Assert.Equal("{\"log\":[\"scout toggled : True\"]}", h.Do("log"));
         Assert.Equal("{\"log\":[]}", h.Do("log"));
+    }
+
+    public static TheoryData<string, string> LongLines => new()
+    {
+        // a line of 10 MB, what the reply echoes of it
+        { new string('x', 10 << 20), "unknown command \"" + new string('x', 80) + "… (10485760 characters)\"" },
+        { "click " + new string('y', 10 << 20), "no shown control \"" + new string('y', 80) + "… (10485760 characters)\"" },
+        // never half an emoji
+        { "fly! " + string.Concat(Enumerable.Repeat("😀", 5 << 20)), "unknown command \"fly! " + string.Concat(Enumerable.Repeat("😀", 37)) + "… (10485765 characters)\"" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LongLines))]
+    public void A_huge_line_is_echoed_cut(string line, string reply)
+    {
+        using var h = new Harness();
+        Assert.StartsWith(reply, h.Error(line));
     }
 }

@@ -104,8 +104,10 @@ public class PlayersScreenTests
         string longest = "Ωmega-Åsa-Šárka-X"; // one letter past the limit
         Assert.Equal(PlayersScreen.NameLength + 1, longest.Length);
 
-        Confirm(h, "zoë", "ann", "", longest);
-        h.Ok("click Generate Roles Button");
+        h.Ok("type 1 zoë", "type 2 ann");
+        Assert.Equal($"input field 4 kept {PlayersScreen.NameLength} of the {longest.Length} characters typed (it takes at most {PlayersScreen.NameLength})",
+            h.Error($"type 4 {longest}"));
+        h.Ok("click Confirm Players Button", "click Generate Roles Button");
 
         string cut = longest[..PlayersScreen.NameLength];
         Assert.Equal(["zoë", "ann", "Player 3", cut], Dealt(h).Select(d => d.Name));

@@ -13,6 +13,7 @@ namespace Mafia.Core.Platform.Driver;
 /// </summary>
 public sealed class DriverSession
 {
+    private const int MaxWait = 10_000_000, EchoLength = 80;
     private static readonly JsonWriterOptions JsonOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     private readonly Services services;
     private readonly VirtualClock clock;
@@ -56,7 +57,7 @@ public sealed class DriverSession
                 "log" when rest.Length == 0 => Log(),
                 "shot" when rest.Length > 0 => Shot(rest),
                 "quit" when rest.Length == 0 => QuitNow(),
-                _ => Error($"unknown command \"{line}\"; commands: screen, click TEXT [#N], type N TEXT, wait SECONDS, log, shot FILE, quit"),
+                _ => Error($"unknown command \"{Shorten(line)}\"; commands: screen, click TEXT [#N], type N TEXT, wait SECONDS, log, shot FILE, quit"),
             };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -83,10 +84,10 @@ public sealed class DriverSession
         var matches = TreeWalk.Shown(Scene.Root).Select(v => v.Element).OfType<Control>()
             .Where(c => !TreeWalk.IsPart(c) && Matches(c, text)).ToList();
         if (matches.Count < n)
-            return Error(matches.Count == 0 ? $"no shown control \"{text}\"" : $"only {matches.Count} shown control(s) \"{text}\"");
+            return Error(matches.Count == 0 ? $"no shown control \"{Shorten(text)}\"" : $"only {matches.Count} shown control(s) \"{Shorten(text)}\"");
         var control = matches[n - 1];
-        if (!control.Interactable) return Error($"\"{text}\" is unavailable");
-        if (!Scene.Input.CanReach(control)) return Error($"\"{text}\" is covered by another screen");
+        if (!control.Interactable) return Error($"\"{Shorten(text)}\" is unavailable");
+        if (!Scene.Input.CanReach(control)) return Error($"\"{Shorten(text)}\" is covered by another screen");
         Scene.Input.Click(control);
         return Ok();
     }
@@ -113,14 +114,18 @@ public sealed class DriverSession
         if (!field.Interactable) return Error($"input field {n} is unavailable");
         if (!Scene.Input.CanReach(field)) return Error($"input field {n} is covered by another screen");
         Scene.Input.ReplaceText(field, text);
-        return Ok();
+        if (field.Text == text) return Ok();
+        // The field kept what a person could have typed; a script that meant more should know.
+        int kept = new StringInfo(field.Text).LengthInTextElements, typed = new StringInfo(text).LengthInTextElements;
+        string limit = typed > field.MaxLength ? $" (it takes at most {field.MaxLength})" : "";
+        return Error($"input field {n} kept {kept} of the {typed} characters typed{limit}");
     }
 
     private string Wait(string rest)
     {
         if (!double.TryParse(rest, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double seconds)
-            || !double.IsFinite(seconds) || seconds > 1e7)
-            return Error("wait wants SECONDS, a number of at least 0");
+            || seconds > MaxWait)
+            return Error($"wait wants SECONDS written as digits with an optional decimal point, such as 1.5, from 0 to {MaxWait}");
         services.Routines.Advance(clock, seconds);
         return Ok();
     }
@@ -136,6 +141,8 @@ public sealed class DriverSession
 
     private string Shot(string file)
     {
+        if (!file.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+            return Error($"shot saves a PNG picture: the file name must end in .png, not \"{Shorten(Path.GetFileName(file))}\"");
         if (takeShot == null) return Error("shot needs a window; this run is headless");
         return takeShot(file) is { } problem ? Error(problem) : Ok();
     }
@@ -147,6 +154,14 @@ public sealed class DriverSession
     }
 
     private static string Ok() => "{\"ok\":true}";
+
+    /// <summary>A line echoed in a reply, cut so that a huge one does not flood the output.</summary>
+    private static string Shorten(string text)
+    {
+        if (text.Length <= EchoLength) return text;
+        int end = char.IsHighSurrogate(text[EchoLength - 1]) ? EchoLength - 1 : EchoLength;
+        return text[..end] + $"… ({text.Length} characters)";
+    }
 
     private string Error(string message)
     {
