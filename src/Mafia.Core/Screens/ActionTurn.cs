@@ -91,8 +91,11 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
     private Button Add(TurnEntry entry, Action<Button> select)
     {
         Button button = Element.Instantiate(screens.playerSelect, screens.playerScrollView);
-        button.Find<Label>("Player Name Text").Text = entry.Name;
+        Label name = button.Find<Label>("Player Name Text");
+        name.Text = entry.Name;
         Label label = button.Find<Label>("Player Role Text");
+        // Without a label the name takes the whole entry, centred.
+        if (entry.Label is null) name.Stretch(24, 8, 24, 8);
         label.Active = entry.Label is not null;
         label.Text = entry.Label ?? "";
         label.Color = entry.LabelFaction is { } faction ? Theme.FactionLabel(faction) : Theme.TextSecondary;

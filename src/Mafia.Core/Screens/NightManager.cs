@@ -75,7 +75,7 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
     public void RevealResult()
     {
         screens.passDeviceScreen.SetActive(false);
-        screens.infoText.Text = state.CurrentPlayer.GetResult();
+        screens.SetInfoText(state.CurrentPlayer.GetResult());
         screens.infoScreen.SetActive(true);
     }
 
@@ -94,7 +94,7 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
         screens.gamePhaseScreen.SetActive(false);
         DawnReport report = DawnAnnouncement.Work(state);
         DawnAnnouncement.Apply(state, report, random, log);
-        screens.infoText.Text = report.Text;
+        screens.SetInfoText(report.Text);
         SharedScreens.Rewire(screens.hideInfoButton, gameManager.CheckWin);
         screens.infoScreen.SetActive(true);
     }

@@ -47,7 +47,7 @@ public sealed partial class RoleManager
         screens.passDeviceScreen.SetActive(false);
         screens.infoTitleText.SetActive(true);
         screens.infoTitleText.Text = role.GetName().ToUpperInvariant();
-        screens.infoText.Text = role.GetDescription();
+        screens.SetInfoText(role.GetDescription());
         screens.infoTextPanel.SetVerticalEdges(InfoScreen.TextBottom, InfoScreen.TextTopWithRole);
         screens.infoRoleIcon.Picture = IconPath(role.GetName());
         screens.infoIconPanel.SetActive(true);

@@ -19,7 +19,7 @@ public sealed class SharedScreens
 
         infoScreen = info;
         infoTitleText = info.Find<Label>("Panel Background/Title Text");
-        infoTextPanel = info.Find<Panel>("Panel Background/Text Panel");
+        infoTextPanel = info.Find<ScrollList>("Panel Background/Text Panel");
         infoText = info.Find<Label>("Panel Background/Text Panel/Info Text");
         infoIconPanel = info.Find<Panel>("Panel Background/Icon Panel");
         infoRoleIcon = info.Find<Image>("Panel Background/Icon Panel/Role Icon");
@@ -75,7 +75,7 @@ public sealed class SharedScreens
     /// <summary>The role's name at the role reveal; hidden otherwise.</summary>
     public Label infoTitleText { get; }
 
-    public Panel infoTextPanel { get; }
+    public ScrollList infoTextPanel { get; }
     public Label infoText { get; }
     public Panel infoIconPanel { get; }
     public Image infoRoleIcon { get; }
@@ -120,6 +120,13 @@ public sealed class SharedScreens
     public Panel playerResultPanel { get; }
     public Panel winnerPanel { get; }
     public Panel loserPanel { get; }
+
+    /// <summary>Puts a text on the info screen, scrolled to its start.</summary>
+    public void SetInfoText(string text)
+    {
+        infoText.Text = text;
+        infoTextPanel.ScrollOffset = 0;
+    }
 
     /// <summary>Removes every click handler of the button and adds the one of this step.</summary>
     public static void Rewire(Button button, Action handler)

@@ -65,7 +65,7 @@ public sealed class VoteManager(GameState state, SharedScreens screens, PassTheD
         screens.gamePhaseScreen.SetActive(false);
         VerdictReport report = VoteOutcome.Work(state);
         VoteOutcome.Apply(state, report, random, log);
-        screens.infoText.Text = report.Text;
+        screens.SetInfoText(report.Text);
         if (report.CoWinner is { } winner)
         {
             SharedScreens.Rewire(screens.hideInfoButton, () => gameManager.GameContinueWin(winner));

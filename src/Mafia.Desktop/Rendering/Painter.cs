@@ -7,7 +7,7 @@ using UiRect = Mafia.Core.Platform.Ui.Rect;
 namespace Mafia.Desktop.Rendering;
 
 /// <summary>Drawing primitives in canvas units, turned into window pixels by the canvas fit.</summary>
-internal sealed class Painter
+internal sealed class Painter : ITextMeasure
 {
     private readonly Fonts fonts;
 
@@ -88,6 +88,13 @@ internal sealed class Painter
             Raylib.DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), px, spacingPx, ToColor(color, alpha));
             y += lineHeight;
         }
+    }
+
+    /// <summary>The height the text wraps to, in canvas units, with the font it is drawn with.</summary>
+    public float Height(string text, float size, bool bold, float width)
+    {
+        var measure = fonts.For(text, Math.Max(4, (int)MathF.Round(size * Fit.Scale)), bold);
+        return TextLayout.Wrap(measure, text, size, 0, width).Count * size * TextLayout.LineHeight;
     }
 
     /// <summary>The width a single line takes, in canvas units.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mafia.Core.Platform.Ui;
 using Raylib_cs;
 
 namespace Mafia.Desktop.Rendering;
@@ -6,7 +7,7 @@ namespace Mafia.Desktop.Rendering;
 /// <summary>Breaks text into lines that fit a width, and picks the largest size that fits a box.</summary>
 internal static class TextLayout
 {
-    public const float LineHeight = 1.3f;
+    public const float LineHeight = EstimatedTextMeasure.LineHeight;
 
     public static float Width(Font font, string text, float size, float spacing) =>
         text.Length == 0 ? 0 : Raylib.MeasureTextEx(font, text, size, spacing).X;

@@ -21,7 +21,10 @@ internal sealed class TreeRenderer
     public void Draw(UiRoot root, int windowWidth, int windowHeight)
     {
         var fit = CanvasFit.For(windowWidth, windowHeight);
+        bool rescaled = fit.Scale != paint.Fit.Scale;
         paint.Fit = fit;
+        root.TextMeasure = paint;
+        if (rescaled) root.RemeasureText();
         Raylib.ClearBackground(Painter.ToColor(Theme.Letterbox));
         paint.Gradient(root.Rect, Theme.Background, Theme.BackgroundBottom);
         UiRect? clip = null;

@@ -170,4 +170,27 @@ public class NightAndVoteTests
             Assert.Equal(turn + 1, game.state.currentPlayer);
         }
     }
+
+    [Fact]
+    public void A_long_announcement_keeps_its_size_and_scrolls()
+    {
+        var (h, game, _) = ToFirstNight(2);
+        using (h)
+        {
+            var names = Enumerable.Range(1, 14).Select(i => "PLAYER NUMBER " + i + " (SERIAL KILLER)").ToList();
+            game.screens.SetInfoText(Core.Game.NameList.Public(names) + "WERE ALL FOUND DEAD.\n\n" + Core.Game.DawnAnnouncement.NewBoss);
+            game.screens.infoScreen.SetActive(true);
+
+            var list = game.screens.infoTextPanel;
+            list.GetWidth();
+            Assert.True(list.ContentHeight > list.Rect.H, "the text fits and would not need to scroll");
+            Assert.Equal(Core.Platform.Ui.Theme.ScreenTextSize, game.screens.infoText.Size);
+            h.Services.Scenes.Active!.Input.Wheel(list.Rect.Center, 3);
+            Assert.True(list.ScrollOffset > 0);
+
+            game.screens.SetInfoText("EVERYONE WAS FOUND ALIVE AND WELL!");
+            list.GetWidth();
+            Assert.Equal(0, list.ScrollOffset);
+        }
+    }
 }

@@ -32,7 +32,7 @@ public class RoleRevealTests
         Assert.Equal(names, dealt.Select(d => d.Name));
         Assert.Contains(mustDeal, dealt.Select(d => d.Role));
 
-        var text = At<Panel>(h, TextPanel);
+        var text = At<ScrollList>(h, TextPanel);
         foreach (var (name, role) in dealt)
         {
             string upper = name.ToUpperInvariant();

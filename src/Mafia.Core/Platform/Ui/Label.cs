@@ -28,8 +28,14 @@ public sealed class Label : Element
     /// <summary>Extra space between letters, in reference units (titles are letter-spaced).</summary>
     public float Spacing { get; set; }
 
+    /// <summary>In a list, as tall as the wrapped text instead of <see cref="Element.PreferredHeight"/>; it never shrinks.</summary>
+    public bool GrowsWithText { get; set; }
+
+    public override float MeasureHeight(float width) =>
+        GrowsWithText && Root is { } root ? root.TextMeasure.Height(text, size, bold, width) : PreferredHeight;
+
     protected override Element CopySelf() => new Label(Name, text, size, color)
     {
-        hAlign = hAlign, vAlign = vAlign, bold = bold, wrap = wrap, Spacing = Spacing,
+        hAlign = hAlign, vAlign = vAlign, bold = bold, wrap = wrap, Spacing = Spacing, GrowsWithText = GrowsWithText,
     };
 }

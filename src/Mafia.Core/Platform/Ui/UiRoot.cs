@@ -11,6 +11,18 @@ public sealed class UiRoot : Element
 
     public UiRoot(string name = "Canvas") : base(name) => Rect = new Rect(0, 0, ReferenceWidth, ReferenceHeight);
 
+    private ITextMeasure textMeasure = new EstimatedTextMeasure();
+
+    /// <summary>Measures the labels that grow with their text; the window hands in its own.</summary>
+    public ITextMeasure TextMeasure
+    {
+        get => textMeasure;
+        set { if (textMeasure != value) { textMeasure = value; MarkDirty(); } }
+    }
+
+    /// <summary>Lays the tree out again, for when what the measure answers has changed (a new scale).</summary>
+    public void RemeasureText() => MarkDirty();
+
     /// <summary>Set by every change; the window clears it once it has drawn the tree.</summary>
     public bool NeedsRedraw { get; set; } = true;
 

@@ -5,7 +5,7 @@ namespace Mafia.Core.Screens;
 /// <summary>
 /// A player's private text, or a public one. At the role reveal the title and the role's picture
 /// stand in the band above the text panel; every other use shows the text alone, the panel
-/// reaching up to near the card's top.
+/// reaching up to near the card's top. The text panel scrolls when the text is longer than it.
 /// </summary>
 internal static class InfoScreen
 {
@@ -30,7 +30,10 @@ internal static class InfoScreen
         title.OffsetMin = new Vec2(IconInset + 10 + IconSide + 36, -IconInset - IconSide);
         title.OffsetMax = new Vec2(-IconInset - 10, -IconInset);
 
-        GameLayout.TextPanel(card, "Info Text", TextBottom, TextTopTextOnly, VAlign.Top, HAlign.Left);
+        // A long private night or a dawn with many deaths scrolls rather than shrinking out of reach.
+        var text = card.Add(new ScrollList("Text Panel") { Padding = 0, Spacing = 0 });
+        text.Stretch(Theme.TextPadding, TextBottom, Theme.TextPadding, TextTopTextOnly);
+        text.Add(new Label("Info Text", "", Theme.ScreenTextSize) { VAlign = VAlign.Top, HAlign = HAlign.Left, GrowsWithText = true });
 
         var hide = card.Add(new Button("Hide Info Button", "HIDE", ButtonStyle.Primary));
         hide.BandFromBottom((TextBottom - Theme.ButtonHeight) / 2, Theme.ButtonHeight, Theme.TextPadding, Theme.TextPadding);

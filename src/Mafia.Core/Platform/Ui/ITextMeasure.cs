@@ -1,0 +1,41 @@
+namespace Mafia.Core.Platform.Ui;
+
+/// <summary>How tall a text wraps at a width, in reference units; the window measures with the real font.</summary>
+public interface ITextMeasure
+{
+    float Height(string text, float size, bool bold, float width);
+}
+
+/// <summary>A fair guess without a font, for layouts that run with no window.</summary>
+public sealed class EstimatedTextMeasure : ITextMeasure
+{
+    /// <summary>The line height, as a multiple of the text size, that the window draws with.</summary>
+    public const float LineHeight = 1.3f;
+
+    // An average glyph of the font is a little over half as wide as the text is tall.
+    private const float GlyphWidth = 0.56f;
+
+    public float Height(string text, float size, bool bold, float width)
+    {
+        int perLine = Math.Max(1, (int)(width / (size * GlyphWidth * (bold ? 1.08f : 1))));
+        int lines = 0;
+        foreach (string paragraph in text.Split('\n'))
+        {
+            int line = 0;
+            lines++;
+            foreach (string word in paragraph.Split(' '))
+            {
+                int next = line == 0 ? word.Length : line + 1 + word.Length;
+                if (next > perLine && line > 0)
+                {
+                    lines++;
+                    next = word.Length;
+                }
+
+                line = next;
+            }
+        }
+
+        return lines * size * LineHeight;
+    }
+}
