@@ -1,6 +1,7 @@
 #!/bin/sh
 # Builds the program and plays docs/screenshots.txt in a 540 x 960 window, writing the README's
-# screenshots (docs/menu.png, players, roles, pass, reveal, phase, timer). Without a display it
+# screenshots (docs/menu.png, players, roles, pass, reveal, phase, timer, night, result, dawn,
+# vote, verdict, win, results). Without a display it
 # runs under a virtual one (xvfb-run). Build output goes to $ARTIFACTS (default: a folder in /tmp).
 set -eu
 cd "$(dirname "$0")/.."
@@ -19,4 +20,4 @@ if ! "$@" > "$data/replies.txt" 2> "$data/errors.txt"; then
     echo "make-screenshots: the script did not play through" >&2
     exit 1
 fi
-echo "wrote docs/menu.png docs/players.png docs/roles.png docs/pass.png docs/reveal.png docs/phase.png docs/timer.png"
+echo "wrote the README's screenshots in docs/"
