@@ -97,6 +97,7 @@ public class RoleRevealTests
 
         h.Scene.Input.Key(UiKey.Enter);
         Assert.True(Shown(h, "Info Screen"));
+        h.Clock.Now += UiInput.AppearGuardSeconds;
         h.Scene.Input.Key(UiKey.Enter);
         Assert.Contains("PLAYER 2", ShownText(h, PassText));
     }
