@@ -8,7 +8,7 @@ namespace Mafia.Desktop.Input;
 /// </summary>
 internal static class PolledEvents
 {
-    public static void Drain(List<WindowEvent> into, IReadOnlyCollection<KeyboardKey> keys)
+    public static void Drain(List<WindowEvent> into, IEnumerable<KeyboardKey> keys)
     {
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
             into.Add(new WindowEvent(WindowEventKind.Key, key, WindowEvent.Pressed, Mods()));

@@ -175,10 +175,6 @@ internal sealed class TreeRenderer
 
     private void DrawScrollBar(ScrollList list)
     {
-        if (list.MaxScroll <= 0) return;
-        var r = list.Rect;
-        float barH = Math.Max(60, r.H * r.H / list.ContentHeight);
-        float y = r.Y + (r.H - barH) * (list.ScrollOffset / list.MaxScroll);
-        paint.Fill(new UiRect(r.Right - 10, y, 6, barH), Theme.TextSecondary.WithAlpha(110), 3);
+        if (list.BarRect is { } bar) paint.Fill(bar, Theme.TextSecondary.WithAlpha(110), ScrollList.BarWidth / 2);
     }
 }

@@ -225,6 +225,14 @@ public class Element
 
     protected void Changed() => Root?.MarkDirty();
 
+    /// <summary>Sets a field that the layout or the look depends on, asking for a redraw when it changes.</summary>
+    protected void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Changed();
+    }
+
     public override string ToString() => $"{GetType().Name} \"{Name}\"";
 }
 

@@ -196,7 +196,12 @@ public sealed class UiInput
         stale.Remove(key);
     }
 
-    private InputField? EditableField() => FocusedField is { IsShown: true, Interactable: true } f ? f : null;
+    private InputField? EditableField() =>
+        FocusedField is { IsShown: true, Interactable: true } f && InFront(f, FrontScreen(TreeWalk.Shown(root).Select(v => v.Element))) ? f : null;
+
+    private static Panel? FrontScreen(IEnumerable<Element> shown) => shown.OfType<Panel>().LastOrDefault(p => p.BlocksInput);
+
+    private static bool InFront(Element e, Panel? front) => front == null || e.Ancestors().Contains(front);
 
     private bool JustAppeared(Control control) =>
         clock != null && newcomers.Contains(control) && clock.Now - appearedAt < AppearGuardSeconds;
@@ -215,10 +220,13 @@ public sealed class UiInput
     private void MoveFocus()
     {
         var shown = TreeWalk.Shown(root).Select(v => v.Element).ToList();
-        var front = shown.LastOrDefault(e => e is Panel { BlocksInput: true });
-        var fields = shown.OfType<InputField>()
-            .Where(f => f.Interactable && (front == null || f.Ancestors().Contains(front))).ToList();
-        if (fields.Count == 0) return;
+        var front = FrontScreen(shown);
+        var fields = shown.OfType<InputField>().Where(f => f.Interactable && InFront(f, front)).ToList();
+        if (fields.Count == 0)
+        {
+            Focus(null);
+            return;
+        }
         int next = FocusedField is { } current ? (fields.IndexOf(current) + 1) % fields.Count : 0;
         Focus(fields[next]);
     }
