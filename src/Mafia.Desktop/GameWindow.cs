@@ -99,6 +99,7 @@ internal sealed class GameWindow : IDisposable
         renderer.Draw(scene.Root, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         beforePresent?.Invoke();
         Raylib.EndDrawing();
+        fonts.AfterFrame();
         scene.Root.NeedsRedraw = false;
         drawnSize = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         drawnScene = scene;
