@@ -1,5 +1,6 @@
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Screen;
+using Mafia.Desktop.Input;
 using Mafia.Desktop.Rendering;
 using Raylib_cs;
 
@@ -18,6 +19,7 @@ internal sealed class GameWindow : IDisposable
     private readonly Fonts fonts;
     private readonly Pictures pictures;
     private readonly TreeRenderer renderer;
+    private readonly WindowInput input;
     private readonly bool redrawEveryFrame = Environment.GetEnvironmentVariable("MAFIA_REDRAW_EVERY_FRAME") == "1";
     private (int W, int H) drawnSize;
     private bool firstFrameShown;
@@ -37,6 +39,7 @@ internal sealed class GameWindow : IDisposable
         fonts = new Fonts(Path.Combine(assets, "fonts"));
         pictures = new Pictures(assets, services.Log);
         renderer = new TreeRenderer(fonts, pictures);
+        input = new WindowInput();
     }
 
     public void Run()
@@ -65,11 +68,9 @@ internal sealed class GameWindow : IDisposable
     private bool Step()
     {
         Raylib.PollInputEvents();
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         metrics.Width = Raylib.GetScreenWidth();
         metrics.Height = Raylib.GetScreenHeight();
-        if (services.Scenes.Active is { } scene)
-            WindowInput.Feed(scene.Input, metrics.Fit);
+        input.Feed(() => services.Scenes.Active?.Input, metrics.Fit);
         services.Routines.Update();
         services.Scenes.Active?.FrameUpdate();
         services.Scenes.ApplyPending();
@@ -98,6 +99,7 @@ internal sealed class GameWindow : IDisposable
         renderer.Draw(scene.Root, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         beforePresent?.Invoke();
         Raylib.EndDrawing();
+        fonts.AfterFrame();
         scene.Root.NeedsRedraw = false;
         drawnSize = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         drawnScene = scene;

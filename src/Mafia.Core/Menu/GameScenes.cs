@@ -26,7 +26,7 @@ public static class GameScenes
 
     public static Scene Finish(Services services, string name, UiRoot root)
     {
-        var scene = new Scene(name, root);
+        var scene = new Scene(name, root, services.Clock);
         scene.AddCanvasHelper(new CanvasHelper(root, services.CanvasHelpers, services.Screen));
         return scene;
     }

@@ -22,7 +22,10 @@ public sealed partial class PlayerManager
     public void AddPlayer()
     {
         var entry = Element.Instantiate(playerPanel, playerListView);
-        Field(entry).Placeholder = DefaultName(playerPanelList.Count + 1);
+        var field = Field(entry);
+        field.Placeholder = DefaultName(playerPanelList.Count + 1);
+        field.OnValueChanged.AddListener(() => PlayersScreen.ShowNameHint(entry, false));
+        field.OnRefused.AddListener(() => PlayersScreen.ShowNameHint(entry, true));
         entry.Find<Button>("Button").OnClick.AddListener(() => DeletePlayer(entry));
         playerPanelList.Add(entry);
         confirmPlayersButton.Interactable = playerPanelList.Count > MinPlayers - 1;
@@ -62,11 +65,11 @@ public sealed partial class PlayerManager
     /// <summary>"Player " and the entry's position, counted from 1.</summary>
     public static string DefaultName(int position) => "Player " + position;
 
-    /// <summary>The name exactly as typed, or the entry's default name when nothing was typed.</summary>
+    /// <summary>The name exactly as typed, or the entry's default name when nothing (or only spaces) was typed.</summary>
     private static string NameOf(Panel entry)
     {
         var field = Field(entry);
-        return field.Text.Length > 0 ? field.Text : field.Placeholder;
+        return string.IsNullOrWhiteSpace(field.Text) ? field.Placeholder : field.Text;
     }
 
     private static InputField Field(Panel entry) => entry.Find<InputField>("InputField");

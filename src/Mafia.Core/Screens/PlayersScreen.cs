@@ -1,3 +1,4 @@
+using Mafia.Core.Platform.Text;
 using Mafia.Core.Platform.Ui;
 
 namespace Mafia.Core.Screens;
@@ -11,7 +12,7 @@ internal sealed class PlayersScreen
     /// <summary>The longest name a player can type, in letters; it fits a grid cell at the entry size.</summary>
     public const int NameLength = 16;
 
-    public const float EntryHeight = 120;
+    public const float EntryHeight = 120, HintHeight = 100;
 
     public PlayersScreen(Element parent)
     {
@@ -35,9 +36,22 @@ internal sealed class PlayersScreen
         EntryTemplate = new Panel("Player Panel") { PreferredHeight = EntryHeight };
         var field = EntryTemplate.Add(InputField.Create("InputField"));
         field.MaxLength = NameLength;
-        field.Stretch(0, 0, EntryHeight + Theme.Step, 0);
+        field.Accepts = Scripts.CanDraw;
+        field.BandFromTop(0, EntryHeight, 0, EntryHeight + Theme.Step);
         var delete = EntryTemplate.Add(new Button("Button", "\u2715", ButtonStyle.Secondary) { CaptionSize = 44 });
-        delete.Place(1, 0.5f, EntryHeight, EntryHeight);
+        delete.Place(1, 1, EntryHeight, EntryHeight);
+        var hint = EntryTemplate.Add(new Label("Name Hint Text", Scripts.Hint, Theme.SmallSize, Theme.TextSecondary)
+        {
+            HAlign = HAlign.Left, Active = false,
+        });
+        hint.BandFromTop(EntryHeight, HintHeight, 12, 0);
+    }
+
+    /// <summary>Shows or hides the line under an entry that says which letters a name can use.</summary>
+    public static void ShowNameHint(Panel entry, bool shown)
+    {
+        entry.Find<Label>("Name Hint Text").Active = shown;
+        entry.PreferredHeight = shown ? EntryHeight + HintHeight : EntryHeight;
     }
 
     public Panel Screen { get; }

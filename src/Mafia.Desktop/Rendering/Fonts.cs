@@ -1,23 +1,30 @@
+using Mafia.Core.Platform.Text;
 using Raylib_cs;
 
 namespace Mafia.Desktop.Rendering;
 
 /// <summary>
 /// The shipped font, loaded at each pixel size it is drawn at so text stays sharp, with the
-/// scripts players type names in: Latin-1, Latin Extended-A, Greek and Cyrillic.
+/// scripts players type names in: Latin-1, Latin Extended-A, Greek and Cyrillic. Text with
+/// Chinese, Japanese or Korean letters is drawn whole with the CJK font, loaded only then and only
+/// with the letters that names have used so far, so start-up and memory stay as without it.
 /// </summary>
 internal sealed class Fonts : IDisposable
 {
     private static readonly int[] Latin = BuildCodepoints(extended: false);
     private static readonly HashSet<int> InLatin = [.. Latin];
     private static readonly int[] AllScripts = BuildCodepoints(extended: true);
-    private readonly string regularPath, boldPath;
+    private readonly string regularPath, boldPath, cjkPath;
     private readonly Dictionary<(int Px, bool Bold, bool Extended), Font> loaded = new();
+    private readonly Dictionary<int, Font> cjkLoaded = new();
+    private readonly SortedSet<int> cjkLetters = new();
+    private readonly List<Font> retired = new();
 
     public Fonts(string fontsDirectory)
     {
         regularPath = Path.Combine(fontsDirectory, "DejaVuSans.ttf");
         boldPath = Path.Combine(fontsDirectory, "DejaVuSans-Bold.ttf");
+        cjkPath = Path.Combine(fontsDirectory, "WenQuanYiMicroHei.ttf");
     }
 
     /// <summary>
@@ -27,6 +34,7 @@ internal sealed class Fonts : IDisposable
     public Font For(string text, int px, bool bold)
     {
         px = Math.Clamp(px, 6, 400);
+        if (text.Any(c => Scripts.IsCjk(c))) return Cjk(text, px);
         bool extended = text.Any(c => !InLatin.Contains(c));
         if (loaded.TryGetValue((px, bold, extended), out var font)) return font;
         var codepoints = extended ? AllScripts : Latin;
@@ -36,11 +44,41 @@ internal sealed class Fonts : IDisposable
         return font;
     }
 
+    /// <summary>The CJK font at this size, holding every CJK letter drawn so far besides all other scripts.</summary>
+    private Font Cjk(string text, int px)
+    {
+        int before = cjkLetters.Count;
+        foreach (char c in text)
+            if (Scripts.IsCjk(c)) cjkLetters.Add(c);
+        if (cjkLetters.Count != before)
+        {
+            // Text drawn earlier in this frame may still use them: they go once the frame is shown.
+            retired.AddRange(cjkLoaded.Values);
+            cjkLoaded.Clear();
+        }
+        if (cjkLoaded.TryGetValue(px, out var font)) return font;
+        int[] codepoints = [.. AllScripts, .. cjkLetters];
+        font = Raylib.LoadFontEx(cjkPath, px, codepoints, codepoints.Length);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        cjkLoaded[px] = font;
+        return font;
+    }
+
+    /// <summary>After a frame is shown: frees the fonts that newer ones replaced.</summary>
+    public void AfterFrame()
+    {
+        foreach (var font in retired) Raylib.UnloadFont(font);
+        retired.Clear();
+    }
+
     /// <summary>Drops every size; the window calls it when the canvas scale changes.</summary>
     public void Clear()
     {
-        foreach (var font in loaded.Values) Raylib.UnloadFont(font);
+        retired.AddRange(loaded.Values);
+        retired.AddRange(cjkLoaded.Values);
         loaded.Clear();
+        cjkLoaded.Clear();
+        AfterFrame();
     }
 
     public void Dispose() => Clear();

@@ -16,6 +16,7 @@ internal sealed class TreeRenderer
     {
         paint = new Painter(fonts);
         this.pictures = pictures;
+        TextMeasure.Width = paint.TextWidth;
     }
 
     public void Draw(UiRoot root, int windowWidth, int windowHeight)
@@ -98,7 +99,7 @@ internal sealed class TreeRenderer
             ButtonStyle.Entry => (b.Selected ? Theme.CardRaised.Mix(Theme.Accent, 0.12f) : Theme.Card, Theme.Text, Theme.CardBorder),
             _ => (new UiColor(0, 0, 0, 0), Theme.TextSecondary, null),
         };
-        if (b.Pressed) fill = b.Style == ButtonStyle.Quiet ? Theme.CardRaised : fill.Mix(new UiColor(0, 0, 0), 0.18f);
+        if (b.Interactable) fill = Feedback(b, fill, b.Style == ButtonStyle.Quiet);
         float radius = b.Style == ButtonStyle.Entry ? Theme.EntryRadius : Theme.PanelRadius;
         if (fill.A > 0) paint.Fill(b.Rect, fill, radius, alpha);
         if (b.Selected) paint.Outline(b.Rect, Theme.Accent, radius, Theme.SelectedBorder, alpha);
@@ -112,20 +113,33 @@ internal sealed class TreeRenderer
         }
     }
 
+    /// <summary>A control under the mouse lightens; one held down darkens.</summary>
+    private static UiColor Feedback(Control c, UiColor fill, bool quiet)
+    {
+        if (c.Pressed) return quiet ? Theme.CardRaised : fill.Mix(new UiColor(0, 0, 0), 0.18f);
+        if (c.Hovered) return quiet ? Theme.Card : fill.Mix(new UiColor(255, 255, 255), 0.1f);
+        return fill;
+    }
+
     private void DrawToggle(Toggle t, float alpha)
     {
         var r = t.Rect;
+        bool live = t.Interactable;
         if (t.Segment)
         {
             var fill = t.IsOn ? Theme.Accent : Theme.Card;
+            if (live) fill = Feedback(t, fill, quiet: false);
             paint.Fill(r, fill, Theme.PanelRadius, alpha);
             if (!t.IsOn) paint.Outline(r, Theme.CardBorder, Theme.PanelRadius, 3, alpha);
             paint.Text(r, t.Text, Theme.ButtonTextSize * 0.9f, t.IsOn ? Theme.AccentText : Theme.TextSecondary,
                 HAlign.Center, VAlign.Middle, true, false, 1.5f, alpha);
             return;
         }
-        paint.Fill(r, t.IsOn ? Theme.CardRaised : Theme.Card, Theme.EntryRadius, alpha);
-        paint.Outline(r, t.IsOn ? (t.Accent ?? Theme.Accent).WithAlpha(170) : Theme.CardBorder, Theme.EntryRadius, 3, alpha);
+        var card = t.IsOn ? Theme.CardRaised : Theme.Card;
+        paint.Fill(r, live ? Feedback(t, card, quiet: false) : card, Theme.EntryRadius, alpha);
+        var edge = t.IsOn ? (t.Accent ?? Theme.Accent).WithAlpha(170) : Theme.CardBorder;
+        if (live && (t.Hovered || t.Pressed)) edge = edge.Mix(Theme.Text, 0.35f);
+        paint.Outline(r, edge, Theme.EntryRadius, 3, alpha);
         if (t.Accent is { } accent)
             paint.Fill(new UiRect(r.X + 14, r.Y + 18, 10, r.H - 36), accent, 5, alpha);
         // The switch: a track with a knob, gold and to the right when on.
@@ -148,22 +162,23 @@ internal sealed class TreeRenderer
 
     private void DrawField(InputField f, float alpha)
     {
-        paint.Fill(f.Rect, Theme.CardRaised, Theme.EntryRadius, alpha);
-        paint.Outline(f.Rect, f.Focused ? Theme.Accent : Theme.CardBorder, Theme.EntryRadius, f.Focused ? 5 : 3, alpha);
+        paint.Fill(f.Rect, f.Hovered && !f.Focused ? Theme.CardRaised.Mix(Theme.Text, 0.06f) : Theme.CardRaised, Theme.EntryRadius, alpha);
+        var border = f.Focused ? Theme.Accent : f.Hovered ? Theme.TextSecondary : Theme.CardBorder;
+        paint.Outline(f.Rect, border, Theme.EntryRadius, f.Focused ? 5 : 3, alpha);
         if (!f.Focused) return;
-        // A steady caret after the typed text; it does not blink, so an idle screen is not redrawn.
-        var label = f.TextLabel;
-        float textWidth = Math.Min(paint.TextWidth(label.Text, label.Size, label.Bold), label.Rect.W);
-        float x = label.Rect.X + textWidth + 4;
-        paint.Fill(new UiRect(x, f.Rect.Y + f.Rect.H * 0.25f, 4, f.Rect.H * 0.5f), Theme.Accent, 0, alpha);
+        float top = f.Rect.Y + f.Rect.H * 0.22f, height = f.Rect.H * 0.56f;
+        var (start, length) = f.Selection;
+        if (length > 0)
+        {
+            float from = f.CaretX(start), to = f.CaretX(start + length);
+            paint.Fill(new UiRect(from, top, to - from, height), Theme.Accent.WithAlpha(90), 0, alpha);
+        }
+        // A steady caret; it does not blink, so an idle screen is not redrawn.
+        paint.Fill(new UiRect(f.CaretX(f.Caret) + 2, top, 4, height), Theme.Accent, 0, alpha);
     }
 
     private void DrawScrollBar(ScrollList list)
     {
-        if (list.MaxScroll <= 0) return;
-        var r = list.Rect;
-        float barH = Math.Max(60, r.H * r.H / list.ContentHeight);
-        float y = r.Y + (r.H - barH) * (list.ScrollOffset / list.MaxScroll);
-        paint.Fill(new UiRect(r.Right - 10, y, 6, barH), Theme.TextSecondary.WithAlpha(110), 3);
+        if (list.BarRect is { } bar) paint.Fill(bar, Theme.TextSecondary.WithAlpha(110), ScrollList.BarWidth / 2);
     }
 }

@@ -60,7 +60,8 @@ public class LayoutTests
         items[1].Active = false;
         root.EnsureLayout();
 
-        Assert.Equal(new Rect(10, 10, 1060, 100), items[0].Rect);
+        // The content overflows, so the rows leave the scroll bar its gutter.
+        Assert.Equal(new Rect(10, 10, 1060 - ScrollList.Gutter, 100), items[0].Rect);
         Assert.Equal(130, items[2].Rect.Y);
         Assert.Equal(10 + 4 * 100 + 3 * 20 + 10, list.ContentHeight);
 

@@ -95,8 +95,10 @@ public class RoleRevealTests
         Confirm(h, 4);
         h.Ok("click Generate Roles Button");
 
+        h.Clock.Now += UiInput.AppearGuardSeconds;
         h.Scene.Input.Key(UiKey.Enter);
         Assert.True(Shown(h, "Info Screen"));
+        h.Clock.Now += UiInput.AppearGuardSeconds;
         h.Scene.Input.Key(UiKey.Enter);
         Assert.Contains("PLAYER 2", ShownText(h, PassText));
     }

@@ -1,4 +1,5 @@
 using Mafia.Core.Platform.Screen;
+using Mafia.Core.Platform.Time;
 using Mafia.Core.Platform.Ui;
 
 namespace Mafia.Core.Platform.Scenes;
@@ -8,11 +9,11 @@ public sealed class Scene
 {
     private readonly List<CanvasHelper> canvasHelpers = new();
 
-    public Scene(string name, UiRoot root)
+    public Scene(string name, UiRoot root, IClock? clock = null)
     {
         Name = name;
         Root = root;
-        Input = new UiInput(root);
+        Input = new UiInput(root, clock);
     }
 
     public string Name { get; }

@@ -9,6 +9,7 @@ public sealed class Button : Control
     private ButtonStyle style;
     private bool selected;
     private UiColor? accent;
+    private float captionSize = 50;
 
     public Button(string name, string caption = "", ButtonStyle style = ButtonStyle.Primary) : base(name)
     {
@@ -27,12 +28,12 @@ public sealed class Button : Control
     /// <summary>A colour stripe for entries that belong to a faction.</summary>
     public UiColor? Accent { get => accent; set { accent = value; Changed(); } }
 
-    public float CaptionSize { get; set; } = 50;
+    public float CaptionSize { get => captionSize; set => Set(ref captionSize, value); }
 
     internal override void Activate(UiInput input) => OnClick.Invoke();
 
     protected override Element CopySelf() => CopyControl(new Button(Name, caption, style)
     {
-        selected = selected, accent = accent, CaptionSize = CaptionSize,
+        selected = selected, accent = accent, captionSize = captionSize,
     });
 }

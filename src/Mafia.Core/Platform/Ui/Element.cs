@@ -57,7 +57,14 @@ public class Element
     public float PreferredHeight { get => preferredHeight; set { preferredHeight = value; Changed(); } }
 
     /// <summary>The button Enter presses while this element is the front-most one that has one.</summary>
-    public Button? DefaultButton { get; set; }
+    public Button? DefaultButton
+    {
+        get => DefaultButtons.FirstOrDefault();
+        set => DefaultButtons = value == null ? [] : [value];
+    }
+
+    /// <summary>Buttons that share one place, of which one is shown at a time: Enter presses the shown one.</summary>
+    public IReadOnlyList<Button> DefaultButtons { get; set; } = [];
 
     /// <summary>The button Esc presses while this element is the front-most one that has one.</summary>
     public Button? CancelButton { get; set; }
@@ -217,6 +224,14 @@ public class Element
     }
 
     protected void Changed() => Root?.MarkDirty();
+
+    /// <summary>Sets a field that the layout or the look depends on, asking for a redraw when it changes.</summary>
+    protected void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Changed();
+    }
 
     public override string ToString() => $"{GetType().Name} \"{Name}\"";
 }

@@ -3,12 +3,12 @@ namespace Mafia.Core.Platform.Ui;
 /// <summary>Lays its children out in rows of equal cells, as many columns as the width allows.</summary>
 public sealed class Grid : Element
 {
-    private Vec2 cellSize = new(300, 115);
+    private Vec2 cellSize = new(300, 115), cellSpacing = new(24, 24);
 
     public Grid(string name) : base(name) { }
 
     public Vec2 CellSize { get => cellSize; set { cellSize = value; Changed(); } }
-    public Vec2 CellSpacing { get; set; } = new(24, 24);
+    public Vec2 CellSpacing { get => cellSpacing; set => Set(ref cellSpacing, value); }
 
     public int Columns(float width) =>
         Math.Max(1, (int)((width + CellSpacing.X) / (cellSize.X + CellSpacing.X)));
@@ -36,5 +36,5 @@ public sealed class Grid : Element
         }
     }
 
-    protected override Element CopySelf() => new Grid(Name) { cellSize = cellSize, CellSpacing = CellSpacing };
+    protected override Element CopySelf() => new Grid(Name) { cellSize = cellSize, cellSpacing = cellSpacing };
 }

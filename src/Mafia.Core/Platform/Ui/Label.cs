@@ -9,6 +9,7 @@ public sealed class Label : Element
     private HAlign hAlign = HAlign.Center;
     private VAlign vAlign = VAlign.Middle;
     private bool bold, wrap = true;
+    private float spacing;
 
     public Label(string name, string text = "", float size = 46, UiColor? color = null) : base(name)
     {
@@ -26,7 +27,7 @@ public sealed class Label : Element
     public bool Wrap { get => wrap; set { wrap = value; Changed(); } }
 
     /// <summary>Extra space between letters, in reference units (titles are letter-spaced).</summary>
-    public float Spacing { get; set; }
+    public float Spacing { get => spacing; set => Set(ref spacing, value); }
 
     /// <summary>In a list, as tall as the wrapped text instead of <see cref="Element.PreferredHeight"/>; it never shrinks.</summary>
     public bool GrowsWithText { get; set; }
@@ -36,6 +37,6 @@ public sealed class Label : Element
 
     protected override Element CopySelf() => new Label(Name, text, size, color)
     {
-        hAlign = hAlign, vAlign = vAlign, bold = bold, wrap = wrap, Spacing = Spacing, GrowsWithText = GrowsWithText,
+        hAlign = hAlign, vAlign = vAlign, bold = bold, wrap = wrap, spacing = spacing, GrowsWithText = GrowsWithText,
     };
 }

@@ -5,6 +5,7 @@ public class Panel : Element
 {
     private UiColor fill, border;
     private float cornerRadius, borderWidth;
+    private UiColor? gradientBottom;
 
     public Panel(string name, UiColor fill = default) : base(name) => this.fill = fill;
 
@@ -17,11 +18,11 @@ public class Panel : Element
     public bool BlocksInput { get; set; }
 
     /// <summary>Draws a vertical gradient from <see cref="Fill"/> to this colour when set.</summary>
-    public UiColor? GradientBottom { get; set; }
+    public UiColor? GradientBottom { get => gradientBottom; set => Set(ref gradientBottom, value); }
 
     protected override Element CopySelf() => new Panel(Name, fill)
     {
         border = border, borderWidth = borderWidth, cornerRadius = cornerRadius,
-        BlocksInput = BlocksInput, GradientBottom = GradientBottom,
+        BlocksInput = BlocksInput, gradientBottom = gradientBottom,
     };
 }

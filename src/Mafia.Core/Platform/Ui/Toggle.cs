@@ -7,6 +7,7 @@ public sealed class Toggle : Control
     private string text;
     private UiColor? accent;
     private string detail = "";
+    private bool segment;
 
     public Toggle(string name, string text, bool isOn = false) : base(name)
     {
@@ -28,7 +29,7 @@ public sealed class Toggle : Control
     public ToggleGroup? Group { get; internal set; }
 
     /// <summary>Drawn as one half of a segmented pair when true, as a switch otherwise.</summary>
-    public bool Segment { get; set; }
+    public bool Segment { get => segment; set => Set(ref segment, value); }
 
     public bool IsOn
     {
@@ -56,5 +57,5 @@ public sealed class Toggle : Control
         IsOn = !isOn;
     }
 
-    protected override Element CopySelf() => CopyControl(new Toggle(Name, text, isOn) { accent = accent, detail = detail, Segment = Segment });
+    protected override Element CopySelf() => CopyControl(new Toggle(Name, text, isOn) { accent = accent, detail = detail, segment = segment });
 }

@@ -1,25 +1,54 @@
+using Mafia.Core.Platform.Time;
+
 namespace Mafia.Core.Platform.Ui;
 
-public enum UiKey { Backspace, Tab, Enter, Escape }
+public enum UiKey { Backspace, Delete, Left, Right, Home, End, SelectAll, Tab, Enter, Escape }
+
+/// <summary>What the mouse pointer looks like over the element under it.</summary>
+public enum PointerShape { Arrow, Text, Hand }
 
 /// <summary>
 /// Routes pointer and keyboard input to the tree: a click goes to the front-most shown control
 /// under the pointer (screens and overlays in front block it), the wheel or a drag scrolls the
-/// list under the pointer, typing goes to the focused field, Tab moves focus, Enter presses the
-/// front screen's main button and Esc its close button. The driver clicks through the same path.
+/// list under the pointer, typing and editing keys go to the focused field, Tab moves focus,
+/// Enter presses the front screen's main button and Esc its close button. The driver clicks
+/// through the same path.
 /// </summary>
 public sealed class UiInput
 {
+    /// <summary>
+    /// How long a control that a click or Enter brought up ignores presses, so the rest of a
+    /// double or triple click cannot press what appeared under it.
+    /// </summary>
+    public const double AppearGuardSeconds = 0.5;
+
     private const float DragThreshold = 24;
     private readonly UiRoot root;
-    private Control? pressed;
+    private readonly IClock? clock;
+    private readonly HashSet<UiKey> held = new(), stale = new();
+    private HashSet<Control> newcomers = new();
+    private double appearedAt;
+    private Control? pressed, hovered;
     private ScrollList? dragList;
     private Vec2 downAt, lastAt;
     private bool dragging;
 
-    public UiInput(UiRoot root) => this.root = root;
+    /// <param name="clock">Times the guard on controls that just appeared; without one there is no guard.</param>
+    public UiInput(UiRoot root, IClock? clock = null)
+    {
+        this.root = root;
+        this.clock = clock;
+    }
 
     public InputField? FocusedField { get; private set; }
+
+    /// <summary>The pointer's look over what is under it: a text beam over a field, a hand over a control.</summary>
+    public PointerShape PointerShape => hovered switch
+    {
+        InputField { Interactable: true } => PointerShape.Text,
+        { Interactable: true } => PointerShape.Hand,
+        _ => PointerShape.Arrow,
+    };
 
     /// <summary>Raised after every activation; the scene loader applies a pending load then.</summary>
     public event Action? Activated;
@@ -49,7 +78,17 @@ public sealed class UiInput
     public void Click(Control control)
     {
         if (control is not InputField) Focus(null);
+        var before = ShownControls();
         control.Activate(this);
+        var appeared = ShownControls();
+        appeared.ExceptWith(before);
+        if (appeared.Count > 0)
+        {
+            newcomers = appeared;
+            appearedAt = clock?.Now ?? 0;
+            // Keys held while a new screen came up act only once released and pressed again.
+            stale.UnionWith(held);
+        }
         Activated?.Invoke();
     }
 
@@ -68,7 +107,7 @@ public sealed class UiInput
         downAt = lastAt = at;
         dragging = false;
         dragList = ListAt(at);
-        pressed = HitTest(at) is Control { Interactable: true } c ? c : null;
+        pressed = HitTest(at) is Control { Interactable: true } c && !JustAppeared(c) ? c : null;
         if (pressed != null) pressed.Pressed = true;
     }
 
@@ -81,6 +120,7 @@ public sealed class UiInput
         }
         if (dragging) dragList!.ScrollBy(lastAt.Y - at.Y);
         lastAt = at;
+        Hover(dragging ? null : HitTest(at) as Control);
     }
 
     public void PointerUp(Vec2 at)
@@ -90,8 +130,13 @@ public sealed class UiInput
         pressed = null;
         dragList = null;
         if (dragging) { dragging = false; return; }
-        if (target != null && HitTest(at) == target && target.IsShown && target.Interactable) Click(target);
+        if (target != null && HitTest(at) == target && target.IsShown && target.Interactable)
+        {
+            Click(target);
+            if (target is InputField field) field.PlaceCaretAt(at.X);
+        }
         else if (target == null) Focus(null);
+        Hover(HitTest(at) as Control);
     }
 
     /// <summary>Wheel notches: positive scrolls the content up (towards its end).</summary>
@@ -108,46 +153,92 @@ public sealed class UiInput
 
     public void TypeText(string text)
     {
-        if (FocusedField is { } f && f.IsShown && f.Interactable) f.Type(text);
+        if (EditableField() is { } f) f.Type(text);
     }
 
-    public void Key(UiKey key)
+    /// <summary>Pastes the first line of the clipboard's text into the focused field.</summary>
+    public void Paste(string clipboard)
     {
+        if (EditableField() is { } f) f.Type(clipboard.Split('\n')[0].TrimEnd('\r'));
+    }
+
+    /// <param name="repeat">True for the keyboard's auto-repeat of a key held down: it edits text but presses no button.</param>
+    public void Key(UiKey key, bool repeat = false)
+    {
+        if (!repeat)
+        {
+            held.Add(key);
+            stale.Remove(key);
+        }
+        else if (stale.Contains(key)) return;
         switch (key)
         {
-            case UiKey.Backspace:
-                if (FocusedField is { } f && f.IsShown && f.Interactable) f.Backspace();
-                break;
             case UiKey.Tab:
                 MoveFocus();
                 break;
-            case UiKey.Enter:
-                PressFront(e => e.DefaultButton);
+            case UiKey.Enter when !repeat:
+                PressFront(e => e.DefaultButtons);
                 break;
-            case UiKey.Escape:
-                PressFront(e => e.CancelButton);
+            case UiKey.Escape when !repeat:
+                PressFront(e => e.CancelButton is { } b ? [b] : []);
+                break;
+            case UiKey.Enter or UiKey.Escape:
+                break;
+            default:
+                EditableField()?.Edit(key);
                 break;
         }
+    }
+
+    public void KeyUp(UiKey key)
+    {
+        held.Remove(key);
+        stale.Remove(key);
+    }
+
+    private InputField? EditableField() =>
+        FocusedField is { IsShown: true, Interactable: true } f && InFront(f, FrontScreen(TreeWalk.Shown(root).Select(v => v.Element))) ? f : null;
+
+    private static Panel? FrontScreen(IEnumerable<Element> shown) => shown.OfType<Panel>().LastOrDefault(p => p.BlocksInput);
+
+    private static bool InFront(Element e, Panel? front) => front == null || e.Ancestors().Contains(front);
+
+    private bool JustAppeared(Control control) =>
+        clock != null && newcomers.Contains(control) && clock.Now - appearedAt < AppearGuardSeconds;
+
+    private HashSet<Control> ShownControls() => TreeWalk.Shown(root).Select(v => v.Element).OfType<Control>().ToHashSet();
+
+    private void Hover(Control? control)
+    {
+        if (control is { Interactable: false }) control = null;
+        if (hovered == control) return;
+        if (hovered != null) hovered.Hovered = false;
+        hovered = control;
+        if (control != null) control.Hovered = true;
     }
 
     private void MoveFocus()
     {
         var shown = TreeWalk.Shown(root).Select(v => v.Element).ToList();
-        var front = shown.LastOrDefault(e => e is Panel { BlocksInput: true });
-        var fields = shown.OfType<InputField>()
-            .Where(f => f.Interactable && (front == null || f.Ancestors().Contains(front))).ToList();
-        if (fields.Count == 0) return;
+        var front = FrontScreen(shown);
+        var fields = shown.OfType<InputField>().Where(f => f.Interactable && InFront(f, front)).ToList();
+        if (fields.Count == 0)
+        {
+            Focus(null);
+            return;
+        }
         int next = FocusedField is { } current ? (fields.IndexOf(current) + 1) % fields.Count : 0;
         Focus(fields[next]);
     }
 
-    private void PressFront(Func<Element, Button?> pick)
+    /// <summary>Presses the first shown of the buttons that the front-most element offering any names.</summary>
+    private void PressFront(Func<Element, IReadOnlyList<Button>> pick)
     {
         var shown = TreeWalk.Shown(root).Select(v => v.Element).ToList();
         for (int i = shown.Count - 1; i >= 0; i--)
         {
-            if (pick(shown[i]) is not { } button || !button.IsShown) continue;
-            if (CanReach(button)) Click(button);
+            if (pick(shown[i]).FirstOrDefault(b => b.IsShown) is not { } button) continue;
+            if (CanReach(button) && !JustAppeared(button)) Click(button);
             return;
         }
     }

@@ -19,9 +19,11 @@ internal static class TimerScreen
         var text = GameLayout.TextPanel(card, "Timer Text", 2 * Theme.TextPadding + Theme.ButtonHeight, 130);
         text.Size = InstructionSize;
         text.Bold = true;
-        GameLayout.BottomButton(card, "Start Timer Button", "START TIMER");
-        GameLayout.BottomButton(card, "Stop Timer Button", "STOP TIMER", ButtonStyle.Danger).Active = false;
-        GameLayout.BottomButton(card, "Next Phase Button", "NEXT PHASE").Active = false;
+        var start = GameLayout.BottomButton(card, "Start Timer Button", "START TIMER");
+        var stop = GameLayout.BottomButton(card, "Stop Timer Button", "STOP TIMER", ButtonStyle.Danger);
+        var next = GameLayout.BottomButton(card, "Next Phase Button", "NEXT PHASE");
+        stop.Active = next.Active = false;
+        screen.DefaultButtons = [start, stop, next];
         return screen;
     }
 }

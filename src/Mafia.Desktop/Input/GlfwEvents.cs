@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+
+namespace Mafia.Desktop.Input;
+
+/// <summary>
+/// Every key, character, button, move and scroll of the window, queued as the window system
+/// delivers them. Raylib keeps only the state at each poll, so a press released within one poll
+/// and the characters taken in while a frame is presented would be lost; this listens in front
+/// of raylib's own handlers (which still run) and keeps every event until it is read.
+/// </summary>
+internal static unsafe class GlfwEvents
+{
+    private static readonly string[] Functions =
+    [
+        "InitWindow", "glfwGetCurrentContext", "glfwSetKeyCallback", "glfwSetCharCallback",
+        "glfwSetMouseButtonCallback", "glfwSetCursorPosCallback", "glfwSetScrollCallback",
+    ];
+
+    private static readonly List<WindowEvent> queue = new();
+    private static delegate* unmanaged<nint, int, int, int, int, void> nextKey;
+    private static delegate* unmanaged<nint, uint, void> nextChar;
+    private static delegate* unmanaged<nint, int, int, int, void> nextButton;
+    private static delegate* unmanaged<nint, double, double, void> nextMove, nextScroll;
+
+    /// <summary>Starts listening to the open window; false where raylib's window system cannot be reached.</summary>
+    public static bool Install()
+    {
+        if (!OperatingSystem.IsLinux() || FindLibrary() is not { } file) return false;
+        var table = ElfSymbols.Read(file, new HashSet<string>(Functions));
+        if (Functions.Any(f => !table.ContainsKey(f))) return false;
+        var handle = NativeLibrary.Load(file);
+        nint loadBase = NativeLibrary.GetExport(handle, "InitWindow") - (nint)table["InitWindow"];
+        nint At(string name) => loadBase + (nint)table[name];
+
+        var window = ((delegate* unmanaged<nint>)At("glfwGetCurrentContext"))();
+        if (window == 0) return false;
+        nextKey = (delegate* unmanaged<nint, int, int, int, int, void>)
+            ((delegate* unmanaged<nint, nint, nint>)At("glfwSetKeyCallback"))(window, (nint)(delegate* unmanaged<nint, int, int, int, int, void>)&OnKey);
+        nextChar = (delegate* unmanaged<nint, uint, void>)
+            ((delegate* unmanaged<nint, nint, nint>)At("glfwSetCharCallback"))(window, (nint)(delegate* unmanaged<nint, uint, void>)&OnChar);
+        nextButton = (delegate* unmanaged<nint, int, int, int, void>)
+            ((delegate* unmanaged<nint, nint, nint>)At("glfwSetMouseButtonCallback"))(window, (nint)(delegate* unmanaged<nint, int, int, int, void>)&OnButton);
+        nextMove = (delegate* unmanaged<nint, double, double, void>)
+            ((delegate* unmanaged<nint, nint, nint>)At("glfwSetCursorPosCallback"))(window, (nint)(delegate* unmanaged<nint, double, double, void>)&OnMove);
+        nextScroll = (delegate* unmanaged<nint, double, double, void>)
+            ((delegate* unmanaged<nint, nint, nint>)At("glfwSetScrollCallback"))(window, (nint)(delegate* unmanaged<nint, double, double, void>)&OnScroll);
+        return true;
+    }
+
+    /// <summary>Moves the queued events, oldest first, into <paramref name="into"/>.</summary>
+    public static void Drain(List<WindowEvent> into)
+    {
+        into.AddRange(queue);
+        queue.Clear();
+    }
+
+    private static string? FindLibrary()
+    {
+        string dir = AppContext.BaseDirectory;
+        return new[] { Path.Combine(dir, "runtimes", "linux-x64", "native", "libraylib.so"), Path.Combine(dir, "libraylib.so") }
+            .FirstOrDefault(File.Exists);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void OnKey(nint window, int key, int scancode, int action, int mods)
+    {
+        queue.Add(new WindowEvent(WindowEventKind.Key, key, action, mods));
+        if (nextKey != null) nextKey(window, key, scancode, action, mods);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void OnChar(nint window, uint codepoint)
+    {
+        queue.Add(new WindowEvent(WindowEventKind.Char, (int)codepoint));
+        if (nextChar != null) nextChar(window, codepoint);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void OnButton(nint window, int button, int action, int mods)
+    {
+        queue.Add(new WindowEvent(WindowEventKind.Button, button, action, mods));
+        if (nextButton != null) nextButton(window, button, action, mods);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void OnMove(nint window, double x, double y)
+    {
+        queue.Add(new WindowEvent(WindowEventKind.Move, X: x, Y: y));
+        if (nextMove != null) nextMove(window, x, y);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void OnScroll(nint window, double x, double y)
+    {
+        queue.Add(new WindowEvent(WindowEventKind.Scroll, X: x, Y: y));
+        if (nextScroll != null) nextScroll(window, x, y);
+    }
+}

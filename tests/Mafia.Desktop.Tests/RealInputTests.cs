@@ -1,0 +1,56 @@
+namespace Mafia.Desktop.Tests;
+
+/// <summary>Real X events at a person's speed and faster: nothing typed, tapped or held is lost or doubled.</summary>
+public class RealInputTests
+{
+    // Window pixels of a 540 x 960 window: the Menu's Start Game, the players screen's Confirm,
+    // and the Device Passed button of a pass screen.
+    private const int StartX = 270, StartY = 885, ConfirmX = 398, ConfirmY = 900, PassedX = 270, PassedY = 667;
+    private const uint Gold = 0xF0B429;
+
+    private static bool Near((byte R, byte G, byte B) c, uint rgb, int tolerance = 30) =>
+        Math.Abs(c.R - (int)(rgb >> 16 & 0xFF)) <= tolerance
+        && Math.Abs(c.G - (int)(rgb >> 8 & 0xFF)) <= tolerance
+        && Math.Abs(c.B - (int)(rgb & 0xFF)) <= tolerance;
+
+    /// <summary>Quick taps onto the players screen, a fast-typed first name, then the deal by Enter.</summary>
+    private static void DealWithFastName(RealInput x, string name)
+    {
+        x.Tap(StartX, StartY, 0.003);
+        Thread.Sleep(400);
+        x.Xdotool("key", "Tab");
+        x.Xdotool("type", "--delay", "10", name);
+        x.Tap(ConfirmX, ConfirmY, 0.003);
+        // Past the moment in which a button that just appeared ignores presses.
+        Thread.Sleep(800);
+        x.Xdotool("key", "Return");
+        Thread.Sleep(700);
+    }
+
+    [Fact]
+    public void A_name_typed_with_10_ms_between_keys_and_3_ms_taps_all_land()
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-real-").FullName;
+        const string name = "abcdefghijklmnop";
+        using (var x = new RealInput(dir))
+            DealWithFastName(x, name);
+        string log = File.ReadAllText(Path.Combine(dir, "mafia.log"));
+        Assert.Contains(name + " | Role:", log);
+        Assert.Contains("Player 2 | Role:", log);
+    }
+
+    [Fact]
+    public void Enter_held_on_the_first_pass_screen_opens_one_card_and_passes_no_further()
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-real-").FullName;
+        using var x = new RealInput(dir);
+        DealWithFastName(x, "Ann");
+        Assert.True(Near(x.Shot(Path.Combine(dir, "pass.png")).At(PassedX, PassedY), Gold), "the first pass screen is up");
+
+        x.Xdotool("keydown", "Return", "sleep", "1.5", "keyup", "Return");
+        Assert.False(Near(x.Shot(Path.Combine(dir, "held.png")).At(PassedX, PassedY), Gold), "the card is shown, not a pass screen");
+
+        x.Xdotool("key", "Return");
+        Assert.True(Near(x.Shot(Path.Combine(dir, "next.png")).At(PassedX, PassedY), Gold), "a fresh Enter hides the card");
+    }
+}
