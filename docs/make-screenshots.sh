@@ -1,8 +1,9 @@
 #!/bin/sh
-# Builds the program and plays docs/screenshots.txt in a 540 x 960 window, writing the README's
-# screenshots (docs/menu.png, players, roles, pass, reveal, phase, timer, night, result, dawn,
-# vote, verdict, win, results). Without a display it
-# runs under a virtual one (xvfb-run). Build output goes to $ARTIFACTS (default: a folder in /tmp).
+# Builds the program and plays docs/screenshots.txt twice, in a 540 x 960 portrait window and a
+# 1280 x 720 landscape one, writing the README's screenshots into docs/portrait/ and
+# docs/landscape/ (menu.png, players, roles, pass, reveal, phase, timer, night, result, dawn,
+# vote, verdict, win, results). Without a display it runs under a virtual one (xvfb-run).
+# Build output goes to $ARTIFACTS (default: a folder in /tmp).
 set -eu
 cd "$(dirname "$0")/.."
 artifacts="${ARTIFACTS:-${TMPDIR:-/tmp}/mafia-screenshots}"
@@ -10,14 +11,22 @@ data="$(mktemp -d)"
 trap 'rm -rf "$data"' EXIT
 
 dotnet build src/Mafia.Desktop --artifacts-path "$artifacts" --nologo -v quiet
-set -- dotnet "$artifacts/bin/Mafia.Desktop/debug/mafia.dll" \
-    --script docs/screenshots.txt --data-dir "$data" --seed 6 --size 540x960
-if [ -z "${DISPLAY:-}" ]; then
-    set -- xvfb-run -a -s "-screen 0 1280x1024x24" "$@"
-fi
-if ! "$@" > "$data/replies.txt" 2> "$data/errors.txt"; then
-    grep -v '^{"ok":true}$' "$data/replies.txt" >&2 || true
-    echo "make-screenshots: the script did not play through" >&2
-    exit 1
-fi
-echo "wrote the README's screenshots in docs/"
+play() {
+    shape="$1" size="$2"
+    mkdir -p "docs/$shape"
+    rm -rf "$data/settings" && mkdir "$data/settings"
+    sed "s#^shot docs/#shot docs/$shape/#" docs/screenshots.txt > "$data/script.txt"
+    set -- dotnet "$artifacts/bin/Mafia.Desktop/debug/mafia.dll" \
+        --script "$data/script.txt" --data-dir "$data/settings" --seed 6 --size "$size"
+    if [ -z "${DISPLAY:-}" ]; then
+        set -- xvfb-run -a -s "-screen 0 1920x1200x24" "$@"
+    fi
+    if ! "$@" > "$data/replies.txt" 2> "$data/errors.txt"; then
+        grep -v '^{"ok":true}$' "$data/replies.txt" >&2 || true
+        echo "make-screenshots: the script did not play through in $shape" >&2
+        exit 1
+    fi
+}
+play portrait 540x960
+play landscape 1280x720
+echo "wrote the README's screenshots in docs/portrait/ and docs/landscape/"

@@ -82,7 +82,8 @@ internal sealed class GameWindow : IDisposable
         var scene = services.Scenes.Active;
         if (scene == null) return false;
         var size = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (!scene.Root.NeedsRedraw && size == drawnSize && ReferenceEquals(scene, drawnScene)) return false;
+        // Something still moving is drawn again next frame; otherwise an unchanged screen is not drawn at all.
+        if (!scene.Root.NeedsRedraw && !renderer.Motion.Moving && size == drawnSize && ReferenceEquals(scene, drawnScene)) return false;
         DrawFrame();
         return true;
     }
@@ -95,6 +96,7 @@ internal sealed class GameWindow : IDisposable
         float scale = metrics.Fit.Scale;
         if (scale != drawnScale && drawnScale != 0) fonts.Clear();
         drawnScale = scale;
+        renderer.Motion.Enabled = !services.Preferences.Current.ReduceMotion;
         Raylib.BeginDrawing();
         renderer.Draw(scene.Root, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         beforePresent?.Invoke();
@@ -111,9 +113,12 @@ internal sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Saves the current frame as PNG; returns a problem or null.</summary>
+    /// <summary>Saves the current frame as PNG, once whatever moves has come to rest; returns a problem or null.</summary>
     public string? Shot(string file)
     {
+        var settle = System.Diagnostics.Stopwatch.StartNew();
+        do DrawFrame();
+        while (renderer.Motion.Moving && settle.Elapsed.TotalSeconds < 2);
         string? problem = null;
         DrawFrame(() =>
         {

@@ -5,7 +5,7 @@ using RlSound = Raylib_cs.Sound;
 namespace Mafia.Desktop;
 
 /// <summary>
-/// Plays the two clips through the machine's audio device. The device is opened on first use,
+/// Plays the clips through the machine's audio device. The device is opened on first use,
 /// after the first frame, so it never delays the window; without one the game stays silent.
 /// </summary>
 internal sealed class RaylibSoundPlayer : ISoundPlayer, IDisposable
@@ -13,7 +13,7 @@ internal sealed class RaylibSoundPlayer : ISoundPlayer, IDisposable
     private readonly string soundsDirectory;
     private readonly ILog log;
     private bool opened, available;
-    private RlSound click, timer;
+    private readonly Dictionary<Mafia.Core.Platform.Sound, RlSound> clips = new();
 
     public RaylibSoundPlayer(string soundsDirectory, ILog log)
     {
@@ -31,8 +31,8 @@ internal sealed class RaylibSoundPlayer : ISoundPlayer, IDisposable
             log.Write("No audio device: the game runs without sound.");
             return;
         }
-        click = Raylib.LoadSound(Path.Combine(soundsDirectory, "click.wav"));
-        timer = Raylib.LoadSound(Path.Combine(soundsDirectory, "timer.wav"));
+        foreach (var sound in Enum.GetValues<Mafia.Core.Platform.Sound>())
+            clips[sound] = Raylib.LoadSound(Path.Combine(soundsDirectory, sound.ToString().ToLowerInvariant() + ".wav"));
         available = true;
     }
 
@@ -40,14 +40,13 @@ internal sealed class RaylibSoundPlayer : ISoundPlayer, IDisposable
     {
         Open();
         if (!available) return;
-        Raylib.PlaySound(sound == Mafia.Core.Platform.Sound.Click ? click : timer);
+        Raylib.PlaySound(clips[sound]);
     }
 
     public void Dispose()
     {
         if (!available) return;
-        Raylib.UnloadSound(click);
-        Raylib.UnloadSound(timer);
+        foreach (var clip in clips.Values) Raylib.UnloadSound(clip);
         Raylib.CloseAudioDevice();
     }
 }

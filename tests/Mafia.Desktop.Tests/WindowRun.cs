@@ -26,7 +26,7 @@ public static class WindowRun
         if (window && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             start.FileName = "xvfb-run";
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" }) start.ArgumentList.Add(a);
+            foreach (var a in new[] { "-a", "-s", "-screen 0 2560x2560x24", "dotnet" }) start.ArgumentList.Add(a);
         }
         start.ArgumentList.Add(typeof(Program).Assembly.Location);
         foreach (var a in arguments) start.ArgumentList.Add(a);

@@ -1,10 +1,13 @@
 #!/usr/bin/env python3
-"""Synthesises the program's two sounds into assets/sounds/.
+"""Synthesises the program's sounds into assets/sounds/.
 
 click.wav - a short, soft click for buttons (about 50 ms).
 timer.wav - a bell for the end of the timer (about 1.4 s, decaying).
+pass.wav  - a soft two-note cue when the device must change hands (about 0.35 s).
+dawn.wav  - a rising three-note chime for the dawn's announcement (about 1.2 s).
+tick.wav  - a quiet wooden tick for each of the timer's last seconds (about 40 ms).
 
-Both are 16-bit mono PCM at 44100 Hz. Only the standard library is used, and the noise
+All are 16-bit mono PCM at 44100 Hz. Only the standard library is used, and the noise
 generator is seeded, so every run writes the same bytes.
 
 Usage: python3 tools/sounds/make_sounds.py [output folder]
@@ -92,11 +95,49 @@ def timer_bell():
     return fade_out(normalise(samples, 0.5), 0.15)
 
 
+def tone(f, t, decay):
+    """A sine with a soft second partial, dying away exponentially."""
+    return math.exp(-t / decay) * (math.sin(2 * math.pi * f * t) + 0.25 * math.sin(4 * math.pi * f * t))
+
+
+def notes(sequence, length, peak, decay):
+    """Notes (start in seconds, frequency) sounding on over each other, each struck softly."""
+    samples = []
+    for i in range(int(length * RATE)):
+        t = i / RATE
+        s = 0.0
+        for start, f in sequence:
+            if t >= start:
+                u = t - start
+                s += min(1.0, u / 0.01) * tone(f, u, decay)
+        samples.append(s)
+    return fade_out(normalise(samples, peak), 0.08)
+
+
+def pass_cue():
+    """Two low, soft notes a fourth apart: noticeable without startling a dark room."""
+    return notes([(0.0, 392.0), (0.12, 523.25)], 0.35, 0.25, 0.09)
+
+
+def dawn_chime():
+    """A rising major triad, like light coming up."""
+    return notes([(0.0, 523.25), (0.16, 659.25), (0.32, 783.99)], 1.2, 0.4, 0.32)
+
+
+def tick():
+    """A short, dry knock: a damped mid tone, much quieter than the bell."""
+    length = int(0.04 * RATE)
+    samples = [math.sin(2 * math.pi * 1800 * (i / RATE)) * math.exp(-(i / RATE) / 0.004) for i in range(length)]
+    return fade_out(normalise(samples, 0.22), 0.01)
+
+
 def main():
     here = os.path.dirname(os.path.abspath(__file__))
     out_dir = sys.argv[1] if len(sys.argv) > 1 else os.path.join(here, "..", "..", "assets", "sounds")
     os.makedirs(out_dir, exist_ok=True)
-    for name, samples in (("click.wav", click()), ("timer.wav", timer_bell())):
+    sounds = (("click.wav", click()), ("timer.wav", timer_bell()), ("pass.wav", pass_cue()),
+              ("dawn.wav", dawn_chime()), ("tick.wav", tick()))
+    for name, samples in sounds:
         path = os.path.join(out_dir, name)
         write_wav(path, samples)
         print(f"{os.path.normpath(path)}: {len(samples) / RATE * 1000:.0f} ms")

@@ -54,5 +54,19 @@ public sealed class AudioManager
         if (data!.AudioEnabled()) player.Play(timerSound);
     }
 
+    /// <summary>A soft cue as a pass screen asks for the device to change hands.</summary>
+    public void PassCue() => PlayIfOn(Sound.Pass);
+
+    /// <summary>The chime of the dawn's announcement.</summary>
+    public void DawnChime() => PlayIfOn(Sound.Dawn);
+
+    /// <summary>A tick for each of the timer's last seconds.</summary>
+    public void TickSound() => PlayIfOn(Sound.Tick);
+
+    private void PlayIfOn(Sound sound)
+    {
+        if (data!.AudioEnabled()) player.Play(sound);
+    }
+
     public void SaveData() => dataManager!.Save(data!);
 }

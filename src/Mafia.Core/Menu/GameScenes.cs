@@ -51,6 +51,9 @@ public static class GameScenes
         var menuManager = dataManager.menuManager;
 
         screen.StartGameButton.OnClick.AddListener(menuManager.StartGame);
+        screen.ReduceMotion.SetIsOnWithoutNotify(services.Preferences.Current.ReduceMotion);
+        screen.ReduceMotion.OnValueChanged.AddListener(() =>
+            services.Preferences.Save(services.Preferences.Current with { ReduceMotion = screen.ReduceMotion.IsOn }));
         screen.HomeButton.OnClick.AddListener(menuManager.GoHome);
         foreach (var (name, info) in screen.InfoButtons)
             info.OnClick.AddListener(() => screen.RoleInfo.Show(roleManager.GetRoles().First(r => r.GetName() == name)));

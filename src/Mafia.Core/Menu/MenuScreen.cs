@@ -6,29 +6,36 @@ namespace Mafia.Core.Menu;
 /// <summary>The Menu scene's element tree: the role toggles, the sound pair, Start Game and Home.</summary>
 internal sealed class MenuScreen
 {
-    public const float CellWidth = 468, CellHeight = 128;
+    // One column in portrait, three in landscape: a role's name, its "?" and its switch need the width.
+    public const float CellWidth = 900, CellHeight = 128;
+
+    /// <summary>The "?" of a role: the touch size.</summary>
+    public const float InfoSide = 96;
 
     public MenuScreen(Element safeArea, IReadOnlyList<Role> catalogue)
     {
         var screen = safeArea.Add(new Panel("Menu Screen")).Stretch();
         HomeButton = SceneChrome.AddHomeButton(screen);
 
-        var title = screen.Add(new Label("Title Text", "MAFIA", 132, Theme.Accent) { Bold = true, Spacing = 14 });
-        title.BandFromTop(110, 150);
+        var title = screen.Add(new Label("Title Text", "MAFIA", 132, Theme.Accent) { Bold = true, Spacing = 14, Display = true });
+        title.BandFromTop(140, 150).InLandscape(t => t.BandFromTop(20, 150, 300, 300));
         screen.Add(new Label("Subtitle Text", "THE MODERATOR THAT PASSES FROM HAND TO HAND", Theme.SmallSize, Theme.TextSecondary) { Spacing = 2 })
-            .BandFromTop(262, 50, 60, 60);
+            .BandFromTop(292, 50, 60, 60).InLandscape(t => t.BandFromTop(170, 50, 300, 300));
 
         screen.Add(new Label("Roles Heading Text", "ROLES IN THE DEAL", 50) { Bold = true, HAlign = HAlign.Left, Spacing = 3 })
-            .BandFromTop(360, 64, 60, 60);
+            .BandFromTop(376, 64, 60, 60).InLandscape(t => t.BandFromTop(240, 64, 60, 1100));
         // Two lines: the boss and the investigator are in every deal, goons and townies only when seats are left.
         screen.Add(new Label("Roles Hint Text", "Every game has a boss and an investigator; townies and goons fill the remaining seats as needed.",
                 Theme.SmallSize, Theme.TextSecondary) { HAlign = HAlign.Left })
-            .BandFromTop(424, 88, 60, 60);
+            .BandFromTop(440, 88, 60, 60).InLandscape(t => t.BandFromTop(304, 88, 60, 60));
         AddLegend(screen);
 
         var list = screen.Add(new ScrollList("Role Toggle List") { Padding = 24 });
-        list.Stretch(36, 470, 36, 588);
-        var grid = list.Add(new Grid("Role Toggle Grid") { CellSize = new Vec2(CellWidth, CellHeight), CellSpacing = new Vec2(24, 24) });
+        list.Stretch(36, 600, 36, 600).InLandscape(l => l.Stretch(36, 250, 36, 400));
+        var grid = list.Add(new Grid("Role Toggle Grid")
+        {
+            CellSize = new Vec2(CellWidth, CellHeight), CellSpacing = new Vec2(24, 24), WideColumns = 3,
+        });
         foreach (var name in OptionalRoles.InMenuOrder)
         {
             var role = catalogue.First(r => r.GetName() == name);
@@ -37,28 +44,31 @@ internal sealed class MenuScreen
                 Accent = Theme.Faction(role.GetFaction()),
                 Detail = role.GetFaction().ToUpperInvariant(),
             });
-            var info = toggle.Add(new Button(name + " Info Button", "?", ButtonStyle.Secondary) { CaptionSize = 40 });
-            info.Place(1, 0.5f, 64, 64, x: -136);
+            var info = toggle.Add(new Button(name + " Info Button", "?", ButtonStyle.Secondary) { CaptionSize = 44 });
+            info.Place(1, 0.5f, InfoSide, InfoSide, x: -136);
             Toggles[name] = toggle;
             InfoButtons[name] = info;
         }
 
         screen.Add(new Label("Sound Text", "SOUND", 50) { Bold = true, HAlign = HAlign.Left, Spacing = 3 })
-            .BandFromBottom(320, 110, 60, 560);
+            .BandFromBottom(450, 110, 60, 560).InLandscape(l => l.Place(0, 0, 220, 140, x: 60, y: 40));
         SoundOn = screen.Add(new Toggle("Sound On Toggle", "ON", isOn: true) { Segment = true });
-        SoundOn.Place(1, 0, 220, 110, x: -304, y: 320);
+        SoundOn.Place(1, 0, 220, 110, x: -304, y: 450).InLandscape(t => t.Place(0, 0, 200, 140, x: 290, y: 40));
         SoundOff = screen.Add(new Toggle("Sound Off Toggle", "OFF") { Segment = true });
-        SoundOff.Place(1, 0, 220, 110, x: -60, y: 320);
+        SoundOff.Place(1, 0, 220, 110, x: -60, y: 450).InLandscape(t => t.Place(0, 0, 200, 140, x: 510, y: 40));
+        // Beside Sound: motion on or off, kept in the preferences.
+        ReduceMotion = screen.Add(new Toggle("Reduce Motion Toggle", "Reduce motion"));
+        ReduceMotion.BandFromBottom(316, 110, 60, 60).InLandscape(t => t.Place(0, 0, 500, 140, x: 740, y: 40));
         var pair = new ToggleGroup();
         pair.Add(SoundOn);
         pair.Add(SoundOff);
 
         Notice = screen.Add(new Label("Settings Notice Text", "Settings could not be saved: changes last until the program closes.",
-            Theme.SmallSize, Theme.Danger) { Active = false });
-        Notice.BandFromBottom(244, 60, 60, 60);
+            Theme.SmallSize, Theme.DangerText) { Active = false });
+        Notice.BandFromBottom(244, 60, 60, 60).InLandscape(n => n.BandFromBottom(190, 50, 60, 60));
 
         StartGameButton = screen.Add(new Button("Start Game Button", "START GAME"));
-        StartGameButton.BandFromBottom(72, 150, 60, 60);
+        StartGameButton.BandFromBottom(72, 150, 60, 60).InLandscape(b => b.BandFromBottom(40, 140, 1290, 60));
         screen.DefaultButton = StartGameButton;
 
         RoleInfo = new RoleInfoOverlay(safeArea, "Menu Role Info Panel", "Close Menu Role Info Button");
@@ -70,6 +80,7 @@ internal sealed class MenuScreen
     public Dictionary<string, Button> InfoButtons { get; } = new();
     public Toggle SoundOn { get; }
     public Toggle SoundOff { get; }
+    public Toggle ReduceMotion { get; }
     public Label Notice { get; }
     public RoleInfoOverlay RoleInfo { get; }
 
@@ -79,8 +90,9 @@ internal sealed class MenuScreen
         for (int i = 0; i < factions.Length; i++)
         {
             var label = screen.Add(new Label(factions[i] + " Legend Text", "\u25CF " + factions[i].ToUpperInvariant(), Theme.SmallSize,
-                Theme.Faction(factions[i])) { Bold = true, HAlign = HAlign.Left, Spacing = 2 });
-            label.Place(0, 1, 300, 48, x: 60 + i * 300, y: -512);
+                Theme.FactionLabel(factions[i])) { Bold = true, HAlign = HAlign.Left, Spacing = 2 });
+            label.Place(0, 1, 300, 48, x: 60 + i * 300, y: -536)
+                .InLandscape(l => l.Place(1, 1, 260, 64, x: -60 - (factions.Length - 1 - i) * 280, y: -240));
         }
     }
 

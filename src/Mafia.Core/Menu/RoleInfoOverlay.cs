@@ -1,27 +1,25 @@
 using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Core.Screens;
 
 namespace Mafia.Core.Menu;
 
-/// <summary>A card over the screen with a role's picture, name, faction and description; Esc or Close shuts it.</summary>
+/// <summary>The role card over the Menu, with a role's picture, name, faction and description; Esc or Close shuts it.</summary>
 internal sealed class RoleInfoOverlay
 {
     public RoleInfoOverlay(Element parent, string name, string closeName)
     {
         Panel = parent.Add(new Panel(name, Theme.Scrim) { BlocksInput = true, Active = false });
         Panel.Stretch();
-        var card = Panel.Add(new Panel("Card", Theme.Card) { CornerRadius = Theme.PanelRadius, Border = Theme.CardBorder, BorderWidth = 3 });
-        card.Stretch(60, 200, 60, 200);
+        var card = Panel.Add(new Panel("Card", Theme.Card) { CornerRadius = Theme.PanelRadius, Border = Theme.CardBorder, BorderWidth = 3, TurnsOver = true });
+        card.Place(0.5f, 0.5f, UiRoot.ReferenceWidth - 2 * GameLayout.Margin, RoleCard.Height)
+            .InLandscape(c => c.Place(0.5f, 0.5f, RoleCard.WideWidth, RoleCard.WideHeight));
         Picture = card.Add(new Image("Role Icon"));
-        Picture.Place(0.5f, 1, 360, 360, y: -60);
-        Name = card.Add(new Label("Role Name", "", Theme.TitleSize) { Bold = true, Spacing = 4 });
-        Name.BandFromTop(440, 110, 48, 48);
-        Faction = card.Add(new Label("Role Faction", "", Theme.SmallSize) { Bold = true, Spacing = 3 });
-        Faction.BandFromTop(550, 50, 48, 48);
-        Description = card.Add(new Label("Role Description Text", "", 42) { VAlign = VAlign.Top });
-        Description.Stretch(Theme.TextPadding, 230, Theme.TextPadding, 630);
+        Name = card.Add(new Label("Role Name"));
+        Faction = card.Add(new Label("Role Faction", "", Theme.SmallSize));
+        Description = card.Add(new Label("Role Description Text"));
         Close = card.Add(new Button(closeName, "CLOSE"));
-        Close.BandFromBottom(60, 140, 60, 60);
+        RoleCard.Arrange(Picture, Name, Faction, Description, Close);
         Close.OnClick.AddListener(() => Panel.Active = false);
         Panel.DefaultButton = Close;
         Panel.CancelButton = Close;
@@ -38,8 +36,9 @@ internal sealed class RoleInfoOverlay
     {
         Picture.Picture = "Images/" + role.GetName();
         Name.Text = role.GetName().ToUpperInvariant();
+        Name.Color = Theme.FactionLabel(role.GetFaction());
         Faction.Text = role.GetFaction().ToUpperInvariant();
-        Faction.Color = Theme.Faction(role.GetFaction());
+        Faction.Color = Theme.FactionLabel(role.GetFaction());
         Description.Text = role.GetDescription();
         Panel.Active = true;
     }

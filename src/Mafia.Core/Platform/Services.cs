@@ -22,6 +22,7 @@ public sealed class Services
         Screen = screen;
         DataDirectory = dataDirectory;
         Settings = new RunSettings(dataDirectory, log);
+        Preferences = new Storage.PreferencesFile(dataDirectory, log);
         Scenes = new SceneLoader(Routines.StopAll);
     }
 
@@ -34,5 +35,8 @@ public sealed class Services
     public CanvasHelperShared CanvasHelpers { get; } = new();
     public string DataDirectory { get; }
     public RunSettings Settings { get; }
+
+    /// <summary>The person's preferences (reduce motion), in a file of their own beside the settings.</summary>
+    public Storage.PreferencesFile Preferences { get; }
     public SceneLoader Scenes { get; }
 }

@@ -32,6 +32,7 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
         }
 
         screens.roleNameText.Text = role.GetName().ToUpperInvariant() + "\n(" + role.GetFaction().ToUpperInvariant() + ")";
+        screens.roleNameText.Color = Theme.FactionLabel(role.GetFaction());
         screens.roleDescriptionText.Text = role.GetDescription();
         screens.roleIcon.Picture = RoleManager.IconPath(role.GetName());
         screens.removeSelectionButton.Interactable = false;

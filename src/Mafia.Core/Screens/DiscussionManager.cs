@@ -20,6 +20,7 @@ public sealed class DiscussionManager
     public Panel infoScreen { get; private set; } = null!;
     public Panel timerScreen { get; private set; } = null!;
     public Label timerText { get; private set; } = null!;
+    public Ring timerRing { get; private set; } = null!;
     public Button startTimerButton { get; private set; } = null!;
     public Button stopTimerButton { get; private set; } = null!;
     public Button nextPhaseButton { get; private set; } = null!;
@@ -35,6 +36,7 @@ public sealed class DiscussionManager
         timerScreen = gameManager.screens.timerScreen;
         gamePhaseScreen = gameManager.screens.gamePhaseScreen;
         timerText = timerScreen.Find<Label>("Panel Background/Text Panel/Timer Text");
+        timerRing = timerScreen.Find<Ring>("Panel Background/Timer Ring");
         startTimerButton = timerScreen.Find<Button>("Panel Background/Start Timer Button");
         stopTimerButton = timerScreen.Find<Button>("Panel Background/Stop Timer Button");
         nextPhaseButton = timerScreen.Find<Button>("Panel Background/Next Phase Button");
@@ -71,22 +73,37 @@ public sealed class DiscussionManager
         nextPhaseButton.OnClick.AddListener(gameManager.PhaseChange);
     }
 
-    /// <summary>One step a second from <paramref name="seconds"/> down to 0:00; one second later the sound.</summary>
+    /// <summary>
+    /// One step a second from <paramref name="seconds"/> down to 0:00, the ring emptying with it,
+    /// amber and ticking in the last seconds; one second later "TIME'S UP" in red with the bell.
+    /// </summary>
     public IEnumerable<double> Timer(int seconds)
     {
         int count = seconds;
+        timerRing.SetActive(true);
         while (count >= 0)
         {
+            bool last = count <= TimerScreen.LastSeconds;
             timerText.Size = TimerScreen.CountdownSize;
             timerText.Text = Countdown.Format(count);
+            timerText.Color = last ? Theme.Warning : Theme.Text;
+            timerRing.Fraction = seconds == 0 ? 0 : (float)count / seconds;
+            timerRing.Color = last ? Theme.Warning : Theme.Accent;
+            if (last && count > 0) audioManager.TickSound();
             yield return 1;
             count--;
         }
 
+        timerText.Size = TimerScreen.InstructionSize * 1.6f;
+        timerText.Text = TimeUpText;
+        timerText.Color = Theme.DangerText;
+        timerRing.Color = Theme.DangerText;
         audioManager.TimerSound();
         stopTimerButton.SetActive(false);
         nextPhaseButton.SetActive(true);
     }
+
+    public const string TimeUpText = "TIME'S UP";
 
     public void StopTimer()
     {
@@ -107,6 +124,8 @@ public sealed class DiscussionManager
 
     private void ShowInstruction()
     {
+        timerRing.SetActive(false);
+        timerText.Color = Theme.Text;
         timerText.Size = TimerScreen.InstructionSize;
         timerText.Text = Countdown.InstructionText;
     }

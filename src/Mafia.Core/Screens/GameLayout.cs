@@ -12,24 +12,23 @@ internal static class GameLayout
     /// <summary>Height of the band at the top that the screens leave free.</summary>
     public const float TopBand = 330;
 
+    /// <summary>The same band on a landscape canvas, where height is scarce.</summary>
+    public const float WideTopBand = 240;
+
+    /// <summary>A centred card on a landscape canvas: wide, and as tall as the space below the band allows.</summary>
+    public const float WideCardWidth = 1400, WideCardHeight = 780;
+
     /// <summary>Space between a screen's edge and its cards.</summary>
     public const float Margin = 36;
 
-    // The screen's own gradient starts where the canvas's would be at the band's lower edge, so
-    // an opaque screen shows no seam against the band above it.
-    private static readonly UiColor ScreenTop =
-        Theme.Background.Mix(Theme.BackgroundBottom, TopBand / UiRoot.ReferenceHeight);
-
-    /// <summary>A hidden full-width screen below the top band that hides what lies behind it.</summary>
+    /// <summary>
+    /// A hidden full-width screen below the top band that hides what lies behind it. It is drawn
+    /// with the part of the canvas's backdrop it covers, so it shows no seam against the band.
+    /// </summary>
     public static Panel Screen(Element parent, string name)
     {
-        var screen = parent.Add(new Panel(name, ScreenTop)
-        {
-            BlocksInput = true,
-            GradientBottom = Theme.BackgroundBottom,
-            Active = false,
-        });
-        screen.Stretch(0, 0, 0, TopBand);
+        var screen = parent.Add(new Panel(name) { BlocksInput = true, Backdrop = true, Active = false });
+        screen.Stretch(0, 0, 0, TopBand).InLandscape(s => s.Stretch(0, 0, 0, WideTopBand));
         return screen;
     }
 
@@ -51,12 +50,19 @@ internal static class GameLayout
     public static Panel CentredCard(Element parent, string name, float height, float margin = Margin)
     {
         var card = Card(parent, name);
+        PlaceCentred(card, height, margin);
+        card.InLandscape(c => c.Place(0.5f, 0.5f, WideCardWidth, Math.Min(height, WideCardHeight)));
+        return card;
+    }
+
+    /// <summary>The portrait placement of a centred card: across the width, centred on the height and raised a little.</summary>
+    public static void PlaceCentred(Element card, float height, float margin = Margin)
+    {
         float raise = Math.Min(100, Math.Max(0, (UiRoot.ReferenceHeight - TopBand - height) / 2 - Margin));
         card.AnchorMin = new Vec2(0, 0.5f);
         card.AnchorMax = new Vec2(1, 0.5f);
         card.OffsetMin = new Vec2(margin, raise - height / 2);
         card.OffsetMax = new Vec2(-margin, raise + height / 2);
-        return card;
     }
 
     /// <summary>The framed text of a card: "Text Panel" with one label filling it.</summary>
@@ -76,6 +82,14 @@ internal static class GameLayout
         var button = card.Add(new Button(name, caption, style));
         button.BandFromBottom(Theme.TextPadding, Theme.ButtonHeight, Theme.TextPadding, Theme.TextPadding);
         return button;
+    }
+
+    /// <summary>A column of the given width at the parent's left, between the two vertical edges.</summary>
+    public static void LeftColumn(Element e, float left, float width, float bottom, float top)
+    {
+        e.Stretch(left, bottom, 0, top);
+        e.AnchorMax = new Vec2(0, 1);
+        e.OffsetMax = new Vec2(left + width, -top);
     }
 
     /// <summary>Two buttons side by side along the bottom edge of <paramref name="parent"/>.</summary>

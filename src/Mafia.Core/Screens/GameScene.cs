@@ -21,8 +21,11 @@ public static class GameScene
 
         // The top band: Home and the title label, left free by every screen below.
         var home = SceneChrome.AddHomeButton(screen);
-        var title = screen.Add(new Label("Game Phase Text", TitleBeforeRoles, Theme.TitleSize) { Bold = true, Spacing = 8 });
-        title.BandFromTop(124, 196, GameLayout.Margin, GameLayout.Margin);
+        // Below Home in portrait, beside it in landscape: a two-line title never crowds it.
+        var title = screen.Add(new Label("Game Phase Text", TitleBeforeRoles, Theme.TitleSize) { Bold = true, Spacing = 8, Display = true, PhaseTitle = true });
+        title.BandFromTop(146, 180, GameLayout.Margin, GameLayout.Margin)
+            .InLandscape(t => t.BandFromTop(14, 222, 300, 300));
+        screen.Add(new Symbol("Phase Symbol")).Place(1, 1, 110, 110, x: -36, y: -24);
 
         // Setup first, then the screens of play, which draw in front of it; the overlays last.
         var players = new PlayersScreen(screen);
@@ -88,7 +91,10 @@ public static class GameScene
         home.OnClick.AddListener(leave.Open);
         leave.Leave.OnClick.AddListener(gameManager.GoHome);
 
+        passTheDevice.audioManager = nightManager.audioManager = audioManager;
+
         var scene = GameScenes.Finish(services, "Game", root);
+        scene.EachFrame = () => root.Mood = PhaseMoods.For(state, screens, timer.Active);
         dataManager.StartScene();
         discussionManager.StartDiscussionManager();
         for (int i = 0; i < PlayerManager.MinPlayers; i++)

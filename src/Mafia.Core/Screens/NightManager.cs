@@ -16,6 +16,9 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
 
     public GameManager gameManager { get; set; } = null!;
 
+    /// <summary>Rings the dawn's chime; set when the scene is built.</summary>
+    public Menu.AudioManager? audioManager { get; set; }
+
     public List<Button> playerSelectList => turn.playerSelectList;
     public List<Button> playerNonSelectList => turn.playerNonSelectList;
     public bool playerSelected => turn.playerSelected;
@@ -95,6 +98,7 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
         DawnReport report = DawnAnnouncement.Work(state);
         DawnAnnouncement.Apply(state, report, random, log);
         screens.SetInfoText(report.Text);
+        audioManager?.DawnChime();
         SharedScreens.Rewire(screens.hideInfoButton, gameManager.CheckWin);
         screens.infoScreen.SetActive(true);
     }

@@ -1,4 +1,5 @@
 using Mafia.Core.Game;
+using Mafia.Core.Menu;
 
 namespace Mafia.Core.Screens;
 
@@ -8,9 +9,14 @@ namespace Mafia.Core.Screens;
 /// </summary>
 public sealed class PassTheDevice(GameState state, SharedScreens screens)
 {
+    /// <summary>Plays the soft cue of a pass screen; set when the scene is built.</summary>
+    public AudioManager? audioManager { get; set; }
+
     /// <summary>Shows the pass screen for the player at the current index.</summary>
     public void Show(PassCycle cycle, bool firstPlayer)
     {
+        audioManager?.PassCue();
+        screens.passPlayerName.Text = state.CurrentPlayer.GetName().ToUpperInvariant();
         screens.passDeviceText.Text = PassTexts.For(cycle, state.CurrentPlayer.GetName(), firstPlayer);
         screens.passDeviceScreen.SetActive(true);
     }

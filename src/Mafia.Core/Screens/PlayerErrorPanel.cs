@@ -12,7 +12,7 @@ internal static class PlayerErrorPanel
     {
         var panel = GameLayout.Overlay(parent, "Player Error Panel");
         var card = GameLayout.CentredCard(panel, "Panel Background", 760, 72);
-        card.Add(new Label("Title Text", "SAME NAME", 64, Theme.Danger) { Bold = true, Spacing = 4 })
+        card.Add(new Label("Title Text", "SAME NAME", 64, Theme.DangerText) { Bold = true, Spacing = 4 })
             .BandFromTop(Theme.TextPadding, 100, Theme.TextPadding, Theme.TextPadding);
         GameLayout.TextPanel(card, "Player Error Text", 2 * Theme.TextPadding + Theme.ButtonHeight, 170).Text = Message;
         var close = GameLayout.BottomButton(card, "Close Error Button", "OK");

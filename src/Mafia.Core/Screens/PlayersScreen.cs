@@ -14,6 +14,9 @@ internal sealed class PlayersScreen
 
     public const float EntryHeight = 120, HintHeight = 100;
 
+    // Room for the hint on two lines beside the count.
+    private const float HeaderHeight = 100;
+
     public PlayersScreen(Element parent)
     {
         Screen = GameLayout.Screen(parent, "Player Screen");
@@ -22,12 +25,12 @@ internal sealed class PlayersScreen
         Screen.Add(new Label("Player Hint Text", "ENTER THE NAMES IN SEATING ORDER.", Theme.SmallSize, Theme.TextSecondary)
         {
             HAlign = HAlign.Left, Spacing = 2,
-        }).BandFromTop(0, 70, GameLayout.Margin + 12, 300);
+        }).BandFromTop(0, HeaderHeight, GameLayout.Margin + 12, 360).InLandscape(l => l.BandFromTop(0, HeaderHeight, GameLayout.Margin + 12, 560));
         Count = Screen.Add(new Label("Player Count Text", "", Theme.SmallSize, Theme.TextSecondary) { HAlign = HAlign.Right, Bold = true, Spacing = 2 });
-        Count.BandFromTop(0, 70, 700, GameLayout.Margin + 12);
+        Count.BandFromTop(0, HeaderHeight, 740, GameLayout.Margin + 12).InLandscape(c => c.BandFromTop(0, HeaderHeight, 1400, GameLayout.Margin + 12));
 
-        List = Screen.Add(new ScrollList("Player List View") { Padding = 12, Spacing = Theme.Step });
-        List.Stretch(GameLayout.Margin - 12, 2 * Theme.TextPadding + Theme.ButtonHeight, GameLayout.Margin - 12, 70);
+        List = Screen.Add(new ScrollList("Player List View") { Padding = 12, Spacing = Theme.Step, WideColumns = 2 });
+        List.Stretch(GameLayout.Margin - 12, 2 * Theme.TextPadding + Theme.ButtonHeight, GameLayout.Margin - 12, HeaderHeight);
 
         (Add, Confirm) = GameLayout.ButtonPair(Screen, Theme.TextPadding, GameLayout.Margin,
             new Button("Add Players Button", "ADD PLAYER", ButtonStyle.Secondary),

@@ -45,21 +45,20 @@ public sealed partial class RoleManager
     {
         Role role = gameManager!.state.CurrentPlayer.GetRole();
         screens.passDeviceScreen.SetActive(false);
-        screens.infoTitleText.SetActive(true);
+        screens.ShowRoleCard(true);
         screens.infoTitleText.Text = role.GetName().ToUpperInvariant();
+        screens.infoTitleText.Color = Platform.Ui.Theme.FactionLabel(role.GetFaction());
+        screens.infoFactionText.Text = role.GetFaction().ToUpperInvariant();
+        screens.infoFactionText.Color = Platform.Ui.Theme.FactionLabel(role.GetFaction());
         screens.SetInfoText(role.GetDescription());
-        screens.infoTextPanel.SetVerticalEdges(InfoScreen.TextBottom, InfoScreen.TextTopWithRole);
         screens.infoRoleIcon.Picture = IconPath(role.GetName());
-        screens.infoIconPanel.SetActive(true);
         screens.infoScreen.SetActive(true);
     }
 
     /// <summary>Hide Info during the reveal: the next player's pass screen, or after the last one the return screen.</summary>
     public void HideRole()
     {
-        screens.infoTitleText.SetActive(false);
-        screens.infoTextPanel.SetVerticalEdges(InfoScreen.TextBottom, InfoScreen.TextTopTextOnly);
-        screens.infoIconPanel.SetActive(false);
+        screens.ShowRoleCard(false);
         screens.infoScreen.SetActive(false);
         if (!pass!.Next(PassCycle.RoleReveal))
         {

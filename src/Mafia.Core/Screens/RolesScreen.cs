@@ -11,19 +11,25 @@ internal sealed class RolesScreen
 {
     private const float RowHeight = 280, RowGap = Theme.Step, FirstRowTop = 230;
 
+    // Landscape: the three factions side by side, each a column with its count at the foot.
+    private const float WideTop = 120, WideHeight = 380;
+    private static readonly float WideWidth = (UiRoot.ReferenceHeight - 2 * GameLayout.Margin - 2 * RowGap) / 3;
+
     public RolesScreen(Element parent)
     {
         Screen = GameLayout.Screen(parent, "Role Screen");
 
         Selected = Screen.Add(new Label("Roles Selected Text", "", Theme.ScreenTextSize) { Bold = true, Spacing = 2 });
-        Selected.BandFromTop(24, 180, GameLayout.Margin, GameLayout.Margin);
+        Selected.BandFromTop(24, 180, GameLayout.Margin, GameLayout.Margin)
+            .InLandscape(s => s.BandFromTop(8, 104, GameLayout.Margin, GameLayout.Margin));
 
         (MafiaCount, SubtractMafia, AddMafia) = Row(0, Factions.Mafia, "AT LEAST ONE");
         (TownCount, SubtractTown, AddTown) = Row(1, Factions.Town, "ALWAYS MORE THAN THE MAFIA");
         (NeutralCount, SubtractNeutral, AddNeutral) = Row(2, Factions.Neutral, "UP TO THE NUMBER ENABLED IN THE MENU");
 
         Screen.Add(new Label("Role Hint Text", "EVERY PLAYER NEEDS A ROLE BEFORE THE DEAL.", Theme.SmallSize, Theme.TextSecondary) { Spacing = 2 })
-            .BandFromTop(FirstRowTop + 3 * (RowHeight + RowGap), 80, GameLayout.Margin, GameLayout.Margin);
+            .BandFromTop(FirstRowTop + 3 * (RowHeight + RowGap), 80, GameLayout.Margin, GameLayout.Margin)
+            .InLandscape(h => h.BandFromTop(WideTop + WideHeight + RowGap, 70, GameLayout.Margin, GameLayout.Margin));
 
         Generate = Screen.Add(new Button("Generate Roles Button", "GENERATE ROLES"));
         Generate.BandFromBottom(Theme.TextPadding, Theme.ButtonHeight, GameLayout.Margin, GameLayout.Margin);
@@ -47,22 +53,29 @@ internal sealed class RolesScreen
     {
         string word = char.ToUpperInvariant(faction[0]) + faction[1..];
         var card = GameLayout.Card(Screen, word + " Panel");
-        card.BandFromTop(FirstRowTop + index * (RowHeight + RowGap), RowHeight, GameLayout.Margin, GameLayout.Margin);
+        card.BandFromTop(FirstRowTop + index * (RowHeight + RowGap), RowHeight, GameLayout.Margin, GameLayout.Margin)
+            .InLandscape(c => c.Place(0, 1, WideWidth, WideHeight, x: GameLayout.Margin + index * (WideWidth + RowGap), y: -WideTop));
         card.Add(new Panel("Faction Stripe", Theme.Faction(faction)) { CornerRadius = 5 })
-            .Place(0, 0.5f, 10, RowHeight - 60, x: 24);
+            .Place(0, 0.5f, 10, RowHeight - 60, x: 24)
+            .InLandscape(s => s.Place(0, 0.5f, 10, WideHeight - 60, x: 24));
 
-        card.Add(new Label("Faction Text", faction.ToUpperInvariant(), 60, Theme.Faction(faction)) { Bold = true, Spacing = 4, HAlign = HAlign.Left })
-            .Place(0, 0.5f, 480, 80, x: 60, y: 22);
-        card.Add(new Label("Faction Hint Text", hint, Theme.SmallSize * 0.85f, Theme.TextSecondary) { HAlign = HAlign.Left, VAlign = VAlign.Top })
-            .Place(0, 0.5f, 420, 90, x: 60, y: -58);
+        card.Add(new Label("Faction Text", faction.ToUpperInvariant(), 60, Theme.FactionLabel(faction)) { Bold = true, Spacing = 4, HAlign = HAlign.Left })
+            .Place(0, 0.5f, 480, 80, x: 60, y: 22)
+            .InLandscape(t => t.Place(0, 1, WideWidth - 96, 80, x: 60, y: -30));
+        card.Add(new Label("Faction Hint Text", hint, Theme.SmallSize, Theme.TextSecondary) { HAlign = HAlign.Left, VAlign = VAlign.Top })
+            .Place(0, 0.5f, 420, 90, x: 60, y: -58)
+            .InLandscape(t => t.Place(0, 1, WideWidth - 96, 90, x: 60, y: -116));
 
         const float Side = 130;
         var add = card.Add(new Button("Add " + word + " Button", "+", ButtonStyle.Secondary) { CaptionSize = 64 });
-        add.Place(1, 0.5f, Side, Side, x: -36);
-        var count = card.Add(new Label(word + " Count Text", "0", Theme.TitleSize) { Bold = true });
-        count.Place(1, 0.5f, 140, Side, x: -36 - Side);
+        add.Place(1, 0.5f, Side, Side, x: -36)
+            .InLandscape(b => b.Place(0.5f, 0, Side, Side, x: 145, y: 36));
+        var count = card.Add(new Label(word + " Count Text", "0", Theme.TitleSize) { Bold = true, Rolls = true });
+        count.Place(1, 0.5f, 140, Side, x: -36 - Side)
+            .InLandscape(c => c.Place(0.5f, 0, 140, Side, y: 36));
         var subtract = card.Add(new Button("Subtract " + word + " Button", "\u2013", ButtonStyle.Secondary) { CaptionSize = 64 });
-        subtract.Place(1, 0.5f, Side, Side, x: -36 - Side - 140);
+        subtract.Place(1, 0.5f, Side, Side, x: -36 - Side - 140)
+            .InLandscape(b => b.Place(0.5f, 0, Side, Side, x: -145, y: 36));
         return (count, subtract, add);
     }
 }

@@ -15,10 +15,12 @@ public sealed class SharedScreens
 
         passDeviceScreen = pass;
         passDeviceText = pass.Find<Label>("Panel Background/Text Panel/Pass Text");
+        passPlayerName = pass.Find<Label>("Panel Background/Player Name Text");
         devicePassedButton = pass.Find<Button>("Panel Background/Device Passed Button");
 
         infoScreen = info;
         infoTitleText = info.Find<Label>("Panel Background/Title Text");
+        infoFactionText = info.Find<Label>("Panel Background/Faction Text");
         infoTextPanel = info.Find<ScrollList>("Panel Background/Text Panel");
         infoText = info.Find<Label>("Panel Background/Text Panel/Info Text");
         infoIconPanel = info.Find<Panel>("Panel Background/Icon Panel");
@@ -68,12 +70,18 @@ public sealed class SharedScreens
 
     public Panel passDeviceScreen { get; }
     public Label passDeviceText { get; }
+
+    /// <summary>The name of the player who must take the device, alone and large above the sentence.</summary>
+    public Label passPlayerName { get; }
     public Button devicePassedButton { get; }
 
     public Panel infoScreen { get; }
 
     /// <summary>The role's name at the role reveal; hidden otherwise.</summary>
     public Label infoTitleText { get; }
+
+    /// <summary>The role's faction under its name at the role reveal.</summary>
+    public Label infoFactionText { get; }
 
     public ScrollList infoTextPanel { get; }
     public Label infoText { get; }
@@ -120,6 +128,9 @@ public sealed class SharedScreens
     public Panel playerResultPanel { get; }
     public Panel winnerPanel { get; }
     public Panel loserPanel { get; }
+
+    /// <summary>Lays the info screen out as the role card at the reveal, or for a text alone.</summary>
+    public void ShowRoleCard(bool withRole) => InfoScreen.Arrange(infoScreen.Find<Panel>("Panel Background"), withRole);
 
     /// <summary>Puts a text on the info screen, scrolled to its start.</summary>
     public void SetInfoText(string text)

@@ -49,24 +49,15 @@ public sealed class SaveLoad
     public bool SaveData(List<string> enabledRoles, bool audioEnabled)
     {
         string target = TargetPath;
-        // A name of its own for every write, so two programs saving at once never share one.
-        string temporary = target + "." + Path.GetRandomFileName() + ".tmp";
         try
         {
-            byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(new ListData(enabledRoles, audioEnabled));
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, target, overwrite: true);
+            AtomicFile.Write(target, JsonSerializer.SerializeToUtf8Bytes(new ListData(enabledRoles, audioEnabled)));
             LastSaveFailed = false;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Write($"Settings could not be saved to {target}: {e.Message}");
-            TryDelete(temporary);
             LastSaveFailed = true;
             return false;
         }
@@ -164,11 +155,5 @@ public sealed class SaveLoad
             }
         }
         return "";
-    }
-
-    private static void TryDelete(string file)
-    {
-        try { File.Delete(file); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 }

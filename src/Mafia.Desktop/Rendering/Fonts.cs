@@ -14,8 +14,9 @@ internal sealed class Fonts : IDisposable
     private static readonly int[] Latin = BuildCodepoints(extended: false);
     private static readonly HashSet<int> InLatin = [.. Latin];
     private static readonly int[] AllScripts = BuildCodepoints(extended: true);
-    private readonly string regularPath, boldPath, cjkPath;
+    private readonly string regularPath, boldPath, cjkPath, displayPath;
     private readonly Dictionary<(int Px, bool Bold, bool Extended), Font> loaded = new();
+    private readonly Dictionary<int, Font> displayLoaded = new();
     private readonly Dictionary<int, Font> cjkLoaded = new();
     private readonly SortedSet<int> cjkLetters = new();
     private readonly List<Font> retired = new();
@@ -25,6 +26,22 @@ internal sealed class Fonts : IDisposable
         regularPath = Path.Combine(fontsDirectory, "DejaVuSans.ttf");
         boldPath = Path.Combine(fontsDirectory, "DejaVuSans-Bold.ttf");
         cjkPath = Path.Combine(fontsDirectory, "WenQuanYiMicroHei.ttf");
+        displayPath = Path.Combine(fontsDirectory, "BebasNeue-Bold.otf");
+    }
+
+    /// <summary>
+    /// The display typeface of the titles at this size, loaded like the others at first use; text
+    /// with letters outside Latin-1 falls back to the bold text face, which has them all.
+    /// </summary>
+    public Font Display(string text, int px)
+    {
+        px = Math.Clamp(px, 6, 400);
+        if (text.Any(c => !InLatin.Contains(c) && c != '\n')) return For(text, px, bold: true);
+        if (displayLoaded.TryGetValue(px, out var font)) return font;
+        font = Raylib.LoadFontEx(displayPath, px, Latin, Latin.Length);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        displayLoaded[px] = font;
+        return font;
     }
 
     /// <summary>
@@ -76,8 +93,10 @@ internal sealed class Fonts : IDisposable
     {
         retired.AddRange(loaded.Values);
         retired.AddRange(cjkLoaded.Values);
+        retired.AddRange(displayLoaded.Values);
         loaded.Clear();
         cjkLoaded.Clear();
+        displayLoaded.Clear();
         AfterFrame();
     }
 

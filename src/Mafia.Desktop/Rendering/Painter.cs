@@ -30,10 +30,37 @@ internal sealed class Painter : ITextMeasure
         else Raylib.DrawRectangleRounded(px, roundness, 12, ToColor(color, alpha));
     }
 
-    public void Gradient(UiRect r, UiColor top, UiColor bottom)
+    public void Gradient(UiRect r, UiColor top, UiColor bottom, float alpha = 1)
     {
         var px = ToPixels(r);
-        Raylib.DrawRectangleGradientV((int)px.X, (int)px.Y, (int)px.Width, (int)px.Height, ToColor(top), ToColor(bottom));
+        Raylib.DrawRectangleGradientV((int)px.X, (int)px.Y, (int)px.Width, (int)px.Height, ToColor(top, alpha), ToColor(bottom, alpha));
+    }
+
+    /// <summary>A soft round glow fading to nothing at its edge.</summary>
+    public void Glow(Vec2 center, float radius, UiColor color, float alpha = 1) =>
+        Raylib.DrawCircleGradient((int)(Fit.OffsetX + center.X * Fit.Scale), (int)(Fit.OffsetY + center.Y * Fit.Scale),
+            radius * Fit.Scale, ToColor(color, alpha * 0.55f), ToColor(color.WithAlpha(0)));
+
+    /// <summary>An arc of a ring, clockwise from the top, <paramref name="fraction"/> of a full turn.</summary>
+    public void Arc(Vec2 center, float inner, float outer, float fraction, UiColor color, float alpha = 1)
+    {
+        if (fraction <= 0) return;
+        var c = new Vector2(Fit.OffsetX + center.X * Fit.Scale, Fit.OffsetY + center.Y * Fit.Scale);
+        Raylib.DrawRing(c, inner * Fit.Scale, outer * Fit.Scale, -90, -90 + 360 * fraction, 96, ToColor(color, alpha));
+    }
+
+    public void Sector(Vec2 center, float radius, float startAngle, float endAngle, UiColor color, float alpha = 1) =>
+        Raylib.DrawCircleSector(new Vector2(Fit.OffsetX + center.X * Fit.Scale, Fit.OffsetY + center.Y * Fit.Scale),
+            radius * Fit.Scale, startAngle, endAngle, 48, ToColor(color, alpha));
+
+    public void Line(Vec2 from, Vec2 to, float width, UiColor color, float alpha = 1) =>
+        Raylib.DrawLineEx(new Vector2(Fit.OffsetX + from.X * Fit.Scale, Fit.OffsetY + from.Y * Fit.Scale),
+            new Vector2(Fit.OffsetX + to.X * Fit.Scale, Fit.OffsetY + to.Y * Fit.Scale), width * Fit.Scale, ToColor(color, alpha));
+
+    public void Triangle(Vec2 a, Vec2 b, Vec2 c, UiColor color, float alpha = 1)
+    {
+        Vector2 P(Vec2 v) => new(Fit.OffsetX + v.X * Fit.Scale, Fit.OffsetY + v.Y * Fit.Scale);
+        Raylib.DrawTriangle(P(a), P(b), P(c), ToColor(color, alpha));
     }
 
     public void Outline(UiRect r, UiColor color, float radius, float width, float alpha = 1)
@@ -55,17 +82,21 @@ internal sealed class Painter : ITextMeasure
         return shorter <= 0 ? 0 : MathF.Min(1, 2 * radius * Fit.Scale / shorter);
     }
 
+    /// <summary>The font a text is drawn with at a pixel size: the display face for titles, else the text face.</summary>
+    private Font FontFor(string text, int px, bool bold, bool display) =>
+        display ? fonts.Display(text, px) : fonts.For(text, px, bold);
+
     /// <summary>Draws text wrapped and fitted into the box, aligned as asked.</summary>
     public void Text(UiRect box, string text, float size, UiColor color, HAlign h, VAlign v, bool bold, bool wrap,
-        float letterSpacing = 0, float alpha = 1)
+        float letterSpacing = 0, float alpha = 1, bool display = false)
     {
         if (text.Length == 0 || box.W <= 0) return;
         // Measured with the font at the asked size, scaled; drawn with the font at the fitted size.
-        var measure = fonts.For(text, Math.Max(4, (int)MathF.Round(size * Fit.Scale)), bold);
+        var measure = FontFor(text, Math.Max(4, (int)MathF.Round(size * Fit.Scale)), bold, display);
         var (fitted, lines) = TextLayout.Fit(measure, text, size, letterSpacing, new Vector2(box.W, box.H), wrap);
         int px = (int)MathF.Round(fitted * Fit.Scale);
         if (px < 4) return;
-        var font = fonts.For(text, px, bold);
+        var font = FontFor(text, px, bold, display);
         float spacingPx = letterSpacing * Fit.Scale;
         float lineHeight = px * TextLayout.LineHeight;
         var boxPx = ToPixels(box);
@@ -96,6 +127,9 @@ internal sealed class Painter : ITextMeasure
         var measure = fonts.For(text, Math.Max(4, (int)MathF.Round(size * Fit.Scale)), bold);
         return TextLayout.Wrap(measure, text, size, 0, width).Count * size * TextLayout.LineHeight;
     }
+
+    public float Width(string text, float size, bool bold, float spacing) =>
+        TextLayout.Width(fonts.For(text, Math.Max(4, (int)MathF.Round(size * Fit.Scale)), bold), text, size, spacing);
 
     /// <summary>The width a single line takes, in canvas units.</summary>
     public float TextWidth(string text, float size, bool bold) =>

@@ -6,11 +6,21 @@ using UiRect = Mafia.Core.Platform.Ui.Rect;
 
 namespace Mafia.Desktop.Rendering;
 
-/// <summary>Draws a scene's tree, element by element in drawing order, in the theme's look.</summary>
+/// <summary>
+/// Draws a scene's tree, element by element in drawing order, in the theme's look and the tree's
+/// mood: the backdrop and the cards take the mood's colours, the phase title its colour and symbol.
+/// </summary>
 internal sealed class TreeRenderer
 {
+    /// <summary>How far a pressed button sinks, in canvas units.</summary>
+    private const float Sink = 6;
+
     private readonly Painter paint;
     private readonly Pictures pictures;
+    private Mood mood = Theme.SetupMood;
+    private float canvasHeight = UiRoot.ReferenceHeight;
+
+    public Motion Motion { get; } = new();
 
     public TreeRenderer(Fonts fonts, Pictures pictures)
     {
@@ -26,10 +36,16 @@ internal sealed class TreeRenderer
         paint.Fit = fit;
         root.TextMeasure = paint;
         if (rescaled) root.RemeasureText();
-        Raylib.ClearBackground(Painter.ToColor(Theme.Letterbox));
-        paint.Gradient(root.Rect, Theme.Background, Theme.BackgroundBottom);
+        Motion.BeginFrame();
+        mood = Motion.MoodNow(root.Mood);
+        canvasHeight = root.Rect.H;
+        Raylib.ClearBackground(Painter.ToColor(mood.Top.Mix(new UiColor(0, 0, 0), 0.35f)));
+        paint.Gradient(root.Rect, mood.Top, mood.Bottom);
+        var shown = TreeWalk.Shown(root);
+        var turning = new List<Panel>();
+        Panel? turned = null;
         UiRect? clip = null;
-        foreach (var (element, elementClip) in TreeWalk.Shown(root))
+        foreach (var (element, elementClip) in shown)
         {
             if (clip != elementClip)
             {
@@ -37,10 +53,58 @@ internal sealed class TreeRenderer
                 paint.Clip(elementClip);
                 clip = elementClip;
             }
+            var card = TurningCard(element);
+            if (card != turned)
+            {
+                if (turned != null) Rlgl.PopMatrix();
+                if (card != null) TurnAround(card, turning);
+                turned = card;
+            }
             if (element.Rect.Intersect(elementClip).W <= 0 && element is not ScrollList) continue;
             DrawElement(element);
         }
+        if (turned != null) Rlgl.PopMatrix();
         Raylib.EndScissorMode();
+        Motion.Forget(turning);
+        CoverFrontScreen(shown);
+    }
+
+    /// <summary>The card, if any, whose turn over the element takes part in.</summary>
+    private static Panel? TurningCard(Element e)
+    {
+        for (Element? a = e; a != null; a = a.Parent)
+            if (a is Panel { TurnsOver: true } p) return p;
+        return null;
+    }
+
+    /// <summary>Scales what follows about the card's upright middle line, by how far its turn has got.</summary>
+    private void TurnAround(Panel card, List<Panel> turning)
+    {
+        turning.Add(card);
+        float scale = Motion.TurnScale(card);
+        Rlgl.PushMatrix();
+        float cx = paint.Fit.OffsetX + card.Rect.Center.X * paint.Fit.Scale;
+        Rlgl.Translatef(cx, 0, 0);
+        Rlgl.Scalef(scale, 1, 1);
+        Rlgl.Translatef(-cx, 0, 0);
+    }
+
+    /// <summary>A screen that has just come to the front rises out of the backdrop.</summary>
+    private void CoverFrontScreen(IEnumerable<TreeWalk.Visit> shown)
+    {
+        var front = shown.Select(v => v.Element).OfType<Panel>().LastOrDefault(p => p.BlocksInput);
+        float cover = Motion.ScreenCover(front);
+        if (cover <= 0 || front == null) return;
+        paint.Gradient(front.Rect, mood.BackdropAt(front.Rect.Y / canvasHeight), mood.BackdropAt(front.Rect.Bottom / canvasHeight), cover);
+    }
+
+    /// <summary>A colour of the theme's cards as the mood draws it.</summary>
+    private UiColor InMood(UiColor c)
+    {
+        if (c == Theme.Card) return mood.Card;
+        if (c == Theme.CardBorder) return mood.CardBorder;
+        if (c == Theme.CardRaised && mood.Card != Theme.Card) return mood.Card.Mix(Theme.Text, 0.07f);
+        return c;
     }
 
     private void DrawElement(Element e)
@@ -49,9 +113,9 @@ internal sealed class TreeRenderer
         switch (e)
         {
             case Panel p: DrawPanel(p); break;
-            case Label l:
-                paint.Text(l.Rect, l.Text, l.Size, l.Color, l.HAlign, l.VAlign, l.Bold, l.Wrap, l.Spacing, alpha);
-                break;
+            case Label l: DrawLabel(l, alpha); break;
+            case Symbol s: DrawSymbol(s.Rect); break;
+            case Ring r: DrawRing(r); break;
             case UiImage i: DrawImage(i); break;
             case Button b: DrawButton(b, alpha); break;
             case Toggle t: DrawToggle(t, alpha); break;
@@ -67,13 +131,97 @@ internal sealed class TreeRenderer
 
     private void DrawPanel(Panel p)
     {
-        if (p.GradientBottom is { } bottom) paint.Gradient(p.Rect, p.Fill, bottom);
-        else if (p.Fill.A > 0) paint.Fill(p.Rect, p.Fill, p.CornerRadius);
-        if (p.BorderWidth > 0) paint.Outline(p.Rect, p.Border, p.CornerRadius, p.BorderWidth);
+        if (p.Backdrop) paint.Gradient(p.Rect, mood.BackdropAt(p.Rect.Y / canvasHeight), mood.BackdropAt(p.Rect.Bottom / canvasHeight));
+        else if (p.GradientBottom is { } bottom) paint.Gradient(p.Rect, p.Fill, bottom);
+        else if (p.Fill.A > 0) paint.Fill(p.Rect, InMood(p.Fill), p.CornerRadius);
+        if (p.BorderWidth > 0) paint.Outline(p.Rect, InMood(p.Border), p.CornerRadius, p.BorderWidth);
+    }
+
+    private void DrawLabel(Label l, float alpha)
+    {
+        var color = l.PhaseTitle && mood.Title is { } title ? title : l.Color;
+        if (!l.Rolls)
+        {
+            paint.Text(l.Rect, l.Text, l.Size, color, l.HAlign, l.VAlign, l.Bold, l.Wrap, l.Spacing, alpha, l.Display);
+            return;
+        }
+        // A counter: the old value slides up and out while the new one comes in from below.
+        var (previous, current, t) = Motion.RollOf(l);
+        if (t >= 1)
+        {
+            paint.Text(l.Rect, current, l.Size, color, l.HAlign, l.VAlign, l.Bold, l.Wrap, l.Spacing, alpha, l.Display);
+            return;
+        }
+        paint.Clip(l.Rect);
+        float shift = l.Rect.H * t;
+        paint.Text(l.Rect with { Y = l.Rect.Y - shift }, previous, l.Size, color, l.HAlign, l.VAlign, l.Bold, l.Wrap, l.Spacing, alpha * (1 - t), l.Display);
+        paint.Text(l.Rect with { Y = l.Rect.Y + l.Rect.H - shift }, current, l.Size, color, l.HAlign, l.VAlign, l.Bold, l.Wrap, l.Spacing, alpha, l.Display);
+        Raylib.EndScissorMode();
+        paint.Clip(Clip(l));
+    }
+
+    /// <summary>The clip a label is drawn in: its lists' rectangles, or the canvas.</summary>
+    private static UiRect Clip(Element e)
+    {
+        var clip = e.Root!.Rect;
+        foreach (var list in e.Ancestors().OfType<ScrollList>()) clip = clip.Intersect(list.Rect);
+        return clip;
+    }
+
+    /// <summary>The mood's phase symbol, drawn from plain shapes in the title's colour.</summary>
+    private void DrawSymbol(UiRect box)
+    {
+        var color = mood.Title ?? Theme.Accent;
+        float s = Math.Min(box.W, box.H);
+        var c = box.Center;
+        var back = mood.BackdropAt(c.Y / canvasHeight);
+        switch (mood.Symbol)
+        {
+            case PhaseSymbol.Moon:
+                paint.Circle(c, s * 0.4f, color);
+                paint.Circle(new Vec2(c.X + s * 0.2f, c.Y - s * 0.12f), s * 0.34f, back);
+                break;
+            case PhaseSymbol.Sun:
+                var sun = new Vec2(c.X, c.Y + s * 0.18f);
+                paint.Sector(sun, s * 0.26f, 180, 360, color);
+                for (int i = 0; i <= 6; i++)
+                {
+                    double a = Math.PI + i * Math.PI / 6;
+                    var dir = new Vec2((float)Math.Cos(a), (float)Math.Sin(a));
+                    paint.Line(new Vec2(sun.X + dir.X * s * 0.34f, sun.Y + dir.Y * s * 0.34f),
+                        new Vec2(sun.X + dir.X * s * 0.48f, sun.Y + dir.Y * s * 0.48f), s * 0.06f, color);
+                }
+                paint.Fill(new UiRect(c.X - s * 0.48f, sun.Y + s * 0.04f, s * 0.96f, s * 0.07f), color, s * 0.035f);
+                break;
+            case PhaseSymbol.Speech:
+                var bubble = new UiRect(c.X - s * 0.44f, c.Y - s * 0.36f, s * 0.88f, s * 0.56f);
+                paint.Fill(bubble, color, s * 0.16f);
+                paint.Triangle(new Vec2(bubble.X + s * 0.16f, bubble.Bottom - 1), new Vec2(bubble.X + s * 0.12f, bubble.Bottom + s * 0.22f),
+                    new Vec2(bubble.X + s * 0.4f, bubble.Bottom - 1), color);
+                for (int i = -1; i <= 1; i++) paint.Circle(new Vec2(c.X + i * s * 0.2f, bubble.Center.Y), s * 0.055f, back);
+                break;
+            case PhaseSymbol.Ballot:
+                paint.Fill(new UiRect(c.X - s * 0.22f, c.Y - s * 0.44f, s * 0.44f, s * 0.5f), Theme.Text, s * 0.04f);
+                paint.Line(new Vec2(c.X - s * 0.1f, c.Y - s * 0.2f), new Vec2(c.X - s * 0.02f, c.Y - s * 0.1f), s * 0.06f, Theme.AccentText);
+                paint.Line(new Vec2(c.X - s * 0.02f, c.Y - s * 0.1f), new Vec2(c.X + s * 0.13f, c.Y - s * 0.32f), s * 0.06f, Theme.AccentText);
+                paint.Fill(new UiRect(c.X - s * 0.46f, c.Y - s * 0.02f, s * 0.92f, s * 0.46f), color, s * 0.06f);
+                paint.Fill(new UiRect(c.X - s * 0.28f, c.Y + s * 0.06f, s * 0.56f, s * 0.06f), back, s * 0.03f);
+                break;
+        }
+    }
+
+    /// <summary>A track round the box and, on it, the arc of what is left.</summary>
+    private void DrawRing(Ring r)
+    {
+        float side = Math.Min(r.Rect.W, r.Rect.H);
+        paint.Arc(r.Rect.Center, side * 0.45f, side * 0.5f, 1, InMood(Theme.CardBorder));
+        paint.Arc(r.Rect.Center, side * 0.43f, side * 0.5f, r.Fraction, r.Color);
     }
 
     private void DrawImage(UiImage image)
     {
+        if (image.Glows && mood.Glow is { } glow)
+            paint.Glow(image.Rect.Center, Math.Max(image.Rect.W, image.Rect.H) * 0.8f, glow);
         if (pictures.Get(image.Picture) is { } texture)
         {
             paint.Texture(texture, image.Rect);
@@ -99,16 +247,20 @@ internal sealed class TreeRenderer
             ButtonStyle.Entry => (b.Selected ? Theme.CardRaised.Mix(Theme.Accent, 0.12f) : Theme.Card, Theme.Text, Theme.CardBorder),
             _ => (new UiColor(0, 0, 0, 0), Theme.TextSecondary, null),
         };
+        fill = InMood(fill);
+        border = border is { } edge ? InMood(edge) : null;
         if (b.Interactable) fill = Feedback(b, fill, b.Style == ButtonStyle.Quiet);
+        // A pressed button sinks for as long as it is held.
+        var rect = b.Pressed && b.Interactable ? b.Rect with { Y = b.Rect.Y + Sink } : b.Rect;
         float radius = b.Style == ButtonStyle.Entry ? Theme.EntryRadius : Theme.PanelRadius;
-        if (fill.A > 0) paint.Fill(b.Rect, fill, radius, alpha);
-        if (b.Selected) paint.Outline(b.Rect, Theme.Accent, radius, Theme.SelectedBorder, alpha);
-        else if (border is { } line) paint.Outline(b.Rect, line, radius, 3, alpha);
+        if (fill.A > 0) paint.Fill(rect, fill, radius, alpha);
+        if (b.Selected) paint.Outline(rect, Theme.Accent, radius, Theme.SelectedBorder, alpha);
+        else if (border is { } line) paint.Outline(rect, line, radius, 3, alpha);
         if (b.Accent is { } accent)
-            paint.Fill(new UiRect(b.Rect.X + 14, b.Rect.Y + 18, 10, b.Rect.H - 36), accent, 5, alpha);
+            paint.Fill(new UiRect(rect.X + 14, rect.Y + 18, 10, rect.H - 36), accent, 5, alpha);
         if (b.Caption.Length > 0)
         {
-            var box = new UiRect(b.Rect.X + 24, b.Rect.Y + 8, b.Rect.W - 48, b.Rect.H - 16);
+            var box = new UiRect(rect.X + 24, rect.Y + 8, rect.W - 48, rect.H - 16);
             paint.Text(box, b.Caption, b.CaptionSize, text, HAlign.Center, VAlign.Middle, true, true, 1.5f, alpha);
         }
     }
@@ -127,7 +279,7 @@ internal sealed class TreeRenderer
         bool live = t.Interactable;
         if (t.Segment)
         {
-            var fill = t.IsOn ? Theme.Accent : Theme.Card;
+            var fill = t.IsOn ? Theme.Accent : InMood(Theme.Card);
             if (live) fill = Feedback(t, fill, quiet: false);
             paint.Fill(r, fill, Theme.PanelRadius, alpha);
             if (!t.IsOn) paint.Outline(r, Theme.CardBorder, Theme.PanelRadius, 3, alpha);
@@ -135,7 +287,7 @@ internal sealed class TreeRenderer
                 HAlign.Center, VAlign.Middle, true, false, 1.5f, alpha);
             return;
         }
-        var card = t.IsOn ? Theme.CardRaised : Theme.Card;
+        var card = InMood(t.IsOn ? Theme.CardRaised : Theme.Card);
         paint.Fill(r, live ? Feedback(t, card, quiet: false) : card, Theme.EntryRadius, alpha);
         var edge = t.IsOn ? (t.Accent ?? Theme.Accent).WithAlpha(170) : Theme.CardBorder;
         if (live && (t.Hovered || t.Pressed)) edge = edge.Mix(Theme.Text, 0.35f);
@@ -148,14 +300,16 @@ internal sealed class TreeRenderer
         paint.Fill(track, t.IsOn ? Theme.Accent : Theme.CardBorder, trackH / 2, alpha);
         float knobX = t.IsOn ? track.Right - trackH / 2 : track.X + trackH / 2;
         paint.Circle(new Vec2(knobX, track.Y + trackH / 2), trackH / 2 - 6, t.IsOn ? Theme.AccentText : Theme.TextSecondary, alpha);
-        float textRight = track.X - 16 - (t.Children.Any(c => c.Active) ? 76 : 0);
+        // The text ends before the toggle's own buttons (a role's "?").
+        float textRight = t.Children.Where(c => c.Active).Select(c => c.Rect.X - 12).Append(track.X - 16).Min();
         var textBox = new UiRect(r.X + 44, r.Y + 10, textRight - r.X - 44, r.H - 20);
         if (t.Detail.Length > 0)
         {
             var nameBox = textBox with { H = textBox.H * 0.6f };
             var detailBox = textBox with { Y = textBox.Y + textBox.H * 0.58f, H = textBox.H * 0.42f };
-            paint.Text(nameBox, t.Text, Theme.EntryNameSize * 0.95f, Theme.Text, HAlign.Left, VAlign.Bottom, true, false, 0, alpha);
-            paint.Text(detailBox, t.Detail, Theme.SmallSize * 0.8f, t.Accent ?? Theme.TextSecondary, HAlign.Left, VAlign.Top, true, false, 2, alpha);
+            paint.Text(nameBox, t.Text, Theme.EntryNameSize * 0.9f, Theme.Text, HAlign.Left, VAlign.Bottom, true, false, 0, alpha);
+            paint.Text(detailBox, t.Detail, Theme.SmallSize, t.Accent is { } tint ? Theme.Readable(tint) : Theme.TextSecondary,
+                HAlign.Left, VAlign.Top, true, false, 2, alpha);
         }
         else paint.Text(textBox, t.Text, Theme.EntryNameSize, Theme.Text, HAlign.Left, VAlign.Middle, true, false, 0, alpha);
     }

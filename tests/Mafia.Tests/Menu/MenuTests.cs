@@ -16,7 +16,7 @@ public class MenuTests
             .Select(e => e.GetProperty("path").GetString()!.Split('/')[^1]).ToList();
         Assert.Equal(["doctor", "hitman", "fool", "entertainer", "scout", "detective", "enforcer", "insomniac", "hacker",
             "decoy", "disguiser", "trickster", "silencer", "cult leader", "serial killer", "stalker", "outcast", "morphling",
-            "Sound On Toggle", "Sound Off Toggle"], names);
+            "Sound On Toggle", "Sound Off Toggle", "Reduce Motion Toggle"], names);
     }
 
     [Fact]

@@ -25,6 +25,7 @@ public class ClickBurstTests
     {
         ToOpeningPhase(h, 4);
         h.Ok("click Okay Button");
+        h.Sound.Played.Clear();
     }
 
     private static void ToFirstPass(Harness h)

@@ -22,12 +22,13 @@ public class DiscussionTimerTests
         else
         {
             game = ToFirstNight(h, menu);
-            h.Sound.Played.Clear();
             game.PhaseChange();
             game.PhaseChange();
         }
 
         h.Ok("click Okay Button");
+        // The pass screens' cues on the way here are not the timer's.
+        h.Sound.Played.Clear();
         return game;
     }
 
@@ -41,11 +42,12 @@ public class DiscussionTimerTests
     [InlineData(false, 30, "1:00", false)]
     [InlineData(false, 31, "0:59", false)]
     [InlineData(false, 90, "0:00", false)]
-    [InlineData(false, 91, "0:00", true)]
+    [InlineData(false, 91, DiscussionManager.TimeUpText, true)]
     [InlineData(true, 0, "0:30", false)]
     [InlineData(true, 30, "0:00", false)]
-    [InlineData(true, 31, "0:00", true)]
-    public void The_countdown_shows_minutes_and_seconds_and_sounds_one_second_after_0_00(bool opening, int seconds, string text, bool ended)
+    [InlineData(true, 31, DiscussionManager.TimeUpText, true)]
+    public void The_countdown_shows_minutes_and_seconds_ticks_in_its_last_seconds_and_rings_one_second_after_0_00(
+        bool opening, int seconds, string text, bool ended)
     {
         using var h = new Harness();
         ToTimer(h, opening);
@@ -53,7 +55,10 @@ public class DiscussionTimerTests
         h.Ok("click Start Timer Button", $"wait {seconds}");
 
         Assert.Equal((text, false, !ended, ended), State(h));
-        Assert.Equal(ended ? [Sound.Timer] : [], h.Sound.Played);
+        // One tick for each of 10, 9, … 1 seconds left shown so far; the bell at the end.
+        int length = opening ? Countdown.OpeningSeconds : Countdown.DiscussionSeconds;
+        int ticks = Enumerable.Range(0, seconds + 1).Count(k => length - k is >= 1 and <= TimerScreen.LastSeconds);
+        Assert.Equal([.. Enumerable.Repeat(Sound.Tick, ticks), .. ended ? new[] { Sound.Timer } : []], h.Sound.Played);
     }
 
     [Fact]
@@ -80,7 +85,7 @@ public class DiscussionTimerTests
         using var h = new Harness();
         var game = ToTimer(h, opening: true, "click Sound Off Toggle");
         h.Ok("click Start Timer Button", "wait 31");
-        Assert.Equal(("0:00", false, false, true), State(h));
+        Assert.Equal((DiscussionManager.TimeUpText, false, false, true), State(h));
 
         h.Ok("click Next Phase Button");
         game.PhaseChange();

@@ -38,7 +38,9 @@ public class LeaveGameTests
     {
         using var h = new Harness();
         ToOpeningPhase(h);
-        h.Ok("click Okay Button", "click Start Timer Button", "click Home Button", "click Leave Game Button");
+        h.Ok("click Okay Button");
+        h.Sound.Played.Clear();
+        h.Ok("click Start Timer Button", "click Home Button", "click Leave Game Button");
 
         Assert.Equal("Menu", h.Scene.Name);
         h.Ok("wait 60");

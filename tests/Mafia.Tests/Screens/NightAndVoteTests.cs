@@ -177,7 +177,7 @@ public class NightAndVoteTests
         var (h, game, _) = ToFirstNight(2);
         using (h)
         {
-            var names = Enumerable.Range(1, 14).Select(i => "PLAYER NUMBER " + i + " (SERIAL KILLER)").ToList();
+            var names = Enumerable.Range(1, 23).Select(i => "PLAYER NUMBER " + i + " (SERIAL KILLER)").ToList();
             game.screens.SetInfoText(Core.Game.NameList.Public(names) + "WERE ALL FOUND DEAD.\n\n" + Core.Game.DawnAnnouncement.NewBoss);
             game.screens.infoScreen.SetActive(true);
 

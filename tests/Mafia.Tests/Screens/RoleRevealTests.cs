@@ -45,13 +45,17 @@ public class RoleRevealTests
             Assert.Equal(RoleDescriptions.For(role), ShownText(h, TextPanel + "/Info Text"));
             Assert.Equal("Images/" + role, At<Image>(h, InfoCard + "Icon Panel/Role Icon").Picture);
             Assert.True(Shown(h, InfoCard + "Icon Panel"));
-            Assert.Equal((180f, -250f), (text.OffsetMin.Y, text.OffsetMax.Y));
+            // The role card: the description starts below the faction, which stands under the name and the picture.
+            text.GetWidth();
+            var faction = At<Label>(h, InfoCard + "Faction Text");
+            Assert.Equal(Core.Game.RoleCatalogue.Create().First(r => r.GetName() == role).GetFaction().ToUpperInvariant(), faction.Text);
+            Assert.True(faction.Rect.Bottom <= text.Rect.Y && At<Image>(h, InfoCard + "Icon Panel/Role Icon").Rect.Bottom <= faction.Rect.Y);
 
             h.Ok("click Hide Info Button");
             Assert.False(Shown(h, "Info Screen"));
             Assert.False(At<Label>(h, InfoCard + "Title Text").Active);
             Assert.False(At<Panel>(h, InfoCard + "Icon Panel").Active);
-            Assert.Equal((180f, -30f), (text.OffsetMin.Y, text.OffsetMax.Y));
+            Assert.Equal((Core.Screens.InfoScreen.TextBottom, -Core.Screens.InfoScreen.TextTop), (text.OffsetMin.Y, text.OffsetMax.Y));
         }
 
         Assert.Equal("GAME START", Title(h));

@@ -56,8 +56,9 @@ public sealed class DriverSession
                 "wait" => Wait(rest),
                 "log" when rest.Length == 0 => Log(),
                 "shot" when rest.Length > 0 => Shot(rest),
+                "layout" when rest.Length == 0 => Layout(),
                 "quit" when rest.Length == 0 => QuitNow(),
-                _ => Error($"unknown command \"{Shorten(line)}\"; commands: screen, click TEXT [#N], type N TEXT, wait SECONDS, log, shot FILE, quit"),
+                _ => Error($"unknown command \"{Shorten(line)}\"; commands: screen, click TEXT [#N], type N TEXT, wait SECONDS, log, shot FILE, layout, quit"),
             };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -69,6 +70,16 @@ public sealed class DriverSession
     private Scenes.Scene Scene => services.Scenes.Active ?? throw new InvalidOperationException("No scene is loaded.");
 
     private string Screen() => Json(w => ScreenDump.Write(w, Scene.Name, Scene.Root));
+
+    /// <summary>What the layout check finds wrong with the screen as it stands, measured as the window draws.</summary>
+    private string Layout() => Json(w =>
+    {
+        w.WriteStartObject();
+        w.WriteStartArray("problems");
+        foreach (var problem in Ui.LayoutCheck.Problems(Scene.Root, Scene.Input)) w.WriteStringValue(problem);
+        w.WriteEndArray();
+        w.WriteEndObject();
+    });
 
     private string Click(string rest)
     {

@@ -22,10 +22,14 @@ public sealed class Scene
 
     public void AddCanvasHelper(CanvasHelper helper) => canvasHelpers.Add(helper);
 
-    /// <summary>The once-per-frame call of every canvas helper of the scene.</summary>
+    /// <summary>What the scene itself looks at once a frame (the Game scene's mood).</summary>
+    public Action? EachFrame { get; set; }
+
+    /// <summary>The once-per-frame call of every canvas helper of the scene, then the scene's own.</summary>
     public void FrameUpdate()
     {
         foreach (var helper in canvasHelpers) helper.Update();
+        EachFrame?.Invoke();
     }
 
     internal void Destroy()

@@ -3,21 +3,27 @@ using Mafia.Core.Platform.Ui;
 namespace Mafia.Core.Platform.Screen;
 
 /// <summary>
-/// Where the 1080 × 1920 canvas sits in a window: scaled uniformly to fit and centred, with the
-/// rest of the window left to the background.
+/// Where the canvas sits in a window: 1080 × 1920 for a window at least as tall as wide, else
+/// 1920 × 1080; scaled uniformly to fit and centred, with the rest of the window left to the
+/// background. A wide window's scale is never less than a portrait one's of the same height.
 /// </summary>
-public readonly record struct CanvasFit(float Scale, float OffsetX, float OffsetY)
+public readonly record struct CanvasFit(float Scale, float OffsetX, float OffsetY, bool Wide = false)
 {
+    public static bool IsWide(float windowWidth, float windowHeight) => windowWidth > windowHeight;
+
     public static CanvasFit For(float windowWidth, float windowHeight)
     {
-        float scale = Math.Min(windowWidth / UiRoot.ReferenceWidth, windowHeight / UiRoot.ReferenceHeight);
-        return new CanvasFit(scale,
-            (windowWidth - UiRoot.ReferenceWidth * scale) / 2,
-            (windowHeight - UiRoot.ReferenceHeight * scale) / 2);
+        bool wide = IsWide(windowWidth, windowHeight);
+        float w = wide ? UiRoot.ReferenceHeight : UiRoot.ReferenceWidth;
+        float h = wide ? UiRoot.ReferenceWidth : UiRoot.ReferenceHeight;
+        float scale = Math.Min(windowWidth / w, windowHeight / h);
+        return new CanvasFit(scale, (windowWidth - w * scale) / 2, (windowHeight - h * scale) / 2, wide);
     }
 
-    public float PixelWidth => UiRoot.ReferenceWidth * Scale;
-    public float PixelHeight => UiRoot.ReferenceHeight * Scale;
+    public float CanvasWidth => Wide ? UiRoot.ReferenceHeight : UiRoot.ReferenceWidth;
+    public float CanvasHeight => Wide ? UiRoot.ReferenceWidth : UiRoot.ReferenceHeight;
+    public float PixelWidth => CanvasWidth * Scale;
+    public float PixelHeight => CanvasHeight * Scale;
 
     /// <summary>A window pixel (origin top left) as canvas units.</summary>
     public Vec2 ToCanvas(float x, float y) => new((x - OffsetX) / Scale, (y - OffsetY) / Scale);

@@ -54,6 +54,7 @@ public sealed class CanvasHelper
 
     public void ApplySafeArea()
     {
+        canvas.Landscape = CanvasFit.IsWide(screen.Width, screen.Height);
         if (safeAreaTransform == null) return;
         var safe = screen.SafeArea;
         var (w, h) = screen.CanvasPixels;
@@ -89,6 +90,8 @@ public sealed class CanvasHelper
     private void ResolutionChanged()
     {
         shared.lastResolution = (screen.Width, screen.Height);
+        foreach (var helper in shared.helpers.ToArray())
+            helper.ApplySafeArea();
         shared.RaiseChanged();
     }
 }

@@ -11,6 +11,7 @@ public class Element
     private bool active = true;
     private Vec2 anchorMin = new(0, 0), anchorMax = new(1, 1), offsetMin, offsetMax;
     private float preferredHeight = 100;
+    private Placement? wide;
 
     public Element(string name) => Name = name;
 
@@ -53,6 +54,9 @@ public class Element
     /// <summary>Offset of the upper-right corner from its anchor (x right, y up).</summary>
     public Vec2 OffsetMax { get => offsetMax; set { offsetMax = value; Changed(); } }
 
+    /// <summary>In a list laid out in columns, takes a whole row of its own (a header).</summary>
+    public bool FullRow { get; set; }
+
     /// <summary>Height this element asks for when a list stacks it.</summary>
     public float PreferredHeight { get => preferredHeight; set { preferredHeight = value; Changed(); } }
 
@@ -77,6 +81,21 @@ public class Element
             while (e.Parent != null) e = e.Parent;
             return e as UiRoot;
         }
+    }
+
+    /// <summary>
+    /// Gives the element a second placement for a wide canvas: <paramref name="place"/> runs the
+    /// usual placement calls, which are kept for landscape while the portrait placement stays.
+    /// One tree serves both shapes; each element says where it goes in each.
+    /// </summary>
+    public Element InLandscape(Action<Element> place)
+    {
+        var portrait = new Placement(anchorMin, anchorMax, offsetMin, offsetMax);
+        place(this);
+        wide = new Placement(anchorMin, anchorMax, offsetMin, offsetMax);
+        (anchorMin, anchorMax, offsetMin, offsetMax) = portrait;
+        Changed();
+        return this;
     }
 
     /// <summary>Moves the bottom edge up from the parent's bottom and the top edge down from its top.</summary>
@@ -181,6 +200,8 @@ public class Element
         copy.offsetMin = offsetMin;
         copy.offsetMax = offsetMax;
         copy.preferredHeight = preferredHeight;
+        copy.wide = wide;
+        copy.FullRow = FullRow;
         foreach (var child in children)
             copy.Add(child.Clone());
         return copy;
@@ -215,10 +236,11 @@ public class Element
             LayoutChildren();
             return;
         }
-        float x0 = parent.X + anchorMin.X * parent.W + offsetMin.X;
-        float x1 = parent.X + anchorMax.X * parent.W + offsetMax.X;
-        float yTop = parent.Bottom - (anchorMax.Y * parent.H + offsetMax.Y);
-        float yBottom = parent.Bottom - (anchorMin.Y * parent.H + offsetMin.Y);
+        var (aMin, aMax, oMin, oMax) = wide is { } w && Root is { Landscape: true } ? w : new Placement(anchorMin, anchorMax, offsetMin, offsetMax);
+        float x0 = parent.X + aMin.X * parent.W + oMin.X;
+        float x1 = parent.X + aMax.X * parent.W + oMax.X;
+        float yTop = parent.Bottom - (aMax.Y * parent.H + oMax.Y);
+        float yBottom = parent.Bottom - (aMin.Y * parent.H + oMin.Y);
         Rect = new Rect(x0, yTop, Math.Max(0, x1 - x0), Math.Max(0, yBottom - yTop));
         LayoutChildren();
     }
@@ -235,6 +257,9 @@ public class Element
 
     public override string ToString() => $"{GetType().Name} \"{Name}\"";
 }
+
+/// <summary>Where an element sits in its parent: anchors and offsets.</summary>
+internal readonly record struct Placement(Vec2 AnchorMin, Vec2 AnchorMax, Vec2 OffsetMin, Vec2 OffsetMax);
 
 public static class ElementExtensions
 {

@@ -4,14 +4,24 @@ namespace Mafia.Core.Platform.Ui;
 public sealed class Grid : Element
 {
     private Vec2 cellSize = new(300, 115), cellSpacing = new(24, 24);
+    private int wideColumns;
 
     public Grid(string name) : base(name) { }
 
     public Vec2 CellSize { get => cellSize; set { cellSize = value; Changed(); } }
     public Vec2 CellSpacing { get => cellSpacing; set => Set(ref cellSpacing, value); }
 
-    public int Columns(float width) =>
+    /// <summary>On a wide canvas: this many columns, cells widened or narrowed to fill the width; 0 keeps the cell width.</summary>
+    public int WideColumns { get => wideColumns; set => Set(ref wideColumns, value); }
+
+    private bool FillsColumns => wideColumns > 0 && Root is { Landscape: true };
+
+    public int Columns(float width) => FillsColumns ? wideColumns :
         Math.Max(1, (int)((width + CellSpacing.X) / (cellSize.X + CellSpacing.X)));
+
+    /// <summary>The width of a cell as laid out in the given width.</summary>
+    public float CellWidth(float width) =>
+        FillsColumns ? (width - (wideColumns - 1) * CellSpacing.X) / wideColumns : cellSize.X;
 
     public override float MeasureHeight(float width)
     {
@@ -23,18 +33,19 @@ public sealed class Grid : Element
     internal override void LayoutChildren()
     {
         int columns = Columns(Rect.W);
-        float rowWidth = columns * cellSize.X + (columns - 1) * CellSpacing.X;
+        float cellWidth = CellWidth(Rect.W);
+        float rowWidth = columns * cellWidth + (columns - 1) * CellSpacing.X;
         float x0 = Rect.X + Math.Max(0, (Rect.W - rowWidth) / 2);
         int i = 0;
         foreach (var child in Children)
         {
             if (!child.Active) continue;
             int row = i / columns, column = i % columns;
-            child.LayoutIn(new Rect(x0 + column * (cellSize.X + CellSpacing.X), Rect.Y + row * (cellSize.Y + CellSpacing.Y),
-                cellSize.X, cellSize.Y), stacked: true);
+            child.LayoutIn(new Rect(x0 + column * (cellWidth + CellSpacing.X), Rect.Y + row * (cellSize.Y + CellSpacing.Y),
+                cellWidth, cellSize.Y), stacked: true);
             i++;
         }
     }
 
-    protected override Element CopySelf() => new Grid(Name) { cellSize = cellSize, cellSpacing = cellSpacing };
+    protected override Element CopySelf() => new Grid(Name) { cellSize = cellSize, cellSpacing = cellSpacing, wideColumns = wideColumns };
 }

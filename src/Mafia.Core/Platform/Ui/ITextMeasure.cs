@@ -4,6 +4,9 @@ namespace Mafia.Core.Platform.Ui;
 public interface ITextMeasure
 {
     float Height(string text, float size, bool bold, float width);
+
+    /// <summary>How wide one line is drawn, letter spacing included.</summary>
+    float Width(string text, float size, bool bold, float spacing);
 }
 
 /// <summary>A fair guess without a font, for layouts that run with no window.</summary>
@@ -14,6 +17,12 @@ public sealed class EstimatedTextMeasure : ITextMeasure
 
     // An average glyph of the font is a little over half as wide as the text is tall.
     private const float GlyphWidth = 0.56f;
+
+    public float Width(string text, float size, bool bold, float spacing)
+    {
+        int letters = new System.Globalization.StringInfo(text).LengthInTextElements;
+        return letters * size * GlyphWidth * (bold ? 1.08f : 1) + Math.Max(0, letters - 1) * spacing;
+    }
 
     public float Height(string text, float size, bool bold, float width)
     {

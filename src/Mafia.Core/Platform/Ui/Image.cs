@@ -9,5 +9,8 @@ public sealed class Image : Element
 
     public string Picture { get => picture; set { if (picture != value) { picture = value; Changed(); } } }
 
-    protected override Element CopySelf() => new Image(Name, picture);
+    /// <summary>Drawn over a glow of the mood's colour (the winning side's) when the mood has one.</summary>
+    public bool Glows { get; set; }
+
+    protected override Element CopySelf() => new Image(Name, picture) { Glows = Glows };
 }

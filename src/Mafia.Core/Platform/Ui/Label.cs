@@ -10,6 +10,7 @@ public sealed class Label : Element
     private VAlign vAlign = VAlign.Middle;
     private bool bold, wrap = true;
     private float spacing;
+    private bool display;
 
     public Label(string name, string text = "", float size = 46, UiColor? color = null) : base(name)
     {
@@ -29,6 +30,15 @@ public sealed class Label : Element
     /// <summary>Extra space between letters, in reference units (titles are letter-spaced).</summary>
     public float Spacing { get => spacing; set => Set(ref spacing, value); }
 
+    /// <summary>Drawn in the display typeface (titles) where it has every letter of the text.</summary>
+    public bool Display { get => display; set => Set(ref display, value); }
+
+    /// <summary>The phase title: drawn in the mood's title colour when the mood has one.</summary>
+    public bool PhaseTitle { get; set; }
+
+    /// <summary>A change of text rolls the old one up and out and the new one in (counters).</summary>
+    public bool Rolls { get; set; }
+
     /// <summary>In a list, as tall as the wrapped text instead of <see cref="Element.PreferredHeight"/>; it never shrinks.</summary>
     public bool GrowsWithText { get; set; }
 
@@ -38,5 +48,6 @@ public sealed class Label : Element
     protected override Element CopySelf() => new Label(Name, text, size, color)
     {
         hAlign = hAlign, vAlign = vAlign, bold = bold, wrap = wrap, spacing = spacing, GrowsWithText = GrowsWithText,
+        display = display, Rolls = Rolls, PhaseTitle = PhaseTitle,
     };
 }

@@ -17,12 +17,18 @@ public class Panel : Element
     /// <summary>True for screens and overlays: clicks on them never reach what lies behind.</summary>
     public bool BlocksInput { get; set; }
 
+    /// <summary>Drawn with the part of the current mood's backdrop it covers instead of its fill.</summary>
+    public bool Backdrop { get; set; }
+
+    /// <summary>Turns over like a card when it is shown (a role card at its reveal).</summary>
+    public bool TurnsOver { get; set; }
+
     /// <summary>Draws a vertical gradient from <see cref="Fill"/> to this colour when set.</summary>
     public UiColor? GradientBottom { get => gradientBottom; set => Set(ref gradientBottom, value); }
 
     protected override Element CopySelf() => new Panel(Name, fill)
     {
         border = border, borderWidth = borderWidth, cornerRadius = cornerRadius,
-        BlocksInput = BlocksInput, gradientBottom = gradientBottom,
+        BlocksInput = BlocksInput, gradientBottom = gradientBottom, Backdrop = Backdrop, TurnsOver = TurnsOver,
     };
 }

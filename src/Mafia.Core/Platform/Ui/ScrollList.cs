@@ -9,11 +9,17 @@ public sealed class ScrollList : Element
 {
     public const float BarWidth = 8, Gutter = 28;
     private float scrollOffset, spacing = 24, padding = 24;
+    private int wideColumns = 1;
 
     public ScrollList(string name) : base(name) { }
 
     public float Spacing { get => spacing; set { if (spacing != value) { spacing = value; Changed(); } } }
     public float Padding { get => padding; set { if (padding != value) { padding = value; Changed(); } } }
+
+    /// <summary>On a landscape canvas: children side by side in this many columns, a row as tall as its tallest.</summary>
+    public int WideColumns { get => wideColumns; set => Set(ref wideColumns, Math.Max(1, value)); }
+
+    private int ColumnCount => Root is { Landscape: true } ? wideColumns : 1;
 
     /// <summary>How far the content is scrolled up, in reference units.</summary>
     public float ScrollOffset
@@ -57,27 +63,45 @@ public sealed class ScrollList : Element
     // at the end never leaves the list scrolled past its content, not even for one frame.
     internal override void LayoutChildren()
     {
-        var shown = Children.Where(c => c.Active).ToList();
+        var rows = Rows(Children.Where(c => c.Active).ToList());
         float full = Rect.W - 2 * Padding;
-        var heights = Measure(shown, full);
-        if (heights.Content > Rect.H) heights = Measure(shown, full - Gutter);
+        var heights = Measure(rows, full);
+        if (heights.Content > Rect.H) heights = Measure(rows, full - Gutter);
         ContentHeight = heights.Content;
         scrollOffset = Math.Clamp(scrollOffset, 0, MaxScroll);
         float y = Padding;
-        for (int i = 0; i < shown.Count; i++)
+        for (int i = 0; i < rows.Count; i++)
         {
             if (i > 0) y += Spacing;
-            shown[i].LayoutIn(new Rect(Rect.X + Padding, Rect.Y + y - scrollOffset, heights.Width, heights.Rows[i]), stacked: true);
+            float cell = CellWidth(rows[i], heights.Width);
+            for (int k = 0; k < rows[i].Count; k++)
+                rows[i][k].LayoutIn(new Rect(Rect.X + Padding + k * (cell + Spacing), Rect.Y + y - scrollOffset, cell, heights.Rows[i]), stacked: true);
             y += heights.Rows[i];
         }
     }
 
-    private (float Width, List<float> Rows, float Content) Measure(List<Element> shown, float width)
+    /// <summary>The shown children grouped into rows: one per row, or the columns' count, a full-row child alone.</summary>
+    private List<List<Element>> Rows(List<Element> shown)
     {
-        var rows = shown.Select(c => c.MeasureHeight(width)).ToList();
-        float content = 2 * Padding + rows.Sum() + Spacing * Math.Max(0, rows.Count - 1);
-        return (width, rows, content);
+        int columns = ColumnCount;
+        var rows = new List<List<Element>>();
+        foreach (var child in shown)
+        {
+            if (rows.Count == 0 || rows[^1].Count >= columns || child.FullRow || rows[^1][0].FullRow) rows.Add([]);
+            rows[^1].Add(child);
+        }
+        return rows;
     }
 
-    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding };
+    private float CellWidth(List<Element> row, float width) =>
+        row[0].FullRow || ColumnCount == 1 ? width : (width - (ColumnCount - 1) * Spacing) / ColumnCount;
+
+    private (float Width, List<float> Rows, float Content) Measure(List<List<Element>> rows, float width)
+    {
+        var heights = rows.Select(r => r.Max(c => c.MeasureHeight(CellWidth(r, width)))).ToList();
+        float content = 2 * Padding + heights.Sum() + Spacing * Math.Max(0, heights.Count - 1);
+        return (width, heights, content);
+    }
+
+    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding, wideColumns = wideColumns };
 }

@@ -13,12 +13,35 @@ public static class Theme
     public static readonly UiColor TextSecondary = UiColor.Hex(0xA9B3C7);
     public static readonly UiColor Accent = UiColor.Hex(0xF0B429);
     public static readonly UiColor AccentText = UiColor.Hex(0x1A1A1A);
-    public static readonly UiColor Danger = UiColor.Hex(0xE05A4F);
+    /// <summary>Red buttons: dark enough for white text at 4.5:1.</summary>
+    public static readonly UiColor Danger = UiColor.Hex(0xC0392B);
+
+    /// <summary>Red text on a dark card (TIME'S UP, a notice).</summary>
+    public static readonly UiColor DangerText = UiColor.Hex(0xFF6B5B);
+
+    /// <summary>The timer's last seconds.</summary>
+    public static readonly UiColor Warning = UiColor.Hex(0xFFB454);
     public static readonly UiColor Scrim = UiColor.Hex(0x05080F, 200);
 
     public static readonly UiColor Town = UiColor.Hex(0x56B4E9);
     public static readonly UiColor Mafia = UiColor.Hex(0xD55E00);
     public static readonly UiColor Neutral = UiColor.Hex(0xCC79A7);
+
+    /// <summary>Setup and the Menu: the navy backdrop, the titles as they are.</summary>
+    public static readonly Mood SetupMood = new("setup", Background, BackgroundBottom, Card, CardBorder, null, PhaseSymbol.None);
+
+    public static readonly Mood NightMood = new("night", UiColor.Hex(0x06080F), UiColor.Hex(0x0B1020), UiColor.Hex(0x121A2B),
+        UiColor.Hex(0x1F2A44), UiColor.Hex(0xC9D6FF), PhaseSymbol.Moon);
+
+    public static readonly Mood DawnMood = new("dawn", UiColor.Hex(0x2A1B2E), UiColor.Hex(0x4A2C2A), UiColor.Hex(0x3A2430),
+        UiColor.Hex(0x5C3B3A), UiColor.Hex(0xFFB454), PhaseSymbol.Sun);
+
+    public static readonly Mood DiscussionMood = SetupMood with { Name = "discussion", Symbol = PhaseSymbol.Speech };
+    public static readonly Mood VotingMood = SetupMood with { Name = "voting", Symbol = PhaseSymbol.Ballot };
+
+    /// <summary>The verdict and the win: dark, their colour a glow behind the picture.</summary>
+    public static readonly Mood VerdictMood = new("verdict", UiColor.Hex(0x0A090F), UiColor.Hex(0x1A1018), UiColor.Hex(0x1C1722),
+        UiColor.Hex(0x3A2A3A), Text, PhaseSymbol.Ballot, DangerText);
 
     /// <summary>Opacity of an unavailable control, out of 255.</summary>
     public const byte UnavailableAlpha = 102;
@@ -30,6 +53,9 @@ public static class Theme
 
     /// <summary>Small mafia text is lightened so it reads on a card.</summary>
     public static readonly UiColor MafiaLabel = UiColor.Hex(0xF07B3F);
+
+    /// <summary>A faction colour as text: the mafia's lightened so it reads at every size.</summary>
+    public static UiColor Readable(UiColor factionColor) => factionColor == Mafia ? MafiaLabel : factionColor;
 
     /// <summary>The colour of a small label that names a role of the faction.</summary>
     public static UiColor FactionLabel(string faction) => faction == "mafia" ? MafiaLabel : Faction(faction);

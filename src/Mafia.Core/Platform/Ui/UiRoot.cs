@@ -1,15 +1,35 @@
 namespace Mafia.Core.Platform.Ui;
 
 /// <summary>
-/// The canvas: the root of a scene's tree, 1080 × 1920 reference units. It keeps the layout
+/// The canvas: the root of a scene's tree, 1080 × 1920 reference units (1920 × 1080 when wide). It keeps the layout
 /// current and remembers whether anything changed since the last frame was drawn.
 /// </summary>
 public sealed class UiRoot : Element
 {
     public const float ReferenceWidth = 1080, ReferenceHeight = 1920;
-    private bool layoutDirty = true;
+    private bool layoutDirty = true, wide;
+    private Mood mood = Theme.SetupMood;
 
     public UiRoot(string name = "Canvas") : base(name) => Rect = new Rect(0, 0, ReferenceWidth, ReferenceHeight);
+
+    /// <summary>
+    /// A window wider than tall lays the same tree out on a landscape canvas of 1920 × 1080, with
+    /// each element's wide placement where it has one.
+    /// </summary>
+    public bool Landscape
+    {
+        get => wide;
+        set
+        {
+            if (wide == value) return;
+            wide = value;
+            Rect = value ? new Rect(0, 0, ReferenceHeight, ReferenceWidth) : new Rect(0, 0, ReferenceWidth, ReferenceHeight);
+            MarkDirty();
+        }
+    }
+
+    /// <summary>The look of the part of the game on screen: backdrop, cards and accent.</summary>
+    public Mood Mood { get => mood; set => Set(ref mood, value); }
 
     private ITextMeasure textMeasure = new EstimatedTextMeasure();
 

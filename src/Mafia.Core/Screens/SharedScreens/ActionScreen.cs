@@ -11,36 +11,50 @@ internal sealed class ActionScreen
 {
     private const float InfoHeight = 90, TaskHeight = 270;
 
+    // Landscape: the task column on the left, the head counts and the grid of three columns beside it.
+    private const float WideColumn = 600, WideGridLeft = GameLayout.Margin + WideColumn + Theme.Step;
+
     public ActionScreen(Element parent)
     {
         Screen = GameLayout.Screen(parent, "Action Screen");
 
         var info = GameLayout.Card(Screen, "Game Info Panel");
-        info.BandFromTop(Theme.Step, InfoHeight, GameLayout.Margin, GameLayout.Margin);
+        info.BandFromTop(Theme.Step, InfoHeight, GameLayout.Margin, GameLayout.Margin)
+            .InLandscape(i => i.BandFromTop(Theme.Step, InfoHeight, WideGridLeft, GameLayout.Margin));
         info.Add(new Label("Players Remaining Text", "", Theme.SmallSize, Theme.TextSecondary) { Bold = true, Spacing = 2, Wrap = false })
             .Stretch(Theme.TextPadding, 0, Theme.TextPadding, 0);
 
         var task = GameLayout.Card(Screen, "Role Task Info Panel");
-        task.BandFromTop(InfoHeight + 2 * Theme.Step, TaskHeight, GameLayout.Margin, GameLayout.Margin);
+        task.BandFromTop(InfoHeight + 2 * Theme.Step, TaskHeight, GameLayout.Margin, GameLayout.Margin)
+            .InLandscape(t => GameLayout.LeftColumn(t, GameLayout.Margin, WideColumn,
+                Theme.TextPadding + 2 * Theme.ButtonHeight + 2 * Theme.Step, Theme.Step));
         var text = task.Add(new Panel("Text Panel"));
         text.Stretch(Theme.TextPadding, Theme.Step, 2 * Theme.TextPadding + 120, Theme.Step);
         text.Add(new Label("Role Phase Text", "", 64) { Bold = true, Spacing = 3, HAlign = HAlign.Left })
-            .BandFromTop(0, 100);
+            .BandFromTop(0, 100).InLandscape(l => l.BandFromTop(0, 100, 0, 120 + Theme.Step));
         text.Add(new Label("Task Text", "", 42, Theme.TextSecondary) { HAlign = HAlign.Left, VAlign = VAlign.Top })
             .Stretch(0, 0, 0, 110);
+        // In landscape the task is a column of its own: the role and the Info button on top, the task over the full width below.
+        text.InLandscape(t => t.Stretch(Theme.TextPadding, Theme.Step, Theme.TextPadding, Theme.Step));
         task.Add(new Button("Info Button", "?", ButtonStyle.Secondary) { CaptionSize = 56 })
-            .Place(1, 0.5f, 120, 120, x: -Theme.TextPadding);
+            .Place(1, 0.5f, 120, 120, x: -Theme.TextPadding)
+            .InLandscape(b => b.Place(1, 1, 120, 120, x: -Theme.Step, y: -Theme.Step));
 
         float listTop = InfoHeight + TaskHeight + 3 * Theme.Step;
         // Two columns: the phase cycle sets cells of half the scroll area's width less 25, which
         // leaves room for a padding of up to 10 on each side and a 30-unit gap between them.
         Scroll = Screen.Add(new ScrollList("Player Scroll") { Padding = 8, Spacing = 0 });
-        Scroll.Stretch(GameLayout.Margin - 8, 2 * Theme.TextPadding + Theme.ButtonHeight - 8, GameLayout.Margin - 8, listTop - 8);
-        Grid = Scroll.Add(new Grid("Player Scroll View") { CellSpacing = new Vec2(30, Theme.Step) });
+        Scroll.Stretch(GameLayout.Margin - 8, 2 * Theme.TextPadding + Theme.ButtonHeight - 8, GameLayout.Margin - 8, listTop - 8)
+            .InLandscape(s => s.Stretch(WideGridLeft - 8, Theme.Step, GameLayout.Margin - 8, InfoHeight + 2 * Theme.Step - 8));
+        Grid = Scroll.Add(new Grid("Player Scroll View") { CellSpacing = new Vec2(30, Theme.Step), WideColumns = 3 });
 
         (RemoveSelection, Submit) = GameLayout.ButtonPair(Screen, Theme.TextPadding, GameLayout.Margin,
             new Button("Remove Selection Button", "CLEAR CHOICE", ButtonStyle.Secondary) { Interactable = false },
             new Button("Submit Button", "SUBMIT"));
+        // In landscape both buttons stand at the foot of the task column, the choice above Submit.
+        RemoveSelection.InLandscape(b => b.Place(0, 0, WideColumn, Theme.ButtonHeight, x: GameLayout.Margin,
+            y: Theme.TextPadding + Theme.ButtonHeight + Theme.Step));
+        Submit.InLandscape(b => b.Place(0, 0, WideColumn, Theme.ButtonHeight, x: GameLayout.Margin, y: Theme.TextPadding));
 
         Template = new Button("Player Select", "", ButtonStyle.Entry);
         Template.Add(new Label("Player Name Text", "", Theme.EntryNameSize) { Bold = true, Wrap = false })

@@ -14,7 +14,7 @@ internal sealed class GameResultsScreen
     public GameResultsScreen(Element parent)
     {
         Screen = GameLayout.Screen(parent, "Game Results Screen");
-        List = Screen.Add(new ScrollList("Results Scroll View") { Padding = 12, Spacing = Theme.Step });
+        List = Screen.Add(new ScrollList("Results Scroll View") { Padding = 12, Spacing = Theme.Step, WideColumns = 2 });
         List.Stretch(GameLayout.Margin - 12, 2 * Theme.Step + Theme.ButtonHeight, GameLayout.Margin - 12, 0);
         Menu = Screen.Add(new Button("Menu Button", "BACK TO MENU"));
         Menu.BandFromBottom(Theme.Step, Theme.ButtonHeight, GameLayout.Margin, GameLayout.Margin);
@@ -45,7 +45,7 @@ internal sealed class GameResultsScreen
 
     private static Panel Header(string name, string text, UiColor color)
     {
-        var header = new Panel(name) { PreferredHeight = 110 };
+        var header = new Panel(name) { PreferredHeight = 110, FullRow = true };
         header.Add(new Label("Text", text, 60, color) { Bold = true, Spacing = 6, VAlign = VAlign.Bottom }).Stretch(0, 10, 0, 0);
         return header;
     }

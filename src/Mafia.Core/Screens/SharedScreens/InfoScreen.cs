@@ -3,41 +3,62 @@ using Mafia.Core.Platform.Ui;
 namespace Mafia.Core.Screens;
 
 /// <summary>
-/// A player's private text, or a public one. At the role reveal the title and the role's picture
-/// stand in the band above the text panel; every other use shows the text alone, the panel
-/// reaching up to near the card's top. The text panel scrolls when the text is longer than it.
+/// A player's private text, or a public one. At the role reveal the card is the role card: the
+/// picture, the role's name and faction, the description below. Every other use shows the text
+/// alone, the panel reaching up to near the card's top. The text panel scrolls when the text is
+/// longer than it.
 /// </summary>
 internal static class InfoScreen
 {
-    /// <summary>The text panel's edges, in reference units from the card's bottom and top.</summary>
-    public const float TextBottom = 180, TextTopWithRole = 250, TextTopTextOnly = 30;
+    /// <summary>The text panel's edges, in reference units from the card's bottom and top, with the text alone.</summary>
+    public const float TextBottom = 180, TextTop = 30;
 
-    // Tall enough for the longest role description below the band of title and picture.
-    private const float CardHeight = 1250, IconSide = 220, IconInset = 15;
+    private const float TextCardHeight = 1250;
+
+    // Narrower in landscape than the other cards, so that the picture keeps 40 % of its width.
+    private const float WideWidth = 1320, WidePicture = 530;
 
     public static Panel Build(Element parent)
     {
         var screen = GameLayout.Screen(parent, "Info Screen");
-        var card = GameLayout.CentredCard(screen, "Panel Background", CardHeight);
+        var card = GameLayout.CentredCard(screen, "Panel Background", RoleCard.Height);
+        card.InLandscape(c => c.Place(0.5f, 0.5f, WideWidth, GameLayout.WideCardHeight));
 
         var icon = card.Add(new Panel("Icon Panel") { Active = false });
-        icon.Place(0, 1, IconSide, IconSide, x: IconInset + 10, y: -IconInset);
         icon.Add(new Image("Role Icon")).Stretch();
-
-        var title = card.Add(new Label("Title Text", "", Theme.TitleSize) { Bold = true, Spacing = 4, HAlign = HAlign.Left, Active = false });
-        title.AnchorMin = new Vec2(0, 1);
-        title.AnchorMax = new Vec2(1, 1);
-        title.OffsetMin = new Vec2(IconInset + 10 + IconSide + 36, -IconInset - IconSide);
-        title.OffsetMax = new Vec2(-IconInset - 10, -IconInset);
+        card.Add(new Label("Title Text") { Active = false, Display = true });
+        card.Add(new Label("Faction Text", "", Theme.SmallSize) { Active = false });
 
         // A long private night or a dawn with many deaths scrolls rather than shrinking out of reach.
         var text = card.Add(new ScrollList("Text Panel") { Padding = 0, Spacing = 0 });
-        text.Stretch(Theme.TextPadding, TextBottom, Theme.TextPadding, TextTopTextOnly);
         text.Add(new Label("Info Text", "", Theme.ScreenTextSize) { VAlign = VAlign.Top, HAlign = HAlign.Left, GrowsWithText = true });
 
         var hide = card.Add(new Button("Hide Info Button", "HIDE", ButtonStyle.Primary));
-        hide.BandFromBottom((TextBottom - Theme.ButtonHeight) / 2, Theme.ButtonHeight, Theme.TextPadding, Theme.TextPadding);
         screen.DefaultButton = hide;
+        Arrange(card, withRole: false);
         return screen;
+    }
+
+    /// <summary>Lays the card out as the role card (picture, name, faction over the text) or for the text alone.</summary>
+    public static void Arrange(Panel card, bool withRole)
+    {
+        var icon = card.Find<Panel>("Icon Panel");
+        var title = card.Find<Label>("Title Text");
+        var faction = card.Find<Label>("Faction Text");
+        var text = card.Find<ScrollList>("Text Panel");
+        var hide = card.Find<Button>("Hide Info Button");
+        icon.Active = title.Active = faction.Active = withRole;
+        card.TurnsOver = withRole;
+        // A text alone needs no room for the picture: the card is as tall as the other message cards' texts need.
+        GameLayout.PlaceCentred(card, withRole ? RoleCard.Height : TextCardHeight);
+        if (withRole)
+        {
+            RoleCard.Arrange(icon, title, faction, text, hide, WidePicture);
+            return;
+        }
+        text.Stretch(Theme.TextPadding, TextBottom, Theme.TextPadding, TextTop)
+            .InLandscape(t => t.Stretch(Theme.TextPadding, TextBottom, Theme.TextPadding, TextTop));
+        hide.BandFromBottom((TextBottom - Theme.ButtonHeight) / 2, Theme.ButtonHeight, Theme.TextPadding, Theme.TextPadding)
+            .InLandscape(b => b.BandFromBottom((TextBottom - Theme.ButtonHeight) / 2, Theme.ButtonHeight, Theme.TextPadding, Theme.TextPadding));
     }
 }

@@ -3,27 +3,45 @@ using Mafia.Core.Platform.Ui;
 namespace Mafia.Core.Screens;
 
 /// <summary>
-/// The discussion timer: one text that shows the instruction or the countdown, and three buttons
-/// in one place, of which one is shown at a time.
+/// The discussion timer: one text that shows the instruction or the countdown inside a ring that
+/// empties as the time runs, and three buttons in one place, of which one is shown at a time.
+/// In landscape the ring stands beside the buttons.
 /// </summary>
 internal static class TimerScreen
 {
-    public const float InstructionSize = 52, CountdownSize = 260;
+    public const float InstructionSize = 52, CountdownSize = 150;
+
+    /// <summary>From this many seconds left the ring and the countdown turn amber and tick.</summary>
+    public const int LastSeconds = 10;
+
+    private const float RingSide = 460, WideRingSide = 560, WideButtonWidth = 560;
 
     public static Panel Build(Element parent)
     {
         var screen = GameLayout.Screen(parent, "Timer Screen");
         var card = GameLayout.CentredCard(screen, "Panel Background", GameLayout.MessageCardHeight);
         card.Add(new Label("Heading Text", "DISCUSSION TIMER", Theme.SmallSize, Theme.Accent) { Bold = true, Spacing = 4 })
-            .BandFromTop(Theme.TextPadding, 60, Theme.TextPadding, Theme.TextPadding);
-        var text = GameLayout.TextPanel(card, "Timer Text", 2 * Theme.TextPadding + Theme.ButtonHeight, 130);
+            .BandFromTop(Theme.TextPadding, 60, Theme.TextPadding, Theme.TextPadding)
+            .InLandscape(h => h.BandFromTop(Theme.TextPadding, 60, Theme.TextPadding, Theme.TextPadding + WideButtonWidth + Theme.TextPadding));
+        float below = 2 * Theme.TextPadding + Theme.ButtonHeight;
+        float wideRight = 2 * Theme.TextPadding + WideButtonWidth;
+        card.Add(new Ring("Timer Ring") { Active = false })
+            .Place(0.5f, 0, RingSide, RingSide, y: below + (GameLayout.MessageCardHeight - below - 130 - RingSide) / 2)
+            .InLandscape(r => r.Place(0, 0.5f, WideRingSide, WideRingSide,
+                x: (GameLayout.WideCardWidth - wideRight - WideRingSide) / 2, y: -35));
+        var text = GameLayout.TextPanel(card, "Timer Text", below, 130);
+        text.Parent!.InLandscape(p => p.Stretch(Theme.TextPadding, Theme.TextPadding, wideRight, 130));
         text.Size = InstructionSize;
         text.Bold = true;
-        var start = GameLayout.BottomButton(card, "Start Timer Button", "START TIMER");
-        var stop = GameLayout.BottomButton(card, "Stop Timer Button", "STOP TIMER", ButtonStyle.Danger);
-        var next = GameLayout.BottomButton(card, "Next Phase Button", "NEXT PHASE");
+        var start = Button(card, "Start Timer Button", "START TIMER", ButtonStyle.Primary);
+        var stop = Button(card, "Stop Timer Button", "STOP TIMER", ButtonStyle.Danger);
+        var next = Button(card, "Next Phase Button", "NEXT PHASE", ButtonStyle.Primary);
         stop.Active = next.Active = false;
         screen.DefaultButtons = [start, stop, next];
         return screen;
     }
+
+    private static Button Button(Element card, string name, string caption, ButtonStyle style) =>
+        (Button)GameLayout.BottomButton(card, name, caption, style)
+            .InLandscape(b => b.Place(1, 0.5f, WideButtonWidth, Theme.ButtonHeight, x: -Theme.TextPadding));
 }

@@ -1,0 +1,79 @@
+namespace Mafia.Core.Platform.Ui;
+
+/// <summary>
+/// What a person would notice wrong on the screen as it stands: an element outside its parent,
+/// two controls that can be reached overlapping, a control smaller than a thumb, a text that does
+/// not fit its box at the size it is drawn or is drawn below the small print. Measured with the
+/// canvas's own text measure, which in a window is the font the window draws with.
+/// </summary>
+public static class LayoutCheck
+{
+    /// <summary>The smallest side of a control a person can touch, in canvas units.</summary>
+    public const float TouchSize = 96;
+
+    private const float Slack = 0.5f;
+
+    public static List<string> Problems(UiRoot root, UiInput input)
+    {
+        root.EnsureLayout();
+        var problems = new List<string>();
+        var shown = TreeWalk.Shown(root).ToList();
+        foreach (var (e, clip) in shown)
+        {
+            // What a list has scrolled out of view is not on the screen.
+            if (e.Rect.Intersect(clip).W <= 0 || e.Rect.Intersect(clip).H <= 0) continue;
+            if (e.Parent is { } parent and not UiRoot && !(parent is ScrollList or Grid) && !Inside(e.Rect, parent.Rect))
+                problems.Add($"{TreeWalk.PathOf(e)} lies outside its parent");
+            if (e is Label label) CheckText(root, label, problems);
+        }
+
+        var controls = shown.Select(v => v.Element).OfType<Control>().Where(c => Reachable(c, input)).ToList();
+        foreach (var c in controls)
+        {
+            if (c.Rect.W < TouchSize - Slack || c.Rect.H < TouchSize - Slack)
+                problems.Add($"{TreeWalk.PathOf(c)} is {c.Rect.W:F0} × {c.Rect.H:F0}, smaller than the touch size");
+        }
+        for (int i = 0; i < controls.Count; i++)
+            for (int k = i + 1; k < controls.Count; k++)
+            {
+                var (a, b) = (controls[i], controls[k]);
+                if (a.Ancestors().Contains(b) || b.Ancestors().Contains(a)) continue;
+                var overlap = Visible(a).Intersect(Visible(b));
+                if (overlap.W > Slack && overlap.H > Slack)
+                    problems.Add($"{TreeWalk.PathOf(a)} overlaps {TreeWalk.PathOf(b)}");
+            }
+        return problems;
+    }
+
+    private static void CheckText(UiRoot root, Label label, List<string> problems)
+    {
+        if (label.Text.Length == 0) return;
+        var measure = root.TextMeasure;
+        var (size, _, fits) = TextFit.Fit((line, at) => measure.Width(line, at, label.Bold, label.Spacing), label.Text, label.Size,
+            label.Rect.W, label.Rect.H, label.Wrap);
+        string path = TreeWalk.PathOf(label);
+        if (!fits) problems.Add($"{path}: \"{Short(label.Text)}\" does not fit its box");
+        else if (size < Theme.SmallSize - Slack) problems.Add($"{path}: \"{Short(label.Text)}\" is drawn at {size:F0}, below the small print");
+    }
+
+    /// <summary>Shown, in view and in front: a click on the middle of what can be seen of it reaches it.</summary>
+    private static bool Reachable(Control c, UiInput input)
+    {
+        var r = Visible(c);
+        if (r.W <= 0 || r.H <= 0) return false;
+        var hit = input.HitTest(r.Center);
+        return hit == c || (hit != null && hit.Ancestors().Contains(c));
+    }
+
+    private static Rect Visible(Element e)
+    {
+        var r = e.Rect;
+        foreach (var list in e.Ancestors().OfType<ScrollList>()) r = r.Intersect(list.Rect);
+        return r;
+    }
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.X >= outer.X - Slack && inner.Y >= outer.Y - Slack && inner.Right <= outer.Right + Slack && inner.Bottom <= outer.Bottom + Slack;
+
+    private static string Short(string text) => text.Length <= 40 ? text.Replace('\n', ' ') : text[..40].Replace('\n', ' ') + "…";
+}

@@ -1,0 +1,62 @@
+namespace Mafia.Core.Platform.Ui;
+
+/// <summary>
+/// How a text breaks into lines that fit a width, and the largest size at which it fits a box,
+/// over any measure of a line's width. The window draws with it and the layout check uses it,
+/// so both agree on what fits.
+/// </summary>
+public static class TextFit
+{
+    /// <summary>The smallest a text may shrink to fit, as a part of its size.</summary>
+    public const float ShrinkFloor = 0.55f;
+
+    public static List<string> Wrap(Func<string, float> width, string text, float maxWidth)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            string line = "";
+            foreach (var word in paragraph.Split(' '))
+            {
+                string candidate = line.Length == 0 ? word : line + " " + word;
+                if (width(candidate) <= maxWidth || candidate.Length == 0)
+                {
+                    line = candidate;
+                    continue;
+                }
+                if (line.Length > 0) lines.Add(line);
+                line = word;
+                // A word longer than the line is cut where it overflows.
+                while (width(line) > maxWidth && line.Length > 1)
+                {
+                    int cut = line.Length - 1;
+                    while (cut > 1 && width(line[..cut]) > maxWidth) cut--;
+                    lines.Add(line[..cut]);
+                    line = line[cut..];
+                }
+            }
+            lines.Add(line);
+        }
+        return lines;
+    }
+
+    /// <summary>
+    /// The size (at most <paramref name="size"/>, at least <see cref="ShrinkFloor"/> of it) at which
+    /// the text fits the box, with its lines, and whether it fits at that size.
+    /// </summary>
+    /// <param name="widthAt">A line's width at a size.</param>
+    public static (float Size, List<string> Lines, bool Fits) Fit(Func<string, float, float> widthAt, string text, float size,
+        float boxWidth, float boxHeight, bool wrap)
+    {
+        float s = size;
+        while (true)
+        {
+            float at = s;
+            var lines = wrap ? Wrap(line => widthAt(line, at), text, boxWidth) : [.. text.Split('\n')];
+            bool fits = lines.Count * s * EstimatedTextMeasure.LineHeight <= boxHeight + s * 0.3f
+                && lines.All(l => widthAt(l, at) <= boxWidth + 0.5f);
+            if (fits || s <= size * ShrinkFloor) return (s, lines, fits);
+            s *= 0.92f;
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using Mafia.Core.Platform.Ui;
+
+namespace Mafia.Core.Screens;
+
+/// <summary>
+/// The one role card of the program, shared by the role reveal, the action screen's Info and the
+/// Menu's role information: a large picture, the role's name and faction under it in the
+/// faction's colour, the description below aligned to the left margin, and the card's button.
+/// In landscape the picture stands on the left, the text and the button beside it. Each part is
+/// placed relative to the card, so its parents must cover the whole card.
+/// </summary>
+public static class RoleCard
+{
+    /// <summary>The picture's side in portrait: over 40 % of the card's width.</summary>
+    public const float PictureSide = 420;
+
+    /// <summary>A card over the whole landscape canvas, and its picture (40 % of its width).</summary>
+    public const float WideWidth = 1550, WideHeight = 960, WidePicture = 620;
+
+    public const float NameSize = 64, DescriptionSize = 42;
+
+    private const float Pad = Theme.TextPadding, NameHeight = 170, FactionHeight = 56;
+
+    /// <summary>The card's height in portrait for a description of up to about ten lines.</summary>
+    public const float Height = 1480;
+
+    /// <param name="faction">A label of its own for the faction, or null when the name label carries it.</param>
+    /// <param name="widePicture">The picture's side in landscape, with the button under it.</param>
+    public static void Arrange(Element picture, Label name, Label? faction, Element description, Button button,
+        float widePicture = WidePicture)
+    {
+        float nameHeight = faction == null ? NameHeight : NameHeight - FactionHeight;
+        float textTop = Pad + PictureSide + Theme.Step + NameHeight + Theme.Step;
+        float wideLeft = Pad + widePicture + Pad;
+
+        picture.Place(0.5f, 1, PictureSide, PictureSide, y: -Pad)
+            .InLandscape(p => p.Place(0, 1, widePicture, widePicture, x: Pad, y: -Pad));
+        name.HAlign = HAlign.Center;
+        name.Size = NameSize;
+        name.Bold = true;
+        name.Spacing = 3;
+        name.BandFromTop(Pad + PictureSide + Theme.Step, nameHeight, Pad, Pad)
+            .InLandscape(n => n.BandFromTop(Pad, nameHeight, wideLeft, Pad));
+        if (faction != null)
+        {
+            faction.HAlign = HAlign.Center;
+            faction.Bold = true;
+            faction.Spacing = 3;
+            faction.BandFromTop(Pad + PictureSide + Theme.Step + nameHeight, FactionHeight, Pad, Pad)
+                .InLandscape(f => f.BandFromTop(Pad + nameHeight, FactionHeight, wideLeft, Pad));
+        }
+        description.Stretch(Pad, 2 * Pad + Theme.ButtonHeight, Pad, textTop)
+            .InLandscape(d => d.Stretch(wideLeft, Pad, Pad, Pad + NameHeight + Theme.Step));
+        if (description is Label text)
+        {
+            text.Size = DescriptionSize;
+            text.HAlign = HAlign.Left;
+            text.VAlign = VAlign.Top;
+        }
+        button.BandFromBottom(Pad, Theme.ButtonHeight, Pad, Pad)
+            .InLandscape(b => b.Place(0, 0, widePicture, Theme.ButtonHeight, x: Pad, y: Pad));
+    }
+
+    /// <summary>The card itself, centred on its screen; in landscape the screen covers the whole canvas.</summary>
+    public static Panel Card(Element screen, string name)
+    {
+        screen.InLandscape(s => s.Stretch());
+        var card = GameLayout.CentredCard(screen, name, Height);
+        card.InLandscape(c => c.Place(0.5f, 0.5f, WideWidth, WideHeight));
+        card.TurnsOver = true;
+        return card;
+    }
+}

@@ -1,0 +1,44 @@
+using System.Text.Json;
+using Mafia.Tests.Support;
+
+namespace Mafia.Tests.Screens;
+
+/// <summary>
+/// Every screen of a whole game (the README's screenshot tour, with the overlays) checked for what
+/// a person would see wrong, in portrait and landscape at the smallest and a large window.
+/// Headless, with the estimated text measure; the window tests run the same tour with the
+/// window's own fonts.
+/// </summary>
+public class LayoutTourTests
+{
+    public static TheoryData<int, int> Windows => new() { { 360, 640 }, { 1440, 2560 }, { 641, 640 }, { 2560, 1440 }, { 1280, 720 } };
+
+    /// <summary>The README's screenshot script with a layout check wherever it takes a screenshot.</summary>
+    public static IEnumerable<string> Tour()
+    {
+        string root = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(root, "Mafia.slnx"))) root = Path.GetDirectoryName(root)!;
+        return File.ReadLines(Path.Combine(root, "docs", "screenshots.txt"))
+            .Where(line => line.Length > 0 && !line.StartsWith('#'))
+            .Select(line => line.StartsWith("shot ", StringComparison.Ordinal) ? "layout " + line[5..] : line);
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void Every_screen_of_a_game_fits_its_window(int width, int height)
+    {
+        using var h = new Harness(seed: 6, width: width, height: height);
+        var problems = new List<string>();
+        foreach (var command in Tour())
+        {
+            if (!command.StartsWith("layout ", StringComparison.Ordinal))
+            {
+                h.Ok(command);
+                continue;
+            }
+            using var reply = JsonDocument.Parse(h.Do("layout"));
+            problems.AddRange(reply.RootElement.GetProperty("problems").EnumerateArray().Select(p => command[7..] + ": " + p.GetString()));
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+}
