@@ -1,3 +1,5 @@
+using Mafia.Core.Platform;
+
 namespace Mafia.Core.Game;
 
 /// <summary>
@@ -75,6 +77,14 @@ public sealed partial class GameState
     {
         totalPlayers = playerList.Count;
         totalMafia = mafiaCount;
+    }
+
+    /// <summary>A fool's or a stalker's win during play: the player joins the co-winners of that role.</summary>
+    public void AddCoWinner(Player winner, ILog log)
+    {
+        string role = winner.GetRole().GetName();
+        (role == RoleNames.Fool ? winningFools : winningStalkers).Add(winner);
+        log.Write(role.ToUpperInvariant() + " WINS!");
     }
 
     /// <summary>The first living player holding the named role, in seating order.</summary>

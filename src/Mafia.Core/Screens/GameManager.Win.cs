@@ -43,17 +43,15 @@ public sealed partial class GameManager
         WinRow row = GameOverRows[winner];
         string text = row.Text;
         screens.winIcon.Picture = row.Picture;
-        if (WinCheck.Outcast(state) is { } outcast)
+        var (code, outcast) = WinCheck.Final(state, winner, log);
+        if (outcast is not null)
         {
             text += "\n\n" + outcast.GetName().ToUpperInvariant() + " HAS SURVIVED AS THE OUTCAST, THEY HAVE ALSO WON!";
-            winner += WinCheck.OutcastShare;
         }
 
         screens.winDescriptionText.Text = text;
         screens.resultsButtonText.Text = "RESULTS";
-        string code = winner;
         screens.resultsButton.OnClick.AddListener(() => ShowResults(code));
-        log.Write(winner.ToUpperInvariant() + " WINS!");
         screens.winScreen.SetActive(true);
     }
 
@@ -62,16 +60,14 @@ public sealed partial class GameManager
     {
         screens.infoScreen.SetActive(false);
         gamePhaseText.Text = "WIN";
-        string role = winner.GetRole().GetName();
-        (role == RoleNames.Fool ? winningFools : winningStalkers).Add(winner);
-        WinRow row = ContinueRows[role];
+        WinRow row = ContinueRows[winner.GetRole().GetName()];
         screens.winDescriptionText.Text = row.Text;
         screens.winIcon.Picture = row.Picture;
         screens.resultsButtonText.Text = "CONTINUE";
         screens.resultsButton.OnClick.RemoveAllListeners();
         screens.resultsButton.OnClick.AddListener(() => screens.winScreen.SetActive(false));
         screens.resultsButton.OnClick.AddListener(voteManager.HideVoteResult);
-        log.Write(role.ToUpperInvariant() + " WINS!");
+        state.AddCoWinner(winner, log);
         screens.winScreen.SetActive(true);
     }
 }

@@ -42,16 +42,7 @@ public sealed class VoteManager(GameState state, SharedScreens screens, PassTheD
     /// <summary>Submit: one vote, or none; after the last voter the return screen opens the verdict.</summary>
     public void SubmitVote()
     {
-        Player voter = state.CurrentPlayer;
-        if (turn.Close() is { } chosen)
-        {
-            state.playerList.FirstOrDefault(p => p.GetName() == chosen)?.IncrementVoteCount();
-            log.Write(voter.GetName() + " HAS VOTED FOR " + chosen);
-        }
-        else
-        {
-            log.Write(voter.GetName() + " CHOSE NOT TO VOTE.");
-        }
+        Ballot.Cast(state, state.CurrentPlayer, turn.Close(), log);
 
         if (!pass.Next(PassCycle.Votes))
         {

@@ -1,0 +1,19 @@
+using Mafia.Core.Platform;
+
+namespace Mafia.Core.Game;
+
+/// <summary>One secret vote: a count for the chosen living player, or an abstention.</summary>
+public static class Ballot
+{
+    public static void Cast(GameState state, Player voter, string? chosen, ILog log)
+    {
+        if (chosen is null)
+        {
+            log.Write(voter.GetName() + " CHOSE NOT TO VOTE.");
+            return;
+        }
+
+        state.playerList.FirstOrDefault(p => p.GetName() == chosen)?.IncrementVoteCount();
+        log.Write(voter.GetName() + " HAS VOTED FOR " + chosen);
+    }
+}
