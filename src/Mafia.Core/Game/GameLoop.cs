@@ -16,7 +16,7 @@ public static class GameLoop
         var state = new GameState { mafiaCount = mafia, townCount = town, neutralCount = neutral };
         var drawn = new List<Role>();
         RoleDeal.GenerateRoles(mafiaPool, townPool, neutralPool, mafia, town, neutral, drawn, random, state.IncrementCult);
-        RoleDeal.DealPlayers(names, drawn, random, state.playerList, log);
+        RoleDeal.DealPlayers(names, drawn, random, state, log);
         state.StartPlay();
         return state;
     }
@@ -55,6 +55,7 @@ public static class GameLoop
 
     private static void Night(GameState state, IPlayerChoices players, IRandom random, ILog log)
     {
+        state.record.Add(new NightBegan(state.currentRound), log);
         foreach (Player player in state.playerList)
         {
             NightSubmission.Record(state, player, players.Night(state, player, NightEntries.For(state, player)), log);

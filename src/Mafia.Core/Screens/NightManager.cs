@@ -27,6 +27,7 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
     public void StartNight()
     {
         screens.gamePhaseScreen.SetActive(false);
+        state.record.Add(new NightBegan(state.currentRound), log);
         pass.Show(PassCycle.NightActions, firstPlayer: true);
         SharedScreens.Rewire(screens.devicePassedButton, RevealPlayerAction);
         SharedScreens.Rewire(screens.submitButton, SubmitAction);
