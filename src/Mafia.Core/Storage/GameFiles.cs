@@ -21,6 +21,12 @@ public sealed class GameFiles(string directory, ILog log)
 
     public string SavePath => Path.Combine(directory, SaveName);
 
+    /// <summary>The file's bytes for a saved game.</summary>
+    public static byte[] ToJson(SavedGame game) => JsonSerializer.SerializeToUtf8Bytes(game, Json);
+
+    /// <summary>A saved game from the file's bytes; throws JsonException when they are not one.</summary>
+    public static SavedGame? FromJson(byte[] bytes) => JsonSerializer.Deserialize<SavedGame>(bytes, Json);
+
     /// <summary>The saved game the next Game scene picks up, set by the Menu's Resume Game.</summary>
     public SavedGame? Resuming { get; set; }
 
@@ -39,7 +45,7 @@ public sealed class GameFiles(string directory, ILog log)
         SavedGame? game = null;
         try
         {
-            game = JsonSerializer.Deserialize<SavedGame>(File.ReadAllBytes(SavePath), Json);
+            game = FromJson(File.ReadAllBytes(SavePath));
             problem = game is null ? "it is empty" : SavedGameCheck.Problem(game);
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or DecoderFallbackException or ArgumentException
@@ -66,7 +72,7 @@ public sealed class GameFiles(string directory, ILog log)
     {
         try
         {
-            AtomicFile.Write(SavePath, JsonSerializer.SerializeToUtf8Bytes(game, Json));
+            AtomicFile.Write(SavePath, ToJson(game));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
