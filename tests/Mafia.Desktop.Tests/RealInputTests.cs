@@ -17,7 +17,8 @@ public class RealInputTests
     private static void DealWithFastName(RealInput x, string name)
     {
         x.Tap(StartX, StartY, 0.003);
-        Thread.Sleep(400);
+        // The players screen came up by a click: its controls ignore presses for a moment.
+        Thread.Sleep(800);
         x.Xdotool("key", "Tab");
         x.Xdotool("type", "--delay", "10", name);
         x.Tap(ConfirmX, ConfirmY, 0.003);
