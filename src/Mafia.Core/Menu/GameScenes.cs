@@ -82,6 +82,7 @@ public static class GameScenes
         var menuManager = dataManager.menuManager;
 
         WireSavedGame(services, screen, menuManager);
+        PrivacySwitches.Add(screen.RoleList, services.Preferences);
         screen.HomeButton.OnClick.AddListener(menuManager.GoHome);
         foreach (var (name, info) in screen.InfoButtons)
             info.OnClick.AddListener(() => screen.RoleInfo.Show(roleManager.GetRoles().First(r => r.GetName() == name)));

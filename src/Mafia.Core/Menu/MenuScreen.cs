@@ -28,7 +28,7 @@ internal sealed class MenuScreen
             .BandFromTop(424, 88, 60, 60);
         AddLegend(screen);
 
-        var list = screen.Add(new ScrollList("Role Toggle List") { Padding = 24 });
+        var list = RoleList = screen.Add(new ScrollList("Role Toggle List") { Padding = 24 });
         list.Stretch(36, 470, 36, 588);
         var grid = list.Add(new Grid("Role Toggle Grid") { CellSize = new Vec2(CellWidth, CellHeight), CellSpacing = new Vec2(24, 24) });
         foreach (var name in OptionalRoles.InMenuOrder)
@@ -81,6 +81,9 @@ internal sealed class MenuScreen
 
     /// <summary>Asks before Start Game drops a saved game.</summary>
     public ConfirmPanel NewGame { get; }
+    /// <summary>The scrolling list of the role toggles, which the privacy switches follow.</summary>
+    public ScrollList RoleList { get; }
+
     public Dictionary<string, Toggle> Toggles { get; } = new();
     public Dictionary<string, Button> InfoButtons { get; } = new();
     public Toggle SoundOn { get; }

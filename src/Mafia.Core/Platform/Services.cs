@@ -23,6 +23,7 @@ public sealed class Services
         DataDirectory = dataDirectory;
         Settings = new RunSettings(dataDirectory, log);
         Games = new GameFiles(dataDirectory, log);
+        Preferences = new PreferencesFile(dataDirectory, log);
         Scenes = new SceneLoader(Routines.StopAll);
     }
 
@@ -38,5 +39,8 @@ public sealed class Services
 
     /// <summary>The game in progress on disk and the saved histories.</summary>
     public GameFiles Games { get; }
+
+    /// <summary>How the device behaves at the table, beside the settings.</summary>
+    public PreferencesFile Preferences { get; }
     public SceneLoader Scenes { get; }
 }

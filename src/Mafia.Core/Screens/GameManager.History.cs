@@ -8,6 +8,9 @@ public sealed partial class GameManager
 {
     internal HistoryScreen history { get; set; } = null!;
 
+    /// <summary>Keeps the private screens private, as the preferences ask.</summary>
+    internal PrivacyManager privacy { get; set; } = null!;
+
     public void ShowHistory()
     {
         foreach (Element old in history.List.Children.ToList())

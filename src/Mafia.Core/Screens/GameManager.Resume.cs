@@ -12,6 +12,7 @@ public sealed partial class GameManager
     /// <summary>A public announcement on the info screen; Hide leads on as the point says.</summary>
     internal void Announce(ResumePoint point)
     {
+        privacy.ShowingPublic();
         screens.SetInfoText(point.Text!);
         Action then = point.Then switch
         {

@@ -38,6 +38,7 @@ public static class GameScene
         var win = WinScreen.Build(screen);
         var results = new GameResultsScreen(screen);
         var history = new HistoryScreen(screen);
+        var covers = new PrivacyCovers(info, screen);
         var playerError = PlayerErrorPanel.Build(screen);
         var leave = ConfirmPanel.LeaveGame(screen);
 
@@ -93,12 +94,16 @@ public static class GameScene
         screens.roleTaskInfoButton.OnClick.AddListener(() => roleInfo.Active = true);
         results.Menu.OnClick.AddListener(gameManager.GoHome);
         gameManager.history = history;
+        Preferences preferences = services.Preferences.Load();
+        gameManager.privacy = new PrivacyManager(state, screens, covers, preferences, services.Clock);
+        nightManager.alikeTurns = preferences.alikeTurns;
         results.History.OnClick.AddListener(gameManager.ShowHistory);
         history.Save.OnClick.AddListener(gameManager.SaveHistory);
         home.OnClick.AddListener(leave.Open);
         leave.Go.OnClick.AddListener(gameManager.GoHome);
 
         var scene = GameScenes.Finish(services, "Game", root);
+        gameManager.privacy.Watch(scene.Input, services.Routines);
         dataManager.StartScene();
         discussionManager.StartDiscussionManager();
         if (saved is not null)

@@ -15,11 +15,22 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
 {
     private readonly ActionTurn turn = new(state, screens);
 
+    public const string AlikeTask = "Choose any player: it changes nothing tonight.";
+
     public GameManager gameManager { get; set; } = null!;
 
     public List<Button> playerSelectList => turn.playerSelectList;
     public List<Button> playerNonSelectList => turn.playerNonSelectList;
     public bool playerSelected => turn.playerSelected;
+
+    /// <summary>
+    /// Every turn takes one choice and one Submit: a player with nothing to choose picks any
+    /// player, which counts for nothing, and one with a choice may pick "NOBODY".
+    /// </summary>
+    public bool alikeTurns { get; set; }
+
+    /// <summary>The current turn's choice counts for nothing (an alike turn of a player with no choice).</summary>
+    private bool emptyTurn;
 
     /// <summary>What the last resolution did, in order.</summary>
     public List<NightEvent> lastNight { get; private set; } = [];
@@ -48,7 +59,17 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
         screens.passDeviceScreen.SetActive(false);
         Player current = state.CurrentPlayer;
         Role role = current.GetRole();
-        turn.Open(role, role.GetName().ToUpperInvariant(), role.GetTask(), NightEntries.For(state, current), SelectPlayer);
+        List<TurnEntry> entries = NightEntries.For(state, current);
+        string task = role.GetTask();
+        emptyTurn = alikeTurns && !entries.Any(e => e.Selectable);
+        if (emptyTurn)
+        {
+            // The same grid as a ballot: everybody but the player, with what the player may know.
+            entries = BallotEntries.For(state, current);
+            task = AlikeTask;
+        }
+
+        turn.Open(role, role.GetName().ToUpperInvariant(), task, entries, SelectPlayer, requireChoice: alikeTurns, nobody: alikeTurns && !emptyTurn);
     }
 
     public void SelectPlayer(Button playerSelection) => turn.SelectPlayer(playerSelection);
@@ -58,7 +79,8 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
     /// <summary>Submit: records the choice and passes the device on; after the last player the night resolves at once.</summary>
     public void SubmitAction()
     {
-        NightSubmission.Record(state, state.CurrentPlayer, turn.Close(), log);
+        string? chosen = turn.Close();
+        NightSubmission.Record(state, state.CurrentPlayer, emptyTurn ? null : chosen, log);
         if (pass.Next(PassCycle.NightActions))
         {
             gameManager.Checkpoint(new ResumePoint(ResumePoint.Night));
@@ -94,6 +116,7 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
     public void RevealResult()
     {
         screens.passDeviceScreen.SetActive(false);
+        gameManager.privacy.ShowingPrivate();
         screens.SetInfoText(state.CurrentPlayer.GetResult());
         screens.infoScreen.SetActive(true);
     }

@@ -52,6 +52,7 @@ public sealed partial class RoleManager
         screens.infoTextPanel.SetVerticalEdges(InfoScreen.TextBottom, InfoScreen.TextTopWithRole);
         screens.infoRoleIcon.Picture = IconPath(role.GetName());
         screens.infoIconPanel.SetActive(true);
+        gameManager.privacy.ShowingPrivate();
         screens.infoScreen.SetActive(true);
     }
 

@@ -17,7 +17,7 @@ public class MenuTests
             .Select(e => e.GetProperty("path").GetString()!.Split('/')[^1]).ToList();
         Assert.Equal(["doctor", "hitman", "fool", "entertainer", "scout", "detective", "enforcer", "insomniac", "hacker",
             "decoy", "disguiser", "trickster", "silencer", "cult leader", "serial killer", "stalker", "outcast", "morphling",
-            "Sound On Toggle", "Sound Off Toggle"], names);
+            "Hold To See Toggle", "Alike Turns Toggle", "Cover When Idle Toggle", "Sound On Toggle", "Sound Off Toggle"], names);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Mafia.Core.Platform.Time;
 
 namespace Mafia.Core.Platform.Ui;
 
-public enum UiKey { Backspace, Delete, Left, Right, Home, End, SelectAll, Tab, Enter, Escape }
+public enum UiKey { Backspace, Delete, Left, Right, Home, End, SelectAll, Tab, Enter, Escape, Space }
 
 /// <summary>What the mouse pointer looks like over the element under it.</summary>
 public enum PointerShape { Arrow, Text, Hand }
@@ -29,6 +29,7 @@ public sealed class UiInput
     private HashSet<Control> newcomers = new();
     private double appearedAt;
     private Control? pressed, hovered;
+    private Element? holding;
     private ScrollList? dragList;
     private Vec2 downAt, lastAt;
     private bool dragging;
@@ -52,6 +53,30 @@ public sealed class UiInput
 
     /// <summary>Raised after every activation; the scene loader applies a pending load then.</summary>
     public event Action? Activated;
+
+    /// <summary>Raised by every press, key and wheel turn: somebody is at the device.</summary>
+    public event Action? Touched;
+
+    /// <summary>Holds <paramref name="element"/> as a press on it would, until <see cref="Release"/>.</summary>
+    public void Hold(Element element)
+    {
+        Release();
+        holding = element;
+        element.Held = true;
+        Touched?.Invoke();
+    }
+
+    /// <summary>Lets go of whatever is held.</summary>
+    public void Release()
+    {
+        if (holding == null) return;
+        var released = holding;
+        holding = null;
+        released.Held = false;
+    }
+
+    /// <summary>The front-most shown holdable element, or null.</summary>
+    public Element? FrontHoldable() => TreeWalk.Shown(root).Select(v => v.Element).LastOrDefault(e => e.Holdable);
 
     /// <summary>The front-most shown element under the point that takes input, or null.</summary>
     public Element? HitTest(Vec2 point)
@@ -112,8 +137,12 @@ public sealed class UiInput
         downAt = lastAt = at;
         dragging = false;
         dragList = ListAt(at);
-        pressed = HitTest(at) is Control { Interactable: true } c && !JustAppeared(c) ? c : null;
+        var hit = HitTest(at);
+        pressed = hit is Control { Interactable: true } c && !JustAppeared(c) ? c : null;
         if (pressed != null) pressed.Pressed = true;
+        // A press on a holdable card holds it; a press on a control in it only presses the control.
+        if (hit is not Control && hit?.Ancestors().Prepend(hit).FirstOrDefault(e => e.Holdable) is { } card) Hold(card);
+        Touched?.Invoke();
     }
 
     public void PointerMove(Vec2 at)
@@ -130,6 +159,7 @@ public sealed class UiInput
 
     public void PointerUp(Vec2 at)
     {
+        Release();
         var target = pressed;
         if (target != null) target.Pressed = false;
         pressed = null;
@@ -145,7 +175,11 @@ public sealed class UiInput
     }
 
     /// <summary>Wheel notches: positive scrolls the content up (towards its end).</summary>
-    public void Wheel(Vec2 at, float notches) => ListAt(at)?.ScrollBy(notches * 120);
+    public void Wheel(Vec2 at, float notches)
+    {
+        Touched?.Invoke();
+        ListAt(at)?.ScrollBy(notches * 120);
+    }
 
     /// <summary>Clears a field and types the text into it, as a person would.</summary>
     public void ReplaceText(InputField field, string text)
@@ -158,6 +192,7 @@ public sealed class UiInput
 
     public void TypeText(string text)
     {
+        Touched?.Invoke();
         if (EditableField() is { } f) f.Type(text);
     }
 
@@ -170,6 +205,7 @@ public sealed class UiInput
     /// <param name="repeat">True for the keyboard's auto-repeat of a key held down: it edits text but presses no button.</param>
     public void Key(UiKey key, bool repeat = false)
     {
+        Touched?.Invoke();
         if (!repeat)
         {
             held.Add(key);
@@ -178,6 +214,10 @@ public sealed class UiInput
         else if (stale.Contains(key)) return;
         switch (key)
         {
+            case UiKey.Space:
+                // Space holds the card in front; in a name field the typed space is text.
+                if (!repeat && EditableField() == null && FrontHoldable() is { } card) Hold(card);
+                break;
             case UiKey.Tab:
                 MoveFocus();
                 break;
@@ -199,6 +239,7 @@ public sealed class UiInput
     {
         held.Remove(key);
         stale.Remove(key);
+        if (key == UiKey.Space) Release();
     }
 
     private InputField? EditableField() =>
