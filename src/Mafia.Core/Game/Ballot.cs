@@ -7,13 +7,11 @@ public static class Ballot
 {
     public static void Cast(GameState state, Player voter, string? chosen, ILog log)
     {
-        if (chosen is null)
+        if (chosen is not null)
         {
-            log.Write(voter.GetName() + " CHOSE NOT TO VOTE.");
-            return;
+            state.playerList.FirstOrDefault(p => p.GetName() == chosen)?.IncrementVoteCount();
         }
 
-        state.playerList.FirstOrDefault(p => p.GetName() == chosen)?.IncrementVoteCount();
-        log.Write(voter.GetName() + " HAS VOTED FOR " + chosen);
+        state.record.Add(new Voted(voter.GetName(), chosen), log);
     }
 }

@@ -16,7 +16,7 @@ public static class GameLoop
         var state = new GameState { mafiaCount = mafia, townCount = town, neutralCount = neutral };
         var drawn = new List<Role>();
         RoleDeal.GenerateRoles(mafiaPool, townPool, neutralPool, mafia, town, neutral, drawn, random, state.IncrementCult);
-        RoleDeal.DealPlayers(names, drawn, random, state.playerList, log);
+        RoleDeal.DealPlayers(names, drawn, random, state, log);
         state.StartPlay();
         return state;
     }
@@ -57,6 +57,7 @@ public static class GameLoop
 
     private static void Night(GameState state, IPlayerChoices players, IRandom random, ILog log, List<TurnEntry> entries)
     {
+        state.record.Add(new NightBegan(state.currentRound), log);
         foreach (Player player in state.playerList)
         {
             NightEntries.Fill(state, player, entries);

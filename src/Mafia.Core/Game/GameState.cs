@@ -41,6 +41,9 @@ public sealed partial class GameState
     /// <summary>None until the first phase change.</summary>
     public string? currentPhase { get; set; }
 
+    /// <summary>Every event of the game so far, in order.</summary>
+    public GameRecord record { get; } = new();
+
     /// <summary>Fools who won by being executed, in the order of their wins.</summary>
     public List<Player> winningFools { get; } = [];
 
@@ -84,7 +87,7 @@ public sealed partial class GameState
     {
         string role = winner.GetRole().GetName();
         (role == RoleNames.Fool ? winningFools : winningStalkers).Add(winner);
-        log.Write(role.ToUpperInvariant() + " WINS!");
+        record.Add(new CoWon(winner.GetName(), role), log);
     }
 
     /// <summary>The first living player holding the named role, in seating order.</summary>

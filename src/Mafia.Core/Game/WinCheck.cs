@@ -44,7 +44,7 @@ public static class WinCheck
     {
         Player? outcast = Outcast(state);
         string final = outcast is null ? code : code + OutcastShare;
-        log.Write(final.ToUpperInvariant() + " WINS!");
+        state.record.Add(new Won(final), log);
         return (final, outcast);
     }
 }

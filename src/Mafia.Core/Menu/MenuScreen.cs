@@ -1,5 +1,6 @@
 using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Core.Screens;
 
 namespace Mafia.Core.Menu;
 
@@ -55,23 +56,44 @@ internal sealed class MenuScreen
 
         Notice = screen.Add(new Label("Settings Notice Text", "Settings could not be saved: changes last until the program closes.",
             Theme.SmallSize, Theme.Danger) { Active = false });
-        Notice.BandFromBottom(244, 60, 60, 60);
+        Notice.BandFromBottom(270, 48, 60, 60);
+        SavedGameNotice = screen.Add(new Label("Saved Game Notice Text", "", Theme.SmallSize, Theme.Danger) { Active = false });
+        SavedGameNotice.BandFromBottom(220, 48, 60, 60);
 
         StartGameButton = screen.Add(new Button("Start Game Button", "START GAME"));
-        StartGameButton.BandFromBottom(72, 150, 60, 60);
+        StartGameButton.BandFromBottom(72, Theme.ButtonHeight, 60, 60);
+        ResumeGameButton = screen.Add(new Button("Resume Game Button", "", ButtonStyle.Secondary) { Active = false, CaptionSize = 40 });
         screen.DefaultButton = StartGameButton;
+        NewGame = ConfirmPanel.NewGame(safeArea);
 
         RoleInfo = new RoleInfoOverlay(safeArea, "Menu Role Info Panel", "Close Menu Role Info Button");
     }
 
     public Button HomeButton { get; }
     public Button StartGameButton { get; }
+
+    /// <summary>Shown beside Start Game while a game is saved.</summary>
+    public Button ResumeGameButton { get; }
+
+    /// <summary>Says that the saved game could not be resumed.</summary>
+    public Label SavedGameNotice { get; }
+
+    /// <summary>Asks before Start Game drops a saved game.</summary>
+    public ConfirmPanel NewGame { get; }
     public Dictionary<string, Toggle> Toggles { get; } = new();
     public Dictionary<string, Button> InfoButtons { get; } = new();
     public Toggle SoundOn { get; }
     public Toggle SoundOff { get; }
     public Label Notice { get; }
     public RoleInfoOverlay RoleInfo { get; }
+
+    /// <summary>Resume Game beside Start Game, saying how many play and on which day.</summary>
+    public void ShowResume(int players, int day)
+    {
+        ResumeGameButton.Caption = $"RESUME GAME\n{players} PLAYERS, DAY {day}";
+        ResumeGameButton.Active = true;
+        GameLayout.ButtonPair(StartGameButton.Parent!, 72, 60, ResumeGameButton, StartGameButton);
+    }
 
     private static void AddLegend(Element screen)
     {

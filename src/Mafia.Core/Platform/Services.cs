@@ -24,6 +24,7 @@ public sealed class Services
         Screen = screen;
         DataDirectory = dataDirectory;
         Settings = new RunSettings(dataDirectory, log);
+        Games = new GameFiles(dataDirectory, log);
         Scenes = new SceneLoader(Routines.StopAll);
     }
 
@@ -37,5 +38,8 @@ public sealed class Services
     public CanvasHelperShared CanvasHelpers { get; } = new();
     public string DataDirectory { get; }
     public RunSettings Settings { get; }
+
+    /// <summary>The game in progress on disk and the saved histories.</summary>
+    public GameFiles Games { get; }
     public SceneLoader Scenes { get; }
 }

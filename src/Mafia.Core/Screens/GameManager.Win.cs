@@ -1,4 +1,5 @@
 using Mafia.Core.Game;
+using Mafia.Core.Storage;
 
 namespace Mafia.Core.Screens;
 
@@ -53,10 +54,19 @@ public sealed partial class GameManager
         screens.resultsButtonText.Text = "RESULTS";
         screens.resultsButton.OnClick.AddListener(() => ShowResults(code));
         screens.winScreen.SetActive(true);
+        files.DeleteSave();
     }
 
     /// <summary>A fool's or a stalker's win: recorded and shown; Continue hides it and runs the verdict's win check.</summary>
     public void GameContinueWin(Player winner)
+    {
+        state.AddCoWinner(winner, log);
+        ShowContinueWin(winner);
+        Checkpoint(new ResumePoint(ResumePoint.ContinueWin, Player: winner.GetName()));
+    }
+
+    /// <summary>The win screen of a recorded co-win, whose Continue leads on to the win check.</summary>
+    internal void ShowContinueWin(Player winner)
     {
         screens.infoScreen.SetActive(false);
         gamePhaseText.Text = "WIN";
@@ -67,7 +77,6 @@ public sealed partial class GameManager
         screens.resultsButton.OnClick.RemoveAllListeners();
         screens.resultsButton.OnClick.AddListener(() => screens.winScreen.SetActive(false));
         screens.resultsButton.OnClick.AddListener(voteManager.HideVoteResult);
-        state.AddCoWinner(winner, log);
         screens.winScreen.SetActive(true);
     }
 }

@@ -1,6 +1,7 @@
 using Mafia.Core.Game;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Scenes;
+using Mafia.Core.Storage;
 
 namespace Mafia.Core.Screens;
 
@@ -61,10 +62,14 @@ public sealed partial class RoleManager
         screens.infoTextPanel.SetVerticalEdges(InfoScreen.TextBottom, InfoScreen.TextTopTextOnly);
         screens.infoIconPanel.SetActive(false);
         screens.infoScreen.SetActive(false);
-        if (!pass!.Next(PassCycle.RoleReveal))
+        if (pass!.Next(PassCycle.RoleReveal))
         {
-            screens.gamePhaseText.Text = "GAME START";
-            pass.ReturnScreen(gameManager!.PhaseChange);
+            gameManager!.Checkpoint(new ResumePoint(ResumePoint.Reveal));
+            return;
         }
+
+        screens.gamePhaseText.Text = "GAME START";
+        pass.ReturnScreen(gameManager!.PhaseChange);
+        gameManager.Checkpoint(new ResumePoint(ResumePoint.Return));
     }
 }
