@@ -11,9 +11,6 @@ namespace Mafia.Core.Screens;
 /// </summary>
 internal sealed class BalanceEstimate(BalancePanel panel, BackgroundWork background, Func<IReadOnlyList<string>> enabledRoles)
 {
-    /// <summary>Enough for a share within about 1.4 points either way, and quick enough for the screen.</summary>
-    public const int Games = 5000;
-
     private const long Seed = 1;
     private BackgroundJob? running;
 
@@ -34,7 +31,7 @@ internal sealed class BalanceEstimate(BalancePanel panel, BackgroundWork backgro
         var setup = new BalanceSetup(mafia, town, neutral, [.. enabledRoles()]);
         var possible = setup.PossibleSides();
         running = background.Start(
-            cancel => Simulator.Run(setup, Games, Seed, Environment.ProcessorCount, cancel),
+            cancel => Simulator.Run(setup, Simulator.ScreenGames, Seed, Environment.ProcessorCount, cancel),
             tally =>
             {
                 running = null;

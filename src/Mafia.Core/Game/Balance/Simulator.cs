@@ -9,6 +9,9 @@ namespace Mafia.Core.Game.Balance;
 /// </summary>
 public static class Simulator
 {
+    /// <summary>The roles screen's estimate: a share within about 1.4 points either way, quick enough to follow every click.</summary>
+    public const int ScreenGames = 5000;
+
     /// <summary>Games a thread plays between two looks at the other threads; large enough to keep locking rare.</summary>
     private const int Chunk = 128;
 
