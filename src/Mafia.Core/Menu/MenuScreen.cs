@@ -7,7 +7,8 @@ namespace Mafia.Core.Menu;
 /// <summary>The Menu scene's element tree: the role toggles, the sound pair, Start Game and Home.</summary>
 internal sealed class MenuScreen
 {
-    public const float CellWidth = 468, CellHeight = 128;
+    // Two columns side by side, with room for the scroll bar's gutter.
+    public const float CellWidth = 452, CellHeight = 128;
 
     public MenuScreen(Element safeArea, IReadOnlyList<Role> catalogue)
     {

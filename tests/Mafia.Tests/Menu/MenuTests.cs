@@ -1,3 +1,4 @@
+using Mafia.Core.Platform.Ui;
 using Mafia.Core.Platform;
 using Mafia.Tests.Screens;
 using Mafia.Tests.Support;
@@ -120,5 +121,15 @@ public class MenuTests
         GameDriving.Confirm(h, 7);
         h.Ok("click Generate Roles Button");
         Assert.Equal(roles, GameDriving.Dealt(h).Select(d => d.Role).Order());
+    }
+
+    [Fact]
+    public void The_role_toggles_stand_in_two_columns()
+    {
+        using var h = new Harness();
+        var grid = h.Find<Grid>("SafeArea/Menu Screen/Role Toggle List/Role Toggle Grid");
+        grid.GetWidth();
+
+        Assert.Equal(2, grid.Columns(grid.Rect.W));
     }
 }

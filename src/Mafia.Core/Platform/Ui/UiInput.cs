@@ -82,14 +82,19 @@ public sealed class UiInput
         control.Activate(this);
         var appeared = ShownControls();
         appeared.ExceptWith(before);
-        if (appeared.Count > 0)
-        {
-            newcomers = appeared;
-            appearedAt = clock?.Now ?? 0;
-            // Keys held while a new screen came up act only once released and pressed again.
-            stale.UnionWith(held);
-        }
+        if (appeared.Count > 0) Appeared(appeared);
         Activated?.Invoke();
+    }
+
+    /// <summary>
+    /// Takes over from the scene that a click or key just left: every control of this scene
+    /// came up because of it, so the rest of that burst presses none of them, and keys still
+    /// held act here only once released and pressed again.
+    /// </summary>
+    public void TakeOverFrom(UiInput? previous)
+    {
+        if (previous != null) held.UnionWith(previous.held);
+        Appeared(ShownControls());
     }
 
     public void Focus(InputField? field)
@@ -205,6 +210,14 @@ public sealed class UiInput
 
     private bool JustAppeared(Control control) =>
         clock != null && newcomers.Contains(control) && clock.Now - appearedAt < AppearGuardSeconds;
+
+    private void Appeared(HashSet<Control> controls)
+    {
+        newcomers = controls;
+        appearedAt = clock?.Now ?? 0;
+        // Keys held while a new screen came up act only once released and pressed again.
+        stale.UnionWith(held);
+    }
 
     private HashSet<Control> ShownControls() => TreeWalk.Shown(root).Select(v => v.Element).OfType<Control>().ToHashSet();
 
