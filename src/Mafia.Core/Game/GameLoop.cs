@@ -25,9 +25,11 @@ public static class GameLoop
     public static GameOutcome Play(GameState state, IPlayerChoices players, IRandom random, ILog log, int dayLimit = 200)
     {
         int nightDeaths = 0, voteDeaths = 0;
+        // One list for every turn of the game: the choices read it before the next turn fills it.
+        var entries = new List<TurnEntry>(state.playerList.Count);
         while (state.currentRound <= dayLimit)
         {
-            Night(state, players, random, log);
+            Night(state, players, random, log, entries);
             state.currentRound++;
             DawnReport dawn = DawnAnnouncement.Work(state);
             DawnAnnouncement.Apply(state, dawn, random, log);
@@ -37,7 +39,7 @@ public static class GameLoop
                 return new GameOutcome(atDawn, state.currentRound, nightDeaths, voteDeaths);
             }
 
-            VerdictReport verdict = Vote(state, players, random, log);
+            VerdictReport verdict = Vote(state, players, random, log, entries);
             voteDeaths += verdict.Executed is null ? 0 : 1 + verdict.Followers.Count;
             if (verdict.CoWinner is { } coWinner)
             {
@@ -53,22 +55,24 @@ public static class GameLoop
         return new GameOutcome(null, state.currentRound, nightDeaths, voteDeaths);
     }
 
-    private static void Night(GameState state, IPlayerChoices players, IRandom random, ILog log)
+    private static void Night(GameState state, IPlayerChoices players, IRandom random, ILog log, List<TurnEntry> entries)
     {
         state.record.Add(new NightBegan(state.currentRound), log);
         foreach (Player player in state.playerList)
         {
-            NightSubmission.Record(state, player, players.Night(state, player, NightEntries.For(state, player)), log);
+            NightEntries.Fill(state, player, entries);
+            NightSubmission.Record(state, player, players.Night(state, player, entries), log);
         }
 
         NightResolution.CalculateResults(state, random);
     }
 
-    private static VerdictReport Vote(GameState state, IPlayerChoices players, IRandom random, ILog log)
+    private static VerdictReport Vote(GameState state, IPlayerChoices players, IRandom random, ILog log, List<TurnEntry> entries)
     {
         foreach (Player voter in state.playerList)
         {
-            Ballot.Cast(state, voter, players.Vote(state, voter, BallotEntries.For(state, voter)), log);
+            BallotEntries.Fill(state, voter, entries);
+            Ballot.Cast(state, voter, players.Vote(state, voter, entries), log);
         }
 
         VerdictReport verdict = VoteOutcome.Work(state);

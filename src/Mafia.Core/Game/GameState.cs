@@ -91,7 +91,19 @@ public sealed partial class GameState
     }
 
     /// <summary>The first living player holding the named role, in seating order.</summary>
-    public Player? FirstLiving(string roleName) => playerList.FirstOrDefault(p => p.GetRole().GetName() == roleName);
+    public Player? FirstLiving(string roleName)
+    {
+        // A plain loop: the rules ask this many times a night, and a lambda would allocate each time.
+        foreach (Player player in playerList)
+        {
+            if (player.GetRole().GetName() == roleName)
+            {
+                return player;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>
     /// Every distinct role record of the game, current and former, in seating order of first

@@ -17,30 +17,54 @@ public sealed class RandomChoices(IRandom random) : IPlayerChoices
 
     public string? Night(GameState state, Player player, List<TurnEntry> entries)
     {
-        var open = entries.Where(e => e.Selectable).ToList();
-        if (open.Count == 0)
+        int open = Count(entries, fellowsToo: true);
+        if (open == 0)
         {
             return null;
         }
 
-        bool defence = open[0].Name is NightEntries.StayAwake or NightEntries.Hide;
+        bool defence = player.GetRole().GetName() is RoleNames.Insomniac or RoleNames.Outcast;
         if (random.Next(100) < (defence ? 100 - DefenceChance : NothingChance))
         {
             return null;
         }
 
-        return open[random.Next(open.Count)].Name;
+        return Pick(entries, random.Next(open), fellowsToo: true);
     }
 
     public string? Vote(GameState state, Player voter, List<TurnEntry> entries)
     {
-        // A role label on a ballot marks a fellow the voter knows.
-        var open = entries.Where(e => e.Selectable && e.LabelFaction is null).ToList();
-        if (open.Count == 0 || random.Next(100) < NothingChance)
+        int open = Count(entries, fellowsToo: false);
+        if (open == 0 || random.Next(100) < NothingChance)
         {
             return null;
         }
 
-        return open[random.Next(open.Count)].Name;
+        return Pick(entries, random.Next(open), fellowsToo: false);
     }
+
+    // Counted and picked in place rather than filtered into a list: simulations call this millions of times.
+    private static int Count(List<TurnEntry> entries, bool fellowsToo)
+    {
+        int count = 0;
+        foreach (TurnEntry entry in entries)
+        {
+            if (Open(entry, fellowsToo)) count++;
+        }
+
+        return count;
+    }
+
+    private static string Pick(List<TurnEntry> entries, int index, bool fellowsToo)
+    {
+        foreach (TurnEntry entry in entries)
+        {
+            if (Open(entry, fellowsToo) && index-- == 0) return entry.Name;
+        }
+
+        throw new ArgumentOutOfRangeException(nameof(index));
+    }
+
+    /// <summary>A role label on a ballot marks a fellow the voter knows.</summary>
+    private static bool Open(TurnEntry entry, bool fellowsToo) => entry.Selectable && (fellowsToo || entry.LabelFaction is null);
 }

@@ -6,7 +6,7 @@ using Mafia.Core.Storage;
 namespace Mafia.Core.Platform;
 
 /// <summary>
-/// What the platform hands to every scene: clock and timed routines, chance, the log, sound,
+/// What the platform hands to every scene: clock, timed routines and background work, chance, the log, sound,
 /// the screen, the data directory with the run's settings, and the scene loader. One set per
 /// run of the program.
 /// </summary>
@@ -16,6 +16,8 @@ public sealed class Services
     {
         Clock = clock;
         Routines = new Routines(clock);
+        // A virtual clock is a driver's or a test's: there, background work waits for its wait.
+        Background = new BackgroundWork(Routines, onThreads: clock is not VirtualClock);
         Random = random;
         Log = log;
         Sound = sound;
@@ -29,6 +31,7 @@ public sealed class Services
 
     public IClock Clock { get; }
     public Routines Routines { get; }
+    public BackgroundWork Background { get; }
     public IRandom Random { get; }
     public ILog Log { get; }
     public ISoundPlayer Sound { get; }

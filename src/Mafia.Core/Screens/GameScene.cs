@@ -79,6 +79,7 @@ public static class GameScene
             addMafiaButton = roles.AddMafia,
             addNeutralButton = roles.AddNeutral,
             roleScreen = roles.Screen,
+            balanceEstimate = new BalanceEstimate(roles.Balance, services.Background, () => roleManager.data!.GetEnabledRoles()),
         };
         var nightManager = new NightManager(state, screens, passTheDevice, random, services.Log) { gameManager = gameManager };
         var voteManager = new VoteManager(state, screens, passTheDevice, random, services.Log) { gameManager = gameManager };

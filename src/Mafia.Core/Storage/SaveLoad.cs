@@ -63,6 +63,20 @@ public sealed class SaveLoad
         }
     }
 
+    /// <summary>The stored record, or the first-run defaults when there is none to read; writes nothing.</summary>
+    public ListData Peek()
+    {
+        try
+        {
+            if (File.Exists(TargetPath) && Parse(File.ReadAllBytes(FilePath)) is { } record) return record;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write($"Settings could not be read from {FilePath}: {e.Message}; using the defaults.");
+        }
+        return ListData.Defaults();
+    }
+
     /// <summary>
     /// The stored record. With no file, the first-run defaults are written and read back. A file
     /// that is not a settings record is kept under another name and replaced by the defaults.
