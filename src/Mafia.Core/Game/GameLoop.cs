@@ -11,9 +11,12 @@ public static class GameLoop
 {
     /// <summary>Seats <paramref name="names"/> with roles drawn from the pools, as the roles screen's Generate does.</summary>
     public static GameState Deal(IReadOnlyList<string> names, List<Role> mafiaPool, List<Role> townPool, List<Role> neutralPool,
-        int mafia, int town, int neutral, IRandom random, ILog log)
+        int mafia, int town, int neutral, IRandom random, ILog log, bool keepRecord = true)
     {
-        var state = new GameState { mafiaCount = mafia, townCount = town, neutralCount = neutral };
+        var state = new GameState
+        {
+            mafiaCount = mafia, townCount = town, neutralCount = neutral, record = new GameRecord { Keeping = keepRecord },
+        };
         var drawn = new List<Role>();
         RoleDeal.GenerateRoles(mafiaPool, townPool, neutralPool, mafia, town, neutral, drawn, random, state.IncrementCult);
         RoleDeal.DealPlayers(names, drawn, random, state, log);

@@ -10,10 +10,17 @@ public sealed class GameRecord
 {
     public List<GameEvent> events { get; } = [];
 
+    /// <summary>False for simulated games, which nobody reads back: only the log, if any, hears of them.</summary>
+    public bool Keeping { get; init; } = true;
+
     public void Add(GameEvent e, ILog log)
     {
-        events.Add(e);
-        if (e.LogLine is { } line)
+        if (Keeping)
+        {
+            events.Add(e);
+        }
+
+        if (log.Enabled && e.LogLine is { } line)
         {
             log.Write(line);
         }

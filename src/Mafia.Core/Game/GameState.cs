@@ -42,7 +42,7 @@ public sealed partial class GameState
     public string? currentPhase { get; set; }
 
     /// <summary>Every event of the game so far, in order.</summary>
-    public GameRecord record { get; } = new();
+    public GameRecord record { get; init; } = new();
 
     /// <summary>Fools who won by being executed, in the order of their wins.</summary>
     public List<Player> winningFools { get; } = [];

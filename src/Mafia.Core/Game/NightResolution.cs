@@ -40,14 +40,17 @@ public static class NightResolution
             }
         }
 
-        foreach (NightEvent e in night.Events)
+        if (state.record.Keeping)
         {
-            state.record.events.Add(new NightAction(e.Kind, e.Actor.GetName(), e.Subject?.GetName(), e.Detail));
-        }
+            foreach (NightEvent e in night.Events)
+            {
+                state.record.events.Add(new NightAction(e.Kind, e.Actor.GetName(), e.Subject?.GetName(), e.Detail));
+            }
 
-        foreach (Player player in state.playerList)
-        {
-            state.record.events.Add(new PrivateResult(player.GetName(), player.GetResult()));
+            foreach (Player player in state.playerList)
+            {
+                state.record.events.Add(new PrivateResult(player.GetName(), player.GetResult()));
+            }
         }
 
         return night.Events;

@@ -9,6 +9,8 @@ public sealed class QuietLog : ILog
     {
     }
 
+    public bool Enabled => false;
+
     public void Write(string line)
     {
     }

@@ -12,6 +12,7 @@ namespace Mafia.Core.Screens;
 internal sealed class BalanceEstimate(BalancePanel panel, BackgroundWork background, Func<IReadOnlyList<string>> enabledRoles)
 {
     private const long Seed = 1;
+    private const int WarmGames = 400, FirstLookGames = 1000;
     private BackgroundJob? running;
 
     public void Estimate(int mafia, int town, int neutral, int players)
@@ -30,13 +31,30 @@ internal sealed class BalanceEstimate(BalancePanel panel, BackgroundWork backgro
 
         var setup = new BalanceSetup(mafia, town, neutral, [.. enabledRoles()]);
         var possible = setup.PossibleSides();
+        // A first look from a few games comes at once; the full count follows and replaces it.
         running = background.Start(
-            cancel => Simulator.Run(setup, Simulator.ScreenGames, Seed, Environment.ProcessorCount, cancel),
-            tally =>
+            cancel => Simulator.Run(setup, FirstLookGames, Seed, Environment.ProcessorCount, cancel),
+            first =>
             {
-                running = null;
-                panel.Show(tally, possible);
+                panel.Show(first, possible);
+                running = background.Start(
+                    cancel => Simulator.Run(setup, Simulator.ScreenGames, Seed, Environment.ProcessorCount, cancel),
+                    tally =>
+                    {
+                        running = null;
+                        panel.Show(tally, possible);
+                    });
             });
+    }
+
+    /// <summary>
+    /// A few games while the names are typed, thrown away: the first estimate on the roles
+    /// screen then runs on code that is already compiled.
+    /// </summary>
+    public void Warm()
+    {
+        var setup = new BalanceSetup(3, 6, 3, [.. Game.RoleCatalogue.Create().Select(r => r.GetName())]);
+        background.Start(cancel => Simulator.Run(setup, WarmGames, Seed, Environment.ProcessorCount, cancel), _ => { });
     }
 
     /// <summary>At the deal: the estimate of the last counts is no longer wanted.</summary>

@@ -118,6 +118,8 @@ public static class GameScene
             {
                 playerManager.AddPlayer();
             }
+
+            playerManager.balanceEstimate?.Warm();
         }
 
         return (scene, gameManager);
