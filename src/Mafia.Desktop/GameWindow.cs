@@ -36,7 +36,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.InitWindow(options.Width, options.Height, "Mafia");
         Raylib.SetWindowMinSize(Options.MinWidth, Options.MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        fonts = new Fonts(Path.Combine(assets, "fonts"));
+        fonts = new Fonts(Path.Combine(assets, "fonts"), services.Log);
         pictures = new Pictures(assets, services.Log);
         renderer = new TreeRenderer(fonts, pictures);
         input = new WindowInput();
@@ -96,7 +96,7 @@ internal sealed class GameWindow : IDisposable
         float scale = metrics.Fit.Scale;
         if (scale != drawnScale && drawnScale != 0) fonts.Clear();
         drawnScale = scale;
-        renderer.Motion.Enabled = !services.Preferences.Current.ReduceMotion;
+        renderer.Motion.Enabled = !services.Preferences.Load().reduceMotion;
         Raylib.BeginDrawing();
         renderer.Draw(scene.Root, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         beforePresent?.Invoke();

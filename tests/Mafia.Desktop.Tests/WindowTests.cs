@@ -27,15 +27,17 @@ public class WindowTests
     }
 
     [Fact]
-    public void A_wide_window_centres_the_canvas_on_the_background()
+    public void A_wide_window_lays_out_the_landscape_canvas_over_its_whole_width()
     {
         string dir = TempDir(), shot = Path.Combine(dir, "wide.png");
         var run = WindowRun.Play($"shot {shot}\n", dir, "--size", "1200x800");
         Assert.True(run.ExitCode == 0, run.Errors);
         var png = Png.Read(shot);
         Assert.Equal((1200, 800), (png.Width, png.Height));
-        Assert.True(Near(png.At(20, 400), 0x090D17, 8), $"letterbox is {png.At(20, 400)}");
-        Assert.True(Near(png.At(600, 10), 0x0E1422), $"canvas is {png.At(600, 10)}");
+        // 1920 x 1080 scaled to 1200 x 675: the bands are above and below, the sides are canvas.
+        Assert.True(Near(png.At(600, 10), 0x090D16, 8), $"letterbox is {png.At(600, 10)}");
+        Assert.True(Near(png.At(8, 400), 0x121A2C, 10), $"canvas is {png.At(8, 400)}");
+        Assert.True(Near(png.At(1192, 400), 0x121A2C, 10), $"canvas is {png.At(1192, 400)}");
     }
 
     [Fact]
@@ -48,5 +50,29 @@ public class WindowTests
         // The Start Game button now ends above the bottom 120 pixels.
         Assert.False(Near(png.At(270, 900), 0xF0B429), "the bottom inset is empty");
         Assert.True(Enumerable.Range(700, 140).Any(y => Near(png.At(60, y), 0xF0B429)), "the button moved up");
+    }
+
+    [Fact]
+    public void Chinese_Japanese_Korean_and_Greek_names_are_drawn_on_the_pass_screens_without_a_box()
+    {
+        string dir = TempDir();
+        string[] names = ["李小龙", "さくら", "김민준", "Αλέξανδρος"];
+        var script = new List<string> { "click Start Game Button" };
+        script.AddRange(names.Select((n, i) => $"type {i + 1} {n}"));
+        script.AddRange(["click Confirm Players Button", "click Generate Roles Button"]);
+        for (int i = 0; i < names.Length; i++)
+            script.AddRange(["screen", $"shot {Path.Combine(dir, $"pass{i + 1}.png")}", "click Device Passed Button", "click Hide Info Button"]);
+        var run = WindowRun.Play(string.Join("\n", script) + "\n", dir);
+        Assert.True(run.ExitCode == 0, run.Errors + string.Join("\n", run.Replies));
+
+        var screens = run.Replies.Where(r => r.Contains("\"elements\"")).ToList();
+        for (int i = 0; i < names.Length; i++)
+        {
+            Assert.Contains($"PASS THE DEVICE TO {names[i].ToUpperInvariant()}", System.Text.RegularExpressions.Regex.Unescape(screens[i]));
+            Assert.True(File.Exists(Path.Combine(dir, $"pass{i + 1}.png")));
+        }
+        // Every text drawn so far went through the check of the font it was drawn with.
+        var boxes = File.ReadAllLines(Path.Combine(dir, "mafia.log")).Where(l => l.Contains("cannot draw")).ToList();
+        Assert.True(boxes.Count == 0, string.Join("\n", boxes));
     }
 }

@@ -41,6 +41,37 @@ public static class GameScenes
         return dataManager;
     }
 
+    /// <summary>Resume Game for a saved game; Start Game asks first while one is saved.</summary>
+    private static void WireSavedGame(Services services, MenuScreen screen, MenuManager menuManager)
+    {
+        GameFiles files = services.Games;
+        SavedGame? saved = files.ReadSave();
+        if (files.Problem is { } problem)
+        {
+            screen.SavedGameNotice.Text = problem;
+            screen.SavedGameNotice.Active = true;
+        }
+
+        if (saved is null)
+        {
+            screen.StartGameButton.OnClick.AddListener(menuManager.StartGame);
+            return;
+        }
+
+        screen.ShowResume(saved.totalPlayers, saved.currentRound);
+        screen.ResumeGameButton.OnClick.AddListener(() =>
+        {
+            files.Resuming = saved;
+            menuManager.StartGame();
+        });
+        screen.StartGameButton.OnClick.AddListener(screen.NewGame.Open);
+        screen.NewGame.Go.OnClick.AddListener(() =>
+        {
+            files.DeleteSave();
+            menuManager.StartGame();
+        });
+    }
+
     private static Scene BuildMenu(Services services)
     {
         var (root, safeArea) = NewCanvas();
@@ -50,10 +81,11 @@ public static class GameScenes
         dataManager.settingsNotice = screen.Notice;
         var menuManager = dataManager.menuManager;
 
-        screen.StartGameButton.OnClick.AddListener(menuManager.StartGame);
-        screen.ReduceMotion.SetIsOnWithoutNotify(services.Preferences.Current.ReduceMotion);
+        screen.ReduceMotion.SetIsOnWithoutNotify(services.Preferences.Load().reduceMotion);
         screen.ReduceMotion.OnValueChanged.AddListener(() =>
-            services.Preferences.Save(services.Preferences.Current with { ReduceMotion = screen.ReduceMotion.IsOn }));
+            services.Preferences.Save(services.Preferences.Load() with { reduceMotion = screen.ReduceMotion.IsOn }));
+        WireSavedGame(services, screen, menuManager);
+        PrivacySwitches.Add(screen.RoleList, services.Preferences);
         screen.HomeButton.OnClick.AddListener(menuManager.GoHome);
         foreach (var (name, info) in screen.InfoButtons)
             info.OnClick.AddListener(() => screen.RoleInfo.Show(roleManager.GetRoles().First(r => r.GetName() == name)));

@@ -1,16 +1,20 @@
 using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Core.Screens;
 
 namespace Mafia.Core.Menu;
 
 /// <summary>The Menu scene's element tree: the role toggles, the sound pair, Start Game and Home.</summary>
 internal sealed class MenuScreen
 {
-    // One column in portrait, three in landscape: a role's name, its "?" and its switch need the width.
+    // One column in portrait, two beside the settings in landscape: a role's name, its "?" and its switch need the width.
     public const float CellWidth = 900, CellHeight = 128;
 
     /// <summary>The "?" of a role: the touch size.</summary>
     public const float InfoSide = 96;
+
+    // Landscape: the title and the settings in a column on the left, the roles on the right.
+    private const float WideLeftRight = UiRoot.ReferenceHeight - 660, WideRolesLeft = 700;
 
     public MenuScreen(Element safeArea, IReadOnlyList<Role> catalogue)
     {
@@ -18,23 +22,23 @@ internal sealed class MenuScreen
         HomeButton = SceneChrome.AddHomeButton(screen);
 
         var title = screen.Add(new Label("Title Text", "MAFIA", 132, Theme.Accent) { Bold = true, Spacing = 14, Display = true });
-        title.BandFromTop(140, 150).InLandscape(t => t.BandFromTop(20, 150, 300, 300));
+        title.BandFromTop(140, 150).InLandscape(t => t.BandFromTop(150, 150, 60, WideLeftRight));
         screen.Add(new Label("Subtitle Text", "THE MODERATOR THAT PASSES FROM HAND TO HAND", Theme.SmallSize, Theme.TextSecondary) { Spacing = 2 })
-            .BandFromTop(292, 50, 60, 60).InLandscape(t => t.BandFromTop(170, 50, 300, 300));
+            .BandFromTop(292, 50, 60, 60).InLandscape(t => t.BandFromTop(300, 90, 60, WideLeftRight));
 
         screen.Add(new Label("Roles Heading Text", "ROLES IN THE DEAL", 50) { Bold = true, HAlign = HAlign.Left, Spacing = 3 })
-            .BandFromTop(376, 64, 60, 60).InLandscape(t => t.BandFromTop(240, 64, 60, 1100));
+            .BandFromTop(376, 64, 60, 60).InLandscape(t => t.BandFromTop(40, 64, WideRolesLeft, 60));
         // Two lines: the boss and the investigator are in every deal, goons and townies only when seats are left.
         screen.Add(new Label("Roles Hint Text", "Every game has a boss and an investigator; townies and goons fill the remaining seats as needed.",
                 Theme.SmallSize, Theme.TextSecondary) { HAlign = HAlign.Left })
-            .BandFromTop(440, 88, 60, 60).InLandscape(t => t.BandFromTop(304, 88, 60, 60));
+            .BandFromTop(440, 88, 60, 60).InLandscape(t => t.BandFromTop(164, 88, WideRolesLeft, 60));
         AddLegend(screen);
 
-        var list = screen.Add(new ScrollList("Role Toggle List") { Padding = 24 });
-        list.Stretch(36, 600, 36, 600).InLandscape(l => l.Stretch(36, 250, 36, 400));
+        var list = RoleList = screen.Add(new ScrollList("Role Toggle List") { Padding = 24 });
+        list.Stretch(36, 600, 36, 600).InLandscape(l => l.Stretch(WideRolesLeft - 24, 212, 36, 256));
         var grid = list.Add(new Grid("Role Toggle Grid")
         {
-            CellSize = new Vec2(CellWidth, CellHeight), CellSpacing = new Vec2(24, 24), WideColumns = 3,
+            CellSize = new Vec2(CellWidth, CellHeight), CellSpacing = new Vec2(24, 24), WideColumns = 2,
         });
         foreach (var name in OptionalRoles.InMenuOrder)
         {
@@ -51,31 +55,49 @@ internal sealed class MenuScreen
         }
 
         screen.Add(new Label("Sound Text", "SOUND", 50) { Bold = true, HAlign = HAlign.Left, Spacing = 3 })
-            .BandFromBottom(450, 110, 60, 560).InLandscape(l => l.Place(0, 0, 220, 140, x: 60, y: 40));
+            .BandFromBottom(460, 110, 60, 560).InLandscape(l => l.Place(0, 1, 190, 110, x: 60, y: -410));
         SoundOn = screen.Add(new Toggle("Sound On Toggle", "ON", isOn: true) { Segment = true });
-        SoundOn.Place(1, 0, 220, 110, x: -304, y: 450).InLandscape(t => t.Place(0, 0, 200, 140, x: 290, y: 40));
+        SoundOn.Place(1, 0, 220, 110, x: -304, y: 460).InLandscape(t => t.Place(0, 1, 190, 110, x: 260, y: -410));
         SoundOff = screen.Add(new Toggle("Sound Off Toggle", "OFF") { Segment = true });
-        SoundOff.Place(1, 0, 220, 110, x: -60, y: 450).InLandscape(t => t.Place(0, 0, 200, 140, x: 510, y: 40));
+        SoundOff.Place(1, 0, 220, 110, x: -60, y: 460).InLandscape(t => t.Place(0, 1, 190, 110, x: 470, y: -410));
         // Beside Sound: motion on or off, kept in the preferences.
         ReduceMotion = screen.Add(new Toggle("Reduce Motion Toggle", "Reduce motion"));
-        ReduceMotion.BandFromBottom(316, 110, 60, 60).InLandscape(t => t.Place(0, 0, 500, 140, x: 740, y: 40));
+        ReduceMotion.BandFromBottom(330, 110, 60, 60).InLandscape(t => t.BandFromTop(540, 110, 60, WideLeftRight));
         var pair = new ToggleGroup();
         pair.Add(SoundOn);
         pair.Add(SoundOff);
 
         Notice = screen.Add(new Label("Settings Notice Text", "Settings could not be saved: changes last until the program closes.",
             Theme.SmallSize, Theme.DangerText) { Active = false });
-        Notice.BandFromBottom(244, 60, 60, 60).InLandscape(n => n.BandFromBottom(190, 50, 60, 60));
+        Notice.BandFromBottom(270, 48, 60, 60).InLandscape(n => n.BandFromBottom(112, 88, WideRolesLeft, 60));
+        SavedGameNotice = screen.Add(new Label("Saved Game Notice Text", "", Theme.SmallSize, Theme.DangerText) { Active = false });
+        SavedGameNotice.BandFromBottom(220, 48, 60, 60).InLandscape(n => n.BandFromBottom(24, 88, WideRolesLeft, 60));
 
         StartGameButton = screen.Add(new Button("Start Game Button", "START GAME"));
-        StartGameButton.BandFromBottom(72, 150, 60, 60).InLandscape(b => b.BandFromBottom(40, 140, 1290, 60));
+        StartGameButton.BandFromBottom(72, Theme.ButtonHeight, 60, 60).InLandscape(b => b.BandFromBottom(40, Theme.ButtonHeight, 60, WideLeftRight));
+        // In landscape Resume Game stands above Start Game; in portrait beside it (see ShowResume).
+        ResumeGameButton = screen.Add(new Button("Resume Game Button", "", ButtonStyle.Secondary) { Active = false, CaptionSize = 40 });
+        ResumeGameButton.InLandscape(b => b.BandFromBottom(56 + Theme.ButtonHeight, Theme.ButtonHeight, 60, WideLeftRight));
         screen.DefaultButton = StartGameButton;
+        NewGame = ConfirmPanel.NewGame(safeArea);
 
         RoleInfo = new RoleInfoOverlay(safeArea, "Menu Role Info Panel", "Close Menu Role Info Button");
     }
 
     public Button HomeButton { get; }
     public Button StartGameButton { get; }
+
+    /// <summary>Shown beside Start Game while a game is saved.</summary>
+    public Button ResumeGameButton { get; }
+
+    /// <summary>Says that the saved game could not be resumed.</summary>
+    public Label SavedGameNotice { get; }
+
+    /// <summary>Asks before Start Game drops a saved game.</summary>
+    public ConfirmPanel NewGame { get; }
+    /// <summary>The scrolling list of the role toggles, which the privacy switches follow.</summary>
+    public ScrollList RoleList { get; }
+
     public Dictionary<string, Toggle> Toggles { get; } = new();
     public Dictionary<string, Button> InfoButtons { get; } = new();
     public Toggle SoundOn { get; }
@@ -83,6 +105,14 @@ internal sealed class MenuScreen
     public Toggle ReduceMotion { get; }
     public Label Notice { get; }
     public RoleInfoOverlay RoleInfo { get; }
+
+    /// <summary>Resume Game beside Start Game, saying how many play and on which day.</summary>
+    public void ShowResume(int players, int day)
+    {
+        ResumeGameButton.Caption = $"RESUME GAME\n{players} PLAYERS, DAY {day}";
+        ResumeGameButton.Active = true;
+        GameLayout.ButtonPair(StartGameButton.Parent!, 72, 60, ResumeGameButton, StartGameButton);
+    }
 
     private static void AddLegend(Element screen)
     {
@@ -92,7 +122,7 @@ internal sealed class MenuScreen
             var label = screen.Add(new Label(factions[i] + " Legend Text", "\u25CF " + factions[i].ToUpperInvariant(), Theme.SmallSize,
                 Theme.FactionLabel(factions[i])) { Bold = true, HAlign = HAlign.Left, Spacing = 2 });
             label.Place(0, 1, 300, 48, x: 60 + i * 300, y: -536)
-                .InLandscape(l => l.Place(1, 1, 260, 64, x: -60 - (factions.Length - 1 - i) * 280, y: -240));
+                .InLandscape(l => l.Place(0, 1, 260, 50, x: WideRolesLeft + i * 280, y: -110));
         }
     }
 

@@ -4,4 +4,7 @@ namespace Mafia.Core.Platform;
 public interface ILog
 {
     void Write(string line);
+
+    /// <summary>False for a log that drops every line, so a line need not be built.</summary>
+    bool Enabled => true;
 }

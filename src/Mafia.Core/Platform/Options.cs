@@ -4,10 +4,11 @@ using Mafia.Core.Platform.Screen;
 namespace Mafia.Core.Platform;
 
 /// <summary>The command line of the program.</summary>
-public sealed record Options
+public sealed partial record Options
 {
     public const string Usage =
-        "usage: mafia [--size WxH] [--safe-area X,Y,W,H] [--data-dir DIR] [--seed N] [--script FILE|- [--headless]]";
+        "usage: mafia [--size WxH] [--safe-area X,Y,W,H] [--data-dir DIR] [--seed N] [--script FILE|- [--headless]]"
+        + " | mafia --simulate GAMES --players N [--counts M,T,K] [--roles a,b,...] [--seed S] [--data-dir DIR]";
 
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
@@ -55,6 +56,11 @@ public sealed record Options
                         return (null, $"--seed wants a whole number from {int.MinValue} to {int.MaxValue}");
                     o = o with { Seed = n };
                     break;
+                case "--simulate" or "--players" or "--counts" or "--roles":
+                    var (next, problem) = WithSimulation(o, arg, Value());
+                    if (next == null) return (null, problem);
+                    o = next;
+                    break;
                 case "--script":
                     if (Value() is not { Length: > 0 } script) return (null, "--script wants a file, or - for standard input");
                     o = o with { Script = script };
@@ -64,6 +70,7 @@ public sealed record Options
             }
         }
         if (o.Headless && o.Script == null) return (null, "--headless needs --script");
+        if (SimulationProblem(o) is { } simulation) return (null, simulation);
         // Checked once the window size is known, whichever option came first.
         if (o.SafeArea is { } safe && !FitsWindow(safe, o.Width, o.Height))
             return (null, $"--safe-area must lie inside the {o.Width}x{o.Height} window and be at least {MinWidth}x{MinHeight}, such as 0,0,{o.Width},{o.Height}");

@@ -1,6 +1,7 @@
 using Mafia.Core.Game;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Scenes;
+using Mafia.Core.Storage;
 
 namespace Mafia.Core.Screens;
 
@@ -52,6 +53,7 @@ public sealed partial class RoleManager
         screens.infoFactionText.Color = Platform.Ui.Theme.FactionLabel(role.GetFaction());
         screens.SetInfoText(role.GetDescription());
         screens.infoRoleIcon.Picture = IconPath(role.GetName());
+        gameManager.privacy.ShowingPrivate();
         screens.infoScreen.SetActive(true);
     }
 
@@ -60,10 +62,14 @@ public sealed partial class RoleManager
     {
         screens.ShowRoleCard(false);
         screens.infoScreen.SetActive(false);
-        if (!pass!.Next(PassCycle.RoleReveal))
+        if (pass!.Next(PassCycle.RoleReveal))
         {
-            screens.gamePhaseText.Text = "GAME START";
-            pass.ReturnScreen(gameManager!.PhaseChange);
+            gameManager!.Checkpoint(new ResumePoint(ResumePoint.Reveal));
+            return;
         }
+
+        screens.gamePhaseText.Text = "GAME START";
+        pass.ReturnScreen(gameManager!.PhaseChange);
+        gameManager.Checkpoint(new ResumePoint(ResumePoint.Return));
     }
 }

@@ -5,15 +5,15 @@ namespace Mafia.Core.Screens;
 
 /// <summary>
 /// The faction counts: the selected-roles line, one card per faction with its count between a
-/// subtract and an add button, and Generate.
+/// subtract and an add button, the balance estimate, and Generate.
 /// </summary>
 internal sealed class RolesScreen
 {
-    private const float RowHeight = 280, RowGap = Theme.Step, FirstRowTop = 230;
+    private const float RowHeight = 170, RowGap = Theme.Step, FirstRowTop = 230, HintHeight = 80;
 
-    // Landscape: the three factions side by side, each a column with its count at the foot.
-    private const float WideTop = 120, WideHeight = 380;
-    private static readonly float WideWidth = (UiRoot.ReferenceHeight - 2 * GameLayout.Margin - 2 * RowGap) / 3;
+    // Landscape: the faction cards in a column on the left, the estimate and Generate on the right.
+    private const float WideTop = 120, WideColumn = 900, WideRight = UiRoot.ReferenceHeight - GameLayout.Margin - WideColumn,
+        WideSecondLeft = GameLayout.Margin + WideColumn + RowGap;
 
     public RolesScreen(Element parent)
     {
@@ -27,12 +27,20 @@ internal sealed class RolesScreen
         (TownCount, SubtractTown, AddTown) = Row(1, Factions.Town, "ALWAYS MORE THAN THE MAFIA");
         (NeutralCount, SubtractNeutral, AddNeutral) = Row(2, Factions.Neutral, "UP TO THE NUMBER ENABLED IN THE MENU");
 
+        float hintTop = FirstRowTop + 3 * (RowHeight + RowGap);
         Screen.Add(new Label("Role Hint Text", "EVERY PLAYER NEEDS A ROLE BEFORE THE DEAL.", Theme.SmallSize, Theme.TextSecondary) { Spacing = 2 })
-            .BandFromTop(FirstRowTop + 3 * (RowHeight + RowGap), 80, GameLayout.Margin, GameLayout.Margin)
-            .InLandscape(h => h.BandFromTop(WideTop + WideHeight + RowGap, 70, GameLayout.Margin, GameLayout.Margin));
+            .BandFromTop(hintTop, HintHeight, GameLayout.Margin, GameLayout.Margin)
+            .InLandscape(h => h.BandFromTop(WideTop + 3 * (RowHeight + RowGap), HintHeight, GameLayout.Margin, WideRight));
 
         Generate = Screen.Add(new Button("Generate Roles Button", "GENERATE ROLES"));
-        Generate.BandFromBottom(Theme.TextPadding, Theme.ButtonHeight, GameLayout.Margin, GameLayout.Margin);
+        Generate.BandFromBottom(Theme.TextPadding, Theme.ButtonHeight, GameLayout.Margin, GameLayout.Margin)
+            .InLandscape(g => g.BandFromBottom(Theme.TextPadding, Theme.ButtonHeight, WideSecondLeft, GameLayout.Margin));
+
+        // The estimate fills the room between the hint and Generate.
+        float balanceTop = hintTop + HintHeight, generateTop = UiRoot.ReferenceHeight - GameLayout.TopBand - Theme.TextPadding - Theme.ButtonHeight;
+        float wideGenerateTop = UiRoot.ReferenceWidth - GameLayout.WideTopBand - Theme.TextPadding - Theme.ButtonHeight;
+        Balance = new BalancePanel(Screen, new BalancePanel.Room(balanceTop, generateTop - RowGap - balanceTop, GameLayout.Margin),
+            new BalancePanel.Room(WideTop, wideGenerateTop - RowGap - WideTop, WideSecondLeft));
         Screen.DefaultButton = Generate;
     }
 
@@ -48,34 +56,30 @@ internal sealed class RolesScreen
     public Button SubtractNeutral { get; }
     public Button AddNeutral { get; }
     public Button Generate { get; }
+    public BalancePanel Balance { get; }
 
     private (Label Count, Button Subtract, Button Add) Row(int index, string faction, string hint)
     {
         string word = char.ToUpperInvariant(faction[0]) + faction[1..];
         var card = GameLayout.Card(Screen, word + " Panel");
         card.BandFromTop(FirstRowTop + index * (RowHeight + RowGap), RowHeight, GameLayout.Margin, GameLayout.Margin)
-            .InLandscape(c => c.Place(0, 1, WideWidth, WideHeight, x: GameLayout.Margin + index * (WideWidth + RowGap), y: -WideTop));
+            .InLandscape(c => c.BandFromTop(WideTop + index * (RowHeight + RowGap), RowHeight, GameLayout.Margin, WideRight));
         card.Add(new Panel("Faction Stripe", Theme.Faction(faction)) { CornerRadius = 5 })
-            .Place(0, 0.5f, 10, RowHeight - 60, x: 24)
-            .InLandscape(s => s.Place(0, 0.5f, 10, WideHeight - 60, x: 24));
+            .Place(0, 0.5f, 10, RowHeight - 60, x: 24);
 
         card.Add(new Label("Faction Text", faction.ToUpperInvariant(), 60, Theme.FactionLabel(faction)) { Bold = true, Spacing = 4, HAlign = HAlign.Left })
-            .Place(0, 0.5f, 480, 80, x: 60, y: 22)
-            .InLandscape(t => t.Place(0, 1, WideWidth - 96, 80, x: 60, y: -30));
+            .Place(0, 0.5f, 480, 80, x: 60, y: 32);
         card.Add(new Label("Faction Hint Text", hint, Theme.SmallSize, Theme.TextSecondary) { HAlign = HAlign.Left, VAlign = VAlign.Top })
-            .Place(0, 0.5f, 420, 90, x: 60, y: -58)
-            .InLandscape(t => t.Place(0, 1, WideWidth - 96, 90, x: 60, y: -116));
+            .Place(0, 0.5f, 460, 84, x: 60, y: -42)
+            .InLandscape(t => t.Place(0, 0.5f, 380, 84, x: 60, y: -42));
 
         const float Side = 130;
         var add = card.Add(new Button("Add " + word + " Button", "+", ButtonStyle.Secondary) { CaptionSize = 64 });
-        add.Place(1, 0.5f, Side, Side, x: -36)
-            .InLandscape(b => b.Place(0.5f, 0, Side, Side, x: 145, y: 36));
+        add.Place(1, 0.5f, Side, Side, x: -36);
         var count = card.Add(new Label(word + " Count Text", "0", Theme.TitleSize) { Bold = true, Rolls = true });
-        count.Place(1, 0.5f, 140, Side, x: -36 - Side)
-            .InLandscape(c => c.Place(0.5f, 0, 140, Side, y: 36));
+        count.Place(1, 0.5f, 140, Side, x: -36 - Side);
         var subtract = card.Add(new Button("Subtract " + word + " Button", "\u2013", ButtonStyle.Secondary) { CaptionSize = 64 });
-        subtract.Place(1, 0.5f, Side, Side, x: -36 - Side - 140)
-            .InLandscape(b => b.Place(0.5f, 0, Side, Side, x: -145, y: 36));
+        subtract.Place(1, 0.5f, Side, Side, x: -36 - Side - 140);
         return (count, subtract, add);
     }
 }

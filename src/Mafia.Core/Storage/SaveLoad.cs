@@ -63,6 +63,20 @@ public sealed class SaveLoad
         }
     }
 
+    /// <summary>The stored record, or the first-run defaults when there is none to read; writes nothing.</summary>
+    public ListData Peek()
+    {
+        try
+        {
+            if (File.Exists(TargetPath) && Parse(File.ReadAllBytes(FilePath)) is { } record) return record;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write($"Settings could not be read from {FilePath}: {e.Message}; using the defaults.");
+        }
+        return ListData.Defaults();
+    }
+
     /// <summary>
     /// The stored record. With no file, the first-run defaults are written and read back. A file
     /// that is not a settings record is kept under another name and replaced by the defaults.
@@ -136,24 +150,9 @@ public sealed class SaveLoad
 
     private string SetAside()
     {
-        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         // Through a link, the file it points to is kept aside, so the link stays and is written through.
-        string unreadable = TargetPath;
-        for (int n = 0; n < 100; n++)
-        {
-            string name = unreadable + ".unreadable-" + stamp + (n == 0 ? "" : "-" + n);
-            if (File.Exists(name)) continue;
-            try
-            {
-                File.Move(unreadable, name);
-                return Path.GetFileName(name);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                log.Write($"Could not move the unreadable settings file aside: {e.Message}");
-                return "";
-            }
-        }
-        return "";
+        var (kept, error) = AtomicFile.SetAside(TargetPath);
+        if (error is not null) log.Write($"Could not move the unreadable settings file aside: {error}");
+        return kept ?? "";
     }
 }

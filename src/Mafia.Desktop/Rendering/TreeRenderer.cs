@@ -39,7 +39,7 @@ internal sealed class TreeRenderer
         Motion.BeginFrame();
         mood = Motion.MoodNow(root.Mood);
         canvasHeight = root.Rect.H;
-        Raylib.ClearBackground(Painter.ToColor(mood.Top.Mix(new UiColor(0, 0, 0), 0.35f)));
+        Raylib.ClearBackground(Painter.ToColor(mood.Letterbox));
         paint.Gradient(root.Rect, mood.Top, mood.Bottom);
         var shown = TreeWalk.Shown(root);
         var turning = new List<Panel>();

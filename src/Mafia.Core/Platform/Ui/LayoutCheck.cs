@@ -18,10 +18,11 @@ public static class LayoutCheck
         root.EnsureLayout();
         var problems = new List<string>();
         var shown = TreeWalk.Shown(root).ToList();
-        foreach (var (e, clip) in shown)
+        for (int i = 0; i < shown.Count; i++)
         {
-            // What a list has scrolled out of view is not on the screen.
-            if (e.Rect.Intersect(clip).W <= 0 || e.Rect.Intersect(clip).H <= 0) continue;
+            var (e, clip) = shown[i];
+            // What a list has scrolled out of view, or an opaque screen covers, is not on the screen.
+            if (e.Rect.Intersect(clip).W <= 0 || e.Rect.Intersect(clip).H <= 0 || Covered(shown, i)) continue;
             if (e.Parent is { } parent and not UiRoot && !(parent is ScrollList or Grid) && !Inside(e.Rect, parent.Rect))
                 problems.Add($"{TreeWalk.PathOf(e)} lies outside its parent");
             if (e is Label label) CheckText(root, label, problems);
@@ -54,6 +55,17 @@ public static class LayoutCheck
         string path = TreeWalk.PathOf(label);
         if (!fits) problems.Add($"{path}: \"{Short(label.Text)}\" does not fit its box");
         else if (size < Theme.SmallSize - Slack) problems.Add($"{path}: \"{Short(label.Text)}\" is drawn at {size:F0}, below the small print");
+    }
+
+    /// <summary>An opaque screen drawn after the element, and not one of its own, lies over all of it.</summary>
+    private static bool Covered(List<TreeWalk.Visit> shown, int index)
+    {
+        var e = shown[index].Element;
+        for (int k = index + 1; k < shown.Count; k++)
+            if (shown[k].Element is Panel { BlocksInput: true } screen && (screen.Backdrop || screen.Fill.A == 255)
+                && !e.Ancestors().Contains(screen) && Inside(e.Rect, screen.Rect))
+                return true;
+        return false;
     }
 
     /// <summary>Shown, in view and in front: a click on the middle of what can be seen of it reaches it.</summary>

@@ -11,6 +11,9 @@ public enum PhaseSymbol { None, Moon, Sun, Speech, Ballot }
 public sealed record Mood(string Name, UiColor Top, UiColor Bottom, UiColor Card, UiColor CardBorder, UiColor? Title,
     PhaseSymbol Symbol, UiColor? Glow = null)
 {
+    /// <summary>What a window shows around the canvas: the backdrop's top, darker.</summary>
+    public UiColor Letterbox => Top.Mix(new UiColor(0, 0, 0), 0.35f);
+
     /// <summary>The backdrop's colour at a height of the canvas (0 top, 1 bottom).</summary>
     public UiColor BackdropAt(float t) => Top.Mix(Bottom, Math.Clamp(t, 0, 1));
 

@@ -5,7 +5,6 @@ public static class Theme
 {
     public static readonly UiColor Background = UiColor.Hex(0x0E1422);
     public static readonly UiColor BackgroundBottom = UiColor.Hex(0x162036);
-    public static readonly UiColor Letterbox = UiColor.Hex(0x090D17);
     public static readonly UiColor Card = UiColor.Hex(0x1B2538);
     public static readonly UiColor CardRaised = UiColor.Hex(0x223049);
     public static readonly UiColor CardBorder = UiColor.Hex(0x2C3A55);

@@ -33,7 +33,7 @@ internal sealed class ActionScreen
         text.Add(new Label("Role Phase Text", "", 64) { Bold = true, Spacing = 3, HAlign = HAlign.Left })
             .BandFromTop(0, 100).InLandscape(l => l.BandFromTop(0, 100, 0, 120 + Theme.Step));
         text.Add(new Label("Task Text", "", 42, Theme.TextSecondary) { HAlign = HAlign.Left, VAlign = VAlign.Top })
-            .Stretch(0, 0, 0, 110);
+            .Stretch(0, 0, 0, 110).InLandscape(l => l.Stretch(0, 0, 0, 120 + Theme.Step));
         // In landscape the task is a column of its own: the role and the Info button on top, the task over the full width below.
         text.InLandscape(t => t.Stretch(Theme.TextPadding, Theme.Step, Theme.TextPadding, Theme.Step));
         task.Add(new Button("Info Button", "?", ButtonStyle.Secondary) { CaptionSize = 56 })
@@ -42,11 +42,12 @@ internal sealed class ActionScreen
 
         float listTop = InfoHeight + TaskHeight + 3 * Theme.Step;
         // Two columns: the phase cycle sets cells of half the scroll area's width less 25, which
-        // leaves room for a padding of up to 10 on each side and a 30-unit gap between them.
-        Scroll = Screen.Add(new ScrollList("Player Scroll") { Padding = 8, Spacing = 0 });
-        Scroll.Stretch(GameLayout.Margin - 8, 2 * Theme.TextPadding + Theme.ButtonHeight - 8, GameLayout.Margin - 8, listTop - 8)
-            .InLandscape(s => s.Stretch(WideGridLeft - 8, Theme.Step, GameLayout.Margin - 8, InfoHeight + 2 * Theme.Step - 8));
-        Grid = Scroll.Add(new Grid("Player Scroll View") { CellSpacing = new Vec2(30, Theme.Step), WideColumns = 3 });
+        // leaves room for a padding of 4 on each side, a 12-unit gap between the columns and,
+        // once the grid scrolls, the scroll bar's gutter.
+        Scroll = Screen.Add(new ScrollList("Player Scroll") { Padding = 4, Spacing = 0 });
+        Scroll.Stretch(GameLayout.Margin - 4, 2 * Theme.TextPadding + Theme.ButtonHeight - 4, GameLayout.Margin - 4, listTop - 4)
+            .InLandscape(s => s.Stretch(WideGridLeft - 4, Theme.Step, GameLayout.Margin - 4, InfoHeight + 2 * Theme.Step - 4));
+        Grid = Scroll.Add(new Grid("Player Scroll View") { CellSpacing = new Vec2(12, Theme.Step), WideColumns = 3 });
 
         (RemoveSelection, Submit) = GameLayout.ButtonPair(Screen, Theme.TextPadding, GameLayout.Margin,
             new Button("Remove Selection Button", "CLEAR CHOICE", ButtonStyle.Secondary) { Interactable = false },

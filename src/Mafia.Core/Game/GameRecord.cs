@@ -1,0 +1,28 @@
+using Mafia.Core.Platform;
+
+namespace Mafia.Core.Game;
+
+/// <summary>
+/// Every event of a game in order. The debug log's game lines are written from here, so the two
+/// never disagree; the history after the game is another view of the same events.
+/// </summary>
+public sealed class GameRecord
+{
+    public List<GameEvent> events { get; } = [];
+
+    /// <summary>False for simulated games, which nobody reads back: only the log, if any, hears of them.</summary>
+    public bool Keeping { get; init; } = true;
+
+    public void Add(GameEvent e, ILog log)
+    {
+        if (Keeping)
+        {
+            events.Add(e);
+        }
+
+        if (log.Enabled && e.LogLine is { } line)
+        {
+            log.Write(line);
+        }
+    }
+}
