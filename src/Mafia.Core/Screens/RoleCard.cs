@@ -25,9 +25,13 @@ public static class RoleCard
     public const float Height = 1480;
 
     /// <param name="faction">A label of its own for the faction, or null when the name label carries it.</param>
+    /// <summary>The strip along the card's foot that holds its button, in portrait.</summary>
+    public const float Foot = 2 * Pad + Theme.ButtonHeight;
+
     /// <param name="widePicture">The picture's side in landscape, with the button under it.</param>
+    /// <param name="clearFoot">In landscape too the text stops above the foot, so that a cover over all but the foot hides it.</param>
     public static void Arrange(Element picture, Label name, Label? faction, Element description, Button button,
-        float widePicture = WidePicture)
+        float widePicture = WidePicture, bool clearFoot = false)
     {
         float nameHeight = faction == null ? NameHeight : NameHeight - FactionHeight;
         float textTop = Pad + PictureSide + Theme.Step + NameHeight + Theme.Step;
@@ -49,8 +53,8 @@ public static class RoleCard
             faction.BandFromTop(Pad + PictureSide + Theme.Step + nameHeight, FactionHeight, Pad, Pad)
                 .InLandscape(f => f.BandFromTop(Pad + nameHeight, FactionHeight, wideLeft, Pad));
         }
-        description.Stretch(Pad, 2 * Pad + Theme.ButtonHeight, Pad, textTop)
-            .InLandscape(d => d.Stretch(wideLeft, Pad, Pad, Pad + NameHeight + Theme.Step));
+        description.Stretch(Pad, Foot, Pad, textTop)
+            .InLandscape(d => d.Stretch(wideLeft, clearFoot ? Foot : Pad, Pad, Pad + NameHeight + Theme.Step));
         if (description is Label text)
         {
             text.Size = DescriptionSize;

@@ -132,8 +132,7 @@ internal sealed class Painter : ITextMeasure
         TextLayout.Width(fonts.For(text, Math.Max(4, (int)MathF.Round(size * Fit.Scale)), bold), text, size, spacing);
 
     /// <summary>The width a single line takes, in canvas units.</summary>
-    public float TextWidth(string text, float size, bool bold) =>
-        TextLayout.Width(fonts.For(text, Math.Max(4, (int)MathF.Round(size * Fit.Scale)), bold), text, size, 0);
+    public float TextWidth(string text, float size, bool bold) => Width(text, size, bold, 0);
 
     public void Texture(Texture2D texture, UiRect box, float alpha = 1)
     {

@@ -137,4 +137,78 @@ public class LayoutTests
         label.Text = "b";
         Assert.True(root.NeedsRedraw);
     }
+
+    [Theory]
+    [InlineData(false, 40, 20, 200, 100)]
+    [InlineData(true, 1690, 20, 230, 60)]
+    public void An_element_takes_its_landscape_placement_only_on_a_landscape_canvas(bool landscape, float x, float y, float w, float h)
+    {
+        var root = new UiRoot { Landscape = landscape };
+        var e = root.Add(new Element("E")).Place(0, 1, 200, 100, x: 40, y: -20).InLandscape(p => p.Place(1, 1, 230, 60, x: 0, y: -20));
+        root.EnsureLayout();
+
+        Assert.Equal(new Rect(x, y, w, h), e.Rect);
+        Assert.Equal(landscape ? new Rect(0, 0, 1920, 1080) : new Rect(0, 0, 1080, 1920), root.Rect);
+        // A copy keeps both placements.
+        var copy = root.Add(e.Clone());
+        root.EnsureLayout();
+        Assert.Equal(e.Rect, copy.Rect);
+    }
+
+    [Fact]
+    public void A_landscape_list_sets_entries_side_by_side_and_gives_a_header_a_row_of_its_own()
+    {
+        var root = new UiRoot { Landscape = true };
+        var list = root.Add(new ScrollList("List") { Padding = 0, Spacing = 20, WideColumns = 2 });
+        list.Stretch();
+        var header = list.Add(new Element("Header") { FullRow = true, PreferredHeight = 50 });
+        var a = list.Add(new Element("A") { PreferredHeight = 100 });
+        var b = list.Add(new Element("B") { PreferredHeight = 140 });
+        var c = list.Add(new Element("C") { PreferredHeight = 100 });
+        root.EnsureLayout();
+
+        Assert.Equal(new Rect(0, 0, 1920, 50), header.Rect);
+        Assert.Equal(new Rect(0, 70, 950, 140), a.Rect);
+        Assert.Equal(new Rect(970, 70, 950, 140), b.Rect);
+        Assert.Equal(new Rect(0, 230, 950, 100), c.Rect);
+
+        root.Landscape = false;
+        root.EnsureLayout();
+        Assert.Equal(new Rect(0, 70, 1080, 100), a.Rect);
+    }
+
+    [Fact]
+    public void A_landscape_grid_fills_its_width_with_its_columns()
+    {
+        var root = new UiRoot { Landscape = true };
+        var grid = root.Add(new Grid("Grid") { CellSize = new Vec2(300, 100), CellSpacing = new Vec2(20, 20), WideColumns = 3 });
+        grid.Stretch();
+        var cells = Enumerable.Range(0, 4).Select(i => grid.Add(new Element("Cell " + i))).ToList();
+        root.EnsureLayout();
+
+        Assert.Equal(new Rect(0, 0, 626.6667f, 100), cells[0].Rect);
+        Assert.Equal(new Rect(0, 120, 626.6667f, 100), cells[3].Rect);
+    }
+
+    [Fact]
+    public void The_layout_check_names_what_a_person_would_see_wrong()
+    {
+        var root = new UiRoot();
+        var card = root.Add(new Panel("Card")).Place(0, 1, 600, 400);
+        card.Add(new Label("Spill", "a")).Place(0, 1, 700, 50);
+        card.Add(new Button("Small", "X")).Place(0, 0, 60, 60, x: 300, y: 10);
+        card.Add(new Button("Left", "L")).Place(0, 0, 200, 120, x: 20, y: 200);
+        card.Add(new Button("Right", "R")).Place(0, 0, 200, 120, x: 150, y: 200);
+        card.Add(new Label("Long", string.Join(' ', Enumerable.Repeat("word", 60)), Theme.ScreenTextSize)).Place(0, 0, 300, 100, x: 300, y: 250);
+        card.Add(new Label("Fine", "Fine", Theme.ScreenTextSize)).Place(0, 0, 300, 100, x: 20, y: 80);
+
+        var problems = LayoutCheck.Problems(root, new UiInput(root));
+
+        // Four faults, and nothing said of what is right (the fitting "Fine", the spilling label's own text).
+        Assert.Equal(4, problems.Count);
+        Assert.Contains("Card/Spill lies outside its parent", problems);
+        Assert.Contains(problems, p => p.StartsWith("Card/Small is 60 × 60", StringComparison.Ordinal));
+        Assert.Contains("Card/Left overlaps Card/Right", problems);
+        Assert.Contains(problems, p => p.StartsWith("Card/Long: ", StringComparison.Ordinal) && p.EndsWith("does not fit its box", StringComparison.Ordinal));
+    }
 }

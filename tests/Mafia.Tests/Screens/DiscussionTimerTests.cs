@@ -62,6 +62,29 @@ public class DiscussionTimerTests
     }
 
     [Fact]
+    public void The_ring_empties_with_the_time_turns_amber_for_the_last_seconds_and_red_at_the_end()
+    {
+        using var h = new Harness();
+        ToTimer(h, opening: false);
+        var ring = At<Ring>(h, Card + "Timer Ring");
+        var text = At<Label>(h, Card + "Text Panel/Timer Text");
+        Assert.False(ring.Active);
+
+        h.Ok("click Start Timer Button", "wait 45");
+        Assert.True(ring.Active);
+        Assert.Equal((0.5f, Theme.Accent, Theme.Text), (ring.Fraction, ring.Color, text.Color));
+        h.Ok("wait 40");
+        Assert.Equal((5f / 90, Theme.Warning, Theme.Warning), (ring.Fraction, ring.Color, text.Color));
+        h.Ok("wait 6");
+        Assert.Equal((0f, Theme.DangerText, Theme.DangerText), (ring.Fraction, ring.Color, text.Color));
+
+        // The next discussion starts from the instruction, without the ring.
+        h.Ok("click Next Phase Button");
+        Assert.False(ring.Active);
+        Assert.Equal(Theme.Text, text.Color);
+    }
+
+    [Fact]
     public void Stop_Timer_at_1_12_sounds_at_once_and_keeps_the_time_shown()
     {
         using var h = new Harness();

@@ -28,15 +28,42 @@ public class PrivacyTests
         {
             foreach (string name in new[] { "Hold To See Toggle", "Alike Turns Toggle", "Cover When Idle Toggle" })
                 Assert.False(h.Find<Toggle>("SafeArea/Menu Screen/Role Toggle List/Privacy Toggle Grid/" + name).IsOn);
-            h.Ok("click Hold To See Toggle", "click Cover When Idle Toggle");
+            Assert.False(h.Find<Toggle>("SafeArea/Menu Screen/Reduce Motion Toggle").IsOn);
+            h.Ok("click Hold To See Toggle", "click Cover When Idle Toggle", "click Reduce Motion Toggle");
         }
 
         var saved = JsonSerializer.Deserialize<Preferences>(File.ReadAllText(Path.Combine(dir, PreferencesFile.FileName)))!;
-        Assert.Equal((true, false, true), (saved.holdToSee, saved.alikeTurns, saved.coverWhenIdle));
+        Assert.Equal((true, false, true, true), (saved.holdToSee, saved.alikeTurns, saved.coverWhenIdle, saved.reduceMotion));
         using var settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(dir, SaveLoad.FileName)));
         Assert.Equal(["enabledRoles", "audioEnabled"], settings.RootElement.EnumerateObject().Select(p => p.Name));
         using var again = new Harness(1, dir);
         Assert.True(again.Find<Toggle>("SafeArea/Menu Screen/Role Toggle List/Privacy Toggle Grid/Hold To See Toggle").IsOn);
+        Assert.True(again.Find<Toggle>("SafeArea/Menu Screen/Reduce Motion Toggle").IsOn);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_back_of_the_role_card_hides_all_of_it_but_the_Hide_button_in_either_shape(int width, int height)
+    {
+        using var h = With(2, hold: true);
+        h.Metrics.Width = width;
+        h.Metrics.Height = height;
+        Open(h);
+        Confirm(h, 4);
+        h.Ok("click Generate Roles Button", "click Device Passed Button");
+        h.Scene.FrameUpdate();
+
+        var back = At<Panel>(h, CardBack);
+        back.GetWidth();
+        Assert.Equal(width > height, h.Scene.Root.Landscape);
+        foreach (string part in new[] { "Icon Panel", "Title Text", "Faction Text", "Text Panel" })
+        {
+            var r = At<Element>(h, InfoCard + part).Rect;
+            Assert.True(back.Rect.Intersect(r) == r, part + " shows under the card's back");
+        }
+        var hide = At<Button>(h, InfoCard + "Hide Info Button").Rect;
+        Assert.True(back.Rect.Intersect(hide).H <= 0, "the back covers the Hide button");
     }
 
     [Fact]

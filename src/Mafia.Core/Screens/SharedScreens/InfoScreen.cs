@@ -15,8 +15,9 @@ internal static class InfoScreen
 
     private const float TextCardHeight = 1250;
 
-    // Narrower in landscape than the other cards, so that the picture keeps 40 % of its width.
-    private const float WideWidth = 1320, WidePicture = 530;
+    // Narrower in landscape than the other cards, so that the picture keeps 40 % of its width and
+    // still ends above the foot that the card's back leaves open.
+    private const float WideWidth = 1220, WidePicture = GameLayout.WideCardHeight - RoleCard.Foot - Theme.TextPadding;
 
     public static Panel Build(Element parent)
     {
@@ -51,9 +52,11 @@ internal static class InfoScreen
         card.TurnsOver = withRole;
         // A text alone needs no room for the picture: the card is as tall as the other message cards' texts need.
         GameLayout.PlaceCentred(card, withRole ? RoleCard.Height : TextCardHeight);
+        // The back of the card (hold to see) hides all but the strip of the Hide button.
+        card.Find("Card Back")?.Stretch(0, withRole ? RoleCard.Foot : TextBottom, 0, 0);
         if (withRole)
         {
-            RoleCard.Arrange(icon, title, faction, text, hide, WidePicture);
+            RoleCard.Arrange(icon, title, faction, text, hide, WidePicture, clearFoot: true);
             return;
         }
         text.Stretch(Theme.TextPadding, TextBottom, Theme.TextPadding, TextTop)

@@ -12,14 +12,15 @@ internal sealed class PrivacyCovers
     {
         var card = infoScreen.Find<Panel>("Panel Background");
         CardBack = card.Add(new Panel("Card Back", Theme.CardRaised) { CornerRadius = Theme.PanelRadius, Active = false });
-        CardBack.Stretch(0, InfoScreen.TextBottom, 0, 0);
+        InfoScreen.Arrange(card, withRole: false);
         CardBack.Add(new Label("Hold Text", "HOLD TO SEE", Theme.TitleSize, Theme.Accent) { Bold = true, Spacing = 6 })
             .Place(0.5f, 0.5f, 900, 120, y: 60);
         CardBack.Add(new Label("Hold Hint Text", "Press and hold the card, or hold Space. Let go before you pass the device on.",
                 Theme.SmallSize, Theme.TextSecondary))
             .Place(0.5f, 0.5f, 860, 140, y: -70);
 
-        IdleCover = parent.Add(new Panel("Idle Cover", Theme.Background) { BlocksInput = true, Active = false, GradientBottom = Theme.BackgroundBottom });
+        // In the mood's backdrop: a cover at night is as dark as the night.
+        IdleCover = parent.Add(new Panel("Idle Cover") { BlocksInput = true, Active = false, Backdrop = true });
         IdleCover.Stretch();
         ShowAgain = IdleCover.Add(new Button("Show Again Button", "", ButtonStyle.Quiet));
         ShowAgain.Stretch();
