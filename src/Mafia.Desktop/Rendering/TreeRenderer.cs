@@ -221,7 +221,15 @@ internal sealed class TreeRenderer
     private void DrawImage(UiImage image)
     {
         if (image.Glows && mood.Glow is { } glow)
+        {
+            // The glow stays on the picture's own screen: it never spills over the title or a screen in front.
+            var clip = Clip(image);
+            if (image.Ancestors().OfType<Panel>().FirstOrDefault(p => p.BlocksInput) is { } screen) clip = clip.Intersect(screen.Rect);
+            paint.Clip(clip);
             paint.Glow(image.Rect.Center, Math.Max(image.Rect.W, image.Rect.H) * 0.8f, glow);
+            Raylib.EndScissorMode();
+            paint.Clip(Clip(image));
+        }
         if (pictures.Get(image.Picture) is { } texture)
         {
             paint.Texture(texture, image.Rect);
