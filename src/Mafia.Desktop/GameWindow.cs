@@ -36,10 +36,22 @@ internal sealed class GameWindow : IDisposable
         Raylib.InitWindow(options.Width, options.Height, "Mafia");
         Raylib.SetWindowMinSize(Options.MinWidth, Options.MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        SetIcon(Path.Combine(assets, "icon.png"));
         fonts = new Fonts(Path.Combine(assets, "fonts"));
         pictures = new Pictures(assets, services.Log);
         renderer = new TreeRenderer(fonts, pictures);
         input = new WindowInput();
+    }
+
+    /// <summary>The title bar's and task bar's icon; a missing file leaves the system's.</summary>
+    private static void SetIcon(string file)
+    {
+        if (!File.Exists(file)) return;
+        var image = Raylib.LoadImage(file);
+        if (image.Width == 0) return;
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
     }
 
     public void Run()

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Mafia.Core.Menu;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Screen;
@@ -16,9 +17,14 @@ public static class Program
             Console.Error.WriteLine($"mafia: {error}");
             return 2;
         }
-        if (options.Help)
+        if (options.ShowHelp)
         {
-            Console.WriteLine(Options.Usage);
+            Console.WriteLine(Options.Help);
+            return 0;
+        }
+        if (options.ShowVersion)
+        {
+            Console.WriteLine($"mafia {Version}");
             return 0;
         }
         try
@@ -31,6 +37,10 @@ public static class Program
             return 1;
         }
     }
+
+    /// <summary>The version the build was stamped with (the Version property of the build).</summary>
+    public static string Version =>
+        typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "unknown";
 
     private static int Run(Options options)
     {
