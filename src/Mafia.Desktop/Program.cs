@@ -74,20 +74,25 @@ public static class Program
         if (options.Headless)
         {
             var services = new Services(clock, random, log, new SilentSoundPlayer(), metrics, dataDirectory);
-            GameScenes.Register(services);
+            SceneSetup.Register(services);
             services.Scenes.LoadNow("Menu");
             return ScriptRunner.Run(script!, services, (VirtualClock)clock, log, takeShot: null, afterCommand: null);
         }
         using var sound = new RaylibSoundPlayer(Path.Combine(assets, "sounds"), log);
-        var windowServices = new Services(clock, random, log, sound, metrics, dataDirectory);
-        // The first scene is built while the window opens; nothing else runs until both are done.
+        using var window = new GameWindow(metrics, assets, log, sound);
+        // The window takes the longest to open: the first scene is built, laid out and its fonts
+        // rasterized meanwhile; nothing else runs until both are done.
         var firstScene = Task.Run(() =>
         {
-            GameScenes.Register(windowServices);
-            windowServices.Scenes.LoadNow("Menu");
+            var services = new Services(clock, random, log, sound, metrics, dataDirectory);
+            SceneSetup.Register(services);
+            services.Scenes.LoadNow("Menu");
+            window.Prepare(services.Scenes.Active!);
+            return services;
         });
-        using var window = new GameWindow(options, windowServices, metrics, assets, sound, quiet: script != null);
-        firstScene.GetAwaiter().GetResult();
+        window.Open(options, quiet: script != null);
+        var windowServices = firstScene.GetAwaiter().GetResult();
+        window.Attach(windowServices);
         window.DrawFrame();
         if (script == null)
         {

@@ -16,7 +16,7 @@ public static class GameScene
     /// <summary>The scene with its game manager, through which every other manager is reached.</summary>
     internal static (Scene Scene, GameManager Game) Create(Services services)
     {
-        var (root, safeArea) = GameScenes.NewCanvas();
+        var (root, safeArea) = SceneSetup.NewCanvas();
         var screen = safeArea.Add(new Element("Game Screen")).Stretch();
 
         // The top band: Home and the title label, left free by every screen below.
@@ -44,7 +44,7 @@ public static class GameScene
         var passTheDevice = new PassTheDevice(state, screens);
         var roleManager = new RoleManager(services.Scenes, services.Random, passTheDevice);
         var audioManager = new AudioManager(services.Sound, null, null);
-        var dataManager = GameScenes.StartUpManagers(services, roleManager, audioManager, new Dictionary<string, Toggle>());
+        var dataManager = SceneSetup.StartUpManagers(services, roleManager, audioManager, new Dictionary<string, Toggle>());
 
         var gameManager = new GameManager(services.Scenes, state, screens, passTheDevice, services.Log);
         var playerManager = new PlayerManager(state, services.Random, services.Log)
@@ -88,7 +88,7 @@ public static class GameScene
         home.OnClick.AddListener(leave.Open);
         leave.Leave.OnClick.AddListener(gameManager.GoHome);
 
-        var scene = GameScenes.Finish(services, "Game", root);
+        var scene = SceneSetup.Finish(services, "Game", root);
         dataManager.StartScene();
         discussionManager.StartDiscussionManager();
         for (int i = 0; i < PlayerManager.MinPlayers; i++)

@@ -74,7 +74,7 @@ public sealed partial class PlayerManager
     {
         roleManager.GenerateRoles(mafiaCount, townCount, neutralCount);
         var names = playerPanelList.Select(NameOf).ToList();
-        RoleDeal.DealPlayers(names, roleManager.currentRoleList, random, playerList, log);
+        RoleDeal.DealPlayers(names, roleManager.RandomRole, random, playerList, log);
         foreach (var entry in playerPanelList)
         {
             entry.Destroy();

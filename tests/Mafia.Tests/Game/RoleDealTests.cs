@@ -82,7 +82,7 @@ public class RoleDealTests
         var players = new List<Player>();
         var log = new ListLog();
 
-        RoleDeal.DealPlayers(["ann", "Bob", "cat", "dan"], roles, random, players, log);
+        RoleDeal.DealPlayers(["ann", "Bob", "cat", "dan"], () => RoleDeal.RandomRole(roles, random), random, players, log);
 
         Assert.Equal("ann,Bob,cat,dan", string.Join(",", players.Select(p => p.GetName())));
         Assert.Equal("stalker,boss,townie,investigator", Names(players.Select(p => p.GetRole())));
@@ -130,7 +130,7 @@ public class RoleDealTests
             var log = new ListLog();
             string[] names = [.. Enumerable.Range(0, players).Select(i => "p" + i)];
 
-            RoleDeal.DealPlayers(names, drawn, random, seated, log);
+            RoleDeal.DealPlayers(names, () => RoleDeal.RandomRole(drawn, random), random, seated, log);
 
             Assert.Empty(drawn);
             Assert.Equal(names, seated.Select(p => p.GetName()));

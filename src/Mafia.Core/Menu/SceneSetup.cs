@@ -7,12 +7,15 @@ using Mafia.Core.Storage;
 
 namespace Mafia.Core.Menu;
 
-/// <summary>Registers the program's two scenes and builds each one with its managers and start-up.</summary>
-public static class GameScenes
+/// <summary>
+/// Registers the program's two scenes (<see cref="MenuScene"/>, <see cref="GameScene"/>) and
+/// holds what building either one takes: the canvas, the managers' start-up and the scene itself.
+/// </summary>
+public static class SceneSetup
 {
     public static void Register(Services services)
     {
-        services.Scenes.Register("Menu", () => BuildMenu(services));
+        services.Scenes.Register("Menu", () => MenuScene.Build(services));
         services.Scenes.Register("Game", () => GameScene.Build(services));
     }
 
@@ -39,24 +42,5 @@ public static class GameScenes
         var dataManager = new DataManager(services.Settings, roleManager, audioManager, menuManager);
         roleManager.dataManager = audioManager.dataManager = menuManager.dataManager = dataManager;
         return dataManager;
-    }
-
-    private static Scene BuildMenu(Services services)
-    {
-        var (root, safeArea) = NewCanvas();
-        var roleManager = new RoleManager(services.Scenes);
-        var screen = new MenuScreen(safeArea, Game.RoleCatalogue.Create());
-        var dataManager = StartUpManagers(services, roleManager, new AudioManager(services.Sound, screen.SoundOn, screen.SoundOff), screen.Toggles);
-        dataManager.settingsNotice = screen.Notice;
-        var menuManager = dataManager.menuManager;
-
-        screen.StartGameButton.OnClick.AddListener(menuManager.StartGame);
-        screen.HomeButton.OnClick.AddListener(menuManager.GoHome);
-        foreach (var (name, info) in screen.InfoButtons)
-            info.OnClick.AddListener(() => screen.RoleInfo.Show(roleManager.GetRoles().First(r => r.GetName() == name)));
-
-        var scene = Finish(services, "Menu", root);
-        dataManager.StartScene();
-        return scene;
     }
 }
