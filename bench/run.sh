@@ -8,3 +8,4 @@ publish() { dotnet publish "$1" -r linux-x64 "${ship_options[@]}" -o "$2" >/dev/
 publish src/Mafia.Desktop bench/out/game
 publish bench/bare bench/out/bare
 xvfb-run -a -s "-screen 0 1280x1024x24" python3 bench/measure.py bench/out/game/mafia bench/out/bare/bare
+dotnet run -c Release --project bench/games

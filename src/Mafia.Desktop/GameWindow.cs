@@ -34,7 +34,7 @@ internal sealed class GameWindow : IDisposable
         this.metrics = metrics;
         this.sound = sound;
         iconFile = Path.Combine(assets, "icon.png");
-        fonts = new Fonts(Path.Combine(assets, "fonts"));
+        fonts = new Fonts(Path.Combine(assets, "fonts"), log);
         pictures = new Pictures(assets, log);
         renderer = new TreeRenderer(fonts, pictures);
     }

@@ -29,6 +29,7 @@ public static class Program
         }
         try
         {
+            if (options.Simulate != null) return SimulationCommand.Run(options, Console.Out, Console.Error);
             return Run(options);
         }
         catch (Exception e)

@@ -33,6 +33,12 @@ public sealed class RealInput : IDisposable
     public void Tap(int x, int y, double holdSeconds) =>
         Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "mousedown", "1", "sleep", $"{holdSeconds:0.###}", "mouseup", "1");
 
+    /// <summary>Quick clicks at window pixels, one after another, as one burst of a person's clicks.</summary>
+    public void Clicks(double secondsApart, params (int X, int Y)[] at) =>
+        Xdotool([.. at.SelectMany((p, i) => (string[])[
+            .. i > 0 ? ["sleep", $"{secondsApart:0.###}"] : Array.Empty<string>(),
+            "mousemove", "--window", window, $"{p.X}", $"{p.Y}", "click", "1"])]);
+
     public void Xdotool(params string[] arguments) => Run("xdotool", arguments);
 
     /// <summary>Gives the input time to be drawn, then saves the window as PNG.</summary>

@@ -17,7 +17,8 @@ public class RealInputTests
     private static void DealWithFastName(RealInput x, string name)
     {
         x.Tap(StartX, StartY, 0.003);
-        Thread.Sleep(400);
+        // The players screen came up by a click: its controls ignore presses for a moment.
+        Thread.Sleep(800);
         x.Xdotool("key", "Tab");
         x.Xdotool("type", "--delay", "10", name);
         x.Tap(ConfirmX, ConfirmY, 0.003);
@@ -52,5 +53,32 @@ public class RealInputTests
 
         x.Xdotool("key", "Return");
         Assert.True(Near(x.Shot(Path.Combine(dir, "next.png")).At(PassedX, PassedY), Gold), "a fresh Enter hides the card");
+    }
+
+    public static TheoryData<string, (int, int)> StartGameBursts => new()
+    {
+        // name, where the second click of the burst lands
+        { "double click on Start Game", (StartX, StartY) },
+        { "a second click moved onto Confirm", (ConfirmX, ConfirmY) },
+    };
+
+    [Theory]
+    [MemberData(nameof(StartGameBursts))]
+    public void The_rest_of_a_burst_on_Start_Game_does_not_confirm_the_roster(string burst, (int, int) second)
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-real-").FullName;
+        using (var x = new RealInput(dir))
+        {
+            x.Clicks(0.1, (StartX, StartY), second);
+            // A roster still open takes a name; a confirmed one would have none to take it.
+            Thread.Sleep(800);
+            x.Xdotool("key", "Tab");
+            x.Xdotool("type", "Zoe");
+            x.Tap(ConfirmX, ConfirmY, 0.05);
+            Thread.Sleep(800);
+            x.Xdotool("key", "Return");
+            Thread.Sleep(700);
+        }
+        Assert.True(File.ReadAllText(Path.Combine(dir, "mafia.log")).Contains("Zoe | Role:"), burst);
     }
 }

@@ -15,7 +15,7 @@ public static class WindowRun
         Run(script, window: true, ["--script", "-", "--data-dir", dataDirectory, .. options]);
 
     /// <summary>Runs the program with these arguments, feeding <paramref name="input"/> on standard input.</summary>
-    public static Result Run(string input, bool window, IEnumerable<string> arguments)
+    public static Result Run(string input, bool window, IEnumerable<string> arguments, IDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -28,6 +28,7 @@ public static class WindowRun
             start.FileName = "xvfb-run";
             foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" }) start.ArgumentList.Add(a);
         }
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         start.ArgumentList.Add(typeof(Program).Assembly.Location);
         foreach (var a in arguments) start.ArgumentList.Add(a);
 

@@ -49,4 +49,28 @@ public class WindowTests
         Assert.False(Near(png.At(270, 900), 0xF0B429), "the bottom inset is empty");
         Assert.True(Enumerable.Range(700, 140).Any(y => Near(png.At(60, y), 0xF0B429)), "the button moved up");
     }
+
+    [Fact]
+    public void Chinese_Japanese_Korean_and_Greek_names_are_drawn_on_the_pass_screens_without_a_box()
+    {
+        string dir = TempDir();
+        string[] names = ["李小龙", "さくら", "김민준", "Αλέξανδρος"];
+        var script = new List<string> { "click Start Game Button" };
+        script.AddRange(names.Select((n, i) => $"type {i + 1} {n}"));
+        script.AddRange(["click Confirm Players Button", "click Generate Roles Button"]);
+        for (int i = 0; i < names.Length; i++)
+            script.AddRange(["screen", $"shot {Path.Combine(dir, $"pass{i + 1}.png")}", "click Device Passed Button", "click Hide Info Button"]);
+        var run = WindowRun.Play(string.Join("\n", script) + "\n", dir);
+        Assert.True(run.ExitCode == 0, run.Errors + string.Join("\n", run.Replies));
+
+        var screens = run.Replies.Where(r => r.Contains("\"elements\"")).ToList();
+        for (int i = 0; i < names.Length; i++)
+        {
+            Assert.Contains($"PASS THE DEVICE TO {names[i].ToUpperInvariant()}", System.Text.RegularExpressions.Regex.Unescape(screens[i]));
+            Assert.True(File.Exists(Path.Combine(dir, $"pass{i + 1}.png")));
+        }
+        // Every text drawn so far went through the check of the font it was drawn with.
+        var boxes = File.ReadAllLines(Path.Combine(dir, "mafia.log")).Where(l => l.Contains("cannot draw")).ToList();
+        Assert.True(boxes.Count == 0, string.Join("\n", boxes));
+    }
 }

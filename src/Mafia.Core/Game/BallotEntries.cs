@@ -9,8 +9,22 @@ public static class BallotEntries
     public const string Heading = "VOTING";
     public const string Task = "Vote for one player to be executed.";
 
-    public static List<TurnEntry> For(GameState state, Player voter) =>
-        state.playerList.Select(listed => Entry(voter, listed)).ToList();
+    public static List<TurnEntry> For(GameState state, Player voter)
+    {
+        var entries = new List<TurnEntry>();
+        Fill(state, voter, entries);
+        return entries;
+    }
+
+    /// <summary>Puts the ballot into <paramref name="entries"/>, emptied first, so a whole game can reuse one list.</summary>
+    public static void Fill(GameState state, Player voter, List<TurnEntry> entries)
+    {
+        entries.Clear();
+        foreach (Player listed in state.playerList)
+        {
+            entries.Add(Entry(voter, listed));
+        }
+    }
 
     private static TurnEntry Entry(Player voter, Player listed)
     {

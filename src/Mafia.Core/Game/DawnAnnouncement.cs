@@ -2,8 +2,11 @@ using Mafia.Core.Platform;
 
 namespace Mafia.Core.Game;
 
-/// <summary>The dawn's deaths and its public announcement, worked out before anybody dies.</summary>
-public sealed record DawnReport(List<Player> Deaths, string Text);
+/// <summary>
+/// The dawn's deaths (the attacked, then the cult's followers, who are also listed on their own)
+/// and its public announcement, worked out before anybody dies.
+/// </summary>
+public sealed record DawnReport(List<Player> Deaths, string Text, List<Player> Followers);
 
 /// <summary>
 /// The public dawn: <see cref="Work"/> reads the marks the night left and changes nothing;
@@ -37,22 +40,25 @@ public static class DawnAnnouncement
 
         text = Appointments(state, deaths, text);
 
+        List<Player> followers = [];
         if (deaths.Any(p => p.GetRole().GetName() == RoleNames.CultLeader))
         {
-            var followers = Followers(state).Where(p => !deaths.Contains(p)).ToList();
+            followers = Followers(state).Where(p => !deaths.Contains(p)).ToList();
             text += FollowersText(followers);
             deaths.AddRange(followers);
         }
 
-        return new DawnReport(deaths, text.Length == 0 ? AllAlive : text);
+        return new DawnReport(deaths, text.Length == 0 ? AllAlive : text, followers);
     }
 
     /// <summary>Kills the dead in the order of the list, then clears the night from everybody left alive.</summary>
     public static void Apply(GameState state, DawnReport report, IRandom random, ILog log)
     {
+        state.record.Add(new DayBegan(state.currentRound), log);
+        state.record.Add(new Announced(report.Text), log);
         foreach (Player dead in report.Deaths)
         {
-            state.KillPlayer(dead, random, log);
+            state.KillPlayer(dead, random, log, report.Followers.Contains(dead) ? DeathCause.Followed : DeathCause.Night);
         }
 
         foreach (Player player in state.playerList)

@@ -8,7 +8,10 @@ public static class Fellows
         (a.GetFaction() == Factions.Mafia && b.GetFaction() == Factions.Mafia)
         || (IsCult(a) && IsCult(b));
 
-    public static bool IsCult(Role role) => role.GetName().Contains("cult", StringComparison.Ordinal);
+    public static bool IsCult(Role role) => role.IsCult();
+
+    /// <summary>The cult's roles are the ones whose name contains "cult".</summary>
+    public static bool IsCultName(string roleName) => roleName.Contains("cult", StringComparison.Ordinal);
 
     /// <summary>The label a role shows on another player's entry: "(BOSS)".</summary>
     public static string Label(Role role) => "(" + role.GetName().ToUpperInvariant() + ")";

@@ -8,10 +8,10 @@ public sealed partial class GameState
     /// The death of a living player, judged by the role held at this moment: the player moves to
     /// the dead list, the tallies fall, and a dead boss or hitman is replaced at once.
     /// </summary>
-    public void KillPlayer(Player deadPlayer, IRandom random, ILog log)
+    public void KillPlayer(Player deadPlayer, IRandom random, ILog log, DeathCause cause = DeathCause.Night)
     {
         Role role = deadPlayer.GetRole();
-        log.Write(deadPlayer.GetName() + " DEAD");
+        record.Add(new Died(deadPlayer.GetName(), role.GetName(), cause), log);
         deadPlayers.Add(deadPlayer);
         DecrementFaction(role.GetFaction());
         if (role.GetName() is RoleNames.CultMember or RoleNames.CultLeader)
@@ -53,15 +53,15 @@ public sealed partial class GameState
 
         if (successor is not null)
         {
-            Promote(successor, PromotionRoles.BossFromHitman(), " was promoted to boss.", log);
+            Promote(successor, PromotionRoles.BossFromHitman(), log);
             if (candidates.Count > 0)
             {
-                Promote(Choose(candidates, random), PromotionRoles.Hitman(), " was promoted to hitman.", log);
+                Promote(Choose(candidates, random), PromotionRoles.Hitman(), log);
             }
         }
         else if (candidates.Count > 0)
         {
-            Promote(Choose(candidates, random), PromotionRoles.BossFromMember(), " was promoted to boss.", log);
+            Promote(Choose(candidates, random), PromotionRoles.BossFromMember(), log);
         }
     }
 
@@ -72,15 +72,15 @@ public sealed partial class GameState
             .ToList();
         if (candidates.Count > 0)
         {
-            Promote(Choose(candidates, random), PromotionRoles.Hitman(), " was promoted to hitman.", log);
+            Promote(Choose(candidates, random), PromotionRoles.Hitman(), log);
         }
     }
 
     private static Player Choose(List<Player> candidates, IRandom random) => candidates[random.Next(candidates.Count)];
 
-    private static void Promote(Player player, Role newRole, string logText, ILog log)
+    private void Promote(Player player, Role newRole, ILog log)
     {
         player.ChangeRole(newRole);
-        log.Write(player.GetName() + logText);
+        record.Add(new Promoted(player.GetName(), newRole.GetName()), log);
     }
 }

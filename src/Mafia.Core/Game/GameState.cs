@@ -1,3 +1,5 @@
+using Mafia.Core.Platform;
+
 namespace Mafia.Core.Game;
 
 /// <summary>
@@ -39,6 +41,9 @@ public sealed partial class GameState
     /// <summary>None until the first phase change.</summary>
     public string? currentPhase { get; set; }
 
+    /// <summary>Every event of the game so far, in order.</summary>
+    public GameRecord record { get; } = new();
+
     /// <summary>Fools who won by being executed, in the order of their wins.</summary>
     public List<Player> winningFools { get; } = [];
 
@@ -77,8 +82,28 @@ public sealed partial class GameState
         totalMafia = mafiaCount;
     }
 
+    /// <summary>A fool's or a stalker's win during play: the player joins the co-winners of that role.</summary>
+    public void AddCoWinner(Player winner, ILog log)
+    {
+        string role = winner.GetRole().GetName();
+        (role == RoleNames.Fool ? winningFools : winningStalkers).Add(winner);
+        record.Add(new CoWon(winner.GetName(), role), log);
+    }
+
     /// <summary>The first living player holding the named role, in seating order.</summary>
-    public Player? FirstLiving(string roleName) => playerList.FirstOrDefault(p => p.GetRole().GetName() == roleName);
+    public Player? FirstLiving(string roleName)
+    {
+        // A plain loop: the rules ask this many times a night, and a lambda would allocate each time.
+        foreach (Player player in playerList)
+        {
+            if (player.GetRole().GetName() == roleName)
+            {
+                return player;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>
     /// Every distinct role record of the game, current and former, in seating order of first

@@ -12,16 +12,39 @@ public static class NightEntries
 
     public static List<TurnEntry> For(GameState state, Player current)
     {
+        var entries = new List<TurnEntry>();
+        Fill(state, current, entries);
+        return entries;
+    }
+
+    /// <summary>Puts the entries into <paramref name="entries"/>, emptied first, so a whole game can reuse one list.</summary>
+    public static void Fill(GameState state, Player current, List<TurnEntry> entries)
+    {
+        entries.Clear();
         Role role = current.GetRole();
-        return role.GetName() switch
+        switch (role.GetName())
         {
-            RoleNames.Insomniac => [new TurnEntry(StayAwake, null, role.GetUseCount() != 0)],
-            RoleNames.Outcast => [new TurnEntry(Hide, null, role.GetUseCount() != 0)],
-            RoleNames.Morphling => state.deadPlayers
-                .Select(dead => new TurnEntry(dead.GetName(), Fellows.Label(dead.GetRole()), true, dead.GetRole().GetFaction()))
-                .ToList(),
-            _ => state.playerList.Select(listed => Living(state, current, listed)).ToList(),
-        };
+            case RoleNames.Insomniac:
+                entries.Add(new TurnEntry(StayAwake, null, role.GetUseCount() != 0));
+                break;
+            case RoleNames.Outcast:
+                entries.Add(new TurnEntry(Hide, null, role.GetUseCount() != 0));
+                break;
+            case RoleNames.Morphling:
+                foreach (Player dead in state.deadPlayers)
+                {
+                    entries.Add(new TurnEntry(dead.GetName(), Fellows.Label(dead.GetRole()), true, dead.GetRole().GetFaction()));
+                }
+
+                break;
+            default:
+                foreach (Player listed in state.playerList)
+                {
+                    entries.Add(Living(state, current, listed));
+                }
+
+                break;
+        }
     }
 
     private static TurnEntry Living(GameState state, Player current, Player listed)

@@ -18,7 +18,7 @@ public enum NightEventKind
     /// <summary>The actor, a role blocker, was struck back by the serial killer (the subject).</summary>
     StruckBack,
 
-    /// <summary>The actor attacked the subject.</summary>
+    /// <summary>The actor attacked the subject; the detail says "innocent" when an enforcer attacked the town.</summary>
     Attacked,
 
     /// <summary>The actor, the boss, had the hitman (the detail) attack the subject.</summary>

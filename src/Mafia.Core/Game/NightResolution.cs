@@ -14,10 +14,10 @@ public static class NightResolution
     public static List<NightEvent> CalculateResults(GameState state, IRandom random)
     {
         var night = new NightContext(state, random);
-        VisitPass(night, state.playerList.OrderBy(p => p.GetRole().GetPriority()).ToList());
+        VisitPass(night, ByPriority(state.playerList, descending: false));
 
         // The aftermath orders by the roles held now: a stalker turned fool counts as a fool.
-        List<Player> sorted = state.playerList.OrderByDescending(p => p.GetRole().GetPriority()).ToList();
+        List<Player> sorted = ByPriority(state.playerList, descending: true);
         foreach (Player player in sorted)
         {
             Role role = player.GetRole();
@@ -32,9 +32,22 @@ public static class NightResolution
             }
         }
 
-        foreach (Player player in sorted.Where(p => p.GetResult().Length == 0))
+        foreach (Player player in sorted)
         {
-            player.SetResult(NightAftermath.QuietNight);
+            if (player.GetResult().Length == 0)
+            {
+                player.SetResult(NightAftermath.QuietNight);
+            }
+        }
+
+        foreach (NightEvent e in night.Events)
+        {
+            state.record.events.Add(new NightAction(e.Kind, e.Actor.GetName(), e.Subject?.GetName(), e.Detail));
+        }
+
+        foreach (Player player in state.playerList)
+        {
+            state.record.events.Add(new PrivateResult(player.GetName(), player.GetResult()));
         }
 
         return night.Events;
@@ -66,5 +79,29 @@ public static class NightResolution
                 NightVisits.PlayerVisited(night, player, target);
             }
         }
+    }
+
+    /// <summary>
+    /// The living by the priority of the roles they hold, equal priorities in seating order (an
+    /// insertion sort: stable, and cheap for a table's few players).
+    /// </summary>
+    private static List<Player> ByPriority(List<Player> seats, bool descending)
+    {
+        var sorted = new List<Player>(seats.Count);
+        foreach (Player player in seats)
+        {
+            int priority = player.GetRole().GetPriority();
+            int at = sorted.Count;
+            while (at > 0 && (descending
+                       ? sorted[at - 1].GetRole().GetPriority() < priority
+                       : sorted[at - 1].GetRole().GetPriority() > priority))
+            {
+                at--;
+            }
+
+            sorted.Insert(at, player);
+        }
+
+        return sorted;
     }
 }

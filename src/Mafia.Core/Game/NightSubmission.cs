@@ -21,14 +21,13 @@ public static class NightSubmission
         }
 
         Role role = current.GetRole();
-        string name = current.GetName();
         switch (role.GetName())
         {
             case RoleNames.Insomniac:
                 if (chosen == NightEntries.StayAwake)
                 {
                     current.SetResult(StayedAwake);
-                    log.Write(name + " HAS DECIDED TO STAY AWAKE!");
+                    Chosen(state, current, chosen, log);
                 }
 
                 break;
@@ -36,17 +35,17 @@ public static class NightSubmission
                 if (chosen == NightEntries.Hide)
                 {
                     current.SetResult(Hid);
-                    log.Write(name + " HAS DECIDED TO HIDE!");
+                    Chosen(state, current, chosen, log);
                 }
 
                 break;
             case RoleNames.Morphling:
                 current.SetTarget(state.deadPlayers.FirstOrDefault(p => p.GetName() == chosen));
-                log.Write(name + " HAS TARGETED " + chosen);
+                Chosen(state, current, chosen, log);
                 break;
             default:
                 current.SetTarget(state.playerList.FirstOrDefault(p => p.GetName() == chosen));
-                log.Write(name + " HAS TARGETED " + chosen);
+                Chosen(state, current, chosen, log);
                 break;
         }
 
@@ -55,4 +54,7 @@ public static class NightSubmission
             role.DecrementUseCount();
         }
     }
+
+    private static void Chosen(GameState state, Player current, string chosen, ILog log) =>
+        state.record.Add(new Chose(current.GetName(), current.GetRole().GetName(), chosen), log);
 }

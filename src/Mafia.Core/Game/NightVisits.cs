@@ -48,11 +48,11 @@ public static class NightVisits
     }
 
     /// <summary>The visitor's result is set to the text and the visitor is recorded.</summary>
-    private static void Recorded(NightContext night, Player p, Player t, NightEventKind kind, string text)
+    private static void Recorded(NightContext night, Player p, Player t, NightEventKind kind, string text, string detail = "")
     {
         p.SetResult(text);
         t.AddVisitor(p);
-        night.Add(kind, p, t);
+        night.Add(kind, p, t, detail);
     }
 
     /// <summary>An enforcer who attacks the town also turns on itself, through its own visitor list.</summary>
@@ -64,8 +64,9 @@ public static class NightVisits
             p.AddVisitor(p);
         }
 
+        // The detail marks the guilt, which the history tells.
         Recorded(night, p, t, NightEventKind.Attacked, "You attacked " + t.GetName()
-            + (innocent ? ", but they were innocent." : ", you are certain they were not innocent."));
+            + (innocent ? ", but they were innocent." : ", you are certain they were not innocent."), innocent ? "innocent" : "");
     }
 
     /// <summary>A free hitman carries out the boss's order; otherwise the boss attacks in person.</summary>

@@ -31,6 +31,13 @@ public static class PhaseTable
             PhaseStart.StartNight),
     ];
 
+    /// <summary>The number of rows; a row's index is how a saved game names the phase screen it showed.</summary>
+    public static int Count => Rows.Length;
+
+    public static PhaseRow At(int index) => Rows[index];
+
+    public static int IndexOf(PhaseRow row) => Array.IndexOf(Rows, row);
+
     /// <summary>The row that follows <paramref name="currentPhase"/>; none or an unknown value gives the opening row.</summary>
     public static PhaseRow Next(string? currentPhase) =>
         Rows.Skip(1).FirstOrDefault(row => row.Before == currentPhase) ?? Rows[0];

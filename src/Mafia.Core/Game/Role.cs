@@ -20,6 +20,9 @@ public sealed class Role
     private readonly string description;
     private bool resultSwitched;
 
+    // Asked for every entry of every turn; the name never changes, so it is worked out once.
+    private readonly bool cult;
+
     /// <summary>A use count of -1 means unlimited, 0 no night ability, otherwise the uses left.</summary>
     public Role(int priority, string faction, string roleName, int useCount, string investigativeResult,
         bool roleBlockPossible, string task, string description)
@@ -33,6 +36,7 @@ public sealed class Role
         this.task = task;
         this.description = description;
         resultSwitched = false;
+        cult = Fellows.IsCultName(roleName);
     }
 
     /// <summary>
@@ -44,6 +48,14 @@ public sealed class Role
             role.roleBlockPossible, role.task, role.description)
     {
     }
+
+    /// <summary>A record as a saved game left it: its uses, task line and switched result come back as they were.</summary>
+    public static Role Restore(int priority, string faction, string roleName, int useCount, string investigativeResult,
+        bool roleBlockPossible, string task, string description, bool resultSwitched) =>
+        new(priority, faction, roleName, useCount, investigativeResult, roleBlockPossible, task, description)
+        {
+            resultSwitched = resultSwitched,
+        };
 
     public int GetPriority() => priority;
 
@@ -63,6 +75,9 @@ public sealed class Role
     public string GetDescription() => description;
 
     public bool GetResultSwitched() => resultSwitched;
+
+    /// <summary>True for the cult leader and the cult member (<see cref="Fellows.IsCultName"/>).</summary>
+    public bool IsCult() => cult;
 
     /// <summary>
     /// Spends one use. The task line carries the count as digits, so every occurrence of the old

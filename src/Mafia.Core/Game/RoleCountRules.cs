@@ -49,6 +49,10 @@ public static class RoleCountRules
         return new RoleControls(subtractMafia, subtractTown, subtractNeutral, addMafia, addTown, addNeutral, generate);
     }
 
+    /// <summary>Whether the roles screen can reach these counts: at least one mafia, more town than mafia, and no more neutrals than enabled.</summary>
+    public static bool Reachable(int mafia, int town, int neutral, int neutralPoolSize) =>
+        mafia >= 1 && town > mafia && neutral >= 0 && neutral <= neutralPoolSize;
+
     /// <summary>The roles screen's count line, for example "ROLES SELECTED:\n3/4".</summary>
     public static string SelectedText(int currentRoleCount, int playerCount) =>
         "ROLES SELECTED:\n" + currentRoleCount + "/" + playerCount;

@@ -51,8 +51,9 @@ public static class RoleDeal
     /// roster order.
     /// </summary>
     public static void DealPlayers(IReadOnlyList<string> names, Func<Role> drawRole, IRandom random,
-        List<Player> playerList, ILog log)
+        GameState state, ILog log)
     {
+        List<Player> playerList = state.playerList;
         foreach (string name in names)
         {
             playerList.Add(new Player(name, drawRole()));
@@ -60,16 +61,13 @@ public static class RoleDeal
 
         foreach (Player player in playerList)
         {
-            string line = player.GetName() + " | Role: " + player.GetRole().GetName();
             if (player.GetRole().GetName() == RoleNames.Stalker)
             {
                 // Every deal seats an investigator, so a town player always comes up.
-                Player target = StalkerTarget.Draw(playerList, random)!;
-                player.SetTarget(target);
-                line += " | Target: " + target.GetName();
+                player.SetTarget(StalkerTarget.Draw(playerList, random)!);
             }
 
-            log.Write(line);
+            state.record.Add(new Dealt(player.GetName(), player.GetRole().GetName(), player.GetTarget()?.GetName()), log);
         }
     }
 

@@ -54,14 +54,15 @@ public static class VoteOutcome
     /// <summary>The followers die first, then the executed player; every living count goes back to 0.</summary>
     public static void Apply(GameState state, VerdictReport report, IRandom random, ILog log)
     {
+        state.record.Add(new Judged(report.Executed?.GetName(), report.Text), log);
         if (report.Executed is { } executed)
         {
             foreach (Player follower in report.Followers)
             {
-                state.KillPlayer(follower, random, log);
+                state.KillPlayer(follower, random, log, DeathCause.Followed);
             }
 
-            state.KillPlayer(executed, random, log);
+            state.KillPlayer(executed, random, log, DeathCause.Executed);
         }
 
         foreach (Player player in state.playerList)

@@ -1,3 +1,5 @@
+using Mafia.Core.Platform;
+
 namespace Mafia.Core.Game;
 
 /// <summary>
@@ -36,4 +38,13 @@ public static class WinCheck
 
     /// <summary>The living outcast who shares a game-ending win: the first one in seating order.</summary>
     public static Player? Outcast(GameState state) => state.FirstLiving(RoleNames.Outcast);
+
+    /// <summary>A game-ending win: the code with the outcast's share, and the outcast who shares it.</summary>
+    public static (string Code, Player? Outcast) Final(GameState state, string code, ILog log)
+    {
+        Player? outcast = Outcast(state);
+        string final = outcast is null ? code : code + OutcastShare;
+        state.record.Add(new Won(final), log);
+        return (final, outcast);
+    }
 }

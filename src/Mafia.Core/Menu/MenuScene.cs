@@ -1,6 +1,8 @@
+using Mafia.Core.Game;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Scenes;
 using Mafia.Core.Screens;
+using Mafia.Core.Storage;
 
 namespace Mafia.Core.Menu;
 
@@ -16,7 +18,8 @@ public static class MenuScene
         dataManager.settingsNotice = screen.Notice;
         var menuManager = dataManager.menuManager;
 
-        screen.StartGameButton.OnClick.AddListener(menuManager.StartGame);
+        WireSavedGame(services, screen, menuManager);
+        PrivacySwitches.Add(screen.RoleList, services.Preferences);
         screen.HomeButton.OnClick.AddListener(menuManager.GoHome);
         foreach (var (name, info) in screen.InfoButtons)
             info.OnClick.AddListener(() => screen.RoleInfo.Show(roleManager.GetRoles().First(r => r.GetName() == name)));
@@ -24,5 +27,36 @@ public static class MenuScene
         var scene = SceneSetup.Finish(services, "Menu", root);
         dataManager.StartScene();
         return scene;
+    }
+
+    /// <summary>Resume Game for a saved game; Start Game asks first while one is saved.</summary>
+    private static void WireSavedGame(Services services, MenuScreen screen, MenuManager menuManager)
+    {
+        GameFiles files = services.Games;
+        SavedGame? saved = files.ReadSave();
+        if (files.Problem is { } problem)
+        {
+            screen.SavedGameNotice.Text = problem;
+            screen.SavedGameNotice.Active = true;
+        }
+
+        if (saved is null)
+        {
+            screen.StartGameButton.OnClick.AddListener(menuManager.StartGame);
+            return;
+        }
+
+        screen.ShowResume(saved.totalPlayers, saved.currentRound);
+        screen.ResumeGameButton.OnClick.AddListener(() =>
+        {
+            files.Resuming = saved;
+            menuManager.StartGame();
+        });
+        screen.StartGameButton.OnClick.AddListener(screen.NewGame.Open);
+        screen.NewGame.Go.OnClick.AddListener(() =>
+        {
+            files.DeleteSave();
+            menuManager.StartGame();
+        });
     }
 }

@@ -1,12 +1,14 @@
 using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Core.Screens;
 
 namespace Mafia.Core.Menu;
 
 /// <summary>The Menu scene's element tree: the role toggles, the sound pair, Start Game and Home.</summary>
 internal sealed class MenuScreen
 {
-    public const float CellWidth = 468, CellHeight = 128;
+    // Two columns side by side, with room for the scroll bar's gutter.
+    public const float CellWidth = 452, CellHeight = 128;
 
     public MenuScreen(Element safeArea, IReadOnlyList<Role> catalogue)
     {
@@ -26,7 +28,7 @@ internal sealed class MenuScreen
             .BandFromTop(424, 88, 60, 60);
         AddLegend(screen);
 
-        var list = screen.Add(new ScrollList("Role Toggle List") { Padding = 24 });
+        var list = RoleList = screen.Add(new ScrollList("Role Toggle List") { Padding = 24 });
         list.Stretch(36, 470, 36, 588);
         var grid = list.Add(new Grid("Role Toggle Grid") { CellSize = new Vec2(CellWidth, CellHeight), CellSpacing = new Vec2(24, 24) });
         foreach (var name in OptionalRoles.InMenuOrder)
@@ -55,23 +57,47 @@ internal sealed class MenuScreen
 
         Notice = screen.Add(new Label("Settings Notice Text", "Settings could not be saved: changes last until the program closes.",
             Theme.SmallSize, Theme.Danger) { Active = false });
-        Notice.BandFromBottom(244, 60, 60, 60);
+        Notice.BandFromBottom(270, 48, 60, 60);
+        SavedGameNotice = screen.Add(new Label("Saved Game Notice Text", "", Theme.SmallSize, Theme.Danger) { Active = false });
+        SavedGameNotice.BandFromBottom(220, 48, 60, 60);
 
         StartGameButton = screen.Add(new Button("Start Game Button", "START GAME"));
-        StartGameButton.BandFromBottom(72, 150, 60, 60);
+        StartGameButton.BandFromBottom(72, Theme.ButtonHeight, 60, 60);
+        ResumeGameButton = screen.Add(new Button("Resume Game Button", "", ButtonStyle.Secondary) { Active = false, CaptionSize = 40 });
         screen.DefaultButton = StartGameButton;
+        NewGame = ConfirmPanel.NewGame(safeArea);
 
         RoleInfo = new RoleInfoOverlay(safeArea, "Menu Role Info Panel", "Close Menu Role Info Button");
     }
 
     public Button HomeButton { get; }
     public Button StartGameButton { get; }
+
+    /// <summary>Shown beside Start Game while a game is saved.</summary>
+    public Button ResumeGameButton { get; }
+
+    /// <summary>Says that the saved game could not be resumed.</summary>
+    public Label SavedGameNotice { get; }
+
+    /// <summary>Asks before Start Game drops a saved game.</summary>
+    public ConfirmPanel NewGame { get; }
+    /// <summary>The scrolling list of the role toggles, which the privacy switches follow.</summary>
+    public ScrollList RoleList { get; }
+
     public Dictionary<string, Toggle> Toggles { get; } = new();
     public Dictionary<string, Button> InfoButtons { get; } = new();
     public Toggle SoundOn { get; }
     public Toggle SoundOff { get; }
     public Label Notice { get; }
     public RoleInfoOverlay RoleInfo { get; }
+
+    /// <summary>Resume Game beside Start Game, saying how many play and on which day.</summary>
+    public void ShowResume(int players, int day)
+    {
+        ResumeGameButton.Caption = $"RESUME GAME\n{players} PLAYERS, DAY {day}";
+        ResumeGameButton.Active = true;
+        GameLayout.ButtonPair(StartGameButton.Parent!, 72, 60, ResumeGameButton, StartGameButton);
+    }
 
     private static void AddLegend(Element screen)
     {

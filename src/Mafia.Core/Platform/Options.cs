@@ -4,11 +4,12 @@ using Mafia.Core.Platform.Screen;
 namespace Mafia.Core.Platform;
 
 /// <summary>The command line of the program.</summary>
-public sealed record Options
+public sealed partial record Options
 {
     /// <summary>The one-line synopsis that a bad option's message ends with.</summary>
     public const string Usage =
-        "usage: mafia [--size WxH] [--safe-area X,Y,W,H] [--data-dir DIR] [--seed N] [--script FILE|- [--headless]] [--help] [--version]";
+        "usage: mafia [--size WxH] [--safe-area X,Y,W,H] [--data-dir DIR] [--seed N] [--script FILE|- [--headless]] [--help] [--version]"
+        + " | mafia --simulate GAMES --players N [--counts M,T,K] [--roles a,b,...] [--seed S] [--data-dir DIR]";
 
     /// <summary>What --help prints: the synopsis and every option.</summary>
     public const string Help = Usage + """
@@ -25,6 +26,11 @@ public sealed record Options
           --seed N             fixes the random source, so a game can be replayed
           --script FILE        driver mode: play the commands in FILE (- for standard input)
           --headless           with --script: no window at all
+          --simulate GAMES     no window: plays GAMES simulated games (1 to 100000000) and prints
+                               each side's wins, share and interval, game length and deaths
+          --players N          with --simulate: the players of each game, 4 to 24
+          --counts M,T,K       with --simulate: the mafia, town and neutral counts
+          --roles a,b,...      with --simulate: the roles switched on (default: the saved settings)
           --help, -h           print this and exit
           --version            print the version and exit
         """;
@@ -79,6 +85,11 @@ public sealed record Options
                         return (null, $"--seed wants a whole number from {int.MinValue} to {int.MaxValue}");
                     o = o with { Seed = n };
                     break;
+                case "--simulate" or "--players" or "--counts" or "--roles":
+                    var (next, problem) = WithSimulation(o, arg, Value());
+                    if (next == null) return (null, problem);
+                    o = next;
+                    break;
                 case "--script":
                     if (Value() is not { Length: > 0 } script) return (null, "--script wants a file, or - for standard input");
                     o = o with { Script = script };
@@ -88,6 +99,7 @@ public sealed record Options
             }
         }
         if (o.Headless && o.Script == null) return (null, "--headless needs --script");
+        if (SimulationProblem(o) is { } simulation) return (null, simulation);
         // Checked once the window size is known, whichever option came first.
         if (o.SafeArea is { } safe && !FitsWindow(safe, o.Width, o.Height))
             return (null, $"--safe-area must lie inside the {o.Width}x{o.Height} window and be at least {MinWidth}x{MinHeight}, such as 0,0,{o.Width},{o.Height}");

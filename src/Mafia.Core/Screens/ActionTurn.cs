@@ -20,8 +20,20 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
     public bool playerSelected { get; private set; }
 
     /// <summary>Fills and shows the action screen for the current player.</summary>
-    public void Open(Role role, string heading, string task, List<TurnEntry> entries, Action<Button> select)
+    /// <summary>The entry that stands for no action, when the turn offers one.</summary>
+    private Button? nobody;
+
+    /// <summary>Submit waits for a choice.</summary>
+    private bool requireChoice;
+
+    public const string Nobody = "NOBODY";
+
+    /// <param name="requireChoice">Submit is available only once an entry is chosen.</param>
+    /// <param name="nobody">A last entry "NOBODY" stands for choosing no action.</param>
+    public void Open(Role role, string heading, string task, List<TurnEntry> entries, Action<Button> select,
+        bool requireChoice = false, bool nobody = false)
     {
+        this.requireChoice = requireChoice;
         screens.playersRemainingText.Text = TurnHeader.For(state, role);
         screens.rolePhaseText.Text = heading;
         screens.taskText.Text = task;
@@ -30,6 +42,10 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
             Button button = Add(entry, select);
             (entry.Selectable ? playerSelectList : playerNonSelectList).Add(button);
         }
+
+        this.nobody = nobody ? Add(new TurnEntry(Nobody, null, true), select) : null;
+        if (this.nobody is { } none) playerSelectList.Add(none);
+        screens.submitButton.Interactable = !requireChoice;
 
         screens.roleNameText.Text = role.GetName().ToUpperInvariant() + "\n(" + role.GetFaction().ToUpperInvariant() + ")";
         screens.roleDescriptionText.Text = role.GetDescription();
@@ -43,6 +59,7 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
     public void SelectPlayer(Button playerSelection)
     {
         screens.removeSelectionButton.Interactable = true;
+        screens.submitButton.Interactable = true;
         playerSelected = true;
         Reset();
         playerSelection.Interactable = false;
@@ -52,6 +69,7 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
     public void RemoveSelection()
     {
         screens.removeSelectionButton.Interactable = false;
+        screens.submitButton.Interactable = !requireChoice;
         playerSelected = false;
         Reset();
     }
@@ -63,9 +81,9 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
     public string? Close()
     {
         screens.removeSelectionButton.Interactable = false;
-        string? chosen = playerSelected
-            ? playerSelectList.First(b => !b.Interactable).Find<Label>("Player Name Text").Text
-            : null;
+        Button? chosenEntry = playerSelected ? playerSelectList.First(b => !b.Interactable) : null;
+        string? chosen = chosenEntry is null || chosenEntry == nobody ? null : chosenEntry.Find<Label>("Player Name Text").Text;
+        screens.submitButton.Interactable = true;
         playerSelected = false;
         foreach (Button entry in playerSelectList.Concat(playerNonSelectList))
         {

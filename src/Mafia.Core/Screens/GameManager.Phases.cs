@@ -1,5 +1,6 @@
 using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Core.Storage;
 
 namespace Mafia.Core.Screens;
 
@@ -36,9 +37,16 @@ public sealed partial class GameManager
         }
 
         currentPhase = row.NewPhase;
+        ShowPhase(row);
+        Checkpoint(new ResumePoint(ResumePoint.Phase, PhaseTable.IndexOf(row)));
+    }
+
+    /// <summary>The phase screen of the row, its Okay starting the phase.</summary>
+    internal void ShowPhase(PhaseRow row)
+    {
         gamePhaseText.Text = row.TitleFor(currentRound);
         screens.gamePhaseDescriptionText.Text = row.Description;
-        screens.gamePhaseButton.OnClick.AddListener(StartOf(row.Start));
+        SharedScreens.Rewire(screens.gamePhaseButton, StartOf(row.Start));
         screens.gamePhaseScreen.SetActive(true);
     }
 

@@ -1,4 +1,5 @@
 using Mafia.Core.Game;
+using Mafia.Core.Storage;
 
 namespace Mafia.Core.Screens;
 
@@ -43,35 +44,39 @@ public sealed partial class GameManager
         WinRow row = GameOverRows[winner];
         string text = row.Text;
         screens.winIcon.Picture = row.Picture;
-        if (WinCheck.Outcast(state) is { } outcast)
+        var (code, outcast) = WinCheck.Final(state, winner, log);
+        if (outcast is not null)
         {
             text += "\n\n" + outcast.GetName().ToUpperInvariant() + " HAS SURVIVED AS THE OUTCAST, THEY HAVE ALSO WON!";
-            winner += WinCheck.OutcastShare;
         }
 
         screens.winDescriptionText.Text = text;
         screens.resultsButtonText.Text = "RESULTS";
-        string code = winner;
         screens.resultsButton.OnClick.AddListener(() => ShowResults(code));
-        log.Write(winner.ToUpperInvariant() + " WINS!");
         screens.winScreen.SetActive(true);
+        files.DeleteSave();
     }
 
     /// <summary>A fool's or a stalker's win: recorded and shown; Continue hides it and runs the verdict's win check.</summary>
     public void GameContinueWin(Player winner)
     {
+        state.AddCoWinner(winner, log);
+        ShowContinueWin(winner);
+        Checkpoint(new ResumePoint(ResumePoint.ContinueWin, Player: winner.GetName()));
+    }
+
+    /// <summary>The win screen of a recorded co-win, whose Continue leads on to the win check.</summary>
+    internal void ShowContinueWin(Player winner)
+    {
         screens.infoScreen.SetActive(false);
         gamePhaseText.Text = "WIN";
-        string role = winner.GetRole().GetName();
-        (role == RoleNames.Fool ? winningFools : winningStalkers).Add(winner);
-        WinRow row = ContinueRows[role];
+        WinRow row = ContinueRows[winner.GetRole().GetName()];
         screens.winDescriptionText.Text = row.Text;
         screens.winIcon.Picture = row.Picture;
         screens.resultsButtonText.Text = "CONTINUE";
         screens.resultsButton.OnClick.RemoveAllListeners();
         screens.resultsButton.OnClick.AddListener(() => screens.winScreen.SetActive(false));
         screens.resultsButton.OnClick.AddListener(voteManager.HideVoteResult);
-        log.Write(role.ToUpperInvariant() + " WINS!");
         screens.winScreen.SetActive(true);
     }
 }

@@ -2,6 +2,7 @@ using Mafia.Core.Game;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Scenes;
 using Mafia.Core.Platform.Ui;
+using Mafia.Core.Storage;
 
 namespace Mafia.Core.Screens;
 
@@ -10,7 +11,8 @@ namespace Mafia.Core.Screens;
 /// the day counter, the phase, the totals of the deal and the co-winners, all kept in the one
 /// <see cref="GameState"/>. Starts play after the deal, moves the phase cycle on and ends the game.
 /// </summary>
-public sealed partial class GameManager(SceneLoader scenes, GameState state, SharedScreens screens, PassTheDevice pass, ILog log)
+public sealed partial class GameManager(SceneLoader scenes, GameState state, SharedScreens screens, PassTheDevice pass, ILog log,
+    GameFiles files, IRandom random)
 {
     public GameState state { get; } = state;
     public SharedScreens screens { get; } = screens;
@@ -43,12 +45,35 @@ public sealed partial class GameManager(SceneLoader scenes, GameState state, Sha
     public void StartGame()
     {
         state.StartPlay();
-        pass.Show(PassCycle.RoleReveal, firstPlayer: true);
-        screens.devicePassedButton.OnClick.AddListener(roleManager.RevealRole);
-        screens.hideInfoButton.OnClick.AddListener(roleManager.HideRole);
-        screens.deviceReturnedButton.OnClick.AddListener(PhaseChange);
+        OpenReveal();
+        Checkpoint(new ResumePoint(ResumePoint.Reveal));
     }
 
-    /// <summary>Leaves for the Menu scene; the game in progress is dropped.</summary>
-    public void GoHome() => scenes.Load("Menu");
+    /// <summary>The role reveal's pass screen for the current player, with the reveal's handlers.</summary>
+    internal void OpenReveal()
+    {
+        pass.Show(PassCycle.RoleReveal, firstPlayer: state.currentPlayer == 0);
+        SharedScreens.Rewire(screens.devicePassedButton, roleManager.RevealRole);
+        SharedScreens.Rewire(screens.hideInfoButton, roleManager.HideRole);
+        SharedScreens.Rewire(screens.deviceReturnedButton, PhaseChange);
+    }
+
+    /// <summary>Leaves for the Menu scene; the game in progress is dropped, and its save with it.</summary>
+    public void GoHome()
+    {
+        files.DeleteSave();
+        scenes.Load("Menu");
+    }
+
+    /// <summary>
+    /// Writes the whole game as it stands after a step, with the title on screen and where a
+    /// resumed game picks up. Only a source whose state can be kept makes a game that can be resumed.
+    /// </summary>
+    public void Checkpoint(ResumePoint resume)
+    {
+        if (random is SeededRandom seeded)
+        {
+            files.WriteSave(SavedGame.From(state, seeded.Seed, seeded.Draws, gamePhaseText.Text, resume));
+        }
+    }
 }

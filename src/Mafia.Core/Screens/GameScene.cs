@@ -3,6 +3,7 @@ using Mafia.Core.Menu;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Scenes;
 using Mafia.Core.Platform.Ui;
+using Mafia.Core.Storage;
 
 namespace Mafia.Core.Screens;
 
@@ -36,18 +37,25 @@ public static class GameScene
         var timer = TimerScreen.Build(screen);
         var win = WinScreen.Build(screen);
         var results = new GameResultsScreen(screen);
+        var history = new HistoryScreen(screen);
+        var covers = new PrivacyCovers(info, screen);
         var playerError = PlayerErrorPanel.Build(screen);
-        var leave = new LeaveGamePanel(screen);
+        var leave = ConfirmPanel.LeaveGame(screen);
 
+        // A resumed game brings its own state and the random source as it stood.
+        SavedGame? saved = services.Games.Resuming;
+        services.Games.Resuming = null;
+        IRandom random = saved is null ? services.Random : new SeededRandom(saved.seed, saved.draws);
         var state = new GameState();
+        saved?.RestoreInto(state);
         var screens = new SharedScreens(title, pass, info, returnDevice, phase, action, roleInfo, timer, win, results);
         var passTheDevice = new PassTheDevice(state, screens);
-        var roleManager = new RoleManager(services.Scenes, services.Random, passTheDevice);
+        var roleManager = new RoleManager(services.Scenes, random, passTheDevice);
         var audioManager = new AudioManager(services.Sound, null, null);
         var dataManager = SceneSetup.StartUpManagers(services, roleManager, audioManager, new Dictionary<string, Toggle>());
 
-        var gameManager = new GameManager(services.Scenes, state, screens, passTheDevice, services.Log);
-        var playerManager = new PlayerManager(state, services.Random, services.Log)
+        var gameManager = new GameManager(services.Scenes, state, screens, passTheDevice, services.Log, services.Games, random);
+        var playerManager = new PlayerManager(state, random, services.Log)
         {
             roleManager = roleManager,
             gameManager = gameManager,
@@ -71,9 +79,10 @@ public static class GameScene
             addMafiaButton = roles.AddMafia,
             addNeutralButton = roles.AddNeutral,
             roleScreen = roles.Screen,
+            balanceEstimate = new BalanceEstimate(roles.Balance, services.Background, () => roleManager.data!.GetEnabledRoles()),
         };
-        var nightManager = new NightManager(state, screens, passTheDevice, services.Random, services.Log) { gameManager = gameManager };
-        var voteManager = new VoteManager(state, screens, passTheDevice, services.Random, services.Log) { gameManager = gameManager };
+        var nightManager = new NightManager(state, screens, passTheDevice, random, services.Log) { gameManager = gameManager };
+        var voteManager = new VoteManager(state, screens, passTheDevice, random, services.Log) { gameManager = gameManager };
         var discussionManager = new DiscussionManager(services.Routines) { gameManager = gameManager, audioManager = audioManager };
         gameManager.playerManager = playerManager;
         gameManager.roleManager = roleManager;
@@ -85,15 +94,30 @@ public static class GameScene
         Wire(players, roles, playerManager);
         screens.roleTaskInfoButton.OnClick.AddListener(() => roleInfo.Active = true);
         results.Menu.OnClick.AddListener(gameManager.GoHome);
+        gameManager.history = history;
+        Preferences preferences = services.Preferences.Load();
+        gameManager.privacy = new PrivacyManager(state, screens, covers, preferences, services.Clock);
+        nightManager.alikeTurns = preferences.alikeTurns;
+        results.History.OnClick.AddListener(gameManager.ShowHistory);
+        history.Save.OnClick.AddListener(gameManager.SaveHistory);
         home.OnClick.AddListener(leave.Open);
-        leave.Leave.OnClick.AddListener(gameManager.GoHome);
+        leave.Go.OnClick.AddListener(gameManager.GoHome);
 
         var scene = SceneSetup.Finish(services, "Game", root);
+        gameManager.privacy.Watch(scene.Input, services.Routines);
         dataManager.StartScene();
         discussionManager.StartDiscussionManager();
-        for (int i = 0; i < PlayerManager.MinPlayers; i++)
+        if (saved is not null)
         {
-            playerManager.AddPlayer();
+            players.Screen.SetActive(false);
+            gameManager.Resume(saved.resume, saved.title);
+        }
+        else
+        {
+            for (int i = 0; i < PlayerManager.MinPlayers; i++)
+            {
+                playerManager.AddPlayer();
+            }
         }
 
         return (scene, gameManager);

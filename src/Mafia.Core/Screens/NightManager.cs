@@ -1,6 +1,7 @@
 using Mafia.Core.Game;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Ui;
+using Mafia.Core.Storage;
 
 namespace Mafia.Core.Screens;
 
@@ -8,17 +9,28 @@ namespace Mafia.Core.Screens;
 /// The night: each living player's private turn on the action screen, the resolution once the
 /// last one has submitted, each player's private result, and the public dawn. The rules are in
 /// <see cref="NightEntries"/>, <see cref="NightSubmission"/>, <see cref="NightResolution"/> and
-/// <see cref="DawnAnnouncement"/>; this manager moves the screens.
+/// <see cref="DawnAnnouncement"/>; this manager moves the screens and saves after every step.
 /// </summary>
 public sealed class NightManager(GameState state, SharedScreens screens, PassTheDevice pass, IRandom random, ILog log)
 {
     private readonly ActionTurn turn = new(state, screens);
+
+    public const string AlikeTask = "Choose any player: it changes nothing tonight.";
 
     public GameManager gameManager { get; set; } = null!;
 
     public List<Button> playerSelectList => turn.playerSelectList;
     public List<Button> playerNonSelectList => turn.playerNonSelectList;
     public bool playerSelected => turn.playerSelected;
+
+    /// <summary>
+    /// Every turn takes one choice and one Submit: a player with nothing to choose picks any
+    /// player, which counts for nothing, and one with a choice may pick "NOBODY".
+    /// </summary>
+    public bool alikeTurns { get; set; }
+
+    /// <summary>The current turn's choice counts for nothing (an alike turn of a player with no choice).</summary>
+    private bool emptyTurn;
 
     /// <summary>What the last resolution did, in order.</summary>
     public List<NightEvent> lastNight { get; private set; } = [];
@@ -27,7 +39,15 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
     public void StartNight()
     {
         screens.gamePhaseScreen.SetActive(false);
-        pass.Show(PassCycle.NightActions, firstPlayer: true);
+        state.record.Add(new NightBegan(state.currentRound), log);
+        OpenTurns();
+        gameManager.Checkpoint(new ResumePoint(ResumePoint.Night));
+    }
+
+    /// <summary>The current player's pass screen, with the night turns' handlers.</summary>
+    internal void OpenTurns()
+    {
+        pass.Show(PassCycle.NightActions, firstPlayer: state.currentPlayer == 0);
         SharedScreens.Rewire(screens.devicePassedButton, RevealPlayerAction);
         SharedScreens.Rewire(screens.submitButton, SubmitAction);
         SharedScreens.Rewire(screens.removeSelectionButton, RemoveSelection);
@@ -39,7 +59,17 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
         screens.passDeviceScreen.SetActive(false);
         Player current = state.CurrentPlayer;
         Role role = current.GetRole();
-        turn.Open(role, role.GetName().ToUpperInvariant(), role.GetTask(), NightEntries.For(state, current), SelectPlayer);
+        List<TurnEntry> entries = NightEntries.For(state, current);
+        string task = role.GetTask();
+        emptyTurn = alikeTurns && !entries.Any(e => e.Selectable);
+        if (emptyTurn)
+        {
+            // The same grid as a ballot: everybody but the player, with what the player may know.
+            entries = BallotEntries.For(state, current);
+            task = AlikeTask;
+        }
+
+        turn.Open(role, role.GetName().ToUpperInvariant(), task, entries, SelectPlayer, requireChoice: alikeTurns, nobody: alikeTurns && !emptyTurn);
     }
 
     public void SelectPlayer(Button playerSelection) => turn.SelectPlayer(playerSelection);
@@ -49,11 +79,15 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
     /// <summary>Submit: records the choice and passes the device on; after the last player the night resolves at once.</summary>
     public void SubmitAction()
     {
-        NightSubmission.Record(state, state.CurrentPlayer, turn.Close(), log);
-        if (!pass.Next(PassCycle.NightActions))
+        string? chosen = turn.Close();
+        NightSubmission.Record(state, state.CurrentPlayer, emptyTurn ? null : chosen, log);
+        if (pass.Next(PassCycle.NightActions))
         {
-            CalculateResults();
+            gameManager.Checkpoint(new ResumePoint(ResumePoint.Night));
+            return;
         }
+
+        CalculateResults();
     }
 
     public void CalculateResults()
@@ -66,8 +100,15 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
     /// <summary>Each living player reads their own night; the title still shows the night's day.</summary>
     public void StartResults()
     {
+        OpenResults();
+        gameManager.Checkpoint(new ResumePoint(ResumePoint.Results));
+    }
+
+    /// <summary>The current player's pass screen for the night's results, with their handlers.</summary>
+    internal void OpenResults()
+    {
         screens.gamePhaseText.Text = "DAWN\n(DAY " + state.currentRound + ")";
-        pass.Show(PassCycle.NightResults, firstPlayer: true);
+        pass.Show(PassCycle.NightResults, firstPlayer: state.currentPlayer == 0);
         SharedScreens.Rewire(screens.devicePassedButton, RevealResult);
         SharedScreens.Rewire(screens.hideInfoButton, HideResult);
     }
@@ -75,6 +116,7 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
     public void RevealResult()
     {
         screens.passDeviceScreen.SetActive(false);
+        gameManager.privacy.ShowingPrivate();
         screens.SetInfoText(state.CurrentPlayer.GetResult());
         screens.infoScreen.SetActive(true);
     }
@@ -82,10 +124,14 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
     public void HideResult()
     {
         screens.infoScreen.SetActive(false);
-        if (!pass.Next(PassCycle.NightResults))
+        if (pass.Next(PassCycle.NightResults))
         {
-            pass.ReturnScreen(gameManager.PhaseChange);
+            gameManager.Checkpoint(new ResumePoint(ResumePoint.Results));
+            return;
         }
+
+        pass.ReturnScreen(gameManager.PhaseChange);
+        gameManager.Checkpoint(new ResumePoint(ResumePoint.Return));
     }
 
     /// <summary>Okay on the dawn's phase screen: the deaths, announced and carried out; Hide Info runs the win check.</summary>
@@ -94,8 +140,8 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
         screens.gamePhaseScreen.SetActive(false);
         DawnReport report = DawnAnnouncement.Work(state);
         DawnAnnouncement.Apply(state, report, random, log);
-        screens.SetInfoText(report.Text);
-        SharedScreens.Rewire(screens.hideInfoButton, gameManager.CheckWin);
-        screens.infoScreen.SetActive(true);
+        var resume = new ResumePoint(ResumePoint.Announcement, Text: report.Text, Then: ResumePoint.ThenWinCheck);
+        gameManager.Announce(resume);
+        gameManager.Checkpoint(resume);
     }
 }

@@ -29,6 +29,9 @@ public sealed partial class PlayerManager
     public Button addNeutralButton { get; set; } = null!;
     public Panel roleScreen { get; set; } = null!;
 
+    /// <summary>The estimate under the counts; none in scenes built without it.</summary>
+    internal BalanceEstimate? balanceEstimate { get; set; }
+
     public void SetDefaultValues()
     {
         playerCount = playerPanelList.Count;
@@ -49,6 +52,7 @@ public sealed partial class PlayerManager
         Apply(RoleCountRules.AfterDefaults(mafiaCount, townCount, neutralCount));
 
         currentRoleCount = mafiaCount + townCount + neutralCount;
+        balanceEstimate?.Estimate(mafiaCount, townCount, neutralCount, playerCount);
         playerScreen.SetActive(false);
         roleScreen.SetActive(true);
     }
@@ -63,6 +67,7 @@ public sealed partial class PlayerManager
         rolesSelectedText.Text = RoleCountRules.SelectedText(currentRoleCount, playerCount);
         Apply(RoleCountRules.Update(mafiaCount, townCount, neutralCount, currentRoleCount, playerCount,
             roleManager.neutralRoles.Count));
+        balanceEstimate?.Estimate(mafiaCount, townCount, neutralCount, playerCount);
     }
 
     /// <summary>
@@ -72,9 +77,10 @@ public sealed partial class PlayerManager
     /// </summary>
     public void GeneratePlayers()
     {
+        balanceEstimate?.Cancel();
         roleManager.GenerateRoles(mafiaCount, townCount, neutralCount);
         var names = playerPanelList.Select(NameOf).ToList();
-        RoleDeal.DealPlayers(names, roleManager.RandomRole, random, playerList, log);
+        RoleDeal.DealPlayers(names, roleManager.RandomRole, random, state, log);
         foreach (var entry in playerPanelList)
         {
             entry.Destroy();

@@ -1,6 +1,7 @@
 using Mafia.Core.Game;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Scenes;
+using Mafia.Core.Storage;
 
 namespace Mafia.Core.Screens;
 
@@ -51,6 +52,7 @@ public sealed partial class RoleManager
         screens.infoTextPanel.SetVerticalEdges(InfoScreen.TextBottom, InfoScreen.TextTopWithRole);
         screens.infoRoleIcon.Picture = IconPath(role.GetName());
         screens.infoIconPanel.SetActive(true);
+        gameManager.privacy.ShowingPrivate();
         screens.infoScreen.SetActive(true);
     }
 
@@ -61,10 +63,14 @@ public sealed partial class RoleManager
         screens.infoTextPanel.SetVerticalEdges(InfoScreen.TextBottom, InfoScreen.TextTopTextOnly);
         screens.infoIconPanel.SetActive(false);
         screens.infoScreen.SetActive(false);
-        if (!pass!.Next(PassCycle.RoleReveal))
+        if (pass!.Next(PassCycle.RoleReveal))
         {
-            screens.gamePhaseText.Text = "GAME START";
-            pass.ReturnScreen(gameManager!.PhaseChange);
+            gameManager!.Checkpoint(new ResumePoint(ResumePoint.Reveal));
+            return;
         }
+
+        screens.gamePhaseText.Text = "GAME START";
+        pass.ReturnScreen(gameManager!.PhaseChange);
+        gameManager.Checkpoint(new ResumePoint(ResumePoint.Return));
     }
 }

@@ -5,11 +5,11 @@ namespace Mafia.Core.Screens;
 
 /// <summary>
 /// The faction counts: the selected-roles line, one card per faction with its count between a
-/// subtract and an add button, and Generate.
+/// subtract and an add button, the balance estimate, and Generate.
 /// </summary>
 internal sealed class RolesScreen
 {
-    private const float RowHeight = 280, RowGap = Theme.Step, FirstRowTop = 230;
+    private const float RowHeight = 170, RowGap = Theme.Step, FirstRowTop = 230, HintHeight = 80;
 
     public RolesScreen(Element parent)
     {
@@ -22,11 +22,16 @@ internal sealed class RolesScreen
         (TownCount, SubtractTown, AddTown) = Row(1, Factions.Town, "ALWAYS MORE THAN THE MAFIA");
         (NeutralCount, SubtractNeutral, AddNeutral) = Row(2, Factions.Neutral, "UP TO THE NUMBER ENABLED IN THE MENU");
 
+        float hintTop = FirstRowTop + 3 * (RowHeight + RowGap);
         Screen.Add(new Label("Role Hint Text", "EVERY PLAYER NEEDS A ROLE BEFORE THE DEAL.", Theme.SmallSize, Theme.TextSecondary) { Spacing = 2 })
-            .BandFromTop(FirstRowTop + 3 * (RowHeight + RowGap), 80, GameLayout.Margin, GameLayout.Margin);
+            .BandFromTop(hintTop, HintHeight, GameLayout.Margin, GameLayout.Margin);
 
         Generate = Screen.Add(new Button("Generate Roles Button", "GENERATE ROLES"));
         Generate.BandFromBottom(Theme.TextPadding, Theme.ButtonHeight, GameLayout.Margin, GameLayout.Margin);
+
+        // The estimate fills the room between the hint and Generate.
+        float balanceTop = hintTop + HintHeight, generateTop = UiRoot.ReferenceHeight - GameLayout.TopBand - Theme.TextPadding - Theme.ButtonHeight;
+        Balance = new BalancePanel(Screen, balanceTop, generateTop - RowGap - balanceTop);
         Screen.DefaultButton = Generate;
     }
 
@@ -42,6 +47,7 @@ internal sealed class RolesScreen
     public Button SubtractNeutral { get; }
     public Button AddNeutral { get; }
     public Button Generate { get; }
+    public BalancePanel Balance { get; }
 
     private (Label Count, Button Subtract, Button Add) Row(int index, string faction, string hint)
     {
@@ -52,9 +58,9 @@ internal sealed class RolesScreen
             .Place(0, 0.5f, 10, RowHeight - 60, x: 24);
 
         card.Add(new Label("Faction Text", faction.ToUpperInvariant(), 60, Theme.Faction(faction)) { Bold = true, Spacing = 4, HAlign = HAlign.Left })
-            .Place(0, 0.5f, 480, 80, x: 60, y: 22);
+            .Place(0, 0.5f, 480, 80, x: 60, y: 32);
         card.Add(new Label("Faction Hint Text", hint, Theme.SmallSize * 0.85f, Theme.TextSecondary) { HAlign = HAlign.Left, VAlign = VAlign.Top })
-            .Place(0, 0.5f, 420, 90, x: 60, y: -58);
+            .Place(0, 0.5f, 420, 76, x: 60, y: -42);
 
         const float Side = 130;
         var add = card.Add(new Button("Add " + word + " Button", "+", ButtonStyle.Secondary) { CaptionSize = 64 });

@@ -1,12 +1,13 @@
 using Mafia.Core.Game;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Ui;
+using Mafia.Core.Storage;
 
 namespace Mafia.Core.Screens;
 
 /// <summary>
 /// The day's secret votes, one ballot per living player on the action screen, and the verdict.
-/// The rules are in <see cref="BallotEntries"/> and <see cref="VoteOutcome"/>.
+/// The rules are in <see cref="BallotEntries"/>, <see cref="Ballot"/> and <see cref="VoteOutcome"/>.
 /// </summary>
 public sealed class VoteManager(GameState state, SharedScreens screens, PassTheDevice pass, IRandom random, ILog log)
 {
@@ -22,7 +23,14 @@ public sealed class VoteManager(GameState state, SharedScreens screens, PassTheD
     public void StartVoting()
     {
         screens.gamePhaseScreen.SetActive(false);
-        pass.Show(PassCycle.Votes, firstPlayer: true);
+        OpenBallots();
+        gameManager.Checkpoint(new ResumePoint(ResumePoint.Votes));
+    }
+
+    /// <summary>The current voter's pass screen, with the vote's handlers.</summary>
+    internal void OpenBallots()
+    {
+        pass.Show(PassCycle.Votes, firstPlayer: state.currentPlayer == 0);
         SharedScreens.Rewire(screens.devicePassedButton, RevealPlayerVote);
         SharedScreens.Rewire(screens.submitButton, SubmitVote);
         SharedScreens.Rewire(screens.removeSelectionButton, RemoveSelection);
@@ -42,21 +50,15 @@ public sealed class VoteManager(GameState state, SharedScreens screens, PassTheD
     /// <summary>Submit: one vote, or none; after the last voter the return screen opens the verdict.</summary>
     public void SubmitVote()
     {
-        Player voter = state.CurrentPlayer;
-        if (turn.Close() is { } chosen)
+        Ballot.Cast(state, state.CurrentPlayer, turn.Close(), log);
+        if (pass.Next(PassCycle.Votes))
         {
-            state.playerList.FirstOrDefault(p => p.GetName() == chosen)?.IncrementVoteCount();
-            log.Write(voter.GetName() + " HAS VOTED FOR " + chosen);
-        }
-        else
-        {
-            log.Write(voter.GetName() + " CHOSE NOT TO VOTE.");
+            gameManager.Checkpoint(new ResumePoint(ResumePoint.Votes));
+            return;
         }
 
-        if (!pass.Next(PassCycle.Votes))
-        {
-            pass.ReturnScreen(gameManager.PhaseChange);
-        }
+        pass.ReturnScreen(gameManager.PhaseChange);
+        gameManager.Checkpoint(new ResumePoint(ResumePoint.Return));
     }
 
     /// <summary>Okay on the dusk's phase screen: a tie, or the execution; Hide Info leads on to the win check or a neutral's win.</summary>
@@ -65,17 +67,11 @@ public sealed class VoteManager(GameState state, SharedScreens screens, PassTheD
         screens.gamePhaseScreen.SetActive(false);
         VerdictReport report = VoteOutcome.Work(state);
         VoteOutcome.Apply(state, report, random, log);
-        screens.SetInfoText(report.Text);
-        if (report.CoWinner is { } winner)
-        {
-            SharedScreens.Rewire(screens.hideInfoButton, () => gameManager.GameContinueWin(winner));
-        }
-        else
-        {
-            SharedScreens.Rewire(screens.hideInfoButton, HideVoteResult);
-        }
-
-        screens.infoScreen.SetActive(true);
+        var resume = report.CoWinner is { } winner
+            ? new ResumePoint(ResumePoint.Announcement, Text: report.Text, Then: ResumePoint.ThenContinueWin, Player: winner.GetName())
+            : new ResumePoint(ResumePoint.Announcement, Text: report.Text, Then: ResumePoint.ThenVerdict);
+        gameManager.Announce(resume);
+        gameManager.Checkpoint(resume);
     }
 
     public void HideVoteResult()

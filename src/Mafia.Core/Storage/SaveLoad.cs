@@ -52,27 +52,32 @@ public sealed class SaveLoad
     public bool SaveData(List<string> enabledRoles, bool audioEnabled)
     {
         string target = TargetPath;
-        // A name of its own for every write, so two programs saving at once never share one.
-        string temporary = target + "." + Path.GetRandomFileName() + ".tmp";
         try
         {
-            byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(new ListData(enabledRoles, audioEnabled));
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, target, overwrite: true);
+            AtomicFile.Write(target, JsonSerializer.SerializeToUtf8Bytes(new ListData(enabledRoles, audioEnabled)));
             LastSaveFailed = false;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Write($"Settings could not be saved to {target}: {e.Message}");
-            TryDelete(temporary);
             LastSaveFailed = true;
             return false;
         }
+    }
+
+    /// <summary>The stored record, or the first-run defaults when there is none to read; writes nothing.</summary>
+    public ListData Peek()
+    {
+        try
+        {
+            if (File.Exists(TargetPath) && Parse(File.ReadAllBytes(FilePath)) is { } record) return record;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write($"Settings could not be read from {FilePath}: {e.Message}; using the defaults.");
+        }
+        return ListData.Defaults();
     }
 
     /// <summary>
@@ -148,30 +153,9 @@ public sealed class SaveLoad
 
     private string SetAside()
     {
-        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         // Through a link, the file it points to is kept aside, so the link stays and is written through.
-        string unreadable = TargetPath;
-        for (int n = 0; n < 100; n++)
-        {
-            string name = unreadable + ".unreadable-" + stamp + (n == 0 ? "" : "-" + n);
-            if (File.Exists(name)) continue;
-            try
-            {
-                File.Move(unreadable, name);
-                return Path.GetFileName(name);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                log.Write($"Could not move the unreadable settings file aside: {e.Message}");
-                return "";
-            }
-        }
-        return "";
-    }
-
-    private static void TryDelete(string file)
-    {
-        try { File.Delete(file); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        var (kept, error) = AtomicFile.SetAside(TargetPath);
+        if (error is not null) log.Write($"Could not move the unreadable settings file aside: {error}");
+        return kept ?? "";
     }
 }

@@ -16,7 +16,7 @@ internal sealed class WindowEventRouter
         [KeyboardKey.Left] = UiKey.Left, [KeyboardKey.Right] = UiKey.Right,
         [KeyboardKey.Home] = UiKey.Home, [KeyboardKey.End] = UiKey.End,
         [KeyboardKey.Tab] = UiKey.Tab, [KeyboardKey.Enter] = UiKey.Enter, [KeyboardKey.KpEnter] = UiKey.Enter,
-        [KeyboardKey.Escape] = UiKey.Escape,
+        [KeyboardKey.Escape] = UiKey.Escape, [KeyboardKey.Space] = UiKey.Space,
     };
 
     private readonly Func<string> clipboard;

@@ -1,3 +1,4 @@
+using Mafia.Core.Platform;
 using Mafia.Core.Platform.Text;
 using Raylib_cs;
 
@@ -8,6 +9,7 @@ namespace Mafia.Desktop.Rendering;
 /// scripts players type names in: Latin-1, Latin Extended-A, Greek and Cyrillic. Text with
 /// Chinese, Japanese or Korean letters is drawn whole with the CJK font, loaded only then and only
 /// with the letters that names have used so far, so start-up and memory stay as without it.
+/// A character that the chosen font cannot draw is logged once, with the text it is in.
 /// Before the window is open the glyphs can be rasterized on another thread
 /// (<see cref="RasterizeOnly"/>); their textures are made when they are first drawn.
 /// </summary>
@@ -16,6 +18,8 @@ internal sealed class Fonts : IDisposable
     private static readonly int[] Latin = BuildCodepoints(extended: false);
     private static readonly HashSet<int> InLatin = [.. Latin];
     private static readonly int[] AllScripts = BuildCodepoints(extended: true);
+    private static readonly HashSet<int> InAllScripts = [.. AllScripts];
+    private readonly GlyphCheck glyphs;
     private readonly string regularPath, boldPath, cjkPath;
     private readonly Dictionary<(int Px, bool Bold, bool Extended), Font> loaded = new();
     private readonly Dictionary<int, Font> cjkLoaded = new();
@@ -30,8 +34,9 @@ internal sealed class Fonts : IDisposable
     /// </summary>
     public bool RasterizeOnly { get; set; }
 
-    public Fonts(string fontsDirectory)
+    public Fonts(string fontsDirectory, ILog log)
     {
+        glyphs = new GlyphCheck(log);
         regularPath = Path.Combine(fontsDirectory, "DejaVuSans.ttf");
         boldPath = Path.Combine(fontsDirectory, "DejaVuSans-Bold.ttf");
         cjkPath = Path.Combine(fontsDirectory, "WenQuanYiMicroHei.ttf");
@@ -44,8 +49,13 @@ internal sealed class Fonts : IDisposable
     public Font For(string text, int px, bool bold)
     {
         px = Math.Clamp(px, 6, 400);
-        if (text.Any(c => Scripts.IsCjk(c))) return Cjk(text, px);
+        if (text.Any(c => Scripts.IsCjk(c)))
+        {
+            glyphs.Check(cjkPath, text, c => InAllScripts.Contains(c) || Scripts.IsCjk(c));
+            return Cjk(text, px);
+        }
         bool extended = text.Any(c => !InLatin.Contains(c));
+        glyphs.Check(bold ? boldPath : regularPath, text, extended ? InAllScripts.Contains : InLatin.Contains);
         if (!loaded.TryGetValue((px, bold, extended), out var font))
             font = Load(bold ? boldPath : regularPath, px, extended ? AllScripts : Latin);
         return loaded[(px, bold, extended)] = WithTexture(font);

@@ -79,10 +79,11 @@ public class RoleDealTests
         var roles = new List<Role> { new(table.Get("boss")), new(table.Get("investigator")), table.Get("stalker"), table.Get("townie") };
         // seats: stalker, boss, townie, investigator; target: ann (stalker), Bob (boss), then cat
         var random = new ScriptedRandom(2, 0, 1, 0, 0, 1, 2);
-        var players = new List<Player>();
+        var state = new GameState();
+        var players = state.playerList;
         var log = new ListLog();
 
-        RoleDeal.DealPlayers(["ann", "Bob", "cat", "dan"], () => RoleDeal.RandomRole(roles, random), random, players, log);
+        RoleDeal.DealPlayers(["ann", "Bob", "cat", "dan"], () => RoleDeal.RandomRole(roles, random), random, state, log);
 
         Assert.Equal("ann,Bob,cat,dan", string.Join(",", players.Select(p => p.GetName())));
         Assert.Equal("stalker,boss,townie,investigator", Names(players.Select(p => p.GetRole())));
@@ -126,11 +127,12 @@ public class RoleDealTests
             Assert.Equal(neutrals.Count(r => r.GetName() == "cult leader"), cult);
 
             List<Role> dealt = [.. drawn];
-            var seated = new List<Player>();
+            var state = new GameState();
+            var seated = state.playerList;
             var log = new ListLog();
             string[] names = [.. Enumerable.Range(0, players).Select(i => "p" + i)];
 
-            RoleDeal.DealPlayers(names, () => RoleDeal.RandomRole(drawn, random), random, seated, log);
+            RoleDeal.DealPlayers(names, () => RoleDeal.RandomRole(drawn, random), random, state, log);
 
             Assert.Empty(drawn);
             Assert.Equal(names, seated.Select(p => p.GetName()));

@@ -1,3 +1,4 @@
+using Mafia.Core.Platform.Ui;
 using Mafia.Core.Platform;
 using Mafia.Tests.Screens;
 using Mafia.Tests.Support;
@@ -16,7 +17,7 @@ public class MenuTests
             .Select(e => e.GetProperty("path").GetString()!.Split('/')[^1]).ToList();
         Assert.Equal(["doctor", "hitman", "fool", "entertainer", "scout", "detective", "enforcer", "insomniac", "hacker",
             "decoy", "disguiser", "trickster", "silencer", "cult leader", "serial killer", "stalker", "outcast", "morphling",
-            "Sound On Toggle", "Sound Off Toggle"], names);
+            "Hold To See Toggle", "Alike Turns Toggle", "Cover When Idle Toggle", "Sound On Toggle", "Sound Off Toggle"], names);
     }
 
     [Fact]
@@ -120,5 +121,15 @@ public class MenuTests
         GameDriving.Confirm(h, 7);
         h.Ok("click Generate Roles Button");
         Assert.Equal(roles, GameDriving.Dealt(h).Select(d => d.Role).Order());
+    }
+
+    [Fact]
+    public void The_role_toggles_stand_in_two_columns()
+    {
+        using var h = new Harness();
+        var grid = h.Find<Grid>("SafeArea/Menu Screen/Role Toggle List/Role Toggle Grid");
+        grid.GetWidth();
+
+        Assert.Equal(2, grid.Columns(grid.Rect.W));
     }
 }

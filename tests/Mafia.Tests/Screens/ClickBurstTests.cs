@@ -105,4 +105,44 @@ public class ClickBurstTests
         Assert.False(Shown(h, "Info Screen"));
         Assert.Contains("PLAYER 2", ShownText(h, PassText));
     }
+    public static TheoryData<string, string> StartGameBursts => new()
+    {
+        // name, where the rest of the burst lands on the players screen
+        { "double click on Start Game", "Start Game" },
+        { "a quick second click moved onto Confirm", "Confirm Players Button" },
+        { "a quick second click moved onto Add Player", "Add Players Button" },
+    };
+
+    [Theory]
+    [MemberData(nameof(StartGameBursts))]
+    public void The_rest_of_a_burst_on_Start_Game_presses_nothing_of_the_players_screen(string burst, string second)
+    {
+        using var h = new Harness();
+        h.Clock.Now += 10;
+        h.Scene.Root.EnsureLayout();
+        var start = h.Find<Control>("SafeArea/Menu Screen/Start Game Button").Rect.Center;
+        h.Scene.Input.PointerDown(start);
+        h.Scene.Input.PointerUp(start);
+        Assert.Equal("Game", h.Scene.Name);
+        h.Scene.Root.EnsureLayout();
+        var at = second == "Start Game" ? start : At<Control>(h, "Player Screen/" + second).Rect.Center;
+
+        for (int i = 0; i < 2; i++)
+        {
+            h.Clock.Now += 0.12;
+            h.Scene.Input.PointerDown(at);
+            h.Scene.Input.PointerUp(at);
+            h.Scene.Input.Key(UiKey.Enter);
+            h.Scene.Input.KeyUp(UiKey.Enter);
+        }
+        Assert.True(Shown(h, "Player Screen") && !Shown(h, "Role Screen"), burst);
+        Assert.Equal(4, Entries(h).Placeholders.Length);
+
+        // Past the moment the same press acts: the burst was guarded, not missed.
+        h.Clock.Now += UiInput.AppearGuardSeconds;
+        var confirm = At<Control>(h, "Player Screen/Confirm Players Button").Rect.Center;
+        h.Scene.Input.PointerDown(confirm);
+        h.Scene.Input.PointerUp(confirm);
+        Assert.True(Shown(h, "Role Screen"));
+    }
 }

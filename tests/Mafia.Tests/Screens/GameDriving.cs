@@ -19,7 +19,12 @@ internal static class GameDriving
     ];
 
     /// <summary>Runs the menu commands, opens the Game scene and hands back its game manager.</summary>
-    public static GameManager Open(Harness h, params string[] menuCommands)
+    public static GameManager Open(Harness h, params string[] menuCommands) => Enter(h, [.. menuCommands, "click Start Game Button"]);
+
+    /// <summary>Resume Game in the Menu: the saved game's scene and its game manager.</summary>
+    public static GameManager Resume(Harness h) => Enter(h, ["click Resume Game Button"]);
+
+    private static GameManager Enter(Harness h, string[] commands)
     {
         GameManager? game = null;
         h.Services.Scenes.Register("Game", () =>
@@ -28,8 +33,7 @@ internal static class GameDriving
             game = manager;
             return scene;
         });
-        h.Ok(menuCommands);
-        h.Ok("click Start Game Button");
+        h.Ok(commands);
         Assert.Equal("Game", h.Scene.Name);
         return game!;
     }

@@ -193,4 +193,22 @@ public class NightAndVoteTests
             Assert.Equal(0, list.ScrollOffset);
         }
     }
+
+    [Fact]
+    public void Twenty_four_players_fill_two_columns_and_scroll()
+    {
+        using var h = new Harness(4);
+        var game = Open(h);
+        Confirm(h, 24);
+        DealAndReveal(h, 24);
+        h.Ok("click Device Returned Button", "click Okay Button", "click Start Timer Button", "click Stop Timer Button",
+            "click Next Phase Button", "click Okay Button", "click Device Passed Button");
+
+        var entries = At<Grid>(h, ActionRoot + "Player Scroll/Player Scroll View").Children.OfType<Button>().ToList();
+        var scroll = At<ScrollList>(h, ActionRoot + "Player Scroll");
+        scroll.GetWidth();
+        Assert.Equal(entries[0].Rect.Y, entries[1].Rect.Y);
+        Assert.True(entries[1].Rect.X > entries[0].Rect.Right);
+        Assert.True(scroll.MaxScroll > 0);
+    }
 }

@@ -52,12 +52,14 @@ public sealed class DriverSession
             {
                 "screen" when rest.Length == 0 => Screen(),
                 "click" when rest.Length > 0 => Click(rest),
+                "press" when rest.Length > 0 => Press(rest),
+                "release" when rest.Length == 0 => Release(),
                 "type" => Type(rest),
                 "wait" => Wait(rest),
                 "log" when rest.Length == 0 => Log(),
                 "shot" when rest.Length > 0 => Shot(rest),
                 "quit" when rest.Length == 0 => QuitNow(),
-                _ => Error($"unknown command \"{Shorten(line)}\"; commands: screen, click TEXT [#N], type N TEXT, wait SECONDS, log, shot FILE, quit"),
+                _ => Error($"unknown command \"{Shorten(line)}\"; commands: screen, click TEXT [#N], press TEXT, release, type N TEXT, wait SECONDS, log, shot FILE, quit"),
             };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -69,6 +71,22 @@ public sealed class DriverSession
     private Scenes.Scene Scene => services.Scenes.Active ?? throw new InvalidOperationException("No scene is loaded.");
 
     private string Screen() => Json(w => ScreenDump.Write(w, Scene.Name, Scene.Root));
+
+    /// <summary>Holds down the shown element of that name that answers to being held, as a finger on it would.</summary>
+    private string Press(string name)
+    {
+        var shown = TreeWalk.Shown(Scene.Root).Select(v => v.Element).Where(e => e.Name == name).ToList();
+        if (shown.Count == 0) return Error($"nothing shown is named \"{Shorten(name)}\"");
+        if (shown.FirstOrDefault(e => e.Holdable) is not { } card) return Error($"\"{Shorten(name)}\" cannot be held");
+        Scene.Input.Hold(card);
+        return Ok();
+    }
+
+    private string Release()
+    {
+        Scene.Input.Release();
+        return Ok();
+    }
 
     private string Click(string rest)
     {

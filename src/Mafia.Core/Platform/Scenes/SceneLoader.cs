@@ -27,12 +27,17 @@ public sealed class SceneLoader
         pending = name;
     }
 
-    /// <summary>Replaces the active scene with the one asked for, if any; true when it did.</summary>
+    /// <summary>
+    /// Replaces the active scene with the one asked for, if any; true when it did. A click or key
+    /// asked for it, so the new scene guards its controls against the rest of that burst.
+    /// </summary>
     public bool ApplyPending()
     {
         if (pending is not { } name) return false;
         pending = null;
+        var previous = Active?.Input;
         LoadNow(name);
+        Active!.Input.TakeOverFrom(previous);
         return true;
     }
 

@@ -14,6 +14,7 @@ public sealed class RoutineHandle
 /// Cooperative timed routines run on the interface thread. A routine is an iterator that yields
 /// the seconds to wait before its next step; it runs up to its first wait when started.
 /// Steps fall due on a fixed schedule (due time + wait), so a slow frame never shifts later steps.
+/// A stopped routine is disposed, so its <c>finally</c> blocks run.
 /// </summary>
 public sealed class Routines
 {
@@ -32,15 +33,15 @@ public sealed class Routines
 
     public void Stop(RoutineHandle? handle)
     {
-        if (handle == null) return;
+        if (handle == null || !handle.Running) return;
         handle.Running = false;
         running.Remove(handle);
+        handle.Steps.Dispose();
     }
 
     public void StopAll()
     {
-        foreach (var h in running) h.Running = false;
-        running.Clear();
+        foreach (var h in running.ToList()) Stop(h);
     }
 
     /// <summary>The earliest time a step falls due, or null with nothing running.</summary>
@@ -79,8 +80,7 @@ public sealed class Routines
             h.DueAt += h.Steps.Current;
         else
         {
-            h.Running = false;
-            running.Remove(h);
+            Stop(h);
         }
     }
 }

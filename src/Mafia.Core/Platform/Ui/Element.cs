@@ -8,7 +8,7 @@ namespace Mafia.Core.Platform.Ui;
 public class Element
 {
     private readonly List<Element> children = new();
-    private bool active = true;
+    private bool active = true, held;
     private Vec2 anchorMin = new(0, 0), anchorMax = new(1, 1), offsetMin, offsetMax;
     private float preferredHeight = 100;
 
@@ -65,6 +65,25 @@ public class Element
 
     /// <summary>Buttons that share one place, of which one is shown at a time: Enter presses the shown one.</summary>
     public IReadOnlyList<Button> DefaultButtons { get; set; } = [];
+
+    /// <summary>Answers to being held: a press on it (not on a control in it), or Space, holds it until released.</summary>
+    public bool Holdable { get; set; }
+
+    /// <summary>True while a holdable element is held down.</summary>
+    public bool Held
+    {
+        get => held;
+        internal set
+        {
+            if (held == value) return;
+            held = value;
+            Changed();
+            OnHeldChanged.Invoke();
+        }
+    }
+
+    /// <summary>Runs when the element is taken hold of or let go.</summary>
+    public HandlerList OnHeldChanged { get; } = new();
 
     /// <summary>The button Esc presses while this element is the front-most one that has one.</summary>
     public Button? CancelButton { get; set; }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Mafia.Core.Platform.Text;
 
 namespace Mafia.Core.Platform.Ui;
 
@@ -69,7 +70,8 @@ public sealed class InputField : Control
         bool refused = false;
         var (start, length) = Selection;
         int room = MaxLength - (Length - length);
-        var parts = StringInfo.GetTextElementEnumerator(Normalized(typed));
+        // Composed forms, so a letter typed as a base and a mark is the one letter the fonts hold.
+        var parts = StringInfo.GetTextElementEnumerator(Composition.Compose(typed));
         while (parts.MoveNext() && room > 0)
         {
             string part = (string)parts.Current;
@@ -158,10 +160,4 @@ public sealed class InputField : Control
         return parts;
     }
 
-    // Composed forms, so a letter typed as a base and a mark is the one letter the fonts hold.
-    private static string Normalized(string text)
-    {
-        try { return text.Normalize(NormalizationForm.FormC); }
-        catch (ArgumentException) { return text; }
-    }
 }

@@ -2,7 +2,7 @@ using Mafia.Core.Platform.Time;
 
 namespace Mafia.Core.Platform.Ui;
 
-public enum UiKey { Backspace, Delete, Left, Right, Home, End, SelectAll, Tab, Enter, Escape }
+public enum UiKey { Backspace, Delete, Left, Right, Home, End, SelectAll, Tab, Enter, Escape, Space }
 
 /// <summary>What the mouse pointer looks like over the element under it.</summary>
 public enum PointerShape { Arrow, Text, Hand }
@@ -29,6 +29,7 @@ public sealed class UiInput
     private HashSet<Control> newcomers = new();
     private double appearedAt;
     private Control? pressed, hovered;
+    private Element? holding;
     private ScrollList? dragList;
     private Vec2 downAt, lastAt;
     private bool dragging;
@@ -52,6 +53,30 @@ public sealed class UiInput
 
     /// <summary>Raised after every activation; the scene loader applies a pending load then.</summary>
     public event Action? Activated;
+
+    /// <summary>Raised by every press, key and wheel turn: somebody is at the device.</summary>
+    public event Action? Touched;
+
+    /// <summary>Holds <paramref name="element"/> as a press on it would, until <see cref="Release"/>.</summary>
+    public void Hold(Element element)
+    {
+        Release();
+        holding = element;
+        element.Held = true;
+        Touched?.Invoke();
+    }
+
+    /// <summary>Lets go of whatever is held.</summary>
+    public void Release()
+    {
+        if (holding == null) return;
+        var released = holding;
+        holding = null;
+        released.Held = false;
+    }
+
+    /// <summary>The front-most shown holdable element, or null.</summary>
+    public Element? FrontHoldable() => TreeWalk.Shown(root).Select(v => v.Element).LastOrDefault(e => e.Holdable);
 
     /// <summary>The front-most shown element under the point that takes input, or null.</summary>
     public Element? HitTest(Vec2 point)
@@ -82,14 +107,19 @@ public sealed class UiInput
         control.Activate(this);
         var appeared = ShownControls();
         appeared.ExceptWith(before);
-        if (appeared.Count > 0)
-        {
-            newcomers = appeared;
-            appearedAt = clock?.Now ?? 0;
-            // Keys held while a new screen came up act only once released and pressed again.
-            stale.UnionWith(held);
-        }
+        if (appeared.Count > 0) Appeared(appeared);
         Activated?.Invoke();
+    }
+
+    /// <summary>
+    /// Takes over from the scene that a click or key just left: every control of this scene
+    /// came up because of it, so the rest of that burst presses none of them, and keys still
+    /// held act here only once released and pressed again.
+    /// </summary>
+    public void TakeOverFrom(UiInput? previous)
+    {
+        if (previous != null) held.UnionWith(previous.held);
+        Appeared(ShownControls());
     }
 
     public void Focus(InputField? field)
@@ -107,8 +137,12 @@ public sealed class UiInput
         downAt = lastAt = at;
         dragging = false;
         dragList = ListAt(at);
-        pressed = HitTest(at) is Control { Interactable: true } c && !JustAppeared(c) ? c : null;
+        var hit = HitTest(at);
+        pressed = hit is Control { Interactable: true } c && !JustAppeared(c) ? c : null;
         if (pressed != null) pressed.Pressed = true;
+        // A press on a holdable card holds it; a press on a control in it only presses the control.
+        if (hit is not Control && hit?.Ancestors().Prepend(hit).FirstOrDefault(e => e.Holdable) is { } card) Hold(card);
+        Touched?.Invoke();
     }
 
     public void PointerMove(Vec2 at)
@@ -125,6 +159,7 @@ public sealed class UiInput
 
     public void PointerUp(Vec2 at)
     {
+        Release();
         var target = pressed;
         if (target != null) target.Pressed = false;
         pressed = null;
@@ -140,7 +175,11 @@ public sealed class UiInput
     }
 
     /// <summary>Wheel notches: positive scrolls the content up (towards its end).</summary>
-    public void Wheel(Vec2 at, float notches) => ListAt(at)?.ScrollBy(notches * 120);
+    public void Wheel(Vec2 at, float notches)
+    {
+        Touched?.Invoke();
+        ListAt(at)?.ScrollBy(notches * 120);
+    }
 
     /// <summary>Clears a field and types the text into it, as a person would.</summary>
     public void ReplaceText(InputField field, string text)
@@ -153,6 +192,7 @@ public sealed class UiInput
 
     public void TypeText(string text)
     {
+        Touched?.Invoke();
         if (EditableField() is { } f) f.Type(text);
     }
 
@@ -165,6 +205,7 @@ public sealed class UiInput
     /// <param name="repeat">True for the keyboard's auto-repeat of a key held down: it edits text but presses no button.</param>
     public void Key(UiKey key, bool repeat = false)
     {
+        Touched?.Invoke();
         if (!repeat)
         {
             held.Add(key);
@@ -173,6 +214,10 @@ public sealed class UiInput
         else if (stale.Contains(key)) return;
         switch (key)
         {
+            case UiKey.Space:
+                // Space holds the card in front; in a name field the typed space is text.
+                if (!repeat && EditableField() == null && FrontHoldable() is { } card) Hold(card);
+                break;
             case UiKey.Tab:
                 MoveFocus();
                 break;
@@ -194,6 +239,7 @@ public sealed class UiInput
     {
         held.Remove(key);
         stale.Remove(key);
+        if (key == UiKey.Space) Release();
     }
 
     private InputField? EditableField() =>
@@ -205,6 +251,14 @@ public sealed class UiInput
 
     private bool JustAppeared(Control control) =>
         clock != null && newcomers.Contains(control) && clock.Now - appearedAt < AppearGuardSeconds;
+
+    private void Appeared(HashSet<Control> controls)
+    {
+        newcomers = controls;
+        appearedAt = clock?.Now ?? 0;
+        // Keys held while a new screen came up act only once released and pressed again.
+        stale.UnionWith(held);
+    }
 
     private HashSet<Control> ShownControls() => TreeWalk.Shown(root).Select(v => v.Element).OfType<Control>().ToHashSet();
 

@@ -33,10 +33,11 @@ internal sealed class ActionScreen
 
         float listTop = InfoHeight + TaskHeight + 3 * Theme.Step;
         // Two columns: the phase cycle sets cells of half the scroll area's width less 25, which
-        // leaves room for a padding of up to 10 on each side and a 30-unit gap between them.
-        Scroll = Screen.Add(new ScrollList("Player Scroll") { Padding = 8, Spacing = 0 });
-        Scroll.Stretch(GameLayout.Margin - 8, 2 * Theme.TextPadding + Theme.ButtonHeight - 8, GameLayout.Margin - 8, listTop - 8);
-        Grid = Scroll.Add(new Grid("Player Scroll View") { CellSpacing = new Vec2(30, Theme.Step) });
+        // leaves room for a padding of 4 on each side, a 12-unit gap between the columns and,
+        // once the grid scrolls, the scroll bar's gutter.
+        Scroll = Screen.Add(new ScrollList("Player Scroll") { Padding = 4, Spacing = 0 });
+        Scroll.Stretch(GameLayout.Margin - 4, 2 * Theme.TextPadding + Theme.ButtonHeight - 4, GameLayout.Margin - 4, listTop - 4);
+        Grid = Scroll.Add(new Grid("Player Scroll View") { CellSpacing = new Vec2(12, Theme.Step) });
 
         (RemoveSelection, Submit) = GameLayout.ButtonPair(Screen, Theme.TextPadding, GameLayout.Margin,
             new Button("Remove Selection Button", "CLEAR CHOICE", ButtonStyle.Secondary) { Interactable = false },

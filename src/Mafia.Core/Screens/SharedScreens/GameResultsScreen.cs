@@ -16,8 +16,9 @@ internal sealed class GameResultsScreen
         Screen = GameLayout.Screen(parent, "Game Results Screen");
         List = Screen.Add(new ScrollList("Results Scroll View") { Padding = 12, Spacing = Theme.Step });
         List.Stretch(GameLayout.Margin - 12, 2 * Theme.Step + Theme.ButtonHeight, GameLayout.Margin - 12, 0);
-        Menu = Screen.Add(new Button("Menu Button", "BACK TO MENU"));
-        Menu.BandFromBottom(Theme.Step, Theme.ButtonHeight, GameLayout.Margin, GameLayout.Margin);
+        (History, Menu) = GameLayout.ButtonPair(Screen, Theme.Step, GameLayout.Margin,
+            new Button("History Button", "HISTORY", ButtonStyle.Secondary),
+            new Button("Menu Button", "MENU"));
         Screen.DefaultButton = Menu;
 
         WinnerTemplate = Header("Winner Panel", "WINNERS", Theme.Accent);
@@ -36,6 +37,9 @@ internal sealed class GameResultsScreen
 
     public Panel Screen { get; }
     public ScrollList List { get; }
+
+    /// <summary>Opens the account of the game.</summary>
+    public Button History { get; }
 
     /// <summary>Leaves the finished game for the Menu.</summary>
     public Button Menu { get; }

@@ -1,0 +1,83 @@
+using Mafia.Core.Platform;
+
+namespace Mafia.Core.Game.Balance;
+
+/// <summary>
+/// A table to estimate: the three counts and the roles switched on. It deals from pools of its
+/// own, on names of its own, so nothing of a real deal goes into it or comes out of it.
+/// </summary>
+public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList<string> enabledRoles)
+{
+    private static readonly string[] Seats = Enumerable.Range(1, 24).Select(i => "P" + i).ToArray();
+
+    // Where each pool's roles stand in the catalogue, sorted once by the pools' own rule, so that
+    // a game only has to pick its fresh records.
+    private readonly (int[] Town, int[] Mafia, int[] Neutral) pools = PoolPlaces(enabledRoles);
+
+    public int Mafia { get; } = mafia;
+
+    public int Town { get; } = town;
+
+    public int Neutral { get; } = neutral;
+
+    public IReadOnlyList<string> EnabledRoles { get; } = enabledRoles;
+
+    public int Players => Mafia + Town + Neutral;
+
+    /// <summary>The enabled roles a neutral seat can be dealt.</summary>
+    public static List<string> NeutralRoles(IReadOnlyList<string> enabledRoles)
+    {
+        List<Role> town = [], mafia = [], neutral = [];
+        RolePools.Fill(RoleCatalogue.Create(), new ListData([.. enabledRoles], false), town, mafia, neutral);
+        return neutral.Select(r => r.GetName()).ToList();
+    }
+
+    /// <summary>
+    /// Town and mafia always; a neutral side only when its role can be dealt. A stalker whose
+    /// target dies at night becomes a fool, so the stalker opens the fool's row too.
+    /// </summary>
+    public List<Side> PossibleSides()
+    {
+        var neutral = Neutral > 0 ? NeutralRoles(EnabledRoles) : [];
+        bool Dealt(string role) => neutral.Contains(role);
+        var sides = new List<Side> { Side.Town, Side.Mafia };
+        if (Dealt(RoleNames.SerialKiller)) sides.Add(Side.SerialKiller);
+        if (Dealt(RoleNames.CultLeader)) sides.Add(Side.Cult);
+        if (Dealt(RoleNames.Fool) || Dealt(RoleNames.Stalker)) sides.Add(Side.Fool);
+        if (Dealt(RoleNames.Stalker)) sides.Add(Side.Stalker);
+        if (Dealt(RoleNames.Outcast)) sides.Add(Side.Outcast);
+        return sides;
+    }
+
+    /// <summary>One whole game from the deal to the winner, with simple random players.</summary>
+    public (GameOutcome Outcome, GameState State) Play(IRandom random)
+    {
+        // Role records change during play (uses, disguises), so every game needs fresh ones.
+        List<Role> catalogue = RoleCatalogue.Create();
+        var (townAt, mafiaAt, neutralAt) = pools;
+        List<Role> town = Pick(catalogue, townAt), mafia = Pick(catalogue, mafiaAt), neutral = Pick(catalogue, neutralAt);
+        GameState state = GameLoop.Deal(new ArraySegment<string>(Seats, 0, Players), mafia, town, neutral,
+            Mafia, Town, Neutral, random, QuietLog.Instance);
+        GameOutcome outcome = GameLoop.Play(state, new RandomChoices(random), random, QuietLog.Instance);
+        return (outcome, state);
+    }
+
+    private static (int[] Town, int[] Mafia, int[] Neutral) PoolPlaces(IReadOnlyList<string> enabledRoles)
+    {
+        List<Role> catalogue = RoleCatalogue.Create(), town = [], mafia = [], neutral = [];
+        RolePools.Fill(catalogue, new ListData([.. enabledRoles], false), town, mafia, neutral);
+        int[] Places(List<Role> pool) => pool.Select(role => catalogue.IndexOf(role)).ToArray();
+        return (Places(town), Places(mafia), Places(neutral));
+    }
+
+    private static List<Role> Pick(List<Role> catalogue, int[] places)
+    {
+        var pool = new List<Role>(places.Length);
+        foreach (int at in places)
+        {
+            pool.Add(catalogue[at]);
+        }
+
+        return pool;
+    }
+}

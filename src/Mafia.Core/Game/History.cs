@@ -1,0 +1,125 @@
+namespace Mafia.Core.Game;
+
+/// <summary>One line of a game's history: a section heading ("NIGHT 1") or a sentence.</summary>
+public sealed record HistoryLine(string Text, bool Heading);
+
+/// <summary>
+/// A readable account of a game, built from its record alone: the deal, then each night and each
+/// day in order, in plain sentences.
+/// </summary>
+public static class History
+{
+    public static List<HistoryLine> Lines(GameRecord record)
+    {
+        var lines = new List<HistoryLine> { new("THE DEAL", true) };
+        var night = new List<NightAction>();
+        foreach (GameEvent e in record.events)
+        {
+            switch (e)
+            {
+                case NightBegan n:
+                    night.Clear();
+                    lines.Add(new("NIGHT " + n.Night, true));
+                    break;
+                case DayBegan d:
+                    lines.Add(new("DAY " + d.Day, true));
+                    break;
+                case NightAction { Kind: NightEventKind.Visited }:
+                    break;
+                case NightAction a:
+                    night.Add(a);
+                    lines.Add(new(Sentence(a), false));
+                    break;
+                case Died { Cause: DeathCause.Night } died:
+                    lines.Add(new(Dead(died) + " died in the night" + Why(died.Player, night) + ".", false));
+                    break;
+                default:
+                    if (Sentence(e) is { } sentence) lines.Add(new(sentence, false));
+                    break;
+            }
+        }
+
+        return lines;
+    }
+
+    /// <summary>The account as a Markdown document.</summary>
+    public static string Markdown(GameRecord record, DateTime played)
+    {
+        var text = new System.Text.StringBuilder();
+        text.Append("# Mafia: the game of ").Append(played.ToString("yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture)).Append('\n');
+        foreach (HistoryLine line in Lines(record))
+        {
+            text.Append(line.Heading ? "\n## " + line.Text + "\n\n" : "- " + line.Text + "\n");
+        }
+
+        return text.ToString();
+    }
+
+    private static string? Sentence(GameEvent e) => e switch
+    {
+        Dealt { Target: { } target } d => $"{d.Player} was dealt the {d.Role}, with {target} as the target.",
+        Dealt d => $"{d.Player} was dealt the {d.Role}.",
+        Chose { Choice: NightEntries.StayAwake } c => $"{c.Player} ({c.Role}) stayed awake.",
+        Chose { Choice: NightEntries.Hide } c => $"{c.Player} ({c.Role}) hid.",
+        Chose c => $"{c.Player} ({c.Role}) chose {c.Choice}.",
+        Died { Cause: DeathCause.Executed } d => Dead(d) + " was executed.",
+        Died d => Dead(d) + " followed the cult leader into death.",
+        Promoted p => $"{p.Player} became the new {p.Role}.",
+        Voted { For: null } v => $"{v.Voter} did not vote.",
+        Voted v => $"{v.Voter} voted for {v.For}.",
+        Judged { Executed: null } => "The vote was tied: nobody was executed.",
+        CoWon w => $"{w.Player} won as the {w.Role}; the game went on.",
+        Won w => Winner(w.Code),
+        _ => null,
+    };
+
+    private static string Sentence(NightAction a) => a.Kind switch
+    {
+        NightEventKind.Blocked => $"{a.Actor} was blocked and did not act.",
+        NightEventKind.Startled => $"{a.Actor} visited {a.Subject}, who stayed awake, and was struck back.",
+        NightEventKind.TurnedAway => $"{a.Actor} was turned away by {a.Subject}, who was hiding.",
+        NightEventKind.StruckBack => $"{a.Actor} visited {a.Subject}, the serial killer, and was struck back.",
+        NightEventKind.Attacked => $"{a.Actor} attacked {a.Subject}.",
+        NightEventKind.OrderedAttack => $"{a.Actor} ordered an attack on {a.Subject}, and {a.Detail} carried it out.",
+        NightEventKind.Healed when a.Detail == "healed" => $"{a.Actor} healed {a.Subject}.",
+        NightEventKind.Healed => $"{a.Actor} watched over {a.Subject}, who was not attacked.",
+        NightEventKind.Occupied => $"{a.Actor} blocked {a.Subject}.",
+        NightEventKind.BlockFailed => $"{a.Actor} tried to block {a.Subject}, who cannot be blocked.",
+        NightEventKind.Disguised => $"{a.Actor} disguised {a.Subject} to look innocent.",
+        NightEventKind.Framed => $"{a.Actor} framed {a.Subject} to look suspicious.",
+        NightEventKind.Investigated => $"{a.Actor} investigated {a.Subject}.",
+        NightEventKind.Hacked => $"{a.Actor} hacked {a.Subject}.",
+        NightEventKind.Trailed => $"{a.Actor} trailed {a.Subject}.",
+        NightEventKind.Watched => $"{a.Actor} watched {a.Subject}.",
+        NightEventKind.Silenced => $"{a.Actor} silenced {a.Subject}.",
+        NightEventKind.Converted => $"{a.Actor} converted {a.Subject} to the cult.",
+        NightEventKind.BecameFool => $"{a.Actor} found their target {a.Subject} dead and became a fool.",
+        NightEventKind.Acquired => $"{a.Actor} took over the {a.Detail} role of {a.Subject}.",
+        NightEventKind.AcquireFailed => $"{a.Actor} could not take over the {a.Detail} role of {a.Subject}.",
+        _ => $"{a.Actor} visited {a.Subject}.",
+    };
+
+    private static string Dead(Died d) => $"{d.Player} ({d.Role})";
+
+    /// <summary>Who struck the player down in the night before, as the night's actions tell it.</summary>
+    private static string Why(string player, List<NightAction> night)
+    {
+        var by = night.Where(a => a.Subject == player && a.Kind == NightEventKind.Attacked).Select(a => a.Actor)
+            .Concat(night.Where(a => a.Subject == player && a.Kind == NightEventKind.OrderedAttack).Select(a => a.Detail))
+            .Concat(night.Where(a => a.Actor == player && a.Kind == NightEventKind.Startled).Select(a => a.Subject!))
+            .Where(name => name != player)
+            .Distinct().ToList();
+        bool guilt = night.Any(a => a.Actor == player && a.Kind == NightEventKind.Attacked && a.Detail == "innocent");
+        var reasons = new List<string>();
+        if (by.Count > 0) reasons.Add("attacked by " + string.Join(" and ", by));
+        if (guilt) reasons.Add("out of guilt for attacking an innocent");
+        return reasons.Count == 0 ? "" : ", " + string.Join(", and ", reasons);
+    }
+
+    private static string Winner(string code)
+    {
+        bool outcast = code.EndsWith(WinCheck.OutcastShare, StringComparison.Ordinal);
+        string side = outcast ? code[..^WinCheck.OutcastShare.Length] : code;
+        return $"The {side} won the game." + (outcast ? " The outcast survived and shared the win." : "");
+    }
+}

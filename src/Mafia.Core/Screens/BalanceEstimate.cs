@@ -1,0 +1,48 @@
+using Mafia.Core.Game.Balance;
+using Mafia.Core.Platform.Time;
+
+namespace Mafia.Core.Screens;
+
+/// <summary>
+/// The roles screen's estimate: after every change of a count, simulated games of the counts on
+/// the screen with the roles of the menu, played off the interface thread; a newer change
+/// cancels the games in progress. The games deal from pools and seats of their own, with a
+/// fixed seed, so the figures depend on the table alone and say nothing about the real deal.
+/// </summary>
+internal sealed class BalanceEstimate(BalancePanel panel, BackgroundWork background, Func<IReadOnlyList<string>> enabledRoles)
+{
+    private const long Seed = 1;
+    private BackgroundJob? running;
+
+    public void Estimate(int mafia, int town, int neutral, int players)
+    {
+        Cancel();
+        if (mafia + town + neutral != players)
+        {
+            panel.Incomplete();
+            return;
+        }
+
+        if (!panel.HasFigures)
+        {
+            panel.Waiting();
+        }
+
+        var setup = new BalanceSetup(mafia, town, neutral, [.. enabledRoles()]);
+        var possible = setup.PossibleSides();
+        running = background.Start(
+            cancel => Simulator.Run(setup, Simulator.ScreenGames, Seed, Environment.ProcessorCount, cancel),
+            tally =>
+            {
+                running = null;
+                panel.Show(tally, possible);
+            });
+    }
+
+    /// <summary>At the deal: the estimate of the last counts is no longer wanted.</summary>
+    public void Cancel()
+    {
+        running?.Cancel();
+        running = null;
+    }
+}

@@ -1,0 +1,150 @@
+using System.Globalization;
+using Mafia.Core.Game.Balance;
+using Mafia.Core.Platform.Ui;
+
+namespace Mafia.Core.Screens;
+
+/// <summary>
+/// The roles screen's estimate card: one row per side that can win (its name, a bar in its
+/// colour and its chance), the co-winners below, and a line saying where the figures come from.
+/// It shows figures only; it never knows a deal.
+/// </summary>
+internal sealed class BalancePanel
+{
+    private const float Padding = 24, MaxLine = 56, NameWidth = 330, ShareWidth = 140;
+    private readonly Dictionary<Side, BalanceRow> rows = [];
+    private readonly Label title, coWinners, note;
+    private readonly float height;
+
+    private readonly float top;
+
+    /// <param name="height">The most the card may take; it is as tall as its lines.</param>
+    public BalancePanel(Element screen, float top, float height)
+    {
+        this.top = top;
+        this.height = height;
+        Card = GameLayout.Card(screen, "Balance Panel");
+        title = Card.Add(SmallLabel("Balance Title Text", "CHANCE OF WINNING", Theme.TextSecondary));
+        foreach (Side side in Sides.All)
+        {
+            rows[side] = new BalanceRow(Card, side);
+        }
+
+        coWinners = Card.Add(SmallLabel("Balance Co-Winners Text", "CO-WINNERS", Theme.TextSecondary));
+        note = Card.Add(SmallLabel("Balance Note Text", "", Theme.TextSecondary));
+        note.Bold = false;
+        Waiting();
+    }
+
+    public Panel Card { get; }
+
+    /// <summary>True while the card shows an estimate rather than a message.</summary>
+    public bool HasFigures { get; private set; }
+
+    /// <summary>Before the first figures arrive.</summary>
+    public void Waiting() => Message("SIMULATING GAMES\u2026");
+
+    /// <summary>Counts that do not fill every seat cannot be played.</summary>
+    public void Incomplete() => Message("GIVE EVERY PLAYER A ROLE TO SEE WHO IS LIKELY TO WIN.");
+
+    /// <summary>The figures of a finished estimate, for the sides that can win at this table.</summary>
+    public void Show(BalanceTally tally, IReadOnlyCollection<Side> possible)
+    {
+        var ending = Percentages.Ending(tally);
+        var lines = new List<Element> { title };
+        foreach (Side side in Sides.Ending)
+        {
+            // A side that cannot win here stays out; a stopped game shows only when one happened.
+            bool shown = side == Side.Undecided ? tally.Wins(side) > 0 : possible.Contains(side);
+            rows[side].Show(shown, ending[side]);
+            if (shown) lines.Add(rows[side].Row);
+        }
+
+        var coWins = Sides.CoWins.Where(possible.Contains).ToList();
+        coWinners.Active = coWins.Count > 0;
+        if (coWins.Count > 0) lines.Add(coWinners);
+        foreach (Side side in Sides.CoWins)
+        {
+            rows[side].Show(coWins.Contains(side), Percentages.CoWin(tally, side));
+            if (coWins.Contains(side)) lines.Add(rows[side].Row);
+        }
+
+        HasFigures = true;
+        note.Text = "FROM " + tally.Games.ToString("N0", CultureInfo.InvariantCulture) + " SIMULATED GAMES WITH RANDOM PLAY.";
+        lines.Add(note);
+        Stack(lines);
+    }
+
+    private void Message(string text)
+    {
+        HasFigures = false;
+        title.Active = coWinners.Active = false;
+        foreach (BalanceRow row in rows.Values) row.Show(false, 0);
+        note.Text = text;
+        Stack([note]);
+    }
+
+    /// <summary>The shown lines from the top, as tall as the room allows and never taller than a comfortable line.</summary>
+    private void Stack(List<Element> lines)
+    {
+        float line = Math.Min(MaxLine, (height - 2 * Padding) / lines.Count);
+        Card.BandFromTop(top, 2 * Padding + lines.Count * line, GameLayout.Margin, GameLayout.Margin);
+        for (int i = 0; i < lines.Count; i++)
+        {
+            lines[i].Active = true;
+            lines[i].BandFromTop(Padding + i * line, line, Padding, Padding);
+        }
+    }
+
+    private static Label SmallLabel(string name, string text, UiColor colour) =>
+        new(name, text, Theme.SmallSize, colour) { HAlign = HAlign.Left, Bold = true, Spacing = 2 };
+
+    /// <summary>One side: its name, a bar in its colour as long as its chance, and the chance in figures.</summary>
+    private sealed class BalanceRow
+    {
+        private readonly Panel fill;
+        private readonly Label share;
+
+        public BalanceRow(Element card, Side side)
+        {
+            string name = Sides.Name(side).ToUpperInvariant();
+            string word = string.Concat(Sides.Name(side).Split(' ').Select(w => char.ToUpperInvariant(w[0]) + w[1..]));
+            UiColor colour = Colour(side);
+            Row = card.Add(new Element(word + " Balance Row") { Active = false });
+            var label = Row.Add(new Label("Side Text", name, Theme.SmallSize, side == Side.Mafia ? Theme.MafiaLabel : colour)
+            {
+                HAlign = HAlign.Left,
+                Bold = true,
+            });
+            label.Stretch(0, 0, 0, 0);
+            label.AnchorMax = new Vec2(0, 1);
+            label.OffsetMax = new Vec2(NameWidth, 0);
+            var track = Row.Add(new Panel("Share Bar", Theme.CardRaised) { CornerRadius = 8 });
+            track.Stretch(NameWidth, 10, ShareWidth + 16, 10);
+            fill = track.Add(new Panel("Share Fill", colour) { CornerRadius = 8 });
+            share = Row.Add(new Label("Share Text", "", Theme.SmallSize) { HAlign = HAlign.Right, Bold = true });
+            share.Stretch(0, 0, 0, 0);
+            share.AnchorMin = new Vec2(1, 0);
+            share.OffsetMin = new Vec2(-ShareWidth, 0);
+        }
+
+        public Element Row { get; }
+
+        public void Show(bool shown, int percent)
+        {
+            Row.Active = shown;
+            share.Text = percent.ToString(CultureInfo.InvariantCulture) + " %";
+            fill.Active = percent > 0;
+            fill.Stretch();
+            fill.AnchorMax = new Vec2(percent / 100f, 1);
+        }
+
+        private static UiColor Colour(Side side) => side switch
+        {
+            Side.Town => Theme.Town,
+            Side.Mafia => Theme.Mafia,
+            Side.Undecided => Theme.TextSecondary,
+            _ => Theme.Neutral,
+        };
+    }
+}

@@ -1,0 +1,38 @@
+using Mafia.Core.Platform.Ui;
+
+namespace Mafia.Core.Screens;
+
+/// <summary>
+/// The account of a finished game over the results screen: one heading per night and day and a
+/// sentence per event, scrolling; Save writes it as a file and says where.
+/// </summary>
+internal sealed class HistoryScreen
+{
+    private const float NoteHeight = 90;
+
+    public HistoryScreen(Element parent)
+    {
+        Screen = GameLayout.Screen(parent, "History Screen");
+        List = Screen.Add(new ScrollList("History List") { Padding = 12, Spacing = 12 });
+        List.Stretch(GameLayout.Margin - 12, 2 * Theme.Step + Theme.ButtonHeight + NoteHeight, GameLayout.Margin - 12, 0);
+        Note = Screen.Add(new Label("Saved Note Text", "", Theme.SmallSize, Theme.TextSecondary));
+        Note.BandFromBottom(2 * Theme.Step + Theme.ButtonHeight, NoteHeight, GameLayout.Margin, GameLayout.Margin);
+        (Save, Close) = GameLayout.ButtonPair(Screen, Theme.Step, GameLayout.Margin,
+            new Button("Save History Button", "SAVE", ButtonStyle.Secondary),
+            new Button("Close History Button", "CLOSE"));
+        Close.OnClick.AddListener(() => Screen.Active = false);
+        Screen.DefaultButton = Close;
+        Screen.CancelButton = Close;
+    }
+
+    public Panel Screen { get; }
+    public ScrollList List { get; }
+    public Label Note { get; }
+    public Button Save { get; }
+    public Button Close { get; }
+
+    /// <summary>A heading or a sentence of the account, as tall as its text.</summary>
+    public static Label Line(string text, bool heading) => heading
+        ? new Label("Heading Text", text, 56, Theme.Accent) { Bold = true, Spacing = 4, HAlign = HAlign.Left, GrowsWithText = true }
+        : new Label("Line Text", text, Theme.ScreenTextSize * 0.9f) { HAlign = HAlign.Left, VAlign = VAlign.Top, GrowsWithText = true };
+}

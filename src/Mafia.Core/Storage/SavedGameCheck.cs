@@ -1,0 +1,73 @@
+using Mafia.Core.Game;
+
+namespace Mafia.Core.Storage;
+
+/// <summary>
+/// Whether a saved game read from disk can be played on: every index in range, every role known
+/// to the catalogue, the tallies equal to what the living hold. A file that fails is never
+/// resumed, so a hand-edited or half-understood save cannot lead the game astray.
+/// </summary>
+internal static class SavedGameCheck
+{
+    private static readonly HashSet<string> KnownRoles =
+        [.. RoleCatalogue.Create().Select(r => r.GetName()), RoleNames.CultMember];
+
+    private static readonly string[] Factions = [Game.Factions.Town, Game.Factions.Mafia, Game.Factions.Neutral];
+    private static readonly string?[] PhaseValues = [null, Phases.Night, Phases.Dawn, Phases.Discussion, Phases.Voting, Phases.Verdict];
+
+    /// <summary>What is wrong with the game, or none.</summary>
+    public static string? Problem(SavedGame game)
+    {
+        if (game.version > SavedGame.CurrentVersion) return $"it was saved by a newer version ({game.version})";
+        if (game.version != SavedGame.CurrentVersion) return $"its version {game.version} is unknown";
+        if (game.roles is null || game.players is null || game.record is null || game.resume is null
+            || game.winningFools is null || game.winningStalkers is null || game.title is null)
+            return "a part is missing";
+        if (game.roles.FirstOrDefault(r => r is null || !KnownRoles.Contains(r.roleName)) is { } unknown)
+            return $"it names a role the game does not know ({unknown?.roleName})";
+        if (game.roles.Any(r => !Factions.Contains(r.faction) || r.investigativeResult is not (Investigation.Innocent or Investigation.Suspicious)
+                || r.task is null || r.description is null))
+            return "a role record is not valid";
+
+        int count = game.players.Count;
+        bool Seat(int i) => i >= 0 && i < count;
+        bool RoleIndex(int i) => i >= 0 && i < game.roles.Count;
+        if (game.players.Any(p => p is null || string.IsNullOrEmpty(p.playerName) || p.result is null || p.visitorList is null))
+            return "a player is not valid";
+        if (game.players.Select(p => p.playerName).Distinct().Count() != count) return "two players share a name";
+        if (game.players.Any(p => !RoleIndex(p.role) || p.formerRole is { } f && !RoleIndex(f)
+                || p.target is { } t && !Seat(t) || p.voteCount < 0 || p.visitorList.Any(v => !Seat(v))))
+            return "a player points outside the game";
+        if (game.living < 1 || game.living > count || game.totalPlayers != count) return "the lists of the living and the dead do not add up";
+        if (game.currentPlayer < 0 || game.currentPlayer >= game.living || game.currentRound < 1 || !PhaseValues.Contains(game.currentPhase))
+            return "the turn or the phase is not valid";
+        if (game.winningFools.Concat(game.winningStalkers).Any(i => !Seat(i))) return "a co-winner is not in the game";
+
+        var living = game.players.Take(game.living).Select(p => game.roles[p.role]).ToList();
+        if (game.mafiaCount != living.Count(r => r.faction == Game.Factions.Mafia)
+            || game.townCount != living.Count(r => r.faction == Game.Factions.Town)
+            || game.cultCount != living.Count(r => r.roleName.Contains("cult", StringComparison.Ordinal)))
+            return "the tallies do not match the living";
+        if (game.record.Any(e => e is null)) return "an event of the record is not valid";
+        return ResumeProblem(game);
+    }
+
+    private static string? ResumeProblem(SavedGame game)
+    {
+        ResumePoint resume = game.resume;
+        bool known = resume.Kind switch
+        {
+            ResumePoint.Phase => resume.PhaseRow >= 0 && resume.PhaseRow < PhaseTable.Count,
+            ResumePoint.Announcement => resume.Text is not null && resume.Then switch
+            {
+                ResumePoint.ThenWinCheck or ResumePoint.ThenVerdict => true,
+                ResumePoint.ThenContinueWin => game.players.Any(p => p.playerName == resume.Player),
+                _ => false,
+            },
+            ResumePoint.ContinueWin => game.players.Any(p => p.playerName == resume.Player),
+            ResumePoint.Reveal or ResumePoint.Night or ResumePoint.Results or ResumePoint.Return or ResumePoint.Votes => true,
+            _ => false,
+        };
+        return known ? null : "the step to resume at is not known";
+    }
+}

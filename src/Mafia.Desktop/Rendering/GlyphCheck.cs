@@ -1,0 +1,26 @@
+using Mafia.Core.Platform;
+
+namespace Mafia.Desktop.Rendering;
+
+/// <summary>
+/// Logs, once each, the characters of drawn text that the chosen font file has no glyph for or
+/// that are not among the letters loaded from it: either shows as a box.
+/// </summary>
+internal sealed class GlyphCheck(ILog log)
+{
+    private readonly Dictionary<string, FontCoverage> coverage = new();
+    private readonly HashSet<(string Path, string Text)> checkedTexts = new();
+    private readonly HashSet<(string Path, int Codepoint)> reported = new();
+
+    public void Check(string fontPath, string text, Func<int, bool> loadedLetter)
+    {
+        if (!checkedTexts.Add((fontPath, text))) return;
+        if (!coverage.TryGetValue(fontPath, out var font)) coverage[fontPath] = font = FontCoverage.Read(fontPath);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            int c = rune.Value;
+            if (c == '\n' || (font.Has(c) && loadedLetter(c)) || !reported.Add((fontPath, c))) continue;
+            log.Write($"{Path.GetFileName(fontPath)} cannot draw U+{c:X4} of \"{text}\": it shows as a box.");
+        }
+    }
+}

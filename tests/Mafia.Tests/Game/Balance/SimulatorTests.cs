@@ -1,0 +1,168 @@
+using Mafia.Core.Game;
+using Mafia.Core.Game.Balance;
+using Mafia.Core.Platform;
+
+namespace Mafia.Tests.Game.Balance;
+
+/// <summary>Simulated games: whole games on the real rules, tallies that add up, figures that depend on the seed alone.</summary>
+public class SimulatorTests
+{
+    private static readonly List<string> EveryRole = RoleCatalogue.Create().Select(r => r.GetName()).ToList();
+
+    public static TheoryData<int, int, int, string[]> Tables => new()
+    {
+        { 1, 3, 0, [] },
+        { 2, 4, 1, [RoleNames.Fool] },
+        { 3, 6, 3, [.. EveryRole] },
+        { 3, 7, 2, [RoleNames.Stalker, RoleNames.Morphling, RoleNames.Doctor, RoleNames.Insomniac] },
+        { 4, 8, 6, [.. EveryRole] },
+        { 7, 11, 6, [.. EveryRole] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void Every_simulated_game_keeps_the_lists_tallies_and_winners_consistent(int mafia, int town, int neutral, string[] roles)
+    {
+        var setup = new BalanceSetup(mafia, town, neutral, roles);
+        var possible = setup.PossibleSides();
+        for (int game = 0; game < 150; game++)
+        {
+            var (outcome, state) = setup.Play(new StreamRandom(11, game));
+
+            Assert.NotNull(outcome.Winner);
+            var everybody = state.playerList.Concat(state.deadPlayers).ToList();
+            Assert.Equal(setup.Players, everybody.Distinct().Count());
+            Assert.Equal(setup.Players, everybody.Count);
+            Assert.Equal(state.playerList.Count(p => p.GetRole().GetFaction() == Factions.Mafia), state.mafiaCount);
+            Assert.Equal(state.playerList.Count(p => p.GetRole().GetFaction() == Factions.Town), state.townCount);
+            Assert.Equal(state.playerList.Count(p => Fellows.IsCult(p.GetRole())), state.cultCount);
+            Assert.StartsWith(WinCheck.Code(state)!, outcome.Winner);
+            Assert.Equal(WinCheck.Outcast(state) is not null, outcome.Winner!.EndsWith(WinCheck.OutcastShare, StringComparison.Ordinal));
+            var (winners, losers) = Results.Split(state, outcome.Winner);
+            Assert.Equal(setup.Players, winners.Concat(losers).Distinct().Count());
+            Assert.Equal(setup.Players, winners.Count + losers.Count);
+
+            var tally = new BalanceTally();
+            tally.Add(outcome, state);
+            Assert.All(Sides.All.Where(s => tally.Wins(s) > 0), side => Assert.Contains(side, possible));
+        }
+    }
+
+    [Fact]
+    public void The_figures_depend_on_the_seed_alone_not_on_the_threads()
+    {
+        var setup = new BalanceSetup(3, 6, 3, EveryRole);
+
+        var one = Simulator.Run(setup, 1000, 42, threads: 1);
+        var many = Simulator.Run(setup, 1000, 42, threads: 6);
+
+        Assert.Equal(Sides.All.Select(one.Wins), Sides.All.Select(many.Wins));
+        Assert.Equal((one.Days, one.NightDeaths, one.VoteDeaths), (many.Days, many.NightDeaths, many.VoteDeaths));
+    }
+
+    [Fact]
+    public void Two_seeds_agree_within_their_intervals_and_the_ending_sides_add_up_to_every_game()
+    {
+        var setup = new BalanceSetup(3, 7, 2, [RoleNames.SerialKiller, RoleNames.CultLeader, RoleNames.Doctor]);
+
+        var first = Simulator.Run(setup, 4000, 1, Environment.ProcessorCount);
+        var second = Simulator.Run(setup, 4000, 2, Environment.ProcessorCount);
+
+        Assert.Equal(4000, Sides.Ending.Sum(first.Wins));
+        Assert.Equal(100, Percentages.Ending(first).Values.Sum());
+        Assert.NotEqual(Sides.All.Select(first.Wins), Sides.All.Select(second.Wins));
+        foreach (Side side in Sides.All)
+        {
+            var (low, high) = BalanceReport.Wilson(first.Wins(side), first.Games);
+            var (low2, high2) = BalanceReport.Wilson(second.Wins(side), second.Games);
+            Assert.True(low <= high2 && low2 <= high, $"{side}: {low:P1}-{high:P1} against {low2:P1}-{high2:P1}");
+        }
+    }
+
+    [Fact]
+    public void The_smallest_table_with_no_optional_role_is_won_by_the_town_or_the_mafia_only()
+    {
+        var tally = Simulator.Run(new BalanceSetup(1, 3, 0, []), 2000, 5, 2);
+
+        Assert.Equal(2000, tally.Wins(Side.Town) + tally.Wins(Side.Mafia));
+        Assert.All(Sides.All.Except([Side.Town, Side.Mafia]), side => Assert.Equal(0, tally.Wins(side)));
+        Assert.Equal([Side.Town, Side.Mafia], new BalanceSetup(1, 3, 0, []).PossibleSides());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_serial_killer_left_with_one_townie_has_won_whatever_the_night_brings(int seed)
+    {
+        // The check after the first dawn finds fewer than 3 alive with the killer among them.
+        var catalogue = RoleCatalogue.Create();
+        var state = new GameState { townCount = 1, neutralCount = 1 };
+        state.playerList.Add(new Player("Kim", catalogue.First(r => r.GetName() == RoleNames.SerialKiller)));
+        state.playerList.Add(new Player("Tom", catalogue.First(r => r.GetName() == RoleNames.Townie)));
+        state.StartPlay();
+        var random = new StreamRandom(seed, 0);
+
+        GameOutcome outcome = GameLoop.Play(state, new RandomChoices(random), random, QuietLog.Instance);
+
+        Assert.Equal(new GameOutcome(WinCheck.SerialKiller, 2, 2 - state.playerList.Count, 0), outcome);
+    }
+
+    [Fact]
+    public void A_cancelled_run_stops_with_no_figures()
+    {
+        using var cancel = new CancellationTokenSource();
+        cancel.Cancel();
+
+        Assert.ThrowsAny<OperationCanceledException>(() =>
+            Simulator.Run(new BalanceSetup(3, 6, 3, EveryRole), 100_000, 1, 4, cancel.Token));
+    }
+
+    [Theory]
+    [InlineData(new long[] { 1, 1, 1, 0, 0 }, new[] { 34, 33, 33, 0, 0 })]
+    [InlineData(new long[] { 2, 1, 0, 0, 0 }, new[] { 67, 33, 0, 0, 0 })]
+    [InlineData(new long[] { 0, 7, 0, 0, 0 }, new[] { 0, 100, 0, 0, 0 })]
+    [InlineData(new long[] { 995, 3, 2, 0, 0 }, new[] { 100, 0, 0, 0, 0 })]
+    [InlineData(new long[] { 985, 10, 0, 5, 0 }, new[] { 99, 1, 0, 0, 0 })]
+    public void Whole_percentages_of_the_ending_sides_always_add_up_to_100(long[] wins, int[] percent)
+    {
+        var tally = Tally(wins);
+
+        var shares = Percentages.Ending(tally);
+
+        Assert.Equal(percent, Sides.Ending.Select(s => shares[s]));
+    }
+
+    [Theory]
+    [InlineData(0, 100, 0.0, 0.037)]
+    [InlineData(50, 100, 0.404, 0.596)]
+    [InlineData(100, 100, 0.963, 1.0)]
+    public void The_interval_is_the_Wilson_score_interval(long wins, long games, double low, double high)
+    {
+        var (l, h) = BalanceReport.Wilson(wins, games);
+
+        Assert.Equal(low, l, 3);
+        Assert.Equal(high, h, 3);
+    }
+
+    /// <summary>A tally of single games that ended with these sides, in the order of <see cref="Sides.Ending"/>.</summary>
+    private static BalanceTally Tally(long[] wins)
+    {
+        var tally = new BalanceTally();
+        var setup = new BalanceSetup(1, 3, 0, []);
+        for (int i = 0; i < wins.Length; i++)
+        {
+            string? code = Sides.Ending[i] switch
+            {
+                Side.Undecided => null,
+                var side => Sides.Name(side),
+            };
+            for (int n = 0; n < wins[i]; n++)
+            {
+                tally.Add(new GameOutcome(code, 1, 0, 0), setup.Play(new StreamRandom(0, 0)).State);
+            }
+        }
+
+        return tally;
+    }
+}

@@ -1,0 +1,69 @@
+using Mafia.Core.Game;
+using Mafia.Core.Platform;
+
+namespace Mafia.Tests.Game;
+
+/// <summary>Whole games with no screen, over many seeds and every role.</summary>
+public class GameLoopTests
+{
+    internal static GameState Deal(int players, int neutral, IRandom random, ILog log)
+    {
+        var catalogue = RoleCatalogue.Create();
+        var data = new ListData(catalogue.Select(r => r.GetName()).ToList(), true);
+        List<Role> town = [], mafia = [], neutrals = [];
+        RolePools.Fill(catalogue, data, town, mafia, neutrals);
+        var counts = RoleCountDefaults.For(players, neutrals.Count);
+        int neutralCount = Math.Min(neutral, neutrals.Count);
+        int mafiaCount = counts.Mafia;
+        int townCount = players - mafiaCount - neutralCount;
+        var names = Enumerable.Range(1, players).Select(i => "P" + i).ToList();
+        return GameLoop.Deal(names, mafia, town, neutrals, mafiaCount, townCount, neutralCount, random, log);
+    }
+
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(7, 2)]
+    [InlineData(12, 3)]
+    [InlineData(12, 6)]
+    [InlineData(18, 5)]
+    [InlineData(24, 6)]
+    public void Every_game_ends_with_a_winner_that_matches_the_living(int players, int neutral)
+    {
+        for (int seed = 1; seed <= 60; seed++)
+        {
+            var random = new SeededTestRandom(seed);
+            var log = new ListLog();
+            GameState state = Deal(players, neutral, random, log);
+
+            GameOutcome outcome = GameLoop.Play(state, new RandomChoices(new SeededTestRandom(seed * 7919)), random, log);
+
+            Assert.NotNull(outcome.Winner);
+            Assert.Equal(players, state.playerList.Count + state.deadPlayers.Count);
+            Assert.Equal(state.playerList.Count(p => p.GetRole().GetFaction() == Factions.Mafia), state.mafiaCount);
+            Assert.Equal(state.playerList.Count(p => p.GetRole().GetFaction() == Factions.Town), state.townCount);
+            Assert.Equal(state.playerList.Count(p => Fellows.IsCult(p.GetRole())), state.cultCount);
+            string code = WinCheck.Code(state)!;
+            Assert.StartsWith(code, outcome.Winner);
+            Assert.Equal(WinCheck.Outcast(state) is not null, outcome.Winner!.EndsWith(WinCheck.OutcastShare, StringComparison.Ordinal));
+            var (winners, losers) = Results.Split(state, outcome.Winner);
+            Assert.Equal(players, winners.Concat(losers).Distinct().Count());
+            Assert.Equal(players, winners.Count + losers.Count);
+            Assert.Contains(log.Lines, l => l == outcome.Winner.ToUpperInvariant() + " WINS!");
+        }
+    }
+
+    [Fact]
+    public void The_same_seeds_play_the_same_game()
+    {
+        string Play()
+        {
+            var random = new SeededTestRandom(5);
+            var log = new ListLog();
+            GameState state = Deal(12, 3, random, log);
+            GameLoop.Play(state, new RandomChoices(new SeededTestRandom(6)), random, log);
+            return string.Join("\n", log.Lines);
+        }
+
+        Assert.Equal(Play(), Play());
+    }
+}

@@ -1,0 +1,77 @@
+using System.Text;
+using Mafia.Core.Game;
+using Mafia.Core.Platform;
+using Mafia.Core.Storage;
+using Mafia.Tests.Game;
+
+namespace Mafia.Tests.Storage;
+
+public class SavedGameTests
+{
+    /// <summary>Random players that, before every choice, save the game and check that it comes back the same.</summary>
+    private sealed class RoundTrips(IRandom random) : IPlayerChoices
+    {
+        private readonly RandomChoices players = new(random);
+
+        public int Checked { get; private set; }
+
+        public string? Night(GameState state, Player player, List<TurnEntry> entries)
+        {
+            Check(state);
+            return players.Night(state, player, entries);
+        }
+
+        public string? Vote(GameState state, Player voter, List<TurnEntry> entries)
+        {
+            Check(state);
+            return players.Vote(state, voter, entries);
+        }
+
+        private void Check(GameState state)
+        {
+            var point = new ResumePoint(ResumePoint.Night);
+            byte[] saved = GameFiles.ToJson(SavedGame.From(state, 3, 44, "NIGHT\n(DAY 1)", point));
+            var restored = new GameState();
+            GameFiles.FromJson(saved)!.RestoreInto(restored);
+
+            Assert.Equal(Encoding.UTF8.GetString(saved), Encoding.UTF8.GetString(GameFiles.ToJson(SavedGame.From(restored, 3, 44, "NIGHT\n(DAY 1)", point))));
+            // Records held by several players come back as one record each.
+            Assert.Equal(state.RoleRecords().Count, restored.RoleRecords().Count);
+            Assert.Equal(Holders(state), Holders(restored));
+            Checked++;
+        }
+
+        private static List<string> Holders(GameState state) => state.playerList.Concat(state.deadPlayers)
+            .GroupBy(p => p.GetRole()).Select(g => string.Join(",", g.Select(p => p.GetName()))).ToList();
+    }
+
+    [Theory]
+    [InlineData(12, 3)]
+    [InlineData(16, 6)]
+    [InlineData(24, 6)]
+    public void A_saved_game_comes_back_equal_at_every_step(int players, int neutral)
+    {
+        for (int seed = 1; seed <= 15; seed++)
+        {
+            var random = new SeededTestRandom(seed);
+            GameState state = GameLoopTests.Deal(players, neutral, random, new ListLog());
+            var checker = new RoundTrips(new SeededTestRandom(seed + 1000));
+            GameLoop.Play(state, checker, random, new ListLog());
+            Assert.True(checker.Checked >= players);
+        }
+    }
+
+    [Fact]
+    public void A_random_source_picks_up_after_its_draws()
+    {
+        var first = new SeededRandom(42);
+        var draws = Enumerable.Range(1, 50).Select(n => first.Next(n)).ToList();
+        var again = new SeededRandom(42);
+        for (int n = 1; n <= 20; n++) again.Next(n);
+
+        var resumed = new SeededRandom(42, again.Draws);
+
+        Assert.Equal(draws.Skip(20), Enumerable.Range(21, 30).Select(n => resumed.Next(n)));
+        Assert.Equal(50, resumed.Draws);
+    }
+}
