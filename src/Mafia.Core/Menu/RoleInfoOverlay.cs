@@ -1,5 +1,6 @@
 using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Core.Screens;
 
 namespace Mafia.Core.Menu;
 
@@ -36,7 +37,7 @@ internal sealed class RoleInfoOverlay
 
     public void Show(Role role)
     {
-        Picture.Picture = "Images/" + role.GetName();
+        Picture.Picture = RoleManager.IconPath(role.GetName());
         Name.Text = role.GetName().ToUpperInvariant();
         Faction.Text = role.GetFaction().ToUpperInvariant();
         Faction.Color = Theme.Faction(role.GetFaction());

@@ -15,6 +15,12 @@ internal sealed class Painter : ITextMeasure
 
     public CanvasFit Fit { get; set; }
 
+    /// <summary>
+    /// While true nothing is drawn, but text is laid out with the fonts it needs: a pass made
+    /// before the window is open, so the fonts of the first frame are rasterized meanwhile.
+    /// </summary>
+    public bool MeasureOnly { get; set; }
+
     public Rectangle ToPixels(UiRect r) => new(
         MathF.Round(Fit.OffsetX + r.X * Fit.Scale), MathF.Round(Fit.OffsetY + r.Y * Fit.Scale),
         MathF.Round(r.W * Fit.Scale), MathF.Round(r.H * Fit.Scale));
@@ -24,7 +30,7 @@ internal sealed class Painter : ITextMeasure
     public void Fill(UiRect r, UiColor color, float radius, float alpha = 1)
     {
         var px = ToPixels(r);
-        if (px.Width <= 0 || px.Height <= 0) return;
+        if (MeasureOnly || px.Width <= 0 || px.Height <= 0) return;
         float roundness = Roundness(px, radius);
         if (roundness <= 0) Raylib.DrawRectangleRec(px, ToColor(color, alpha));
         else Raylib.DrawRectangleRounded(px, roundness, 12, ToColor(color, alpha));
@@ -32,6 +38,7 @@ internal sealed class Painter : ITextMeasure
 
     public void Gradient(UiRect r, UiColor top, UiColor bottom)
     {
+        if (MeasureOnly) return;
         var px = ToPixels(r);
         Raylib.DrawRectangleGradientV((int)px.X, (int)px.Y, (int)px.Width, (int)px.Height, ToColor(top), ToColor(bottom));
     }
@@ -39,15 +46,17 @@ internal sealed class Painter : ITextMeasure
     public void Outline(UiRect r, UiColor color, float radius, float width, float alpha = 1)
     {
         var px = ToPixels(r);
-        if (px.Width <= 0 || px.Height <= 0) return;
+        if (MeasureOnly || px.Width <= 0 || px.Height <= 0) return;
         float thick = MathF.Max(1, MathF.Round(width * Fit.Scale));
         var inner = new Rectangle(px.X + thick / 2, px.Y + thick / 2, px.Width - thick, px.Height - thick);
         Raylib.DrawRectangleRoundedLinesEx(inner, Roundness(inner, radius), 12, thick, ToColor(color, alpha));
     }
 
-    public void Circle(Vec2 center, float radius, UiColor color, float alpha = 1) =>
-        Raylib.DrawCircleV(new Vector2(Fit.OffsetX + center.X * Fit.Scale, Fit.OffsetY + center.Y * Fit.Scale),
+    public void Circle(Vec2 center, float radius, UiColor color, float alpha = 1)
+    {
+        if (!MeasureOnly) Raylib.DrawCircleV(new Vector2(Fit.OffsetX + center.X * Fit.Scale, Fit.OffsetY + center.Y * Fit.Scale),
             radius * Fit.Scale, ToColor(color, alpha));
+    }
 
     private float Roundness(Rectangle px, float radius)
     {
@@ -66,6 +75,7 @@ internal sealed class Painter : ITextMeasure
         int px = (int)MathF.Round(fitted * Fit.Scale);
         if (px < 4) return;
         var font = fonts.For(text, px, bold);
+        if (MeasureOnly) return;
         float spacingPx = letterSpacing * Fit.Scale;
         float lineHeight = px * TextLayout.LineHeight;
         var boxPx = ToPixels(box);
@@ -103,6 +113,7 @@ internal sealed class Painter : ITextMeasure
 
     public void Texture(Texture2D texture, UiRect box, float alpha = 1)
     {
+        if (MeasureOnly) return;
         var px = ToPixels(box);
         float scale = MathF.Min(px.Width / texture.Width, px.Height / texture.Height);
         float w = texture.Width * scale, h = texture.Height * scale;
@@ -112,6 +123,7 @@ internal sealed class Painter : ITextMeasure
 
     public void Clip(UiRect clip)
     {
+        if (MeasureOnly) return;
         var px = ToPixels(clip);
         Raylib.BeginScissorMode((int)px.X, (int)px.Y, Math.Max(0, (int)px.Width), Math.Max(0, (int)px.Height));
     }

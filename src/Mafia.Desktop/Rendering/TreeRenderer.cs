@@ -11,12 +11,31 @@ internal sealed class TreeRenderer
 {
     private readonly Painter paint;
     private readonly Pictures pictures;
+    private readonly Fonts fonts;
 
     public TreeRenderer(Fonts fonts, Pictures pictures)
     {
+        this.fonts = fonts;
         paint = new Painter(fonts);
         this.pictures = pictures;
         TextMeasure.Width = paint.TextWidth;
+    }
+
+    /// <summary>
+    /// Lays the tree out for a window of this size and rasterizes the fonts its text needs,
+    /// drawing nothing and touching no texture: it may run on any thread before the window is open.
+    /// </summary>
+    public void Prepare(UiRoot root, int windowWidth, int windowHeight)
+    {
+        paint.MeasureOnly = fonts.RasterizeOnly = true;
+        try
+        {
+            Draw(root, windowWidth, windowHeight);
+        }
+        finally
+        {
+            paint.MeasureOnly = fonts.RasterizeOnly = false;
+        }
     }
 
     public void Draw(UiRoot root, int windowWidth, int windowHeight)
@@ -26,21 +45,21 @@ internal sealed class TreeRenderer
         paint.Fit = fit;
         root.TextMeasure = paint;
         if (rescaled) root.RemeasureText();
-        Raylib.ClearBackground(Painter.ToColor(Theme.Letterbox));
+        if (!paint.MeasureOnly) Raylib.ClearBackground(Painter.ToColor(Theme.Letterbox));
         paint.Gradient(root.Rect, Theme.Background, Theme.BackgroundBottom);
         UiRect? clip = null;
         foreach (var (element, elementClip) in TreeWalk.Shown(root))
         {
             if (clip != elementClip)
             {
-                Raylib.EndScissorMode();
+                if (!paint.MeasureOnly) Raylib.EndScissorMode();
                 paint.Clip(elementClip);
                 clip = elementClip;
             }
             if (element.Rect.Intersect(elementClip).W <= 0 && element is not ScrollList) continue;
             DrawElement(element);
         }
-        Raylib.EndScissorMode();
+        if (!paint.MeasureOnly) Raylib.EndScissorMode();
     }
 
     private void DrawElement(Element e)
@@ -74,6 +93,7 @@ internal sealed class TreeRenderer
 
     private void DrawImage(UiImage image)
     {
+        if (paint.MeasureOnly) return;
         if (pictures.Get(image.Picture) is { } texture)
         {
             paint.Texture(texture, image.Rect);
