@@ -28,7 +28,7 @@ def cpu_seconds(pid):
 
 def idle_cpu(env_extra):
     env = dict(os.environ, **env_extra)
-    p = subprocess.Popen(["dotnet", game, "--data-dir", data], stderr=subprocess.DEVNULL, stdout=subprocess.DEVNULL, env=env)
+    p = subprocess.Popen([game, "--data-dir", data], stderr=subprocess.DEVNULL, stdout=subprocess.DEVNULL, env=env)
     time.sleep(3)  # start-up is not part of the idle figure
     before = cpu_seconds(p.pid)
     time.sleep(10)
@@ -38,10 +38,13 @@ def idle_cpu(env_extra):
     return used
 
 
-game_ms = [first_frame_ms(["dotnet", game, "--script", "-", "--data-dir", data]) for _ in range(runs)]
-bare_ms = [first_frame_ms(["dotnet", bare]) for _ in range(runs)]
+# Taken in turn, game then bare, so that a drift in the machine's speed touches both alike.
+game_ms, bare_ms = [], []
+for _ in range(runs):
+    game_ms.append(first_frame_ms([game, "--script", "-", "--data-dir", data]))
+    bare_ms.append(first_frame_ms([bare]))
 g, b = statistics.median(game_ms), statistics.median(bare_ms)
-print(f"(a) first frame, median of {runs}: game {g:.0f} ms, bare Raylib-cs {b:.0f} ms, ratio {g / b:.2f} (target <= 1.30)")
+print(f"(a) first frame, median of {runs}: game {g:.0f} ms, bare Raylib-cs {b:.0f} ms, ratio {g / b:.2f} (target <= 1.10)")
 idle = idle_cpu({})
 busy = idle_cpu({"MAFIA_REDRAW_EVERY_FRAME": "1"})
 print(f"(b) CPU over 10 s idle: game {idle:.2f} s, same screen at 60 fps {busy:.2f} s, ratio 1/{busy / max(idle, 0.01):.0f} (target <= 1/20)")

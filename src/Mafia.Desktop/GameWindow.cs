@@ -1,4 +1,5 @@
 using Mafia.Core.Platform;
+using Mafia.Core.Platform.Scenes;
 using Mafia.Core.Platform.Screen;
 using Mafia.Desktop.Input;
 using Mafia.Desktop.Rendering;
@@ -13,33 +14,60 @@ namespace Mafia.Desktop;
 internal sealed class GameWindow : IDisposable
 {
     private const int PollMilliseconds = 16;
-    private readonly Services services;
     private readonly WindowMetrics metrics;
     private readonly RaylibSoundPlayer sound;
+    private readonly string iconFile;
     private readonly Fonts fonts;
     private readonly Pictures pictures;
     private readonly TreeRenderer renderer;
-    private readonly WindowInput input;
+    private WindowInput input = null!;
     private readonly bool redrawEveryFrame = Environment.GetEnvironmentVariable("MAFIA_REDRAW_EVERY_FRAME") == "1";
+    private Services services = null!;
     private (int W, int H) drawnSize;
     private bool firstFrameShown;
     private float drawnScale;
     private object? drawnScene;
 
-    public GameWindow(Options options, Services services, WindowMetrics metrics, string assets, RaylibSoundPlayer sound, bool quiet)
+    /// <summary>Everything the window draws with; no window yet (see <see cref="Open"/>).</summary>
+    public GameWindow(WindowMetrics metrics, string assets, ILog log, RaylibSoundPlayer sound)
     {
-        this.services = services;
         this.metrics = metrics;
         this.sound = sound;
+        iconFile = Path.Combine(assets, "icon.png");
+        fonts = new Fonts(Path.Combine(assets, "fonts"), log);
+        pictures = new Pictures(assets, log);
+        renderer = new TreeRenderer(fonts, pictures);
+    }
+
+    /// <summary>
+    /// Lays out the first scene at the window's size and rasterizes its fonts; it runs on another
+    /// thread while <see cref="Open"/> waits for the window, and leaves the first frame little to do.
+    /// </summary>
+    public void Prepare(Scene scene) => renderer.Prepare(scene.Root, (int)metrics.Width, (int)metrics.Height);
+
+    /// <summary>Opens the native window, on the thread that will draw.</summary>
+    public void Open(Options options, bool quiet)
+    {
         Raylib.SetTraceLogLevel(quiet ? TraceLogLevel.None : TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, "Mafia");
         Raylib.SetWindowMinSize(Options.MinWidth, Options.MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        fonts = new Fonts(Path.Combine(assets, "fonts"), services.Log);
-        pictures = new Pictures(assets, services.Log);
-        renderer = new TreeRenderer(fonts, pictures);
-        input = new WindowInput();
+        input = new WindowInput(); // it listens to the window's events, so it comes after the window
+    }
+
+    /// <summary>The run's services, once both the window and the first scene are ready.</summary>
+    public void Attach(Services runServices) => services = runServices;
+
+    /// <summary>The title bar's and task bar's icon; a missing file leaves the system's.</summary>
+    private void SetIcon()
+    {
+        if (!File.Exists(iconFile)) return;
+        var image = Raylib.LoadImage(iconFile);
+        if (image.Width == 0) return;
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
     }
 
     public void Run()
@@ -55,11 +83,18 @@ internal sealed class GameWindow : IDisposable
                 continue;
             }
             // A plain sleep: raylib's own wait spins for the last part of it.
-            if (!Step()) Thread.Sleep(PollMilliseconds);
+            if (!Step()) Thread.Sleep(IdleMilliseconds());
+            // While something moves, one frame per poll: smooth, and never a busy loop.
+            else if (renderer.Motion.Moving) Thread.Sleep(PollMilliseconds);
             // The audio device opens once the first frame is up, so it never delays the window.
             sound.Open();
         }
     }
+
+    /// <summary>Until the next poll, or sooner when a timed step falls due before it, so the countdown ticks on time.</summary>
+    private int IdleMilliseconds() => services.Routines.NextDue is { } due
+        ? Math.Clamp((int)Math.Ceiling((due - services.Clock.Now) * 1000), 0, PollMilliseconds)
+        : PollMilliseconds;
 
     /// <summary>After a driver command: let the window catch up and show the result.</summary>
     public void Pump() => Step();
@@ -110,6 +145,8 @@ internal sealed class GameWindow : IDisposable
             firstFrameShown = true;
             double ms = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
             services.Log.Write($"First frame shown after {ms:F0} ms.");
+            // The icon is not needed to see the first frame, so it never delays it.
+            SetIcon();
         }
     }
 

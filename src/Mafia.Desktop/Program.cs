@@ -1,3 +1,4 @@
+using System.Reflection;
 using Mafia.Core.Menu;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Screen;
@@ -16,9 +17,14 @@ public static class Program
             Console.Error.WriteLine($"mafia: {error}");
             return 2;
         }
-        if (options.Help)
+        if (options.ShowHelp)
         {
-            Console.WriteLine(Options.Usage);
+            Console.WriteLine(Options.Help);
+            return 0;
+        }
+        if (options.ShowVersion)
+        {
+            Console.WriteLine($"mafia {Version}");
             return 0;
         }
         try
@@ -32,6 +38,10 @@ public static class Program
             return 1;
         }
     }
+
+    /// <summary>The version the build was stamped with (the Version property of the build).</summary>
+    public static string Version =>
+        typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "unknown";
 
     private static int Run(Options options)
     {
@@ -65,20 +75,25 @@ public static class Program
         if (options.Headless)
         {
             var services = new Services(clock, random, log, new SilentSoundPlayer(), metrics, dataDirectory);
-            GameScenes.Register(services);
+            SceneSetup.Register(services);
             services.Scenes.LoadNow("Menu");
             return ScriptRunner.Run(script!, services, (VirtualClock)clock, log, takeShot: null, afterCommand: null);
         }
         using var sound = new RaylibSoundPlayer(Path.Combine(assets, "sounds"), log);
-        var windowServices = new Services(clock, random, log, sound, metrics, dataDirectory);
-        // The first scene is built while the window opens; nothing else runs until both are done.
+        using var window = new GameWindow(metrics, assets, log, sound);
+        // The window takes the longest to open: the first scene is built, laid out and its fonts
+        // rasterized meanwhile; nothing else runs until both are done.
         var firstScene = Task.Run(() =>
         {
-            GameScenes.Register(windowServices);
-            windowServices.Scenes.LoadNow("Menu");
+            var services = new Services(clock, random, log, sound, metrics, dataDirectory);
+            SceneSetup.Register(services);
+            services.Scenes.LoadNow("Menu");
+            window.Prepare(services.Scenes.Active!);
+            return services;
         });
-        using var window = new GameWindow(options, windowServices, metrics, assets, sound, quiet: script != null);
-        firstScene.GetAwaiter().GetResult();
+        window.Open(options, quiet: script != null);
+        var windowServices = firstScene.GetAwaiter().GetResult();
+        window.Attach(windowServices);
         window.DrawFrame();
         if (script == null)
         {

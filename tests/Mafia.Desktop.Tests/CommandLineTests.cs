@@ -1,3 +1,5 @@
+using Mafia.Core.Platform;
+
 namespace Mafia.Desktop.Tests;
 
 public class CommandLineTests
@@ -30,6 +32,39 @@ public class CommandLineTests
         Assert.Contains(says, run.Errors);
         Assert.Single(run.Errors.Trim().Split('\n'));
         Assert.Empty(Directory.GetFiles(dir));
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--version")]
+    public void Help_and_version_print_on_standard_output_exit_0_and_write_nothing(string option)
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-cli-").FullName;
+        var run = WindowRun.Run("", window: false, [option, "--data-dir", dir]);
+        Assert.Equal(0, run.ExitCode);
+        Assert.Empty(run.Errors);
+        Assert.Empty(Directory.GetFiles(dir));
+        if (option == "--version")
+        {
+            Assert.Equal($"mafia {Program.Version}", Assert.Single(run.Replies));
+            Assert.Matches(@"^\d+\.\d+\.\d+$", Program.Version);
+            return;
+        }
+        string help = string.Join("\n", run.Replies);
+        Assert.StartsWith(Options.Usage, help);
+        // Every option of the README's options table, each explained on a line of its own.
+        foreach (string name in ReadmeOptions())
+            Assert.Matches($@"(?m)^  {name}\b.*\S+", help);
+    }
+
+    /// <summary>The options named in the first column of the README's options table.</summary>
+    private static IEnumerable<string> ReadmeOptions()
+    {
+        string readme = File.ReadAllText(Path.Combine(ScreenshotTests.RepositoryRoot(), "README.md"));
+        var names = System.Text.RegularExpressions.Regex.Matches(readme, @"(?m)^\| `(--[a-z-]+)").Select(m => m.Groups[1].Value).ToList();
+        Assert.Contains("--version", names);
+        return names;
     }
 
     [Theory]

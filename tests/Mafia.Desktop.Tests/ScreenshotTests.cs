@@ -2,7 +2,7 @@ namespace Mafia.Desktop.Tests;
 
 public class ScreenshotTests
 {
-    private static string RepositoryRoot()
+    internal static string RepositoryRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
             if (File.Exists(Path.Combine(dir.FullName, "Mafia.slnx"))) return dir.FullName;

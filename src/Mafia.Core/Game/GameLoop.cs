@@ -19,7 +19,7 @@ public static class GameLoop
         };
         var drawn = new List<Role>();
         RoleDeal.GenerateRoles(mafiaPool, townPool, neutralPool, mafia, town, neutral, drawn, random, state.IncrementCult);
-        RoleDeal.DealPlayers(names, drawn, random, state, log);
+        RoleDeal.DealPlayers(names, () => RoleDeal.RandomRole(drawn, random), random, state, log);
         state.StartPlay();
         return state;
     }

@@ -34,10 +34,10 @@ public static class PassTexts
     /// name as typed and one already in capitals give the same text. Only the night actions word
     /// the text differently for the first living player of the sequence.
     /// </summary>
-    public static string For(PassCycle cycle, string upperName, bool firstPlayer)
+    public static string For(PassCycle cycle, string name, bool firstPlayer)
     {
         Texts texts = Rows.First(row => row.Cycle == cycle);
-        string name = upperName.ToUpperInvariant();
-        return texts.First + name + (firstPlayer ? texts.FirstPlayerMiddle : texts.Middle) + name + ".";
+        string upperName = name.ToUpperInvariant();
+        return texts.First + upperName + (firstPlayer ? texts.FirstPlayerMiddle : texts.Middle) + upperName + ".";
     }
 }

@@ -44,18 +44,19 @@ public static class RoleDeal
     }
 
     /// <summary>
-    /// Seats one player per name, in the given order, each with a random role of
-    /// <paramref name="currentRoleList"/>; then logs every player's role and draws a stalker's
-    /// target from all seated players until a town player comes up. <paramref name="names"/> are
-    /// the names as entered (or the entries' default names), in roster order.
+    /// Seats one player per name, in the given order, each with the role <paramref name="drawRole"/>
+    /// takes out of the drawn roles (<see cref="RandomRole"/>); then logs every player's role and
+    /// draws a stalker's target from all seated players until a town player comes up.
+    /// <paramref name="names"/> are the names as entered (or the entries' default names), in
+    /// roster order.
     /// </summary>
-    public static void DealPlayers(IReadOnlyList<string> names, List<Role> currentRoleList, IRandom random,
+    public static void DealPlayers(IReadOnlyList<string> names, Func<Role> drawRole, IRandom random,
         GameState state, ILog log)
     {
         List<Player> playerList = state.playerList;
         foreach (string name in names)
         {
-            playerList.Add(new Player(name, RandomRole(currentRoleList, random)));
+            playerList.Add(new Player(name, drawRole()));
         }
 
         foreach (Player player in playerList)

@@ -8,7 +8,7 @@ namespace Mafia.Core.Game;
 /// </summary>
 public static class WinCheck
 {
-    public const string Mafia = "mafia", Town = "town", Cult = "cult", SerialKiller = "serial killer";
+    public const string Mafia = Factions.Mafia, Town = Factions.Town, Cult = "cult", SerialKiller = RoleNames.SerialKiller;
     public const string OutcastShare = " & outcast";
 
     /// <summary>The winner code, or none while the game goes on.</summary>

@@ -116,7 +116,7 @@ internal sealed class MenuScreen
 
     private static void AddLegend(Element screen)
     {
-        string[] factions = ["town", "mafia", "neutral"];
+        string[] factions = [Factions.Town, Factions.Mafia, Factions.Neutral];
         for (int i = 0; i < factions.Length; i++)
         {
             var label = screen.Add(new Label(factions[i] + " Legend Text", "\u25CF " + factions[i].ToUpperInvariant(), Theme.SmallSize,

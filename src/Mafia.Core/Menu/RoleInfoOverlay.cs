@@ -34,7 +34,7 @@ internal sealed class RoleInfoOverlay
 
     public void Show(Role role)
     {
-        Picture.Picture = "Images/" + role.GetName();
+        Picture.Picture = RoleManager.IconPath(role.GetName());
         Name.Text = role.GetName().ToUpperInvariant();
         Name.Color = Theme.FactionLabel(role.GetFaction());
         Faction.Text = role.GetFaction().ToUpperInvariant();

@@ -6,9 +6,34 @@ namespace Mafia.Core.Platform;
 /// <summary>The command line of the program.</summary>
 public sealed partial record Options
 {
+    /// <summary>The one-line synopsis that a bad option's message ends with.</summary>
     public const string Usage =
-        "usage: mafia [--size WxH] [--safe-area X,Y,W,H] [--data-dir DIR] [--seed N] [--script FILE|- [--headless]]"
+        "usage: mafia [--size WxH] [--safe-area X,Y,W,H] [--data-dir DIR] [--seed N] [--script FILE|- [--headless]] [--help] [--version]"
         + " | mafia --simulate GAMES --players N [--counts M,T,K] [--roles a,b,...] [--seed S] [--data-dir DIR]";
+
+    /// <summary>What --help prints: the synopsis and every option.</summary>
+    public const string Help = Usage + """
+
+
+        A pass-the-device moderator for the Mafia party game, in a window.
+
+        options:
+          --size WxH           window size in pixels, default 540x960, from 360x640 to 16384x16384
+          --safe-area X,Y,W,H  an inset safe area in window pixels, origin at the lower left, inside
+                               the window and at least 360x640 (default: the whole window)
+          --data-dir DIR       where settings and the log are kept (default: the per-user
+                               application data folder plus Mafia)
+          --seed N             fixes the random source, so a game can be replayed
+          --script FILE        driver mode: play the commands in FILE (- for standard input)
+          --headless           with --script: no window at all
+          --simulate GAMES     no window: plays GAMES simulated games (1 to 100000000) and prints
+                               each side's wins, share and interval, game length and deaths
+          --players N          with --simulate: the players of each game, 4 to 24
+          --counts M,T,K       with --simulate: the mafia, town and neutral counts
+          --roles a,b,...      with --simulate: the roles switched on (default: the saved settings)
+          --help, -h           print this and exit
+          --version            print the version and exit
+        """;
 
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
@@ -17,7 +42,8 @@ public sealed partial record Options
     public int? Seed { get; init; }
     public string? Script { get; init; }
     public bool Headless { get; init; }
-    public bool Help { get; init; }
+    public bool ShowHelp { get; init; }
+    public bool ShowVersion { get; init; }
 
     public const int MinWidth = 360, MinHeight = 640, MaxSide = 16384;
 
@@ -32,7 +58,10 @@ public sealed partial record Options
             switch (arg)
             {
                 case "--help" or "-h":
-                    o = o with { Help = true };
+                    o = o with { ShowHelp = true };
+                    break;
+                case "--version":
+                    o = o with { ShowVersion = true };
                     break;
                 case "--headless":
                     o = o with { Headless = true };

@@ -10,16 +10,16 @@ public sealed partial class GameManager
 
     private static readonly Dictionary<string, WinRow> GameOverRows = new()
     {
-        [WinCheck.Mafia] = new("THE MAFIA WINS!\n\nTHE TOWN HAS BEEN ELIMINATED. THE POWER OF THE MAFIA HAS PREVAILED!", "Images/goon"),
-        [WinCheck.Town] = new("THE TOWN WINS!\n\nTHE EVIL HAS BEEN ELIMINATED FROM THE TOWN. GOOD HAS PREVAILED!", "Images/townie"),
-        [WinCheck.Cult] = new("THE CULT WINS!\n\nTHE TOWN HAS BEEN CONVERTED. EVIL HAS PREVAILED!", "Images/cult leader"),
-        [WinCheck.SerialKiller] = new("THE SERIAL KILLER WINS!\n\nEVERYONE HAS BEEN SLAUGHTERED. EVIL HAS PREVAILED!", "Images/serial killer"),
+        [WinCheck.Mafia] = new("THE MAFIA WINS!\n\nTHE TOWN HAS BEEN ELIMINATED. THE POWER OF THE MAFIA HAS PREVAILED!", RoleManager.IconPath(RoleNames.Goon)),
+        [WinCheck.Town] = new("THE TOWN WINS!\n\nTHE EVIL HAS BEEN ELIMINATED FROM THE TOWN. GOOD HAS PREVAILED!", RoleManager.IconPath(RoleNames.Townie)),
+        [WinCheck.Cult] = new("THE CULT WINS!\n\nTHE TOWN HAS BEEN CONVERTED. EVIL HAS PREVAILED!", RoleManager.IconPath(RoleNames.CultLeader)),
+        [WinCheck.SerialKiller] = new("THE SERIAL KILLER WINS!\n\nEVERYONE HAS BEEN SLAUGHTERED. EVIL HAS PREVAILED!", RoleManager.IconPath(RoleNames.SerialKiller)),
     };
 
     private static readonly Dictionary<string, WinRow> ContinueRows = new()
     {
-        [RoleNames.Fool] = new("THE FOOL WINS!\n\nTHE FOOL HAS WON BY BEING EXECUTED BY THE TOWN, THE GAME WILL CONTINUE AND THE WINNING FACTION WILL BE CONSIDERED CO-WINNERS!", "Images/fool"),
-        [RoleNames.Stalker] = new("THE STALKER WINS!\n\nTHE STALKER HAS WON BY HAVING THEIR TARGET EXECUTED, THE GAME WILL CONTINUE AND THE WINNING FACTION WILL BE CONSIDERED CO-WINNERS! THE STALKER CAN NOW PLAY THE REMAINDER OF THE GAME HOWEVER THEY PLEASE.", "Images/stalker"),
+        [RoleNames.Fool] = new("THE FOOL WINS!\n\nTHE FOOL HAS WON BY BEING EXECUTED BY THE TOWN, THE GAME WILL CONTINUE AND THE WINNING FACTION WILL BE CONSIDERED CO-WINNERS!", RoleManager.IconPath(RoleNames.Fool)),
+        [RoleNames.Stalker] = new("THE STALKER WINS!\n\nTHE STALKER HAS WON BY HAVING THEIR TARGET EXECUTED, THE GAME WILL CONTINUE AND THE WINNING FACTION WILL BE CONSIDERED CO-WINNERS! THE STALKER CAN NOW PLAY THE REMAINDER OF THE GAME HOWEVER THEY PLEASE.", RoleManager.IconPath(RoleNames.Stalker)),
     };
 
     /// <summary>After every announcement of deaths: the game ends here or the phase cycle goes on.</summary>

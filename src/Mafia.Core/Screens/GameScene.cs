@@ -17,7 +17,7 @@ public static class GameScene
     /// <summary>The scene with its game manager, through which every other manager is reached.</summary>
     internal static (Scene Scene, GameManager Game) Create(Services services)
     {
-        var (root, safeArea) = GameScenes.NewCanvas();
+        var (root, safeArea) = SceneSetup.NewCanvas();
         var screen = safeArea.Add(new Element("Game Screen")).Stretch();
 
         // The top band: Home and the title label, left free by every screen below.
@@ -55,7 +55,7 @@ public static class GameScene
         var passTheDevice = new PassTheDevice(state, screens);
         var roleManager = new RoleManager(services.Scenes, random, passTheDevice);
         var audioManager = new AudioManager(services.Sound, null, null);
-        var dataManager = GameScenes.StartUpManagers(services, roleManager, audioManager, new Dictionary<string, Toggle>());
+        var dataManager = SceneSetup.StartUpManagers(services, roleManager, audioManager, new Dictionary<string, Toggle>());
 
         var gameManager = new GameManager(services.Scenes, state, screens, passTheDevice, services.Log, services.Games, random);
         var playerManager = new PlayerManager(state, random, services.Log)
@@ -108,7 +108,7 @@ public static class GameScene
 
         passTheDevice.audioManager = nightManager.audioManager = audioManager;
 
-        var scene = GameScenes.Finish(services, "Game", root);
+        var scene = SceneSetup.Finish(services, "Game", root);
         scene.EachFrame = () => root.Mood = PhaseMoods.For(state, screens, timer.Active);
         gameManager.privacy.Watch(scene.Input, services.Routines);
         dataManager.StartScene();

@@ -48,13 +48,7 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
     }
 
     /// <summary>The current player's pass screen, with the night turns' handlers.</summary>
-    internal void OpenTurns()
-    {
-        pass.Show(PassCycle.NightActions, firstPlayer: state.currentPlayer == 0);
-        SharedScreens.Rewire(screens.devicePassedButton, RevealPlayerAction);
-        SharedScreens.Rewire(screens.submitButton, SubmitAction);
-        SharedScreens.Rewire(screens.removeSelectionButton, RemoveSelection);
-    }
+    internal void OpenTurns() => pass.OpenTurns(PassCycle.NightActions, RevealPlayerAction, SubmitAction, RemoveSelection);
 
     /// <summary>Device Passed: the current player's choices.</summary>
     public void RevealPlayerAction()

@@ -38,6 +38,18 @@ public sealed class PassTheDevice(GameState state, SharedScreens screens)
         return false;
     }
 
+    /// <summary>
+    /// The current player's pass screen in a cycle of turns on the action screen (the night's or
+    /// the vote's), with that cycle's handlers on the shared buttons.
+    /// </summary>
+    public void OpenTurns(PassCycle cycle, Action reveal, Action submit, Action removeSelection)
+    {
+        Show(cycle, firstPlayer: state.currentPlayer == 0);
+        SharedScreens.Rewire(screens.devicePassedButton, reveal);
+        SharedScreens.Rewire(screens.submitButton, submit);
+        SharedScreens.Rewire(screens.removeSelectionButton, removeSelection);
+    }
+
     /// <summary>The return screen, whose Device Returned then runs <paramref name="then"/> alone.</summary>
     public void ReturnScreen(Action then)
     {

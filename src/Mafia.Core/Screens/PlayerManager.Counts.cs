@@ -80,7 +80,7 @@ public sealed partial class PlayerManager
         balanceEstimate?.Cancel();
         roleManager.GenerateRoles(mafiaCount, townCount, neutralCount);
         var names = playerPanelList.Select(NameOf).ToList();
-        RoleDeal.DealPlayers(names, roleManager.currentRoleList, random, state, log);
+        RoleDeal.DealPlayers(names, roleManager.RandomRole, random, state, log);
         foreach (var entry in playerPanelList)
         {
             entry.Destroy();

@@ -28,13 +28,7 @@ public sealed class VoteManager(GameState state, SharedScreens screens, PassTheD
     }
 
     /// <summary>The current voter's pass screen, with the vote's handlers.</summary>
-    internal void OpenBallots()
-    {
-        pass.Show(PassCycle.Votes, firstPlayer: state.currentPlayer == 0);
-        SharedScreens.Rewire(screens.devicePassedButton, RevealPlayerVote);
-        SharedScreens.Rewire(screens.submitButton, SubmitVote);
-        SharedScreens.Rewire(screens.removeSelectionButton, RemoveSelection);
-    }
+    internal void OpenBallots() => pass.OpenTurns(PassCycle.Votes, RevealPlayerVote, SubmitVote, RemoveSelection);
 
     public void RevealPlayerVote()
     {

@@ -42,7 +42,10 @@ public sealed class SaveLoad
         }
     }
 
-    /// <summary>False after a write that failed, until one succeeds; the menu shows a notice then.</summary>
+    /// <summary>
+    /// True after a write that failed (or a file that could not be moved aside, so was never
+    /// replaced), until a write succeeds; the menu shows a notice then.
+    /// </summary>
     public bool LastSaveFailed { get; private set; }
 
     /// <summary>Writes a new record made of the two values, replacing the file; false when it could not.</summary>

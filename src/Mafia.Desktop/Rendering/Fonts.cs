@@ -10,6 +10,8 @@ namespace Mafia.Desktop.Rendering;
 /// Chinese, Japanese or Korean letters is drawn whole with the CJK font, loaded only then and only
 /// with the letters that names have used so far, so start-up and memory stay as without it.
 /// A character that the chosen font cannot draw is logged once, with the text it is in.
+/// Before the window is open the glyphs can be rasterized on another thread
+/// (<see cref="RasterizeOnly"/>); their textures are made when they are first drawn.
 /// </summary>
 internal sealed class Fonts : IDisposable
 {
@@ -24,6 +26,14 @@ internal sealed class Fonts : IDisposable
     private readonly Dictionary<int, Font> cjkLoaded = new();
     private readonly SortedSet<int> cjkLetters = new();
     private readonly List<Font> retired = new();
+    private readonly Dictionary<string, byte[]> files = new();
+    private readonly Dictionary<nint, Image> atlasesToUpload = new();
+
+    /// <summary>
+    /// While true, new fonts get their glyphs and atlas image but no texture, so any thread may
+    /// load them, even before the window exists; the window's thread makes the texture on first use.
+    /// </summary>
+    public bool RasterizeOnly { get; set; }
 
     public Fonts(string fontsDirectory, ILog log)
     {
@@ -42,11 +52,9 @@ internal sealed class Fonts : IDisposable
     {
         px = Math.Clamp(px, 6, 400);
         if (text.Any(c => !InLatin.Contains(c) && c != '\n')) return For(text, px, bold: true);
-        if (displayLoaded.TryGetValue(px, out var font)) return font;
-        font = Raylib.LoadFontEx(displayPath, px, Latin, Latin.Length);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        displayLoaded[px] = font;
-        return font;
+        glyphs.Check(displayPath, text, c => InLatin.Contains(c) || c == '\n');
+        if (!displayLoaded.TryGetValue(px, out var font)) font = Load(displayPath, px, Latin);
+        return displayLoaded[px] = WithTexture(font);
     }
 
     /// <summary>
@@ -63,12 +71,9 @@ internal sealed class Fonts : IDisposable
         }
         bool extended = text.Any(c => !InLatin.Contains(c));
         glyphs.Check(bold ? boldPath : regularPath, text, extended ? InAllScripts.Contains : InLatin.Contains);
-        if (loaded.TryGetValue((px, bold, extended), out var font)) return font;
-        var codepoints = extended ? AllScripts : Latin;
-        font = Raylib.LoadFontEx(bold ? boldPath : regularPath, px, codepoints, codepoints.Length);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        loaded[(px, bold, extended)] = font;
-        return font;
+        if (!loaded.TryGetValue((px, bold, extended), out var font))
+            font = Load(bold ? boldPath : regularPath, px, extended ? AllScripts : Latin);
+        return loaded[(px, bold, extended)] = WithTexture(font);
     }
 
     /// <summary>The CJK font at this size, holding every CJK letter drawn so far besides all other scripts.</summary>
@@ -83,18 +88,48 @@ internal sealed class Fonts : IDisposable
             retired.AddRange(cjkLoaded.Values);
             cjkLoaded.Clear();
         }
-        if (cjkLoaded.TryGetValue(px, out var font)) return font;
-        int[] codepoints = [.. AllScripts, .. cjkLetters];
-        font = Raylib.LoadFontEx(cjkPath, px, codepoints, codepoints.Length);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        cjkLoaded[px] = font;
+        if (!cjkLoaded.TryGetValue(px, out var font)) font = Load(cjkPath, px, [.. AllScripts, .. cjkLetters]);
+        return cjkLoaded[px] = WithTexture(font);
+    }
+
+    /// <summary>What LoadFontEx does, split so that the texture can be made later, on the window's thread.</summary>
+    private unsafe Font Load(string path, int px, int[] codepoints)
+    {
+        if (!files.TryGetValue(path, out var bytes)) files[path] = bytes = File.ReadAllBytes(path);
+        var font = new Font { BaseSize = px, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding };
+        Image atlas;
+        fixed (byte* data = bytes)
+        fixed (int* points = codepoints)
+        {
+            font.Glyphs = Raylib.LoadFontData(data, bytes.Length, px, points, codepoints.Length, FontType.Default);
+            Rectangle* recs;
+            atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, codepoints.Length, px, GlyphPadding, 0);
+            font.Recs = recs;
+        }
+        atlasesToUpload[(nint)font.Glyphs] = atlas;
         return font;
     }
 
-    /// <summary>After a frame is shown: frees the fonts that newer ones replaced.</summary>
-    public void AfterFrame()
+    /// <summary>The font with its texture, made now from its atlas unless rasterizing only.</summary>
+    private unsafe Font WithTexture(Font font)
     {
-        foreach (var font in retired) Raylib.UnloadFont(font);
+        if (RasterizeOnly || !atlasesToUpload.Remove((nint)font.Glyphs, out var atlas)) return font;
+        font.Texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
+    }
+
+    private const int GlyphPadding = 4; // as LoadFontEx pads the glyphs in the atlas
+
+    /// <summary>After a frame is shown: frees the fonts that newer ones replaced.</summary>
+    public unsafe void AfterFrame()
+    {
+        foreach (var font in retired)
+        {
+            if (atlasesToUpload.Remove((nint)font.Glyphs, out var atlas)) Raylib.UnloadImage(atlas);
+            Raylib.UnloadFont(font);
+        }
         retired.Clear();
     }
 

@@ -15,6 +15,12 @@ internal sealed class Painter : ITextMeasure
 
     public CanvasFit Fit { get; set; }
 
+    /// <summary>
+    /// While true nothing is drawn, but text is laid out with the fonts it needs: a pass made
+    /// before the window is open, so the fonts of the first frame are rasterized meanwhile.
+    /// </summary>
+    public bool MeasureOnly { get; set; }
+
     public Rectangle ToPixels(UiRect r) => new(
         MathF.Round(Fit.OffsetX + r.X * Fit.Scale), MathF.Round(Fit.OffsetY + r.Y * Fit.Scale),
         MathF.Round(r.W * Fit.Scale), MathF.Round(r.H * Fit.Scale));
@@ -24,7 +30,7 @@ internal sealed class Painter : ITextMeasure
     public void Fill(UiRect r, UiColor color, float radius, float alpha = 1)
     {
         var px = ToPixels(r);
-        if (px.Width <= 0 || px.Height <= 0) return;
+        if (MeasureOnly || px.Width <= 0 || px.Height <= 0) return;
         float roundness = Roundness(px, radius);
         if (roundness <= 0) Raylib.DrawRectangleRec(px, ToColor(color, alpha));
         else Raylib.DrawRectangleRounded(px, roundness, 12, ToColor(color, alpha));
@@ -32,33 +38,41 @@ internal sealed class Painter : ITextMeasure
 
     public void Gradient(UiRect r, UiColor top, UiColor bottom, float alpha = 1)
     {
+        if (MeasureOnly) return;
         var px = ToPixels(r);
         Raylib.DrawRectangleGradientV((int)px.X, (int)px.Y, (int)px.Width, (int)px.Height, ToColor(top, alpha), ToColor(bottom, alpha));
     }
 
     /// <summary>A soft round glow fading to nothing at its edge.</summary>
-    public void Glow(Vec2 center, float radius, UiColor color, float alpha = 1) =>
-        Raylib.DrawCircleGradient((int)(Fit.OffsetX + center.X * Fit.Scale), (int)(Fit.OffsetY + center.Y * Fit.Scale),
+    public void Glow(Vec2 center, float radius, UiColor color, float alpha = 1)
+    {
+        if (!MeasureOnly) Raylib.DrawCircleGradient((int)(Fit.OffsetX + center.X * Fit.Scale), (int)(Fit.OffsetY + center.Y * Fit.Scale),
             radius * Fit.Scale, ToColor(color, alpha * 0.55f), ToColor(color.WithAlpha(0)));
+    }
 
     /// <summary>An arc of a ring, clockwise from the top, <paramref name="fraction"/> of a full turn.</summary>
     public void Arc(Vec2 center, float inner, float outer, float fraction, UiColor color, float alpha = 1)
     {
-        if (fraction <= 0) return;
+        if (MeasureOnly || fraction <= 0) return;
         var c = new Vector2(Fit.OffsetX + center.X * Fit.Scale, Fit.OffsetY + center.Y * Fit.Scale);
         Raylib.DrawRing(c, inner * Fit.Scale, outer * Fit.Scale, -90, -90 + 360 * fraction, 96, ToColor(color, alpha));
     }
 
-    public void Sector(Vec2 center, float radius, float startAngle, float endAngle, UiColor color, float alpha = 1) =>
-        Raylib.DrawCircleSector(new Vector2(Fit.OffsetX + center.X * Fit.Scale, Fit.OffsetY + center.Y * Fit.Scale),
+    public void Sector(Vec2 center, float radius, float startAngle, float endAngle, UiColor color, float alpha = 1)
+    {
+        if (!MeasureOnly) Raylib.DrawCircleSector(new Vector2(Fit.OffsetX + center.X * Fit.Scale, Fit.OffsetY + center.Y * Fit.Scale),
             radius * Fit.Scale, startAngle, endAngle, 48, ToColor(color, alpha));
+    }
 
-    public void Line(Vec2 from, Vec2 to, float width, UiColor color, float alpha = 1) =>
-        Raylib.DrawLineEx(new Vector2(Fit.OffsetX + from.X * Fit.Scale, Fit.OffsetY + from.Y * Fit.Scale),
+    public void Line(Vec2 from, Vec2 to, float width, UiColor color, float alpha = 1)
+    {
+        if (!MeasureOnly) Raylib.DrawLineEx(new Vector2(Fit.OffsetX + from.X * Fit.Scale, Fit.OffsetY + from.Y * Fit.Scale),
             new Vector2(Fit.OffsetX + to.X * Fit.Scale, Fit.OffsetY + to.Y * Fit.Scale), width * Fit.Scale, ToColor(color, alpha));
+    }
 
     public void Triangle(Vec2 a, Vec2 b, Vec2 c, UiColor color, float alpha = 1)
     {
+        if (MeasureOnly) return;
         Vector2 P(Vec2 v) => new(Fit.OffsetX + v.X * Fit.Scale, Fit.OffsetY + v.Y * Fit.Scale);
         Raylib.DrawTriangle(P(a), P(b), P(c), ToColor(color, alpha));
     }
@@ -66,15 +80,17 @@ internal sealed class Painter : ITextMeasure
     public void Outline(UiRect r, UiColor color, float radius, float width, float alpha = 1)
     {
         var px = ToPixels(r);
-        if (px.Width <= 0 || px.Height <= 0) return;
+        if (MeasureOnly || px.Width <= 0 || px.Height <= 0) return;
         float thick = MathF.Max(1, MathF.Round(width * Fit.Scale));
         var inner = new Rectangle(px.X + thick / 2, px.Y + thick / 2, px.Width - thick, px.Height - thick);
         Raylib.DrawRectangleRoundedLinesEx(inner, Roundness(inner, radius), 12, thick, ToColor(color, alpha));
     }
 
-    public void Circle(Vec2 center, float radius, UiColor color, float alpha = 1) =>
-        Raylib.DrawCircleV(new Vector2(Fit.OffsetX + center.X * Fit.Scale, Fit.OffsetY + center.Y * Fit.Scale),
+    public void Circle(Vec2 center, float radius, UiColor color, float alpha = 1)
+    {
+        if (!MeasureOnly) Raylib.DrawCircleV(new Vector2(Fit.OffsetX + center.X * Fit.Scale, Fit.OffsetY + center.Y * Fit.Scale),
             radius * Fit.Scale, ToColor(color, alpha));
+    }
 
     private float Roundness(Rectangle px, float radius)
     {
@@ -97,6 +113,7 @@ internal sealed class Painter : ITextMeasure
         int px = (int)MathF.Round(fitted * Fit.Scale);
         if (px < 4) return;
         var font = FontFor(text, px, bold, display);
+        if (MeasureOnly) return;
         float spacingPx = letterSpacing * Fit.Scale;
         float lineHeight = px * TextLayout.LineHeight;
         var boxPx = ToPixels(box);
@@ -136,6 +153,7 @@ internal sealed class Painter : ITextMeasure
 
     public void Texture(Texture2D texture, UiRect box, float alpha = 1)
     {
+        if (MeasureOnly) return;
         var px = ToPixels(box);
         float scale = MathF.Min(px.Width / texture.Width, px.Height / texture.Height);
         float w = texture.Width * scale, h = texture.Height * scale;
@@ -143,8 +161,30 @@ internal sealed class Painter : ITextMeasure
         Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, Vector2.Zero, 0, ToColor(new UiColor(255, 255, 255), alpha));
     }
 
+    public void EndClip()
+    {
+        if (!MeasureOnly) Raylib.EndScissorMode();
+    }
+
+    /// <summary>Squeezes what is drawn next across the upright line at canvas x, to <paramref name="scale"/> of its width.</summary>
+    public void PushSqueeze(float x, float scale)
+    {
+        if (MeasureOnly) return;
+        float px = Fit.OffsetX + x * Fit.Scale;
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(px, 0, 0);
+        Rlgl.Scalef(scale, 1, 1);
+        Rlgl.Translatef(-px, 0, 0);
+    }
+
+    public void PopTransform()
+    {
+        if (!MeasureOnly) Rlgl.PopMatrix();
+    }
+
     public void Clip(UiRect clip)
     {
+        if (MeasureOnly) return;
         var px = ToPixels(clip);
         Raylib.BeginScissorMode((int)px.X, (int)px.Y, Math.Max(0, (int)px.Width), Math.Max(0, (int)px.Height));
     }

@@ -21,12 +21,31 @@ internal sealed class TreeRenderer
     private float canvasHeight = UiRoot.ReferenceHeight;
 
     public Motion Motion { get; } = new();
+    private readonly Fonts fonts;
 
     public TreeRenderer(Fonts fonts, Pictures pictures)
     {
+        this.fonts = fonts;
         paint = new Painter(fonts);
         this.pictures = pictures;
         TextMeasure.Width = paint.TextWidth;
+    }
+
+    /// <summary>
+    /// Lays the tree out for a window of this size and rasterizes the fonts its text needs,
+    /// drawing nothing and touching no texture: it may run on any thread before the window is open.
+    /// </summary>
+    public void Prepare(UiRoot root, int windowWidth, int windowHeight)
+    {
+        paint.MeasureOnly = fonts.RasterizeOnly = true;
+        try
+        {
+            Draw(root, windowWidth, windowHeight);
+        }
+        finally
+        {
+            paint.MeasureOnly = fonts.RasterizeOnly = false;
+        }
     }
 
     public void Draw(UiRoot root, int windowWidth, int windowHeight)
@@ -39,7 +58,7 @@ internal sealed class TreeRenderer
         Motion.BeginFrame();
         mood = Motion.MoodNow(root.Mood);
         canvasHeight = root.Rect.H;
-        Raylib.ClearBackground(Painter.ToColor(mood.Letterbox));
+        if (!paint.MeasureOnly) Raylib.ClearBackground(Painter.ToColor(mood.Letterbox));
         paint.Gradient(root.Rect, mood.Top, mood.Bottom);
         var shown = TreeWalk.Shown(root);
         var turning = new List<Panel>();
@@ -49,22 +68,22 @@ internal sealed class TreeRenderer
         {
             if (clip != elementClip)
             {
-                Raylib.EndScissorMode();
+                paint.EndClip();
                 paint.Clip(elementClip);
                 clip = elementClip;
             }
             var card = TurningCard(element);
             if (card != turned)
             {
-                if (turned != null) Rlgl.PopMatrix();
+                if (turned != null) paint.PopTransform();
                 if (card != null) TurnAround(card, turning);
                 turned = card;
             }
             if (element.Rect.Intersect(elementClip).W <= 0 && element is not ScrollList) continue;
             DrawElement(element);
         }
-        if (turned != null) Rlgl.PopMatrix();
-        Raylib.EndScissorMode();
+        if (turned != null) paint.PopTransform();
+        paint.EndClip();
         Motion.Forget(turning);
         CoverFrontScreen(shown);
     }
@@ -81,12 +100,7 @@ internal sealed class TreeRenderer
     private void TurnAround(Panel card, List<Panel> turning)
     {
         turning.Add(card);
-        float scale = Motion.TurnScale(card);
-        Rlgl.PushMatrix();
-        float cx = paint.Fit.OffsetX + card.Rect.Center.X * paint.Fit.Scale;
-        Rlgl.Translatef(cx, 0, 0);
-        Rlgl.Scalef(scale, 1, 1);
-        Rlgl.Translatef(-cx, 0, 0);
+        paint.PushSqueeze(card.Rect.Center.X, Motion.TurnScale(card));
     }
 
     /// <summary>A screen that has just come to the front rises out of the backdrop.</summary>
@@ -156,7 +170,7 @@ internal sealed class TreeRenderer
         float shift = l.Rect.H * t;
         paint.Text(l.Rect with { Y = l.Rect.Y - shift }, previous, l.Size, color, l.HAlign, l.VAlign, l.Bold, l.Wrap, l.Spacing, alpha * (1 - t), l.Display);
         paint.Text(l.Rect with { Y = l.Rect.Y + l.Rect.H - shift }, current, l.Size, color, l.HAlign, l.VAlign, l.Bold, l.Wrap, l.Spacing, alpha, l.Display);
-        Raylib.EndScissorMode();
+        paint.EndClip();
         paint.Clip(Clip(l));
     }
 
@@ -220,6 +234,7 @@ internal sealed class TreeRenderer
 
     private void DrawImage(UiImage image)
     {
+        if (paint.MeasureOnly) return;
         if (image.Glows && mood.Glow is { } glow)
         {
             // The glow stays on the picture's own screen: it never spills over the title or a screen in front.
@@ -227,7 +242,7 @@ internal sealed class TreeRenderer
             if (image.Ancestors().OfType<Panel>().FirstOrDefault(p => p.BlocksInput) is { } screen) clip = clip.Intersect(screen.Rect);
             paint.Clip(clip);
             paint.Glow(image.Rect.Center, Math.Max(image.Rect.W, image.Rect.H) * 0.8f, glow);
-            Raylib.EndScissorMode();
+            paint.EndClip();
             paint.Clip(Clip(image));
         }
         if (pictures.Get(image.Picture) is { } texture)

@@ -83,7 +83,7 @@ public class RoleDealTests
         var players = state.playerList;
         var log = new ListLog();
 
-        RoleDeal.DealPlayers(["ann", "Bob", "cat", "dan"], roles, random, state, log);
+        RoleDeal.DealPlayers(["ann", "Bob", "cat", "dan"], () => RoleDeal.RandomRole(roles, random), random, state, log);
 
         Assert.Equal("ann,Bob,cat,dan", string.Join(",", players.Select(p => p.GetName())));
         Assert.Equal("stalker,boss,townie,investigator", Names(players.Select(p => p.GetRole())));
@@ -132,7 +132,7 @@ public class RoleDealTests
             var log = new ListLog();
             string[] names = [.. Enumerable.Range(0, players).Select(i => "p" + i)];
 
-            RoleDeal.DealPlayers(names, drawn, random, state, log);
+            RoleDeal.DealPlayers(names, () => RoleDeal.RandomRole(drawn, random), random, state, log);
 
             Assert.Empty(drawn);
             Assert.Equal(names, seated.Select(p => p.GetName()));

@@ -24,7 +24,7 @@ public sealed class Harness : IDisposable
         Log = new DebugLog(null, TextWriter.Null, keepUnread: true);
         Metrics = new WindowMetrics(width, height, safeArea);
         Services = new Services(Clock, new SeededRandom(seed), Log, Sound, Metrics, DataDirectory);
-        GameScenes.Register(Services);
+        SceneSetup.Register(Services);
         Services.Scenes.LoadNow("Menu");
         Driver = new DriverSession(Services, Clock, Log, takeShot: null);
     }

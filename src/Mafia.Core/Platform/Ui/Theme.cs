@@ -1,3 +1,5 @@
+using Mafia.Core.Game;
+
 namespace Mafia.Core.Platform.Ui;
 
 /// <summary>The one place for the look: colours, type sizes and shapes, in reference units.</summary>
@@ -57,13 +59,13 @@ public static class Theme
     public static UiColor Readable(UiColor factionColor) => factionColor == Mafia ? MafiaLabel : factionColor;
 
     /// <summary>The colour of a small label that names a role of the faction.</summary>
-    public static UiColor FactionLabel(string faction) => faction == "mafia" ? MafiaLabel : Faction(faction);
+    public static UiColor FactionLabel(string faction) => faction == Factions.Mafia ? MafiaLabel : Faction(faction);
 
     public static UiColor Faction(string faction) => faction switch
     {
-        "town" => Town,
-        "mafia" => Mafia,
-        "neutral" => Neutral,
+        Factions.Town => Town,
+        Factions.Mafia => Mafia,
+        Factions.Neutral => Neutral,
         _ => TextSecondary,
     };
 }

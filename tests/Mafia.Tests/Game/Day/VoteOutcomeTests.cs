@@ -79,8 +79,7 @@ public class VoteOutcomeTests
         Assert.Equal(winner, VoteOutcome.Work(table.State).CoWinner?.GetName());
     }
 
-    private static string Describe(List<TurnEntry> entries) =>
-        string.Join(", ", entries.Select(e => e.Name + (e.Label is null ? "" : " " + e.Label) + (e.Selectable ? "+" : "")));
+    private static string Describe(List<TurnEntry> entries) => Table.Describe(entries);
 
     [Theory]
     [InlineData("Ann", "Ann (YOU), Bob (TARGET)+, Cat+, Dan+, Eve+")]

@@ -6,9 +6,7 @@ public class NightEntriesTests
 {
     private const string Mixed = "Ann investigator, Bob boss, Cat goon, Dan doctor, Eve disguiser, Fay cult leader, Gil cult member, Hal stalker";
 
-    /// <summary>An entry reads "Bob (BOSS)" with its label, and ends in "+" when it can be chosen.</summary>
-    private static string Describe(List<TurnEntry> entries) =>
-        string.Join(", ", entries.Select(e => e.Name + (e.Label is null ? "" : " " + e.Label) + (e.Selectable ? "+" : "")));
+    private static string Describe(List<TurnEntry> entries) => Table.Describe(entries);
 
     [Theory]
     [InlineData(Mixed, "Ann", 1, 0, "Ann (YOU), Bob+, Cat+, Dan+, Eve+, Fay+, Gil+, Hal+")]

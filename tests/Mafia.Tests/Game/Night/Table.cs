@@ -67,5 +67,9 @@ internal sealed class Table
     public string Visitors() => string.Join(" ", State.playerList.Select(p =>
         p.GetName() + "[" + string.Join(",", p.GetVisitorList().Select(v => v.GetName())) + "]"));
 
+    /// <summary>A turn's entries as "Bob (BOSS)" with their labels, each ending in "+" when it can be chosen.</summary>
+    public static string Describe(List<TurnEntry> entries) =>
+        string.Join(", ", entries.Select(e => e.Name + (e.Label is null ? "" : " " + e.Label) + (e.Selectable ? "+" : "")));
+
     public string Tallies() => $"mafia {State.mafiaCount} town {State.townCount} neutral {State.neutralCount} cult {State.cultCount}";
 }

@@ -1,0 +1,65 @@
+using Mafia.Core.Game;
+using Mafia.Core.Platform;
+using Mafia.Core.Platform.Scenes;
+using Mafia.Core.Screens;
+using Mafia.Core.Storage;
+
+namespace Mafia.Core.Menu;
+
+/// <summary>The Menu scene: the menu screen wired to its managers.</summary>
+public static class MenuScene
+{
+    public static Scene Build(Services services)
+    {
+        var (root, safeArea) = SceneSetup.NewCanvas();
+        var roleManager = new RoleManager(services.Scenes);
+        var screen = new MenuScreen(safeArea, Game.RoleCatalogue.Create());
+        var dataManager = SceneSetup.StartUpManagers(services, roleManager, new AudioManager(services.Sound, screen.SoundOn, screen.SoundOff), screen.Toggles);
+        dataManager.settingsNotice = screen.Notice;
+        var menuManager = dataManager.menuManager;
+
+        screen.ReduceMotion.SetIsOnWithoutNotify(services.Preferences.Load().reduceMotion);
+        screen.ReduceMotion.OnValueChanged.AddListener(() =>
+            services.Preferences.Save(services.Preferences.Load() with { reduceMotion = screen.ReduceMotion.IsOn }));
+        WireSavedGame(services, screen, menuManager);
+        PrivacySwitches.Add(screen.RoleList, services.Preferences);
+        screen.HomeButton.OnClick.AddListener(menuManager.GoHome);
+        foreach (var (name, info) in screen.InfoButtons)
+            info.OnClick.AddListener(() => screen.RoleInfo.Show(roleManager.GetRoles().First(r => r.GetName() == name)));
+
+        var scene = SceneSetup.Finish(services, "Menu", root);
+        dataManager.StartScene();
+        return scene;
+    }
+
+    /// <summary>Resume Game for a saved game; Start Game asks first while one is saved.</summary>
+    private static void WireSavedGame(Services services, MenuScreen screen, MenuManager menuManager)
+    {
+        GameFiles files = services.Games;
+        SavedGame? saved = files.ReadSave();
+        if (files.Problem is { } problem)
+        {
+            screen.SavedGameNotice.Text = problem;
+            screen.SavedGameNotice.Active = true;
+        }
+
+        if (saved is null)
+        {
+            screen.StartGameButton.OnClick.AddListener(menuManager.StartGame);
+            return;
+        }
+
+        screen.ShowResume(saved.totalPlayers, saved.currentRound);
+        screen.ResumeGameButton.OnClick.AddListener(() =>
+        {
+            files.Resuming = saved;
+            menuManager.StartGame();
+        });
+        screen.StartGameButton.OnClick.AddListener(screen.NewGame.Open);
+        screen.NewGame.Go.OnClick.AddListener(() =>
+        {
+            files.DeleteSave();
+            menuManager.StartGame();
+        });
+    }
+}
