@@ -41,4 +41,24 @@ public class LayoutTourTests
         }
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
+
+    [Fact]
+    public void The_driver_sees_the_same_screens_in_portrait_and_landscape()
+    {
+        List<string> Screens(int width, int height)
+        {
+            using var h = new Harness(seed: 6, width: width, height: height);
+            var replies = new List<string>();
+            foreach (var command in Tour())
+            {
+                if (command.StartsWith("layout ", StringComparison.Ordinal)) replies.Add(h.Do("screen"));
+                else h.Ok(command);
+            }
+            return replies;
+        }
+
+        var portrait = Screens(540, 960);
+        Assert.Equal(Tour().Count(c => c.StartsWith("layout ", StringComparison.Ordinal)), portrait.Count);
+        Assert.Equal(portrait, Screens(1280, 720));
+    }
 }
