@@ -61,4 +61,21 @@ public class LayoutTourTests
         Assert.Equal(Tour().Count(c => c.StartsWith("layout ", StringComparison.Ordinal)), portrait.Count);
         Assert.Equal(portrait, Screens(1280, 720));
     }
+
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(1280, 720)]
+    public void The_menu_with_Resume_Game_fits_its_window(int width, int height)
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-resume-").FullName;
+        using (var first = new Harness(seed: 6, dataDirectory: dir))
+            first.Ok("click Start Game Button", "click Confirm Players Button", "click Generate Roles Button");
+
+        // The program was closed mid-game: the Menu offers to resume it.
+        using var h = new Harness(seed: 6, dataDirectory: dir, width: width, height: height);
+        Assert.NotNull(h.ShownAt("Resume Game Button"));
+        using var reply = JsonDocument.Parse(h.Do("layout"));
+        var problems = reply.RootElement.GetProperty("problems").EnumerateArray().Select(p => p.GetString()).ToList();
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
 }
