@@ -29,8 +29,8 @@ internal sealed class MenuScreen
         screen.Add(new Label("Roles Heading Text", "ROLES IN THE DEAL", 50) { Bold = true, HAlign = HAlign.Left, Spacing = 3 })
             .BandFromTop(376, 64, 60, 60).InLandscape(t => t.BandFromTop(40, 64, WideRolesLeft, 60));
         // Two lines: the boss and the investigator are in every deal, goons and townies only when seats are left.
-        screen.Add(new Label("Roles Hint Text", "Every game has a boss and an investigator; townies and goons fill the remaining seats as needed.",
-                Theme.SmallSize, Theme.TextSecondary) { HAlign = HAlign.Left })
+        const string Hint = "Every game has a boss and an investigator; townies and goons fill the remaining seats as needed.";
+        screen.Add(new Label("Roles Hint Text", Hint, Theme.SmallSize, Theme.TextSecondary) { HAlign = HAlign.Left })
             .BandFromTop(440, 88, 60, 60).InLandscape(t => t.BandFromTop(164, 88, WideRolesLeft, 60));
         AddLegend(screen);
 
@@ -67,8 +67,8 @@ internal sealed class MenuScreen
         pair.Add(SoundOn);
         pair.Add(SoundOff);
 
-        Notice = screen.Add(new Label("Settings Notice Text", "Settings could not be saved: changes last until the program closes.",
-            Theme.SmallSize, Theme.DangerText) { Active = false });
+        const string Unsaved = "Settings could not be saved: changes last until the program closes.";
+        Notice = screen.Add(new Label("Settings Notice Text", Unsaved, Theme.SmallSize, Theme.DangerText) { Active = false });
         Notice.BandFromBottom(270, 48, 60, 60).InLandscape(n => n.BandFromBottom(112, 88, WideRolesLeft, 60));
         SavedGameNotice = screen.Add(new Label("Saved Game Notice Text", "", Theme.SmallSize, Theme.DangerText) { Active = false });
         SavedGameNotice.BandFromBottom(220, 48, 60, 60).InLandscape(n => n.BandFromBottom(24, 88, WideRolesLeft, 60));
@@ -119,8 +119,11 @@ internal sealed class MenuScreen
         string[] factions = [Factions.Town, Factions.Mafia, Factions.Neutral];
         for (int i = 0; i < factions.Length; i++)
         {
-            var label = screen.Add(new Label(factions[i] + " Legend Text", "\u25CF " + factions[i].ToUpperInvariant(), Theme.SmallSize,
-                Theme.FactionLabel(factions[i])) { Bold = true, HAlign = HAlign.Left, Spacing = 2 });
+            string text = "\u25CF " + factions[i].ToUpperInvariant();
+            var label = screen.Add(new Label(factions[i] + " Legend Text", text, Theme.SmallSize, Theme.FactionLabel(factions[i]))
+            {
+                Bold = true, HAlign = HAlign.Left, Spacing = 2,
+            });
             label.Place(0, 1, 300, 48, x: 60 + i * 300, y: -536)
                 .InLandscape(l => l.Place(0, 1, 260, 50, x: WideRolesLeft + i * 280, y: -110));
         }

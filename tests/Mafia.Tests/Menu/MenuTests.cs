@@ -1,5 +1,5 @@
-using Mafia.Core.Platform.Ui;
 using Mafia.Core.Platform;
+using Mafia.Core.Platform.Ui;
 using Mafia.Tests.Screens;
 using Mafia.Tests.Support;
 

@@ -16,7 +16,12 @@ internal static class ScreenDump
             if (TreeWalk.IsPart(e)) continue;
             string? kind = e switch
             {
-                Label => "label", Button => "button", Toggle => "toggle", InputField => "input", Image => "image", _ => null,
+                Label => "label",
+                Button => "button",
+                Toggle => "toggle",
+                InputField => "input",
+                Image => "image",
+                _ => null,
             };
             if (kind == null) continue;
             json.WriteStartObject();
