@@ -41,6 +41,14 @@ public sealed class RealInput : IDisposable
 
     public void Xdotool(params string[] arguments) => Run("xdotool", arguments);
 
+    /// <summary>
+    /// Puts keysyms on keycodes of the display's keyboard ("94 = eacute Eacute"), as a keyboard
+    /// layout with those letters has them, so that xdotool presses them without remapping a
+    /// spare key for every letter.
+    /// </summary>
+    public void Keymap(params string[] keycodes) =>
+        Run("xmodmap", [.. keycodes.SelectMany(k => new[] { "-e", "keycode " + k })]);
+
     /// <summary>Gives the input time to be drawn, then saves the window as PNG.</summary>
     public Png Shot(string file)
     {

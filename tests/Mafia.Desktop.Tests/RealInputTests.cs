@@ -41,6 +41,20 @@ public class RealInputTests
     }
 
     [Fact]
+    public void Accented_letters_typed_with_10_ms_between_keys_all_land()
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-real-").FullName;
+        using (var x = new RealInput(dir))
+        {
+            // A layout that has the letters, as a Spanish or German keyboard does.
+            x.Keymap("94 = eacute Eacute", "49 = ssharp");
+            DealWithFastName(x, "José Straße");
+        }
+
+        Assert.Contains("José Straße | Role:", File.ReadAllText(Path.Combine(dir, "mafia.log")));
+    }
+
+    [Fact]
     public void Enter_held_on_the_first_pass_screen_opens_one_card_and_passes_no_further()
     {
         string dir = Directory.CreateTempSubdirectory("mafia-real-").FullName;
