@@ -85,6 +85,7 @@ public static class Program
         // rasterized meanwhile; nothing else runs until both are done.
         var firstScene = Task.Run(() =>
         {
+            Input.GlfwEvents.Prepare();
             var services = new Services(clock, random, log, sound, metrics, dataDirectory);
             SceneSetup.Register(services);
             services.Scenes.LoadNow("Menu");

@@ -22,15 +22,30 @@ internal static unsafe class GlfwEvents
     private static delegate* unmanaged<nint, int, int, int, void> nextButton;
     private static delegate* unmanaged<nint, double, double, void> nextMove, nextScroll;
 
+    /// <summary>
+    /// Where the window system's functions are in raylib's library, found by reading the library's
+    /// symbol table; none where they cannot be found. Needs no window, so it is looked up while
+    /// the window opens.
+    /// </summary>
+    private static readonly Lazy<Func<string, nint>?> Located = new(Locate);
+
+    /// <summary>Looks the functions up now, off the thread that opens the window.</summary>
+    public static void Prepare() => _ = Located.Value;
+
+    private static Func<string, nint>? Locate()
+    {
+        if (!OperatingSystem.IsLinux() || FindLibrary() is not { } file) return null;
+        var table = ElfSymbols.Read(file, new HashSet<string>(Functions));
+        if (Functions.Any(f => !table.ContainsKey(f))) return null;
+        var handle = NativeLibrary.Load(file);
+        nint loadBase = NativeLibrary.GetExport(handle, "InitWindow") - (nint)table["InitWindow"];
+        return name => loadBase + (nint)table[name];
+    }
+
     /// <summary>Starts listening to the open window; false where raylib's window system cannot be reached.</summary>
     public static bool Install()
     {
-        if (!OperatingSystem.IsLinux() || FindLibrary() is not { } file) return false;
-        var table = ElfSymbols.Read(file, new HashSet<string>(Functions));
-        if (Functions.Any(f => !table.ContainsKey(f))) return false;
-        var handle = NativeLibrary.Load(file);
-        nint loadBase = NativeLibrary.GetExport(handle, "InitWindow") - (nint)table["InitWindow"];
-        nint At(string name) => loadBase + (nint)table[name];
+        if (Located.Value is not { } At) return false;
 
         var window = ((delegate* unmanaged<nint>)At("glfwGetCurrentContext"))();
         if (window == 0) return false;
