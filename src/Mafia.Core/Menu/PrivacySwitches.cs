@@ -21,7 +21,7 @@ internal static class PrivacySwitches
 
     public static void Add(ScrollList list, PreferencesFile file)
     {
-        list.Add(new Label("Privacy Heading Text", "PRIVACY", 50) { Bold = true, HAlign = HAlign.Left, Spacing = 3, PreferredHeight = 90 });
+        list.Add(new Label("Privacy Heading Text", "Privacy", 50) { Bold = true, HAlign = HAlign.Left, Spacing = 3, PreferredHeight = 90 });
         var grid = list.Add(new Grid("Privacy Toggle Grid")
         {
             CellSize = new Vec2(MenuScreen.CellWidth, MenuScreen.CellHeight),
