@@ -15,8 +15,6 @@ public sealed record DawnReport(List<Player> Deaths, string Text, List<Player> F
 public static class DawnAnnouncement
 {
     public const string AllAlive = "EVERYONE WAS FOUND ALIVE AND WELL!";
-    public const string NewBoss = "A NEW BOSS HAS BEEN APPOINTED WITHIN THE MAFIA FACTION.";
-    public const string NewHitman = "A NEW HITMAN HAS BEEN APPOINTED WITHIN THE MAFIA FACTION.";
     private const string SilenceMarker = "were silenced", AcquireMarker = "acquired";
 
     /// <summary>The death list (attacked players, then the cult's followers) and the announcement.</summary>
@@ -38,7 +36,10 @@ public static class DawnAnnouncement
             }
         }
 
-        text = Appointments(state, deaths, text);
+        foreach (string appointment in MafiaAppointments.For(state, deaths))
+        {
+            text = Paragraphs.Append(text, appointment);
+        }
 
         List<Player> followers = [];
         if (deaths.Any(p => p.GetRole().GetName() == RoleNames.CultLeader))
@@ -104,39 +105,6 @@ public static class DawnAnnouncement
             _ => "WERE ALL FOUND DEAD.",
         };
         return NameList.Public(deaths.Select(p => Upper(p) + " (" + p.GetRole().GetName().ToUpperInvariant() + ")").ToList()) + verdict;
-    }
-
-    /// <summary>
-    /// The promotions that the deaths will bring, judged on the living list before anybody dies,
-    /// as <see cref="GameState.KillPlayer"/> will carry them out.
-    /// </summary>
-    private static string Appointments(GameState state, List<Player> deaths, string text)
-    {
-        Player? deadBoss = deaths.FirstOrDefault(p => p.GetRole().GetName() == RoleNames.Boss);
-        if (deadBoss is not null)
-        {
-            int mafia = state.playerList.Count(p => p != deadBoss && p.GetRole().GetFaction() == Factions.Mafia);
-            bool hitmanLives = state.FirstLiving(RoleNames.Hitman) is not null;
-            if (mafia >= 1)
-            {
-                text = Paragraphs.Append(text, NewBoss);
-            }
-
-            if (mafia >= 2 && hitmanLives)
-            {
-                text = Paragraphs.Append(text, NewHitman);
-            }
-        }
-
-        Player? deadHitman = deaths.FirstOrDefault(p => p.GetRole().GetName() == RoleNames.Hitman);
-        if (deadHitman is not null && !text.Contains(NewHitman, StringComparison.Ordinal)
-            && state.playerList.Any(p => p != deadHitman && p != deadBoss
-                && p.GetRole().GetFaction() == Factions.Mafia && p.GetRole().GetName() != RoleNames.Boss))
-        {
-            text = Paragraphs.Append(text, NewHitman);
-        }
-
-        return text;
     }
 
     private static string Upper(Player player) => player.GetName().ToUpperInvariant();

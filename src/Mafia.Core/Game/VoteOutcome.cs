@@ -39,7 +39,10 @@ public static class VoteOutcome
         string role = leader.GetRole().GetName();
         string text = leader.GetName() + " (" + role.ToUpperInvariant()
             + ") received the majority of the votes! They will now be executed by the town.";
-        text += Appointments(state, leader);
+        foreach (string appointment in MafiaAppointments.For(state, [leader]))
+        {
+            text = Paragraphs.Append(text, appointment);
+        }
 
         List<Player> followers = role == RoleNames.CultLeader ? DawnAnnouncement.Followers(state) : [];
         text += DawnAnnouncement.FollowersText(followers);
@@ -69,37 +72,5 @@ public static class VoteOutcome
         {
             player.ResetVoteCount();
         }
-    }
-
-    /// <summary>The promotions the execution will bring, as the death will carry them out.</summary>
-    private static string Appointments(GameState state, Player leader)
-    {
-        string text = "";
-        switch (leader.GetRole().GetName())
-        {
-            case RoleNames.Boss:
-                int mafia = state.playerList.Count(p => p != leader && p.GetRole().GetFaction() == Factions.Mafia);
-                if (mafia >= 1)
-                {
-                    text += "\n\n" + DawnAnnouncement.NewBoss;
-                }
-
-                if (mafia >= 2 && state.FirstLiving(RoleNames.Hitman) is not null)
-                {
-                    text += "\n\n" + DawnAnnouncement.NewHitman;
-                }
-
-                break;
-            case RoleNames.Hitman:
-                if (state.playerList.Any(p => p != leader && p.GetRole().GetFaction() == Factions.Mafia
-                        && p.GetRole().GetName() != RoleNames.Boss))
-                {
-                    text += "\n\n" + DawnAnnouncement.NewHitman;
-                }
-
-                break;
-        }
-
-        return text;
     }
 }

@@ -15,8 +15,7 @@ public sealed partial class GameManager
     /// </summary>
     public void PhaseChange()
     {
-        // Two entries side by side.
-        screens.playerScrollView.CellSize = new Vec2(screens.playerScroll.GetWidth() * 0.5f - 25, EntryCellHeight);
+        SizeEntryCells();
 
         screens.gamePhaseButton.OnClick.RemoveAllListeners();
 
@@ -40,6 +39,10 @@ public sealed partial class GameManager
         ShowPhase(row);
         Checkpoint(new ResumePoint(ResumePoint.Phase, PhaseTable.IndexOf(row)));
     }
+
+    /// <summary>The action grid's cells: two entries side by side across the scroll area.</summary>
+    private void SizeEntryCells() =>
+        screens.playerScrollView.CellSize = new Vec2(screens.playerScroll.GetWidth() * 0.5f - 25, EntryCellHeight);
 
     /// <summary>The phase screen of the row, its Okay starting the phase.</summary>
     internal void ShowPhase(PhaseRow row)

@@ -27,7 +27,7 @@ public sealed partial class GameManager
     /// <summary>Shows the step a saved game stopped at, with the title it showed.</summary>
     public void Resume(ResumePoint point, string title)
     {
-        screens.playerScrollView.CellSize = new Platform.Ui.Vec2(screens.playerScroll.GetWidth() * 0.5f - 25, EntryCellHeight);
+        SizeEntryCells();
         gamePhaseText.Text = title;
         switch (point.Kind)
         {

@@ -35,9 +35,6 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
     /// <summary>The current turn's choice counts for nothing (an alike turn of a player with no choice).</summary>
     private bool emptyTurn;
 
-    /// <summary>What the last resolution did, in order.</summary>
-    public List<NightEvent> lastNight { get; private set; } = [];
-
     /// <summary>Okay on the night's phase screen: the first living player's pass screen.</summary>
     public void StartNight()
     {
@@ -89,7 +86,7 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
 
     public void CalculateResults()
     {
-        lastNight = NightResolution.CalculateResults(state, random);
+        NightResolution.CalculateResults(state, random);
         state.currentPlayer = 0;
         StartResults();
     }

@@ -102,13 +102,17 @@ internal sealed class Painter : ITextMeasure
     private Font FontFor(string text, int px, bool bold, bool display) =>
         display ? fonts.Display(text, px) : fonts.For(text, px, bold);
 
+    /// <summary>The font a text is measured with: the one of its asked size, scaled to the window.</summary>
+    private Font MeasureFont(string text, float size, bool bold, bool display = false) =>
+        FontFor(text, Math.Max(4, (int)MathF.Round(size * Fit.Scale)), bold, display);
+
     /// <summary>Draws text wrapped and fitted into the box, aligned as asked.</summary>
     public void Text(UiRect box, string text, float size, UiColor color, HAlign h, VAlign v, bool bold, bool wrap,
         float letterSpacing = 0, float alpha = 1, bool display = false)
     {
         if (text.Length == 0 || box.W <= 0) return;
         // Measured with the font at the asked size, scaled; drawn with the font at the fitted size.
-        var measure = FontFor(text, Math.Max(4, (int)MathF.Round(size * Fit.Scale)), bold, display);
+        var measure = MeasureFont(text, size, bold, display);
         var (fitted, lines) = TextLayout.Fit(measure, text, size, letterSpacing, new Vector2(box.W, box.H), wrap);
         int px = (int)MathF.Round(fitted * Fit.Scale);
         if (px < 4) return;
@@ -141,15 +145,12 @@ internal sealed class Painter : ITextMeasure
     /// <summary>The height the text wraps to, in canvas units, with the font it is drawn with.</summary>
     public float Height(string text, float size, bool bold, float width)
     {
-        var measure = fonts.For(text, Math.Max(4, (int)MathF.Round(size * Fit.Scale)), bold);
-        return TextLayout.Wrap(measure, text, size, 0, width).Count * size * TextLayout.LineHeight;
+        return TextLayout.Wrap(MeasureFont(text, size, bold), text, size, 0, width).Count * size * TextLayout.LineHeight;
     }
 
-    public float Width(string text, float size, bool bold, float spacing) =>
-        TextLayout.Width(fonts.For(text, Math.Max(4, (int)MathF.Round(size * Fit.Scale)), bold), text, size, spacing);
-
     /// <summary>The width a single line takes, in canvas units.</summary>
-    public float TextWidth(string text, float size, bool bold) => Width(text, size, bold, 0);
+    public float Width(string text, float size, bool bold, float spacing) =>
+        TextLayout.Width(MeasureFont(text, size, bold), text, size, spacing);
 
     public void Texture(Texture2D texture, UiRect box, float alpha = 1)
     {

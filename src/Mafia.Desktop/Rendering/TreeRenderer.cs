@@ -28,7 +28,6 @@ internal sealed class TreeRenderer
         this.fonts = fonts;
         paint = new Painter(fonts);
         this.pictures = pictures;
-        TextMeasure.Width = paint.TextWidth;
     }
 
     /// <summary>

@@ -129,7 +129,8 @@ public sealed class InputField : Control
     {
         var label = TextLabel;
         string before = string.Concat(Elements(Text).Take(index));
-        return label.Rect.X + Math.Min(TextMeasure.Width(before, label.Size, label.Bold), label.Rect.W);
+        ITextMeasure measure = Root?.TextMeasure ?? new EstimatedTextMeasure();
+        return label.Rect.X + Math.Min(measure.Width(before, label.Size, label.Bold, label.Spacing), label.Rect.W);
     }
 
     internal override void Activate(UiInput input) => input.Focus(this);
