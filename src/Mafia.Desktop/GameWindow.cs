@@ -28,7 +28,7 @@ internal sealed class GameWindow : IDisposable
     private float drawnScale;
     private object? drawnScene;
 
-    /// <summary>Everything the window draws with; no window yet (see <see cref="Open"/>).</summary>
+    /// <summary>Everything the window draws with; it needs no native window yet (see <see cref="OpenNative"/>).</summary>
     public GameWindow(WindowMetrics metrics, string assets, ILog log, RaylibSoundPlayer sound)
     {
         this.metrics = metrics;
@@ -41,23 +41,26 @@ internal sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Lays out the first scene at the window's size and rasterizes its fonts; it runs on another
-    /// thread while <see cref="Open"/> waits for the window, and leaves the first frame little to do.
+    /// thread while <see cref="OpenNative"/> waits for the window, and leaves the first frame little to do.
     /// </summary>
     public void Prepare(Scene scene) => renderer.Prepare(scene.Root, (int)metrics.Width, (int)metrics.Height);
 
-    /// <summary>Opens the native window, on the thread that will draw.</summary>
-    public void Open(Options options, bool quiet)
+    /// <summary>Opens the native window, on the thread that will draw, before this object exists or meanwhile.</summary>
+    public static void OpenNative(Options options, bool quiet)
     {
         Raylib.SetTraceLogLevel(quiet ? TraceLogLevel.None : TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, "Mafia");
         Raylib.SetWindowMinSize(Options.MinWidth, Options.MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        input = new WindowInput(); // it listens to the window's events, so it comes after the window
     }
 
-    /// <summary>The run's services, once both the window and the first scene are ready.</summary>
-    public void Attach(Services runServices) => services = runServices;
+    /// <summary>The run's services, once both the native window and the first scene are ready.</summary>
+    public void Attach(Services runServices)
+    {
+        services = runServices;
+        input = new WindowInput(); // it listens to the window's events, so it comes after the window
+    }
 
     /// <summary>The title bar's and task bar's icon; a missing file leaves the system's.</summary>
     private void SetIcon()

@@ -45,63 +45,52 @@ public static class Program
 
     private static int Run(Options options)
     {
-        // A script that cannot be read is a bad option: say so before anything is written.
-        var script = options.Script switch
-        {
-            null => null,
-            "-" => Console.In,
-            string file => OpenScript(file),
-        };
-        if (options.Script != null && script == null) return 2;
+        // A script file that cannot be read is a bad option: say so before anything is written.
+        TextReader? scriptFile = null;
+        if (options.Script is { } file && file != "-" && (scriptFile = OpenScript(file)) == null) return 2;
+        // Standard input gets a plain reader of the stream, made when the script starts: the console's
+        // own reader sets up the terminal first, which would hold up the window by several milliseconds.
+        TextReader Script() => scriptFile ?? new StreamReader(Console.OpenStandardInput());
+        bool driven = options.Script != null;
 
+        if (options.Headless)
+        {
+            using var log = OpenLog(options);
+            var services = new Services(new VirtualClock(), new SeededRandom(options.Seed), log, new SilentSoundPlayer(),
+                new WindowMetrics(options.Width, options.Height, options.SafeArea), options.ResolveDataDirectory());
+            SceneSetup.Register(services);
+            services.Scenes.LoadNow("Menu");
+            return ScriptRunner.Run(Script(), services, (VirtualClock)services.Clock, log, takeShot: null, afterCommand: null);
+        }
+        // The window takes the longest to open, so it opens first, on this thread; meanwhile another
+        // thread makes everything else, down to the first scene laid out with its fonts rasterized.
+        var made = WindowRun.StartMaking(options, driven: driven, OpenLog);
+        GameWindow.OpenNative(options, quiet: driven);
+        using var run = made();
+        run.Window.Attach(run.Services);
+        run.Window.DrawFrame();
+        if (!driven)
+        {
+            run.Window.Run();
+            return 0;
+        }
+        return ScriptRunner.Run(Script(), run.Services, (VirtualClock)run.Services.Clock, run.Log, run.Window.Shot, run.Window.Pump);
+    }
+
+    /// <summary>The debug log in the data folder; a folder that cannot be made leaves standard error alone.</summary>
+    private static DebugLog OpenLog(Options options)
+    {
         string dataDirectory = options.ResolveDataDirectory();
-        string? logFile = null;
         try
         {
             Directory.CreateDirectory(dataDirectory);
-            logFile = Path.Combine(dataDirectory, "mafia.log");
+            return new DebugLog(Path.Combine(dataDirectory, "mafia.log"), keepUnread: options.Script != null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"mafia: cannot create the data directory {dataDirectory}: {e.Message}");
+            return new DebugLog(null, keepUnread: options.Script != null);
         }
-        using var log = new DebugLog(logFile, keepUnread: options.Script != null);
-
-        IClock clock = script != null ? new VirtualClock() : new RealClock();
-        var metrics = new WindowMetrics(options.Width, options.Height, options.SafeArea);
-        var random = new SeededRandom(options.Seed);
-        string assets = Path.Combine(AppContext.BaseDirectory, "assets");
-
-        if (options.Headless)
-        {
-            var services = new Services(clock, random, log, new SilentSoundPlayer(), metrics, dataDirectory);
-            SceneSetup.Register(services);
-            services.Scenes.LoadNow("Menu");
-            return ScriptRunner.Run(script!, services, (VirtualClock)clock, log, takeShot: null, afterCommand: null);
-        }
-        using var sound = new RaylibSoundPlayer(Path.Combine(assets, "sounds"), log);
-        using var window = new GameWindow(metrics, assets, log, sound);
-        // The window takes the longest to open: the first scene is built, laid out and its fonts
-        // rasterized meanwhile; nothing else runs until both are done.
-        var firstScene = Task.Run(() =>
-        {
-            Input.GlfwEvents.Prepare();
-            var services = new Services(clock, random, log, sound, metrics, dataDirectory);
-            SceneSetup.Register(services);
-            services.Scenes.LoadNow("Menu");
-            window.Prepare(services.Scenes.Active!);
-            return services;
-        });
-        window.Open(options, quiet: script != null);
-        var windowServices = firstScene.GetAwaiter().GetResult();
-        window.Attach(windowServices);
-        window.DrawFrame();
-        if (script == null)
-        {
-            window.Run();
-            return 0;
-        }
-        return ScriptRunner.Run(script, windowServices, (VirtualClock)clock, log, window.Shot, window.Pump);
     }
 
     private static TextReader? OpenScript(string file)

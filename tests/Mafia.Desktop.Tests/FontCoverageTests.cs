@@ -4,8 +4,12 @@ using Mafia.Desktop.Rendering;
 namespace Mafia.Desktop.Tests;
 
 /// <summary>The shipped fonts hold every letter a name may use, so no accepted name is drawn with a box.</summary>
-public class FontCoverageTests
+public sealed class FontCoverageTests : IDisposable
 {
+    private readonly FontFiles files = new();
+
+    public void Dispose() => files.Dispose();
+
     private static string FontFile(string name) => Path.Combine(AppContext.BaseDirectory, "assets", "fonts", name);
 
     private static IEnumerable<int> NameLetters() =>
@@ -18,7 +22,7 @@ public class FontCoverageTests
     [InlineData("WenQuanYiMicroHei.ttf", true)]
     public void The_font_holds_every_letter_that_it_draws_in_names(string file, bool cjk)
     {
-        var coverage = FontCoverage.Read(FontFile(file));
+        var coverage = FontCoverage.Read(files[FontFile(file)]);
         var missing = NameLetters().Where(c => cjk || !Scripts.IsCjk(c)).Where(c => !coverage.Has(c)).ToList();
         Assert.True(missing.Count == 0, $"{file} lacks {missing.Count}: " + string.Join(" ", missing.Take(80).Select(c => $"{c:X4}")));
     }
@@ -30,7 +34,7 @@ public class FontCoverageTests
     [InlineData("WenQuanYiMicroHei.ttf", '\u4E2D', true)]
     [InlineData("WenQuanYiMicroHei.ttf", '\uAC00', true)]
     public void The_character_map_tells_present_from_missing(string file, char c, bool present) =>
-        Assert.Equal(present, FontCoverage.Read(FontFile(file)).Has(c));
+        Assert.Equal(present, FontCoverage.Read(files[FontFile(file)]).Has(c));
 
     private sealed class Lines : Mafia.Core.Platform.ILog
     {
@@ -42,7 +46,7 @@ public class FontCoverageTests
     public void A_character_drawn_as_a_box_is_logged_once_with_its_text()
     {
         var log = new Lines();
-        var check = new GlyphCheck(log);
+        var check = new GlyphCheck(log, files);
         string dejaVu = FontFile("DejaVuSans.ttf");
         check.Check(dejaVu, "Ann", _ => true);
         check.Check(dejaVu, "PASS THE DEVICE TO \u738B.", _ => true);

@@ -26,22 +26,21 @@ internal sealed class FontCoverage
         return false;
     }
 
-    /// <summary>Reads the character map of the font file; a file without one covers nothing.</summary>
-    public static FontCoverage Read(string path)
+    /// <summary>Reads the character map of the font file's bytes; a file without one covers nothing.</summary>
+    public static FontCoverage Read(ReadOnlySpan<byte> font)
     {
         var coverage = new FontCoverage();
-        byte[] font = File.ReadAllBytes(path);
         int tables = U16(font, 4);
         for (int t = 0; t < tables; t++)
         {
             int record = 12 + 16 * t;
-            if (font.AsSpan(record, 4).SequenceEqual("cmap"u8)) coverage.ReadCmap(font, (int)U32(font, record + 8));
+            if (font.Slice(record, 4).SequenceEqual("cmap"u8)) coverage.ReadCmap(font, (int)U32(font, record + 8));
         }
         coverage.ranges.Sort();
         return coverage;
     }
 
-    private void ReadCmap(byte[] font, int cmap)
+    private void ReadCmap(ReadOnlySpan<byte> font, int cmap)
     {
         int subtables = U16(font, cmap + 2);
         int best = -1, bestFormat = 0;
@@ -57,7 +56,7 @@ internal sealed class FontCoverage
         else if (bestFormat == 12) ReadFormat12(font, best);
     }
 
-    private void ReadFormat4(byte[] font, int at)
+    private void ReadFormat4(ReadOnlySpan<byte> font, int at)
     {
         int segments = U16(font, at + 6) / 2;
         int ends = at + 14, starts = ends + 2 * segments + 2, deltas = starts + 2 * segments, offsets = deltas + 2 * segments;
@@ -75,7 +74,7 @@ internal sealed class FontCoverage
         }
     }
 
-    private void ReadFormat12(byte[] font, int at)
+    private void ReadFormat12(ReadOnlySpan<byte> font, int at)
     {
         long groups = U32(font, at + 12);
         for (long g = 0; g < groups; g++)
@@ -93,7 +92,7 @@ internal sealed class FontCoverage
         else ranges.Add((c, c));
     }
 
-    private static int U16(byte[] b, int at) => BinaryPrimitives.ReadUInt16BigEndian(b.AsSpan(at));
+    private static int U16(ReadOnlySpan<byte> b, int at) => BinaryPrimitives.ReadUInt16BigEndian(b[at..]);
 
-    private static uint U32(byte[] b, int at) => BinaryPrimitives.ReadUInt32BigEndian(b.AsSpan(at));
+    private static uint U32(ReadOnlySpan<byte> b, int at) => BinaryPrimitives.ReadUInt32BigEndian(b[at..]);
 }

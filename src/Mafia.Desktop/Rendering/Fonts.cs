@@ -25,8 +25,9 @@ internal sealed class Fonts : IDisposable
     private readonly Dictionary<int, Font> displayLoaded = new();
     private readonly Dictionary<int, Font> cjkLoaded = new();
     private readonly SortedSet<int> cjkLetters = new();
+    private readonly SortedSet<int> displayLetters = new(" !\"&'(),-./0123456789:?ABCDEFGHIJKLMNOPQRSTUVWXYZ".Select(c => (int)c));
     private readonly List<Font> retired = new();
-    private readonly Dictionary<string, byte[]> files = new();
+    private readonly FontFiles files = new();
     private readonly Dictionary<nint, Image> atlasesToUpload = new();
 
     /// <summary>
@@ -37,7 +38,7 @@ internal sealed class Fonts : IDisposable
 
     public Fonts(string fontsDirectory, ILog log)
     {
-        glyphs = new GlyphCheck(log);
+        glyphs = new GlyphCheck(log, files);
         regularPath = Path.Combine(fontsDirectory, "DejaVuSans.ttf");
         boldPath = Path.Combine(fontsDirectory, "DejaVuSans-Bold.ttf");
         cjkPath = Path.Combine(fontsDirectory, "WenQuanYiMicroHei.ttf");
@@ -46,14 +47,17 @@ internal sealed class Fonts : IDisposable
 
     /// <summary>
     /// The display typeface of the titles at this size, loaded like the others at first use; text
-    /// with letters outside Latin-1 falls back to the bold text face, which has them all.
+    /// with letters outside Latin-1 falls back to the bold text face, which has them all. Its glyphs
+    /// are large, so it holds only the capitals, digits and marks titles are made of, and any other
+    /// letter a title has used so far.
     /// </summary>
     public Font Display(string text, int px)
     {
         px = Math.Clamp(px, 6, 400);
         if (text.Any(c => !InLatin.Contains(c) && c != '\n')) return For(text, px, bold: true);
         glyphs.Check(displayPath, text, c => InLatin.Contains(c) || c == '\n');
-        if (!displayLoaded.TryGetValue(px, out var font)) font = Load(displayPath, px, Latin);
+        TakeLetters(text, displayLetters, c => c != '\n', displayLoaded);
+        if (!displayLoaded.TryGetValue(px, out var font)) font = Load(displayPath, px, [.. displayLetters]);
         return displayLoaded[px] = WithTexture(font);
     }
 
@@ -79,23 +83,30 @@ internal sealed class Fonts : IDisposable
     /// <summary>The CJK font at this size, holding every CJK letter drawn so far besides all other scripts.</summary>
     private Font Cjk(string text, int px)
     {
-        int before = cjkLetters.Count;
-        foreach (char c in text)
-            if (Scripts.IsCjk(c)) cjkLetters.Add(c);
-        if (cjkLetters.Count != before)
-        {
-            // Text drawn earlier in this frame may still use them: they go once the frame is shown.
-            retired.AddRange(cjkLoaded.Values);
-            cjkLoaded.Clear();
-        }
+        TakeLetters(text, cjkLetters, c => Scripts.IsCjk(c), cjkLoaded);
         if (!cjkLoaded.TryGetValue(px, out var font)) font = Load(cjkPath, px, [.. AllScripts, .. cjkLetters]);
         return cjkLoaded[px] = WithTexture(font);
+    }
+
+    /// <summary>
+    /// Adds the text's letters that a face holds only once used; a new one retires the sizes
+    /// loaded so far, which are loaded again with it.
+    /// </summary>
+    private void TakeLetters(string text, SortedSet<int> letters, Func<char, bool> held, Dictionary<int, Font> sizes)
+    {
+        int before = letters.Count;
+        foreach (char c in text)
+            if (held(c)) letters.Add(c);
+        if (letters.Count == before) return;
+        // Text drawn earlier in this frame may still use them: they go once the frame is shown.
+        retired.AddRange(sizes.Values);
+        sizes.Clear();
     }
 
     /// <summary>What LoadFontEx does, split so that the texture can be made later, on the window's thread.</summary>
     private unsafe Font Load(string path, int px, int[] codepoints)
     {
-        if (!files.TryGetValue(path, out var bytes)) files[path] = bytes = File.ReadAllBytes(path);
+        var bytes = files[path];
         var font = new Font { BaseSize = px, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding };
         Image atlas;
         fixed (byte* data = bytes)
@@ -106,6 +117,12 @@ internal sealed class Fonts : IDisposable
             atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, codepoints.Length, px, GlyphPadding, 0);
             font.Recs = recs;
         }
+        // The atlas is a power-of-two square, often less than half of it filled. Only its rows down to
+        // the last glyph become the texture: the empty ones would make the upload on the window's
+        // thread longer. The rows are the first ones of the same buffer, which is freed whole.
+        float filled = 0;
+        for (int i = 0; i < codepoints.Length; i++) filled = MathF.Max(filled, font.Recs[i].Y + font.Recs[i].Height);
+        atlas.Height = Math.Min(atlas.Height, (int)MathF.Ceiling(filled) + GlyphPadding);
         atlasesToUpload[(nint)font.Glyphs] = atlas;
         return font;
     }
@@ -145,7 +162,11 @@ internal sealed class Fonts : IDisposable
         AfterFrame();
     }
 
-    public void Dispose() => Clear();
+    public void Dispose()
+    {
+        Clear();
+        files.Dispose();
+    }
 
     private static int[] BuildCodepoints(bool extended)
     {

@@ -6,7 +6,7 @@ namespace Mafia.Desktop.Rendering;
 /// Logs, once each, the characters of drawn text that the chosen font file has no glyph for or
 /// that are not among the letters loaded from it: either shows as a box.
 /// </summary>
-internal sealed class GlyphCheck(ILog log)
+internal sealed class GlyphCheck(ILog log, FontFiles files)
 {
     private readonly Dictionary<string, FontCoverage> coverage = new();
     private readonly HashSet<(string Path, string Text)> checkedTexts = new();
@@ -15,7 +15,7 @@ internal sealed class GlyphCheck(ILog log)
     public void Check(string fontPath, string text, Func<int, bool> loadedLetter)
     {
         if (!checkedTexts.Add((fontPath, text))) return;
-        if (!coverage.TryGetValue(fontPath, out var font)) coverage[fontPath] = font = FontCoverage.Read(fontPath);
+        if (!coverage.TryGetValue(fontPath, out var font)) coverage[fontPath] = font = FontCoverage.Read(files[fontPath]);
         foreach (var rune in text.EnumerateRunes())
         {
             int c = rune.Value;

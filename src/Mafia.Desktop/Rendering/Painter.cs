@@ -33,7 +33,7 @@ internal sealed class Painter : ITextMeasure
         if (MeasureOnly || px.Width <= 0 || px.Height <= 0) return;
         float roundness = Roundness(px, radius);
         if (roundness <= 0) Raylib.DrawRectangleRec(px, ToColor(color, alpha));
-        else Raylib.DrawRectangleRounded(px, roundness, 12, ToColor(color, alpha));
+        else Raylib.DrawRectangleRounded(px, roundness, CornerSegments(px, roundness), ToColor(color, alpha));
     }
 
     public void Gradient(UiRect r, UiColor top, UiColor bottom, float alpha = 1)
@@ -83,13 +83,26 @@ internal sealed class Painter : ITextMeasure
         if (MeasureOnly || px.Width <= 0 || px.Height <= 0) return;
         float thick = MathF.Max(1, MathF.Round(width * Fit.Scale));
         var inner = new Rectangle(px.X + thick / 2, px.Y + thick / 2, px.Width - thick, px.Height - thick);
-        Raylib.DrawRectangleRoundedLinesEx(inner, Roundness(inner, radius), 12, thick, ToColor(color, alpha));
+        Raylib.DrawRectangleRoundedLinesEx(inner, Roundness(inner, radius), CornerSegments(inner, Roundness(inner, radius)), thick, ToColor(color, alpha));
     }
 
     public void Circle(Vec2 center, float radius, UiColor color, float alpha = 1)
     {
         if (!MeasureOnly) Raylib.DrawCircleV(new Vector2(Fit.OffsetX + center.X * Fit.Scale, Fit.OffsetY + center.Y * Fit.Scale),
             radius * Fit.Scale, ToColor(color, alpha));
+    }
+
+    /// <summary>
+    /// Segments per rounded corner: enough that no corner strays a third of a pixel from its arc,
+    /// and no more, since each one is triangles to draw. Raylib picks its own below four.
+    /// </summary>
+    private static int CornerSegments(Rectangle px, float roundness)
+    {
+        const float MaxStray = 0.3f;
+        float radius = roundness * MathF.Min(px.Width, px.Height) / 2;
+        if (radius <= MaxStray) return 4;
+        float step = 2 * MathF.Acos(1 - MaxStray / radius);
+        return Math.Clamp((int)MathF.Ceiling(MathF.PI / 2 / step), 4, 12);
     }
 
     private float Roundness(Rectangle px, float radius)

@@ -62,14 +62,15 @@ internal sealed class TreeRenderer
         var shown = TreeWalk.Shown(root);
         var turning = new List<Panel>();
         Panel? turned = null;
-        UiRect? clip = null;
+        UiRect? clip = null; // the clip in force; none at first
         foreach (var (element, elementClip) in shown)
         {
-            if (clip != elementClip)
+            var wanted = ClipFor(element, elementClip, clip, root.Rect);
+            if (wanted != clip)
             {
                 paint.EndClip();
-                paint.Clip(elementClip);
-                clip = elementClip;
+                if (wanted is { } w) paint.Clip(w);
+                clip = wanted;
             }
             var card = TurningCard(element);
             if (card != turned)
@@ -82,9 +83,35 @@ internal sealed class TreeRenderer
             DrawElement(element);
         }
         if (turned != null) paint.PopTransform();
-        paint.EndClip();
+        if (clip != null) paint.EndClip();
         Motion.Forget(turning);
         CoverFrontScreen(shown);
+    }
+
+    /// <summary>
+    /// The clip to draw an element in. Only an element that reaches its clip's edge is clipped: every
+    /// change of clip costs the window a draw call of its own, and most elements lie well inside.
+    /// </summary>
+    internal static UiRect? ClipFor(Element e, UiRect elementClip, UiRect? inForce, UiRect canvas)
+    {
+        // Plain containers and grids put nothing on the screen themselves.
+        if (e.GetType() == typeof(Element) || e is Grid) return inForce;
+        // A rolling counter and a glowing picture set clips of their own and come back to the element's.
+        if (e is Label { Rolls: true } or UiImage { Glows: true }) return elementClip;
+        // Text may overhang its box by a pixel or two: that matters at a list's edge, where the rows
+        // scroll under it, not at the canvas's.
+        var reach = elementClip == canvas ? e.Rect : Reach(e);
+        if (e is Button) reach = reach with { H = reach.H + Sink };
+        if (!elementClip.Encloses(reach)) return elementClip;
+        return inForce is { } c && c.Encloses(reach) ? inForce : null;
+    }
+
+    /// <summary>Where an element's text may reach: a little past its box.</summary>
+    private static UiRect Reach(Element e)
+    {
+        const float Overhang = 12;
+        var r = e.Rect;
+        return e is Label or Control ? new UiRect(r.X - Overhang, r.Y - Overhang, r.W + 2 * Overhang, r.H + 2 * Overhang) : r;
     }
 
     /// <summary>The card, if any, whose turn over the element takes part in.</summary>

@@ -12,6 +12,9 @@ public readonly record struct Rect(float X, float Y, float W, float H)
 
     public bool Contains(Vec2 p) => p.X >= X && p.X < Right && p.Y >= Y && p.Y < Bottom;
 
+    /// <summary>Whether the other rectangle lies wholly within this one.</summary>
+    public bool Encloses(Rect o) => o.X >= X && o.Y >= Y && o.Right <= Right && o.Bottom <= Bottom;
+
     public Rect Intersect(Rect o)
     {
         float x0 = Math.Max(X, o.X), y0 = Math.Max(Y, o.Y);

@@ -1,0 +1,79 @@
+using System.Runtime.ExceptionServices;
+using Mafia.Core.Menu;
+using Mafia.Core.Platform;
+using Mafia.Core.Platform.Screen;
+using Mafia.Core.Platform.Time;
+
+namespace Mafia.Desktop;
+
+/// <summary>
+/// What a run in a window is made of besides the native window itself: the log, the sound, the
+/// window's drawing and the services with the Menu loaded. It is made on another thread while the
+/// native window opens, and it touches no window or GL call until it is attached.
+/// </summary>
+internal sealed class WindowRun : IDisposable
+{
+    public required DebugLog Log { get; init; }
+    public required RaylibSoundPlayer Sound { get; init; }
+    public required GameWindow Window { get; init; }
+    public required Services Services { get; init; }
+
+    /// <summary>Starts making the run on a thread of its own; the call it returns waits for it and passes on its failure.</summary>
+    public static Func<WindowRun> StartMaking(Options options, bool driven, Func<Options, DebugLog> openLog)
+    {
+        WindowRun? made = null;
+        ExceptionDispatchInfo? failure = null;
+        // A thread of its own, as starting the thread pool would cost the window's thread a few milliseconds.
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                made = Make(options, driven, openLog);
+            }
+            catch (Exception e)
+            {
+                failure = ExceptionDispatchInfo.Capture(e);
+            }
+        })
+        { IsBackground = true, Name = "First scene" };
+        thread.Start();
+        return () =>
+        {
+            thread.Join();
+            failure?.Throw();
+            return made!;
+        };
+    }
+
+    public static WindowRun Make(Options options, bool driven, Func<Options, DebugLog> openLog)
+    {
+        Input.GlfwEvents.Prepare();
+        var log = openLog(options);
+        try
+        {
+            string assets = Path.Combine(AppContext.BaseDirectory, "assets");
+            IClock clock = driven ? new VirtualClock() : new RealClock();
+            var metrics = new WindowMetrics(options.Width, options.Height, options.SafeArea);
+            var sound = new RaylibSoundPlayer(Path.Combine(assets, "sounds"), log);
+            var window = new GameWindow(metrics, assets, log, sound);
+            var services = new Services(clock, new SeededRandom(options.Seed), log, sound, metrics, options.ResolveDataDirectory());
+            SceneSetup.Register(services);
+            services.Scenes.LoadNow("Menu");
+            window.Prepare(services.Scenes.Active!);
+            return new WindowRun { Log = log, Sound = sound, Window = window, Services = services };
+        }
+        catch
+        {
+            log.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The window closes before the sound and the log, as the window uses both.</summary>
+    public void Dispose()
+    {
+        Window.Dispose();
+        Sound.Dispose();
+        Log.Dispose();
+    }
+}
