@@ -16,11 +16,14 @@ internal static class ElfSymbols
         var found = new Dictionary<string, ulong>();
         if (new FileInfo(file).Length < 64) return found;
         using var mapped = new MappedFile(file);
-        Collect(mapped.Bytes, names.Select(n => (n, Encoding.ASCII.GetBytes(n))).ToArray(), found);
+        string[] wanted = [.. names];
+        var bytes = new byte[wanted.Length][];
+        for (int i = 0; i < wanted.Length; i++) bytes[i] = Encoding.ASCII.GetBytes(wanted[i]);
+        Collect(mapped.Bytes, wanted, bytes, found);
         return found;
     }
 
-    private static void Collect(ReadOnlySpan<byte> data, (string Name, byte[] Bytes)[] wanted, Dictionary<string, ulong> found)
+    private static void Collect(ReadOnlySpan<byte> data, string[] wanted, byte[][] bytes, Dictionary<string, ulong> found)
     {
         if (data[0] != 0x7F || data[1] != 'E' || data[2] != 'L' || data[3] != 'F' || data[4] != 2) return;
         int sectionTable = checked((int)U64(data, 0x28));
@@ -37,8 +40,8 @@ internal static class ElfSymbols
             {
                 var rest = data[(strings + (int)U32(data, s))..];
                 var name = rest[..rest.IndexOf((byte)0)];
-                foreach (var (text, bytes) in wanted)
-                    if (name.SequenceEqual(bytes)) found[text] = U64(data, s + 8);
+                for (int w = 0; w < wanted.Length; w++)
+                    if (name.SequenceEqual(bytes[w])) found[wanted[w]] = U64(data, s + 8);
             }
         }
     }

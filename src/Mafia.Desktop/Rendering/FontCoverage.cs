@@ -36,7 +36,8 @@ internal sealed class FontCoverage
             int record = 12 + 16 * t;
             if (font.Slice(record, 4).SequenceEqual("cmap"u8)) coverage.ReadCmap(font, (int)U32(font, record + 8));
         }
-        coverage.ranges.Sort();
+        // The tables list their ranges in order; sorting (compiled on the spot for these pairs) only a font that does not.
+        if (!coverage.InOrder()) coverage.ranges.Sort();
         return coverage;
     }
 
@@ -84,6 +85,13 @@ internal sealed class FontCoverage
             if (U32(font, group + 8) == 0) first++; // the group starts at the empty box
             if (first <= last) ranges.Add((first, last));
         }
+    }
+
+    private bool InOrder()
+    {
+        for (int i = 1; i < ranges.Count; i++)
+            if (ranges[i].First < ranges[i - 1].First) return false;
+        return true;
     }
 
     private void Add(int c)

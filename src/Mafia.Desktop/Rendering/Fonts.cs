@@ -15,17 +15,25 @@ namespace Mafia.Desktop.Rendering;
 /// </summary>
 internal sealed class Fonts : IDisposable
 {
-    private static readonly int[] Latin = BuildCodepoints(extended: false);
-    private static readonly HashSet<int> InLatin = [.. Latin];
-    private static readonly int[] AllScripts = BuildCodepoints(extended: true);
-    private static readonly HashSet<int> InAllScripts = [.. AllScripts];
+    /// <summary>
+    /// The letters a text font holds: plain Latin letters, digits and the marks the game's own
+    /// texts use; then the accented letters of Latin-1 that names have; then every other script
+    /// names may be typed in. The fewer, the sooner a font is rasterized and uploaded.
+    /// </summary>
+    private enum Coverage { Basic, Latin, AllScripts }
+
+    private static readonly int[][] Codepoints = [BuildCodepoints(Coverage.Basic), BuildCodepoints(Coverage.Latin), BuildCodepoints(Coverage.AllScripts)];
+    private static readonly HashSet<int>[] Holding = [.. Codepoints.Select(c => new HashSet<int>(c) { '\n' })];
+    private static readonly int[] Latin = Codepoints[(int)Coverage.Latin];
+    private static readonly HashSet<int> InLatin = Holding[(int)Coverage.Latin];
+    private static readonly HashSet<int> InAllScripts = Holding[(int)Coverage.AllScripts];
     private readonly GlyphCheck glyphs;
     private readonly string regularPath, boldPath, cjkPath, displayPath;
-    private readonly Dictionary<(int Px, bool Bold, bool Extended), Font> loaded = new();
+    private readonly Dictionary<(int Px, bool Bold, Coverage Coverage), Font> loaded = new();
     private readonly Dictionary<int, Font> displayLoaded = new();
     private readonly Dictionary<int, Font> cjkLoaded = new();
     private readonly SortedSet<int> cjkLetters = new();
-    private readonly SortedSet<int> displayLetters = new(" !\"&'(),-./0123456789:?ABCDEFGHIJKLMNOPQRSTUVWXYZ".Select(c => (int)c));
+    private readonly HashSet<int> displayLetters = Letters(" !\"&'(),-./0123456789:?ABCDEFGHIJKLMNOPQRSTUVWXYZ");
     private readonly List<Font> retired = new();
     private readonly FontFiles files = new();
     private readonly Dictionary<nint, Image> atlasesToUpload = new();
@@ -54,17 +62,14 @@ internal sealed class Fonts : IDisposable
     public Font Display(string text, int px)
     {
         px = Math.Clamp(px, 6, 400);
-        if (text.Any(c => !InLatin.Contains(c) && c != '\n')) return For(text, px, bold: true);
-        glyphs.Check(displayPath, text, c => InLatin.Contains(c) || c == '\n');
+        if (text.Any(c => !InLatin.Contains(c))) return For(text, px, bold: true);
+        glyphs.Check(displayPath, text, InLatin.Contains);
         TakeLetters(text, displayLetters, c => c != '\n', displayLoaded);
-        if (!displayLoaded.TryGetValue(px, out var font)) font = Load(displayPath, px, [.. displayLetters]);
+        if (!displayLoaded.TryGetValue(px, out var font)) font = Load(displayPath, px, DisplayCodepoints());
         return displayLoaded[px] = WithTexture(font);
     }
 
-    /// <summary>
-    /// The font at this pixel size for this text. Text within Latin-1 gets a font of those
-    /// glyphs only, which loads several times faster; other text gets every script.
-    /// </summary>
+    /// <summary>The font at this pixel size for this text, holding the fewest letters that cover it.</summary>
     public Font For(string text, int px, bool bold)
     {
         px = Math.Clamp(px, 6, 400);
@@ -73,18 +78,18 @@ internal sealed class Fonts : IDisposable
             glyphs.Check(cjkPath, text, c => InAllScripts.Contains(c) || Scripts.IsCjk(c));
             return Cjk(text, px);
         }
-        bool extended = text.Any(c => !InLatin.Contains(c));
-        glyphs.Check(bold ? boldPath : regularPath, text, extended ? InAllScripts.Contains : InLatin.Contains);
-        if (!loaded.TryGetValue((px, bold, extended), out var font))
-            font = Load(bold ? boldPath : regularPath, px, extended ? AllScripts : Latin);
-        return loaded[(px, bold, extended)] = WithTexture(font);
+        var coverage = CoverageOf(text);
+        glyphs.Check(bold ? boldPath : regularPath, text, Holding[(int)coverage].Contains);
+        if (!loaded.TryGetValue((px, bold, coverage), out var font))
+            font = Load(bold ? boldPath : regularPath, px, Codepoints[(int)coverage]);
+        return loaded[(px, bold, coverage)] = WithTexture(font);
     }
 
     /// <summary>The CJK font at this size, holding every CJK letter drawn so far besides all other scripts.</summary>
     private Font Cjk(string text, int px)
     {
         TakeLetters(text, cjkLetters, c => Scripts.IsCjk(c), cjkLoaded);
-        if (!cjkLoaded.TryGetValue(px, out var font)) font = Load(cjkPath, px, [.. AllScripts, .. cjkLetters]);
+        if (!cjkLoaded.TryGetValue(px, out var font)) font = Load(cjkPath, px, [.. Codepoints[(int)Coverage.AllScripts], .. cjkLetters]);
         return cjkLoaded[px] = WithTexture(font);
     }
 
@@ -92,7 +97,7 @@ internal sealed class Fonts : IDisposable
     /// Adds the text's letters that a face holds only once used; a new one retires the sizes
     /// loaded so far, which are loaded again with it.
     /// </summary>
-    private void TakeLetters(string text, SortedSet<int> letters, Func<char, bool> held, Dictionary<int, Font> sizes)
+    private void TakeLetters(string text, ISet<int> letters, Func<char, bool> held, Dictionary<int, Font> sizes)
     {
         int before = letters.Count;
         foreach (char c in text)
@@ -168,14 +173,42 @@ internal sealed class Fonts : IDisposable
         files.Dispose();
     }
 
-    private static int[] BuildCodepoints(bool extended)
+    private static HashSet<int> Letters(string text)
+    {
+        var letters = new HashSet<int>();
+        foreach (char c in text) letters.Add(c);
+        return letters;
+    }
+
+    /// <summary>The display face's letters in the order of Latin-1; loops, as generic sorting is compiled on the spot.</summary>
+    private int[] DisplayCodepoints()
+    {
+        var held = new List<int>(displayLetters.Count);
+        foreach (int c in Latin)
+            if (displayLetters.Contains(c)) held.Add(c);
+        return held.ToArray();
+    }
+
+    private static Coverage CoverageOf(string text)
+    {
+        var coverage = Coverage.Basic;
+        foreach (char c in text)
+        {
+            if (!InLatin.Contains(c)) return Coverage.AllScripts;
+            if (!Holding[(int)Coverage.Basic].Contains(c)) coverage = Coverage.Latin;
+        }
+        return coverage;
+    }
+
+    private static int[] BuildCodepoints(Coverage coverage)
     {
         var list = new List<int>();
         void Range(int from, int to) { for (int c = from; c <= to; c++) list.Add(c); }
         Range(0x20, 0x7E);   // Basic Latin
-        Range(0xA0, 0xFF);   // Latin-1 Supplement
         list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2192, 0x25CF, 0x2715, 0x2713]);
-        if (!extended) return list.ToArray();
+        if (coverage == Coverage.Basic) return list.ToArray();
+        Range(0xA0, 0xFF);   // Latin-1 Supplement
+        if (coverage == Coverage.Latin) return list.ToArray();
         Range(0x100, 0x17F); // Latin Extended-A
         Range(0x370, 0x3FF); // Greek and Coptic
         Range(0x400, 0x4FF); // Cyrillic

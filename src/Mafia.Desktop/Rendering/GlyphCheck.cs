@@ -9,12 +9,13 @@ namespace Mafia.Desktop.Rendering;
 internal sealed class GlyphCheck(ILog log, FontFiles files)
 {
     private readonly Dictionary<string, FontCoverage> coverage = new();
-    private readonly HashSet<(string Path, string Text)> checkedTexts = new();
+    private readonly Dictionary<string, HashSet<string>> checkedTexts = new();
     private readonly HashSet<(string Path, int Codepoint)> reported = new();
 
     public void Check(string fontPath, string text, Func<int, bool> loadedLetter)
     {
-        if (!checkedTexts.Add((fontPath, text))) return;
+        if (!checkedTexts.TryGetValue(fontPath, out var texts)) checkedTexts[fontPath] = texts = new();
+        if (!texts.Add(text)) return;
         if (!coverage.TryGetValue(fontPath, out var font)) coverage[fontPath] = font = FontCoverage.Read(files[fontPath]);
         foreach (var rune in text.EnumerateRunes())
         {

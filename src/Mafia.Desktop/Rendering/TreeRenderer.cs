@@ -130,9 +130,11 @@ internal sealed class TreeRenderer
     }
 
     /// <summary>A screen that has just come to the front rises out of the backdrop.</summary>
-    private void CoverFrontScreen(IEnumerable<TreeWalk.Visit> shown)
+    private void CoverFrontScreen(List<TreeWalk.Visit> shown)
     {
-        var front = shown.Select(v => v.Element).OfType<Panel>().LastOrDefault(p => p.BlocksInput);
+        Panel? front = null;
+        foreach (var visit in shown)
+            if (visit.Element is Panel { BlocksInput: true } screen) front = screen;
         float cover = Motion.ScreenCover(front);
         if (cover <= 0 || front == null) return;
         paint.Gradient(front.Rect, mood.BackdropAt(front.Rect.Y / canvasHeight), mood.BackdropAt(front.Rect.Bottom / canvasHeight), cover);
@@ -350,7 +352,9 @@ internal sealed class TreeRenderer
         float knobX = t.IsOn ? track.Right - trackH / 2 : track.X + trackH / 2;
         paint.Circle(new Vec2(knobX, track.Y + trackH / 2), trackH / 2 - 6, t.IsOn ? Theme.AccentText : Theme.TextSecondary, alpha);
         // The text ends before the toggle's own buttons (a role's "?").
-        float textRight = t.Children.Where(c => c.Active).Select(c => c.Rect.X - 12).Append(track.X - 16).Min();
+        float textRight = track.X - 16;
+        foreach (var child in t.Children)
+            if (child.Active) textRight = Math.Min(textRight, child.Rect.X - 12);
         var textBox = new UiRect(r.X + 44, r.Y + 10, textRight - r.X - 44, r.H - 20);
         if (t.Detail.Length > 0)
         {

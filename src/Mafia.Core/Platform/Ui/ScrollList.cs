@@ -98,8 +98,16 @@ public sealed class ScrollList : Element
 
     private (float Width, List<float> Rows, float Content) Measure(List<List<Element>> rows, float width)
     {
-        var heights = rows.Select(r => r.Max(c => c.MeasureHeight(CellWidth(r, width)))).ToList();
-        float content = 2 * Padding + heights.Sum() + Spacing * Math.Max(0, heights.Count - 1);
+        // Plain loops: LINQ over floats is compiled on the spot, which the first screen would wait for.
+        var heights = new List<float>(rows.Count);
+        float content = 2 * Padding + Spacing * Math.Max(0, rows.Count - 1);
+        foreach (var row in rows)
+        {
+            float cell = CellWidth(row, width), tallest = row[0].MeasureHeight(cell);
+            for (int i = 1; i < row.Count; i++) tallest = Math.Max(tallest, row[i].MeasureHeight(cell));
+            heights.Add(tallest);
+            content += tallest;
+        }
         return (width, heights, content);
     }
 

@@ -5,7 +5,7 @@ public static class TreeWalk
 {
     public readonly record struct Visit(Element Element, Rect Clip);
 
-    public static IEnumerable<Visit> Shown(UiRoot root)
+    public static List<Visit> Shown(UiRoot root)
     {
         root.EnsureLayout();
         var result = new List<Visit>();
