@@ -8,7 +8,7 @@ no input, for the game as it runs and for the same screen redrawn every frame at
 import os, re, statistics, subprocess, sys, tempfile, time
 
 game, bare = sys.argv[1], sys.argv[2]
-runs = int(os.environ.get("RUNS", "5"))
+runs = int(os.environ.get("RUNS", "21"))
 data = tempfile.mkdtemp(prefix="mafia-bench-")
 
 
