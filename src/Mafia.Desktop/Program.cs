@@ -64,7 +64,7 @@ public static class Program
         }
         // The window takes the longest to open, so it opens first, on this thread; meanwhile another
         // thread makes everything else, down to the first scene laid out with its fonts rasterized.
-        var made = WindowRun.StartMaking(options, driven: driven, OpenLog);
+        var made = WindowedRun.StartMaking(options, driven: driven, OpenLog);
         GameWindow.OpenNative(options, quiet: driven);
         using var run = made();
         run.Window.Attach(run.Services);

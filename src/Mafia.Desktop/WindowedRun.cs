@@ -11,7 +11,7 @@ namespace Mafia.Desktop;
 /// window's drawing and the services with the Menu loaded. It is made on another thread while the
 /// native window opens, and it touches no window or GL call until it is attached.
 /// </summary>
-internal sealed class WindowRun : IDisposable
+internal sealed class WindowedRun : IDisposable
 {
     public required DebugLog Log { get; init; }
     public required RaylibSoundPlayer Sound { get; init; }
@@ -19,9 +19,9 @@ internal sealed class WindowRun : IDisposable
     public required Services Services { get; init; }
 
     /// <summary>Starts making the run on a thread of its own; the call it returns waits for it and passes on its failure.</summary>
-    public static Func<WindowRun> StartMaking(Options options, bool driven, Func<Options, DebugLog> openLog)
+    public static Func<WindowedRun> StartMaking(Options options, bool driven, Func<Options, DebugLog> openLog)
     {
-        WindowRun? made = null;
+        WindowedRun? made = null;
         ExceptionDispatchInfo? failure = null;
         // A thread of its own, as starting the thread pool would cost the window's thread a few milliseconds.
         var thread = new Thread(() =>
@@ -45,7 +45,7 @@ internal sealed class WindowRun : IDisposable
         };
     }
 
-    public static WindowRun Make(Options options, bool driven, Func<Options, DebugLog> openLog)
+    public static WindowedRun Make(Options options, bool driven, Func<Options, DebugLog> openLog)
     {
         Input.GlfwEvents.Prepare();
         var log = openLog(options);
@@ -60,7 +60,7 @@ internal sealed class WindowRun : IDisposable
             SceneSetup.Register(services);
             services.Scenes.LoadNow("Menu");
             window.Prepare(services.Scenes.Active!);
-            return new WindowRun { Log = log, Sound = sound, Window = window, Services = services };
+            return new WindowedRun { Log = log, Sound = sound, Window = window, Services = services };
         }
         catch
         {
