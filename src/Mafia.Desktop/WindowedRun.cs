@@ -45,7 +45,7 @@ internal sealed class WindowedRun : IDisposable
         };
     }
 
-    public static WindowedRun Make(Options options, bool driven, Func<Options, DebugLog> openLog)
+    private static WindowedRun Make(Options options, bool driven, Func<Options, DebugLog> openLog)
     {
         Input.GlfwEvents.Prepare();
         var log = openLog(options);
