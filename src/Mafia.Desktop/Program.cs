@@ -64,7 +64,7 @@ public static class Program
         }
         // The window takes the longest to open, so it opens first, on this thread; meanwhile another
         // thread makes everything else, down to the first scene laid out with its fonts rasterized.
-        var made = WindowedRun.StartMaking(options, driven: driven, OpenLog);
+        var made = WindowedRun.StartMaking(options, driven: driven);
         GameWindow.OpenNative(options, quiet: driven);
         using var run = made();
         run.Window.Attach(run.Services);
@@ -78,7 +78,7 @@ public static class Program
     }
 
     /// <summary>The debug log in the data folder; a folder that cannot be made leaves standard error alone.</summary>
-    private static DebugLog OpenLog(Options options)
+    internal static DebugLog OpenLog(Options options)
     {
         string dataDirectory = options.ResolveDataDirectory();
         try

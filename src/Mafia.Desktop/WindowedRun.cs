@@ -19,7 +19,7 @@ internal sealed class WindowedRun : IDisposable
     public required Services Services { get; init; }
 
     /// <summary>Starts making the run on a thread of its own; the call it returns waits for it and passes on its failure.</summary>
-    public static Func<WindowedRun> StartMaking(Options options, bool driven, Func<Options, DebugLog> openLog)
+    public static Func<WindowedRun> StartMaking(Options options, bool driven)
     {
         WindowedRun? made = null;
         ExceptionDispatchInfo? failure = null;
@@ -28,7 +28,7 @@ internal sealed class WindowedRun : IDisposable
         {
             try
             {
-                made = Make(options, driven, openLog);
+                made = Make(options, driven);
             }
             catch (Exception e)
             {
@@ -45,10 +45,10 @@ internal sealed class WindowedRun : IDisposable
         };
     }
 
-    private static WindowedRun Make(Options options, bool driven, Func<Options, DebugLog> openLog)
+    private static WindowedRun Make(Options options, bool driven)
     {
         Input.GlfwEvents.Prepare();
-        var log = openLog(options);
+        var log = Program.OpenLog(options);
         try
         {
             string assets = Path.Combine(AppContext.BaseDirectory, "assets");

@@ -20,9 +20,7 @@ internal sealed class RoleInfoOverlay
         Description = card.Add(new Label("Role Description Text"));
         Close = card.Add(new Button(closeName, "CLOSE"));
         RoleCard.Arrange(Picture, Name, Faction, Description, Close);
-        Close.OnClick.AddListener(() => Panel.Active = false);
-        Panel.DefaultButton = Close;
-        Panel.CancelButton = Close;
+        Panel.ClosedBy(Close);
     }
 
     public Panel Panel { get; }

@@ -16,9 +16,7 @@ internal sealed class ConfirmPanel
             .BandFromTop(Theme.TextPadding, 100, Theme.TextPadding, Theme.TextPadding);
         GameLayout.TextPanel(card, name.Replace(" Panel", " Text", StringComparison.Ordinal), 2 * Theme.TextPadding + Theme.ButtonHeight, 170).Text = text;
         (Keep, Go) = GameLayout.ButtonPair(card, Theme.TextPadding, Theme.TextPadding, keep, go);
-        Keep.OnClick.AddListener(() => Panel.Active = false);
-        Panel.DefaultButton = Keep;
-        Panel.CancelButton = Keep;
+        Panel.ClosedBy(Keep);
     }
 
     public Panel Panel { get; }

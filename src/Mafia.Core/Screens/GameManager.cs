@@ -66,6 +66,24 @@ public sealed partial class GameManager(SceneLoader scenes, GameState state, Sha
     }
 
     /// <summary>
+    /// After one player's private screen: the next player's pass screen, saved at <paramref name="each"/>,
+    /// or after the last player the return screen, under <paramref name="returnTitle"/> if given,
+    /// that leads on to the phase change.
+    /// </summary>
+    public void PassOn(PassTheDevice pass, PassCycle cycle, string each, string? returnTitle = null)
+    {
+        if (pass.Next(cycle))
+        {
+            Checkpoint(new ResumePoint(each));
+            return;
+        }
+
+        if (returnTitle != null) gamePhaseText.Text = returnTitle;
+        pass.ReturnScreen(PhaseChange);
+        Checkpoint(new ResumePoint(ResumePoint.Return));
+    }
+
+    /// <summary>
     /// Writes the whole game as it stands after a step, with the title on screen and where a
     /// resumed game picks up. Only a source whose state can be kept makes a game that can be resumed.
     /// </summary>

@@ -118,14 +118,7 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
     public void HideResult()
     {
         screens.infoScreen.SetActive(false);
-        if (pass.Next(PassCycle.NightResults))
-        {
-            gameManager.Checkpoint(new ResumePoint(ResumePoint.Results));
-            return;
-        }
-
-        pass.ReturnScreen(gameManager.PhaseChange);
-        gameManager.Checkpoint(new ResumePoint(ResumePoint.Return));
+        gameManager.PassOn(pass, PassCycle.NightResults, ResumePoint.Results);
     }
 
     /// <summary>Okay on the dawn's phase screen: the deaths, announced and carried out; Hide Info runs the win check.</summary>

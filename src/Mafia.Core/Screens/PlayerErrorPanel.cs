@@ -16,9 +16,7 @@ internal static class PlayerErrorPanel
             .BandFromTop(Theme.TextPadding, 100, Theme.TextPadding, Theme.TextPadding);
         GameLayout.TextPanel(card, "Player Error Text", 2 * Theme.TextPadding + Theme.ButtonHeight, 170).Text = Message;
         var close = GameLayout.BottomButton(card, "Close Error Button", "OK");
-        close.OnClick.AddListener(() => panel.Active = false);
-        panel.DefaultButton = close;
-        panel.CancelButton = close;
+        panel.ClosedBy(close);
         return panel;
     }
 }

@@ -62,14 +62,6 @@ public sealed partial class RoleManager
     {
         screens.ShowRoleCard(false);
         screens.infoScreen.SetActive(false);
-        if (pass!.Next(PassCycle.RoleReveal))
-        {
-            gameManager!.Checkpoint(new ResumePoint(ResumePoint.Reveal));
-            return;
-        }
-
-        screens.gamePhaseText.Text = "GAME START";
-        pass.ReturnScreen(gameManager!.PhaseChange);
-        gameManager.Checkpoint(new ResumePoint(ResumePoint.Return));
+        gameManager!.PassOn(pass!, PassCycle.RoleReveal, ResumePoint.Reveal, returnTitle: "GAME START");
     }
 }

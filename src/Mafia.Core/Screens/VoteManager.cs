@@ -45,14 +45,7 @@ public sealed class VoteManager(GameState state, SharedScreens screens, PassTheD
     public void SubmitVote()
     {
         Ballot.Cast(state, state.CurrentPlayer, turn.Close(), log);
-        if (pass.Next(PassCycle.Votes))
-        {
-            gameManager.Checkpoint(new ResumePoint(ResumePoint.Votes));
-            return;
-        }
-
-        pass.ReturnScreen(gameManager.PhaseChange);
-        gameManager.Checkpoint(new ResumePoint(ResumePoint.Return));
+        gameManager.PassOn(pass, PassCycle.Votes, ResumePoint.Votes);
     }
 
     /// <summary>Okay on the dusk's phase screen: a tie, or the execution; Hide Info leads on to the win check or a neutral's win.</summary>

@@ -92,6 +92,14 @@ public class Element
     /// <summary>The button Esc presses while this element is the front-most one that has one.</summary>
     public Button? CancelButton { get; set; }
 
+    /// <summary>The button that hides this element, whether clicked or pressed by Enter or Esc.</summary>
+    public void ClosedBy(Button button)
+    {
+        button.OnClick.AddListener(() => Active = false);
+        DefaultButton = button;
+        CancelButton = button;
+    }
+
     public UiRoot? Root
     {
         get

@@ -20,9 +20,7 @@ internal sealed class HistoryScreen
         (Save, Close) = GameLayout.ButtonPair(Screen, Theme.Step, GameLayout.Margin,
             new Button("Save History Button", "SAVE", ButtonStyle.Secondary),
             new Button("Close History Button", "CLOSE"));
-        Close.OnClick.AddListener(() => Screen.Active = false);
-        Screen.DefaultButton = Close;
-        Screen.CancelButton = Close;
+        Screen.ClosedBy(Close);
     }
 
     public Panel Screen { get; }

@@ -22,9 +22,7 @@ internal static class RoleInfoScreen
         var close = card.Add(new Button("Close Role Info Button", "CLOSE"));
         RoleCard.Arrange(picture, name, null, description, close);
 
-        close.OnClick.AddListener(() => screen.Active = false);
-        screen.DefaultButton = close;
-        screen.CancelButton = close;
+        screen.ClosedBy(close);
         return screen;
     }
 }
