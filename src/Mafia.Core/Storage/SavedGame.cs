@@ -31,7 +31,7 @@ public sealed record SavedPlayer(string playerName, int role, int? formerRole, i
 /// </summary>
 public sealed class SavedGame
 {
-    public const int CurrentVersion = 1;
+    public const int CurrentVersion = 2;
 
     public int version { get; init; } = CurrentVersion;
     public int seed { get; init; }

@@ -69,11 +69,15 @@ public class SavedGameSceneTests
         Assert.False(h.Find<Button>("SafeArea/Menu Screen/Resume Game Button").IsShown);
     }
 
+    private static readonly string Version = "\"version\":" + SavedGame.CurrentVersion;
+
     public static TheoryData<string, Func<string, string>> BadSaves => new()
     {
         { "truncated", saved => saved[..(saved.Length / 2)] },
         { "garbage", _ => "\u0001\u0002not a game at all" },
-        { "newer version", saved => saved.Replace("\"version\":1", "\"version\":7", StringComparison.Ordinal) },
+        { "newer version", saved => saved.Replace(Version, "\"version\":7", StringComparison.Ordinal) },
+        // Version 1 wrote a night choice as its caption's text, which a name could equal.
+        { "version 1", saved => saved.Replace(Version, "\"version\":1", StringComparison.Ordinal) },
         { "unknown role", saved => saved.Replace("\"roleName\":\"townie\"", "\"roleName\":\"wizard\"", StringComparison.Ordinal) },
         { "bad index", saved => saved.Replace("\"currentPlayer\":1", "\"currentPlayer\":40", StringComparison.Ordinal) },
         { "no players", saved => saved.Replace("\"players\":[", "\"players\":null,\"x\":[", StringComparison.Ordinal) },
