@@ -95,6 +95,7 @@ public sealed partial class GameManager(SceneLoader scenes, GameState state, Sha
         if (random is SeededRandom seeded)
         {
             files.WriteSave(SavedGame.From(state, seeded.Seed, seeded.Draws, gamePhaseText.Text, resume));
+            saveNotice?.Show(files.WriteProblem);
         }
     }
 }

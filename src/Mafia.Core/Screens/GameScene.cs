@@ -99,6 +99,7 @@ public static class GameScene
         results.Menu.OnClick.AddListener(gameManager.GoHome);
         results.PlayAgain.OnClick.AddListener(gameManager.PlayAgain);
         gameManager.history = history;
+        gameManager.saveNotice = new SaveNotice(safeArea, screen);
         Preferences preferences = services.Preferences.Load();
         gameManager.privacy = new PrivacyManager(state, screens, covers, preferences, services.Clock);
         nightManager.alikeTurns = preferences.alikeTurns;
