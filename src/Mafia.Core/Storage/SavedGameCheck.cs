@@ -83,7 +83,8 @@ internal static class SavedGameCheck
         };
         if (phase != game.currentPhase) return "its phase is not the one of the step to resume at";
 
-        if (game.players.Sum(p => (long)p.voteCount) > game.living) return "more votes are counted than the living can cast";
+        // One vote a voter a day; the executed keep the votes they died by.
+        if (game.players.Sum(p => (long)p.voteCount) > game.players.Count) return "more votes are counted than the players can cast";
         return null;
     }
 

@@ -1,6 +1,6 @@
 namespace Mafia.Core.Storage;
 
-/// <summary>Why a file could not be written, in a few words a player understands.</summary>
+/// <summary>Why a file could not be written, in a few words a player understands: short enough for one line after the notice.</summary>
 internal static class WriteFailure
 {
     // ENOSPC and EDQUOT on Unix, ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL on Windows.
@@ -11,10 +11,10 @@ internal static class WriteFailure
 
     public static string Reason(Exception e) => e switch
     {
-        DirectoryNotFoundException => "the data folder is gone",
-        UnauthorizedAccessException => "the data folder may not be written",
+        DirectoryNotFoundException => "no data folder",
+        UnauthorizedAccessException => "folder read-only",
         IOException when Full.Contains(e.HResult & 0xFFFF) => "the disk is full",
-        IOException when ReadOnly.Contains(e.HResult & 0xFFFF) => "the data folder may not be written",
-        _ => "the file could not be written",
+        IOException when ReadOnly.Contains(e.HResult & 0xFFFF) => "folder read-only",
+        _ => "write failed",
     };
 }
