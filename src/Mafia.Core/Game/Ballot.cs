@@ -5,13 +5,12 @@ namespace Mafia.Core.Game;
 /// <summary>One secret vote: a count for the chosen living player, or an abstention.</summary>
 public static class Ballot
 {
-    public static void Cast(GameState state, Player voter, string? chosen, ILog log)
+    public static void Cast(GameState state, Player voter, Choice choice, ILog log)
     {
-        if (chosen is not null)
-        {
-            state.playerList.FirstOrDefault(p => p.GetName() == chosen)?.IncrementVoteCount();
-        }
-
-        state.record.Add(new Voted(voter.GetName(), chosen), log);
+        Player? chosen = choice.Kind == ChoiceKind.Player && choice.Target is { } target && state.playerList.Contains(target)
+            ? target
+            : null;
+        chosen?.IncrementVoteCount();
+        state.record.Add(new Voted(voter.GetName(), chosen?.GetName()), log);
     }
 }

@@ -28,17 +28,17 @@ public static class BallotEntries
 
     private static TurnEntry Entry(Player voter, Player listed)
     {
-        if (listed.GetName() == voter.GetName())
+        if (listed == voter)
         {
-            return new TurnEntry(listed.GetName(), Fellows.You, false);
+            return new TurnEntry(listed.GetName(), Fellows.You, false, Choice.Of(listed));
         }
 
         if (Fellows.Are(voter.GetRole(), listed.GetRole()))
         {
-            return new TurnEntry(listed.GetName(), Fellows.Label(listed.GetRole()), true, listed.GetRole().GetFaction());
+            return new TurnEntry(listed.GetName(), Fellows.Label(listed.GetRole()), true, Choice.Of(listed), listed.GetRole().GetFaction());
         }
 
         bool target = voter.GetRole().GetName() == RoleNames.Stalker && listed == voter.GetTarget();
-        return new TurnEntry(listed.GetName(), target ? Fellows.Target : null, true);
+        return new TurnEntry(listed.GetName(), target ? Fellows.Target : null, true, Choice.Of(listed));
     }
 }

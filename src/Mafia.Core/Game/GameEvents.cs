@@ -37,14 +37,14 @@ public sealed record Dealt(string Player, string Role, string? Target) : GameEve
 /// <summary>Night <paramref name="Night"/> begins: its turns follow.</summary>
 public sealed record NightBegan(int Night) : GameEvent;
 
-/// <summary>What a player chose at night: a player, or to stay awake or to hide.</summary>
-public sealed record Chose(string Player, string Role, string Choice) : GameEvent
+/// <summary>What a player chose at night: a player (the target), or to stay awake or to hide.</summary>
+public sealed record Chose(string Player, string Role, ChoiceKind Kind, string? Target) : GameEvent
 {
-    public override string LogLine => Choice switch
+    public override string LogLine => Kind switch
     {
-        NightEntries.StayAwake => Player + " HAS DECIDED TO STAY AWAKE!",
-        NightEntries.Hide => Player + " HAS DECIDED TO HIDE!",
-        _ => Player + " HAS TARGETED " + Choice,
+        ChoiceKind.StayAwake => Player + " HAS DECIDED TO STAY AWAKE!",
+        ChoiceKind.Hide => Player + " HAS DECIDED TO HIDE!",
+        _ => Player + " HAS TARGETED " + Target,
     };
 }
 

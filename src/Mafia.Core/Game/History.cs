@@ -59,9 +59,9 @@ public static class History
     {
         Dealt { Target: { } target } d => $"{d.Player} was dealt the {d.Role}, with {target} as the target.",
         Dealt d => $"{d.Player} was dealt the {d.Role}.",
-        Chose { Choice: NightEntries.StayAwake } c => $"{c.Player} ({c.Role}) stayed awake.",
-        Chose { Choice: NightEntries.Hide } c => $"{c.Player} ({c.Role}) hid.",
-        Chose c => $"{c.Player} ({c.Role}) chose {c.Choice}.",
+        Chose { Kind: ChoiceKind.StayAwake } c => $"{c.Player} ({c.Role}) stayed awake.",
+        Chose { Kind: ChoiceKind.Hide } c => $"{c.Player} ({c.Role}) hid.",
+        Chose c => $"{c.Player} ({c.Role}) chose {c.Target}.",
         Died { Cause: DeathCause.Executed } d => Dead(d) + " was executed.",
         Died d => Dead(d) + " followed the cult leader into death.",
         Promoted p => $"{p.Player} became the new {p.Role}.",

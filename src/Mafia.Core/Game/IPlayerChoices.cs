@@ -2,12 +2,12 @@ namespace Mafia.Core.Game;
 
 /// <summary>
 /// What the players at the table choose, for games played with no screen. The rules offer the
-/// entries; an answer is the name text of one selectable entry, or none for no choice. The list
-/// is lent for the call only: the next turn refills it.
+/// entries; an answer is the choice of one selectable entry, or <see cref="Choice.Nobody"/>. The
+/// list is lent for the call only: the next turn refills it.
 /// </summary>
 public interface IPlayerChoices
 {
-    string? Night(GameState state, Player player, List<TurnEntry> entries);
+    Choice Night(GameState state, Player player, List<TurnEntry> entries);
 
-    string? Vote(GameState state, Player voter, List<TurnEntry> entries);
+    Choice Vote(GameState state, Player voter, List<TurnEntry> entries);
 }

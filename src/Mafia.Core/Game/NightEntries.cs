@@ -25,15 +25,15 @@ public static class NightEntries
         switch (role.GetName())
         {
             case RoleNames.Insomniac:
-                entries.Add(new TurnEntry(StayAwake, null, role.GetUseCount() != 0));
+                entries.Add(new TurnEntry(StayAwake, null, role.GetUseCount() != 0, Choice.StayAwake));
                 break;
             case RoleNames.Outcast:
-                entries.Add(new TurnEntry(Hide, null, role.GetUseCount() != 0));
+                entries.Add(new TurnEntry(Hide, null, role.GetUseCount() != 0, Choice.Hide));
                 break;
             case RoleNames.Morphling:
                 foreach (Player dead in state.deadPlayers)
                 {
-                    entries.Add(new TurnEntry(dead.GetName(), Fellows.Label(dead.GetRole()), true, dead.GetRole().GetFaction()));
+                    entries.Add(new TurnEntry(dead.GetName(), Fellows.Label(dead.GetRole()), true, Choice.Of(dead), dead.GetRole().GetFaction()));
                 }
 
                 break;
@@ -70,7 +70,7 @@ public static class NightEntries
             }
         }
 
-        if (listed.GetName() == current.GetName())
+        if (listed == current)
         {
             label = Fellows.You;
             labelFaction = null;
@@ -83,6 +83,6 @@ public static class NightEntries
             selectable = !selectable && usesLeft;
         }
 
-        return new TurnEntry(listed.GetName(), label, selectable, labelFaction);
+        return new TurnEntry(listed.GetName(), label, selectable, Choice.Of(listed), labelFaction);
     }
 }

@@ -9,52 +9,34 @@ public static class NightSubmission
     public const string Hid = "You decided to hide!";
 
     /// <summary>
-    /// Records the chosen entry's name text (none when nothing was chosen): the insomniac's and the
-    /// outcast's choice as their result, anybody else's as their target, a dead player for the
-    /// morphling. A recorded choice spends one use while any are left.
+    /// Records the choice: the insomniac's stay awake and the outcast's hide as their result, a
+    /// player as the target (a dead one only for the morphling, a living one for anybody else).
+    /// A recorded choice spends one use while any are left; no choice records nothing.
     /// </summary>
-    public static void Record(GameState state, Player current, string? chosen, ILog log)
+    public static void Record(GameState state, Player current, Choice choice, ILog log)
     {
-        if (chosen is null)
-        {
-            return;
-        }
-
         Role role = current.GetRole();
-        switch (role.GetName())
+        bool morphling = role.GetName() == RoleNames.Morphling;
+        switch (choice.Kind)
         {
-            case RoleNames.Insomniac:
-                if (chosen == NightEntries.StayAwake)
-                {
-                    current.SetResult(StayedAwake);
-                    Chosen(state, current, chosen, log);
-                }
-
+            case ChoiceKind.StayAwake when role.GetName() == RoleNames.Insomniac:
+                current.SetResult(StayedAwake);
                 break;
-            case RoleNames.Outcast:
-                if (chosen == NightEntries.Hide)
-                {
-                    current.SetResult(Hid);
-                    Chosen(state, current, chosen, log);
-                }
-
+            case ChoiceKind.Hide when role.GetName() == RoleNames.Outcast:
+                current.SetResult(Hid);
                 break;
-            case RoleNames.Morphling:
-                current.SetTarget(state.deadPlayers.FirstOrDefault(p => p.GetName() == chosen));
-                Chosen(state, current, chosen, log);
+            case ChoiceKind.Player when choice.Target is { } target
+                                        && (morphling ? state.deadPlayers : state.playerList).Contains(target):
+                current.SetTarget(target);
                 break;
             default:
-                current.SetTarget(state.playerList.FirstOrDefault(p => p.GetName() == chosen));
-                Chosen(state, current, chosen, log);
-                break;
+                return;
         }
 
+        state.record.Add(new Chose(current.GetName(), role.GetName(), choice.Kind, choice.Target?.GetName()), log);
         if (role.GetUseCount() > 0)
         {
             role.DecrementUseCount();
         }
     }
-
-    private static void Chosen(GameState state, Player current, string chosen, ILog log) =>
-        state.record.Add(new Chose(current.GetName(), current.GetRole().GetName(), chosen), log);
 }

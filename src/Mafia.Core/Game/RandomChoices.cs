@@ -15,29 +15,29 @@ public sealed class RandomChoices(IRandom random) : IPlayerChoices
     /// <summary>Out of 100: how often an insomniac stays awake or an outcast hides, while uses remain.</summary>
     public int DefenceChance { get; init; } = 50;
 
-    public string? Night(GameState state, Player player, List<TurnEntry> entries)
+    public Choice Night(GameState state, Player player, List<TurnEntry> entries)
     {
         int open = Count(entries, fellowsToo: true);
         if (open == 0)
         {
-            return null;
+            return Choice.Nobody;
         }
 
         bool defence = player.GetRole().GetName() is RoleNames.Insomniac or RoleNames.Outcast;
         if (random.Next(100) < (defence ? 100 - DefenceChance : NothingChance))
         {
-            return null;
+            return Choice.Nobody;
         }
 
         return Pick(entries, random.Next(open), fellowsToo: true);
     }
 
-    public string? Vote(GameState state, Player voter, List<TurnEntry> entries)
+    public Choice Vote(GameState state, Player voter, List<TurnEntry> entries)
     {
         int open = Count(entries, fellowsToo: false);
         if (open == 0 || random.Next(100) < NothingChance)
         {
-            return null;
+            return Choice.Nobody;
         }
 
         return Pick(entries, random.Next(open), fellowsToo: false);
@@ -55,11 +55,11 @@ public sealed class RandomChoices(IRandom random) : IPlayerChoices
         return count;
     }
 
-    private static string Pick(List<TurnEntry> entries, int index, bool fellowsToo)
+    private static Choice Pick(List<TurnEntry> entries, int index, bool fellowsToo)
     {
         foreach (TurnEntry entry in entries)
         {
-            if (Open(entry, fellowsToo) && index-- == 0) return entry.Name;
+            if (Open(entry, fellowsToo) && index-- == 0) return entry.Choice;
         }
 
         throw new ArgumentOutOfRangeException(nameof(index));

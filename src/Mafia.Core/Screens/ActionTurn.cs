@@ -19,15 +19,15 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
     /// <summary>True while an entry is chosen.</summary>
     public bool playerSelected { get; private set; }
 
-    /// <summary>Fills and shows the action screen for the current player.</summary>
-    /// <summary>The entry that stands for no action, when the turn offers one.</summary>
-    private Button? nobody;
+    /// <summary>What each entry of the grid chooses, the turn's NOBODY included.</summary>
+    private readonly Dictionary<Button, Choice> choices = [];
 
     /// <summary>Submit waits for a choice.</summary>
     private bool requireChoice;
 
     public const string Nobody = "NOBODY";
 
+    /// <summary>Fills and shows the action screen for the current player.</summary>
     /// <param name="requireChoice">Submit is available only once an entry is chosen.</param>
     /// <param name="nobody">A last entry "NOBODY" stands for choosing no action.</param>
     public void Open(Role role, string heading, string task, List<TurnEntry> entries, Action<Button> select,
@@ -43,8 +43,7 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
             (entry.Selectable ? playerSelectList : playerNonSelectList).Add(button);
         }
 
-        this.nobody = nobody ? Add(new TurnEntry(Nobody, null, true), select) : null;
-        if (this.nobody is { } none) playerSelectList.Add(none);
+        if (nobody) playerSelectList.Add(Add(new TurnEntry(Nobody, null, true, Choice.Nobody), select));
         screens.submitButton.Interactable = !requireChoice;
 
         screens.roleNameText.Text = role.GetName().ToUpperInvariant() + "\n(" + role.GetFaction().ToUpperInvariant() + ")";
@@ -76,14 +75,13 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
     }
 
     /// <summary>
-    /// Ends the turn: the chosen entry's name text (none without a choice), the grid emptied and
-    /// the action screen hidden.
+    /// Ends the turn: the chosen entry's choice (nobody without one), the grid emptied and the
+    /// action screen hidden.
     /// </summary>
-    public string? Close()
+    public Choice Close()
     {
         screens.removeSelectionButton.Interactable = false;
-        Button? chosenEntry = playerSelected ? playerSelectList.First(b => !b.Interactable) : null;
-        string? chosen = chosenEntry is null || chosenEntry == nobody ? null : chosenEntry.Find<Label>("Player Name Text").Text;
+        Choice chosen = playerSelected ? choices[playerSelectList.First(b => !b.Interactable)] : Choice.Nobody;
         screens.submitButton.Interactable = true;
         playerSelected = false;
         foreach (Button entry in playerSelectList.Concat(playerNonSelectList))
@@ -93,6 +91,7 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
 
         playerSelectList.Clear();
         playerNonSelectList.Clear();
+        choices.Clear();
         screens.roleInfoScreen.SetActive(false);
         screens.actionScreen.SetActive(false);
         return chosen;
@@ -120,6 +119,7 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
         label.Color = entry.LabelFaction is { } faction ? Theme.FactionLabel(faction) : Theme.TextSecondary;
         button.Interactable = entry.Selectable;
         button.OnClick.AddListener(() => select(button));
+        choices[button] = entry.Choice;
         return button;
     }
 }

@@ -73,8 +73,8 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
     /// <summary>Submit: records the choice and passes the device on; after the last player the night resolves at once.</summary>
     public void SubmitAction()
     {
-        string? chosen = turn.Close();
-        NightSubmission.Record(state, state.CurrentPlayer, emptyTurn ? null : chosen, log);
+        Choice chosen = turn.Close();
+        NightSubmission.Record(state, state.CurrentPlayer, emptyTurn ? Choice.Nobody : chosen, log);
         if (pass.Next(PassCycle.NightActions))
         {
             gameManager.Checkpoint(new ResumePoint(ResumePoint.Night));

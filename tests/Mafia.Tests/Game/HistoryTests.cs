@@ -17,9 +17,9 @@ public class HistoryTests
     {
         { new Dealt("Ann", "doctor", null), "Ann was dealt the doctor." },
         { new Dealt("Hal", "stalker", "Bob"), "Hal was dealt the stalker, with Bob as the target." },
-        { new Chose("Ann", "doctor", "Bob"), "Ann (doctor) chose Bob." },
-        { new Chose("Eve", "insomniac", NightEntries.StayAwake), "Eve (insomniac) stayed awake." },
-        { new Chose("Fay", "outcast", NightEntries.Hide), "Fay (outcast) hid." },
+        { new Chose("Ann", "doctor", ChoiceKind.Player, "Bob"), "Ann (doctor) chose Bob." },
+        { new Chose("Eve", "insomniac", ChoiceKind.StayAwake, null), "Eve (insomniac) stayed awake." },
+        { new Chose("Fay", "outcast", ChoiceKind.Hide, null), "Fay (outcast) hid." },
         { Act(NightEventKind.Blocked, "Bob", "Cat"), "Bob was blocked and did not act." },
         { Act(NightEventKind.Occupied, "Dan", "Bob"), "Dan blocked Bob." },
         { Act(NightEventKind.BlockFailed, "Dan", "Kim"), "Dan tried to block Kim, who cannot be blocked." },
@@ -65,7 +65,7 @@ public class HistoryTests
         var record = Record(
             new Dealt("Ann", "enforcer", null), new Dealt("Bob", "townie", null), new Dealt("Cat", "boss", null),
             new NightBegan(1),
-            new Chose("Ann", "enforcer", "Bob"), new Chose("Cat", "boss", "Bob"),
+            new Chose("Ann", "enforcer", ChoiceKind.Player, "Bob"), new Chose("Cat", "boss", ChoiceKind.Player, "Bob"),
             Act(NightEventKind.Visited, "Ann", "Bob"), Act(NightEventKind.Attacked, "Ann", "Bob", "innocent"),
             Act(NightEventKind.Visited, "Cat", "Bob"), Act(NightEventKind.Attacked, "Cat", "Bob"),
             new PrivateResult("Bob", "You were attacked by a member of the mafia!"),
@@ -87,7 +87,7 @@ public class HistoryTests
     [Fact]
     public void The_markdown_has_a_heading_per_section_and_a_bullet_per_sentence()
     {
-        string text = History.Markdown(Record(new Dealt("Ann", "doctor", null), new NightBegan(1), new Chose("Ann", "doctor", "Ann")),
+        string text = History.Markdown(Record(new Dealt("Ann", "doctor", null), new NightBegan(1), new Chose("Ann", "doctor", ChoiceKind.Player, "Ann")),
             new DateTime(2026, 12, 23, 21, 5, 0));
 
         Assert.Equal("# Mafia: the game of 2026-12-23 21:05\n\n## THE DEAL\n\n- Ann was dealt the doctor.\n\n## NIGHT 1\n\n- Ann (doctor) chose Ann.\n", text);

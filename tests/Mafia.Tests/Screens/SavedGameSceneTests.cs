@@ -69,11 +69,15 @@ public class SavedGameSceneTests
         Assert.False(h.Find<Button>("SafeArea/Menu Screen/Resume Game Button").IsShown);
     }
 
+    private static readonly string Version = "\"version\":" + SavedGame.CurrentVersion;
+
     public static TheoryData<string, Func<string, string>> BadSaves => new()
     {
         { "truncated", saved => saved[..(saved.Length / 2)] },
         { "garbage", _ => "\u0001\u0002not a game at all" },
-        { "newer version", saved => saved.Replace("\"version\":1", "\"version\":7", StringComparison.Ordinal) },
+        { "newer version", saved => saved.Replace(Version, "\"version\":7", StringComparison.Ordinal) },
+        // Version 1 wrote a night choice as its caption's text, which a name could equal.
+        { "version 1", saved => saved.Replace(Version, "\"version\":1", StringComparison.Ordinal) },
         { "unknown role", saved => saved.Replace("\"roleName\":\"townie\"", "\"roleName\":\"wizard\"", StringComparison.Ordinal) },
         { "bad index", saved => saved.Replace("\"currentPlayer\":1", "\"currentPlayer\":40", StringComparison.Ordinal) },
         { "no players", saved => saved.Replace("\"players\":[", "\"players\":null,\"x\":[", StringComparison.Ordinal) },
@@ -101,7 +105,7 @@ public class SavedGameSceneTests
     }
 
     [Fact]
-    public void A_finished_game_drops_its_save_and_its_history_can_be_read_and_saved()
+    public void A_finished_game_is_saved_as_finished_and_its_history_can_be_read_and_saved()
     {
         string dir = Directory.CreateTempSubdirectory("mafia-save-").FullName;
         using var h = new Harness(8, dir);
@@ -110,7 +114,7 @@ public class SavedGameSceneTests
         DealAndReveal(h, 6);
         new GameBot(h, game, 8).PlayToResults();
 
-        Assert.False(File.Exists(Path.Combine(dir, GameFiles.SaveName)));
+        Assert.Equal(ResumePoint.Finished, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(dir, GameFiles.SaveName)))!.resume.Kind);
         h.Ok("click History Button");
         var lines = At<ScrollList>(h, "History Screen/History List").Children.OfType<Label>().Select(l => l.Text).ToList();
         Assert.Equal("THE DEAL", lines[0]);

@@ -15,13 +15,13 @@ public class SavedGameTests
 
         public int Checked { get; private set; }
 
-        public string? Night(GameState state, Player player, List<TurnEntry> entries)
+        public Choice Night(GameState state, Player player, List<TurnEntry> entries)
         {
             Check(state);
             return players.Night(state, player, entries);
         }
 
-        public string? Vote(GameState state, Player voter, List<TurnEntry> entries)
+        public Choice Vote(GameState state, Player voter, List<TurnEntry> entries)
         {
             Check(state);
             return players.Vote(state, voter, entries);

@@ -30,14 +30,14 @@ public class NightResolutionTests
         { "Ann decoy, Bob investigator, Cat townie, Dan scout", "Ann>Bob, Bob>Cat, Dan>Cat",
             "Ann: You distracted Bob. | Bob: Your ability failed! | Cat: " + Quiet + " | Dan: You watched Cat, they were not visited last night.", null },
         // An awake insomniac startles every visitor, the cult leader included, whose action is lost.
-        { "Ann insomniac, Bob cult leader, Cat boss", "Ann>STAY AWAKE, Bob>Ann",
+        { "Ann insomniac, Bob cult leader, Cat boss", "Ann>!awake, Bob>Ann",
             "Ann: You decided to stay awake!\n\nYou were startled by Bob and attacked them. | Bob: You startled Ann and were attacked by them. | Cat: " + Quiet,
             "Ann[] Bob[] Cat[]" },
         // A sleeping insomniac is visited as anybody else.
         { "Ann insomniac, Bob investigator, Cat boss", "Bob>Ann",
             "Ann: " + Quiet + " | Bob: You investigated Ann, they seem innocent. | Cat: " + Quiet, null },
         // A hidden outcast turns the killer away.
-        { "Ann outcast, Bob serial killer, Cat townie", "Ann>HIDE, Bob>Ann",
+        { "Ann outcast, Bob serial killer, Cat townie", "Ann>!hide, Bob>Ann",
             "Ann: You decided to hide!\n\nYou remained hidden from a visitor. | Bob: Your ability failed! | Cat: " + Quiet, "Ann[] Bob[] Cat[]" },
         // A role blocker visiting the serial killer is struck back; the killer still attacks.
         { "Ann entertainer, Bob serial killer, Cat townie", "Ann>Bob, Bob>Cat",
@@ -197,7 +197,7 @@ public class NightResolutionTests
     [Fact]
     public void Submissions_spend_uses_and_rewrite_the_task_line()
     {
-        var table = Table.Seat("Ann doctor, Bob insomniac, Cat townie, Dan boss").Choose("Ann>Cat, Bob>STAY AWAKE");
+        var table = Table.Seat("Ann doctor, Bob insomniac, Cat townie, Dan boss").Choose("Ann>Cat, Bob>!awake");
 
         Assert.Equal("Select one player each night to heal, 2 uses.", table["Ann"].GetRole().GetTask());
         Assert.Equal(2, table["Bob"].GetRole().GetUseCount());
@@ -210,7 +210,7 @@ public class NightResolutionTests
     public void The_events_tell_what_happened_beside_the_texts()
     {
         var table = Table.Seat("Ann entertainer, Bob doctor, Cat boss, Dan townie, Eve insomniac, Fay investigator")
-            .Choose("Ann>Bob, Bob>Dan, Cat>Dan, Eve>STAY AWAKE, Fay>Eve");
+            .Choose("Ann>Bob, Bob>Dan, Cat>Dan, Eve>!awake, Fay>Eve");
 
         var events = table.Resolve().Select(e => $"{e.Kind} {e.Actor.GetName()}>{e.Subject?.GetName()}").ToList();
 

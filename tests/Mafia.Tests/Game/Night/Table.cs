@@ -44,7 +44,7 @@ internal sealed class Table
 
     public Player this[string name] => State.playerList.Concat(State.deadPlayers).Single(p => p.GetName() == name);
 
-    /// <summary>Records "Ann>Bob, Cat>STAY AWAKE" as the players' submissions, in seating order.</summary>
+    /// <summary>Records "Ann>Bob, Cat>!awake, Fay>!hide" as the players' submissions, in seating order.</summary>
     public Table Choose(string choices)
     {
         var chosen = choices.Length == 0
@@ -52,7 +52,13 @@ internal sealed class Table
             : choices.Split(',', StringSplitOptions.TrimEntries).Select(c => c.Split('>')).ToDictionary(c => c[0], c => c[1]);
         foreach (Player player in State.playerList)
         {
-            NightSubmission.Record(State, player, chosen.GetValueOrDefault(player.GetName()), Log);
+            NightSubmission.Record(State, player, chosen.GetValueOrDefault(player.GetName()) switch
+            {
+                null => Choice.Nobody,
+                "!awake" => Choice.StayAwake,
+                "!hide" => Choice.Hide,
+                { } name => Choice.Of(this[name]),
+            }, Log);
         }
 
         return this;
