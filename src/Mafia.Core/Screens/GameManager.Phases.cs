@@ -7,7 +7,7 @@ namespace Mafia.Core.Screens;
 public sealed partial class GameManager
 {
     /// <summary>The height of a player entry in the action screen's grid.</summary>
-    public const float EntryCellHeight = 115;
+    public const float EntryCellHeight = 124;
 
     /// <summary>
     /// Moves the phase cycle one step: records the next phase, counts the days, shows the phase
