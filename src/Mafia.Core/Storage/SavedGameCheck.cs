@@ -62,7 +62,7 @@ internal static class SavedGameCheck
     private static string? AgreementProblem(SavedGame game)
     {
         if (game.draws < 0 || game.draws > MaxDraws) return $"its random source stands at {game.draws} draws, more than a game makes";
-        if (game.totalMafia < 0 || game.totalMafia > game.totalPlayers || game.neutralCount < 0) return "the totals of the deal are not valid";
+        if (game.totalMafia < 0 || game.totalMafia > game.totalPlayers) return "the totals of the deal are not valid";
 
         var names = game.players.Select(p => p.playerName).ToList();
         if (!GameRecord.Seats(game.record).Order(StringComparer.Ordinal).SequenceEqual(names.Order(StringComparer.Ordinal)))
@@ -83,8 +83,9 @@ internal static class SavedGameCheck
         };
         if (phase != game.currentPhase) return "its phase is not the one of the step to resume at";
 
-        // One vote a voter a day; the executed keep the votes they died by.
-        if (game.players.Sum(p => (long)p.voteCount) > game.players.Count) return "more votes are counted than the players can cast";
+        // One vote a living voter today; the dead keep the votes of the day they died, and the living's go back to 0 after it.
+        if (game.players.Take(game.living).Sum(p => (long)p.voteCount) > game.living || game.players.Any(p => p.voteCount > game.players.Count))
+            return "more votes are counted than the players can cast";
         return null;
     }
 

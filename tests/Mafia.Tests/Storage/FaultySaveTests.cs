@@ -84,6 +84,9 @@ public class FaultySaveTests
     [InlineData(31, 8)]
     [InlineData(32, 12)]
     [InlineData(33, 16)]
+    [InlineData(34, 10)]
+    [InlineData(35, 10)]
+    [InlineData(36, 20)]
     public void Every_save_of_a_whole_game_passes_the_check(int seed, int players)
     {
         using var h = new Harness(seed);
