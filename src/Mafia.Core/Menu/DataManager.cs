@@ -28,8 +28,15 @@ public sealed class DataManager
     /// <summary>The scene's copy of the run's settings, taken at scene start; shared by reference with the managers.</summary>
     public ListData data { get; private set; } = ListData.Defaults();
 
-    /// <summary>The menu's notice that settings could not be saved; absent outside the menu.</summary>
+    /// <summary>The menu's notice that settings could not be saved or read; absent outside the menu.</summary>
     public Label? settingsNotice { get; set; }
+
+    /// <summary>The preferences, whose file may have been replaced by the defaults too; absent outside the menu.</summary>
+    public PreferencesFile? preferences { get; set; }
+
+    public const string Unsaved = "Settings could not be saved: changes last until the program closes.";
+    public const string SettingsReplaced = "Unreadable settings were kept aside; the defaults are used.";
+    public const string PreferencesReplaced = "Unreadable preferences were kept aside; the defaults are used.";
 
     public void StartScene()
     {
@@ -49,6 +56,10 @@ public sealed class DataManager
 
     private void ShowNotice()
     {
-        if (settingsNotice != null) settingsNotice.Active = settings.Unsaved;
+        if (settingsNotice == null) return;
+        settingsNotice.Text = settings.Unsaved ? Unsaved
+            : settings.Replaced ? SettingsReplaced
+            : preferences?.Replaced == true ? PreferencesReplaced : "";
+        settingsNotice.Active = settingsNotice.Text.Length > 0;
     }
 }

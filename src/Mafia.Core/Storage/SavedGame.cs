@@ -14,6 +14,9 @@ public sealed record ResumePoint(string Kind, int PhaseRow = -1, string? Text = 
     public const string Reveal = "reveal", Phase = "phase", Night = "night", Results = "results", Return = "return",
         Announcement = "announcement", Votes = "votes", ContinueWin = "continue", Finished = "finished";
 
+    /// <summary>A game left while its file could not be deleted: not a game, and deleted at the next chance.</summary>
+    public const string Dropped = "dropped";
+
     public const string ThenWinCheck = "win check", ThenVerdict = "verdict", ThenContinueWin = "continue win";
 }
 
