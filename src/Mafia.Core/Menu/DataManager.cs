@@ -34,9 +34,10 @@ public sealed class DataManager
     /// <summary>The preferences, whose file may have been replaced by the defaults too; absent outside the menu.</summary>
     public PreferencesFile? preferences { get; set; }
 
-    public const string Unsaved = "Settings could not be saved: changes last until the program closes.";
-    public const string SettingsReplaced = "Unreadable settings were kept aside; the defaults are used.";
-    public const string PreferencesReplaced = "Unreadable preferences were kept aside; the defaults are used.";
+    public const string Unsaved = "Settings not saved; kept until closing.";
+    // Short enough for the notice's one line; the file kept aside is named in the log.
+    public const string SettingsReplaced = "Settings unreadable; defaults in use.";
+    public const string PreferencesReplaced = "Preferences unreadable; defaults in use.";
 
     public void StartScene()
     {
