@@ -14,6 +14,7 @@ public sealed partial class GameManager
     {
         privacy.ShowingPublic();
         screens.SetInfoText(point.Text!);
+        screens.StageAnnouncement(state.record);
         Action then = point.Then switch
         {
             ResumePoint.ThenWinCheck => CheckWin,

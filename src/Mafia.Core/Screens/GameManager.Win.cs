@@ -50,10 +50,11 @@ public sealed partial class GameManager
             text += "\n\n" + outcast.GetName().ToUpperInvariant() + " HAS SURVIVED AS THE OUTCAST, THEY HAVE ALSO WON!";
         }
 
-        screens.winDescriptionText.Text = text;
+        screens.ShowWinText(text);
         screens.resultsButtonText.Text = "RESULTS";
         screens.resultsButton.OnClick.AddListener(() => ShowResults(code));
         screens.winScreen.SetActive(true);
+        audioManager?.WinCall();
         Finish();
     }
 
@@ -62,6 +63,7 @@ public sealed partial class GameManager
     {
         state.AddCoWinner(winner, log);
         ShowContinueWin(winner);
+        audioManager?.WinCall();
         Checkpoint(new ResumePoint(ResumePoint.ContinueWin, Player: winner.GetName()));
     }
 
@@ -71,7 +73,7 @@ public sealed partial class GameManager
         screens.infoScreen.SetActive(false);
         gamePhaseText.Text = "WIN";
         WinRow row = ContinueRows[winner.GetRole().GetName()];
-        screens.winDescriptionText.Text = row.Text;
+        screens.ShowWinText(row.Text);
         screens.winIcon.Picture = row.Picture;
         screens.resultsButtonText.Text = "CONTINUE";
         screens.resultsButton.OnClick.RemoveAllListeners();

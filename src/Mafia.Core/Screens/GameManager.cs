@@ -23,6 +23,9 @@ public sealed partial class GameManager(SceneLoader scenes, GameState state, Sha
     public DiscussionManager discussionManager { get; set; } = null!;
     public NightManager nightManager { get; set; } = null!;
 
+    /// <summary>Calls out a win; set when the scene is built.</summary>
+    public Menu.AudioManager? audioManager { get; set; }
+
     /// <summary>The title label above every screen.</summary>
     public Label gamePhaseText => screens.gamePhaseText;
 

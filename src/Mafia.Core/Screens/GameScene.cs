@@ -107,7 +107,7 @@ public static class GameScene
         home.OnClick.AddListener(leave.Open);
         leave.Go.OnClick.AddListener(gameManager.GoHome);
 
-        passTheDevice.audioManager = nightManager.audioManager = audioManager;
+        passTheDevice.audioManager = nightManager.audioManager = voteManager.audioManager = gameManager.audioManager = audioManager;
 
         var scene = SceneSetup.Finish(services, "Game", root);
         scene.EachFrame = () => root.Mood = PhaseMoods.For(state, screens, timer.Active);

@@ -15,6 +15,9 @@ public sealed class VoteManager(GameState state, SharedScreens screens, PassTheD
 
     public GameManager gameManager { get; set; } = null!;
 
+    /// <summary>Sounds the verdict's cue; set when the scene is built.</summary>
+    public Menu.AudioManager? audioManager { get; set; }
+
     public List<Button> playerSelectList => turn.playerSelectList;
     public List<Button> playerNonSelectList => turn.playerNonSelectList;
     public bool playerSelected => turn.playerSelected;
@@ -57,6 +60,7 @@ public sealed class VoteManager(GameState state, SharedScreens screens, PassTheD
         var resume = report.CoWinner is { } winner
             ? new ResumePoint(ResumePoint.Announcement, Text: report.Text, Then: ResumePoint.ThenContinueWin, Player: winner.GetName())
             : new ResumePoint(ResumePoint.Announcement, Text: report.Text, Then: ResumePoint.ThenVerdict);
+        audioManager?.VerdictCue();
         gameManager.Announce(resume);
         gameManager.Checkpoint(resume);
     }
