@@ -11,7 +11,7 @@ public class LayoutWindowTests
 {
     public static TheoryData<string> Sizes => new() { "360x640", "1440x2560", "641x640", "2560x1440" };
 
-    [Theory]
+    [WindowTheory]
     [MemberData(nameof(Sizes))]
     public void Every_screen_fits_its_window_with_the_window_s_fonts(string size)
     {

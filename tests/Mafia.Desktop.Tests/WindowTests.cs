@@ -9,7 +9,7 @@ public class WindowTests
         && Math.Abs(c.G - (int)(rgb >> 8 & 0xFF)) <= tolerance
         && Math.Abs(c.B - (int)(rgb & 0xFF)) <= tolerance;
 
-    [Fact]
+    [WindowFact]
     public void The_menu_opens_in_a_window_and_its_screenshot_shows_it()
     {
         string dir = TempDir(), shot = Path.Combine(dir, "menu.png");
@@ -26,7 +26,7 @@ public class WindowTests
         Assert.True(File.Exists(Path.Combine(dir, "mafia.log")));
     }
 
-    [Fact]
+    [WindowFact]
     public void A_wide_window_lays_out_the_landscape_canvas_over_its_whole_width()
     {
         string dir = TempDir(), shot = Path.Combine(dir, "wide.png");
@@ -40,7 +40,7 @@ public class WindowTests
         Assert.True(Near(png.At(1192, 400), 0x121A2C, 10), $"canvas is {png.At(1192, 400)}");
     }
 
-    [Fact]
+    [WindowFact]
     public void An_inset_safe_area_keeps_the_content_inside_it()
     {
         string dir = TempDir(), shot = Path.Combine(dir, "inset.png");
@@ -52,7 +52,7 @@ public class WindowTests
         Assert.True(Enumerable.Range(700, 140).Any(y => Near(png.At(60, y), 0xF0B429)), "the button moved up");
     }
 
-    [Fact]
+    [WindowFact]
     public void Chinese_Japanese_Korean_and_Greek_names_are_drawn_on_the_pass_screens_without_a_box()
     {
         string dir = TempDir();

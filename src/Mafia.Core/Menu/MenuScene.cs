@@ -49,6 +49,12 @@ public static class MenuScene
             return;
         }
 
+        if (saved.resume.Kind == ResumePoint.Finished)
+        {
+            WireLastGame(files, saved, screen, menuManager);
+            return;
+        }
+
         screen.ShowResume(saved.totalPlayers, saved.currentRound);
         screen.ResumeGameButton.OnClick.AddListener(() =>
         {
@@ -59,6 +65,25 @@ public static class MenuScene
         screen.NewGame.Go.OnClick.AddListener(() =>
         {
             files.DeleteSave();
+            menuManager.StartGame();
+        });
+    }
+
+    /// <summary>
+    /// Last Game opens the finished game's results again; Start Game needs no question, since a
+    /// finished game has nothing to resume, and seats the same table.
+    /// </summary>
+    private static void WireLastGame(GameFiles files, SavedGame saved, MenuScreen screen, MenuManager menuManager)
+    {
+        screen.ShowLastGame(saved.totalPlayers, saved.currentRound);
+        screen.LastGameButton.OnClick.AddListener(() =>
+        {
+            files.Resuming = saved;
+            menuManager.StartGame();
+        });
+        screen.StartGameButton.OnClick.AddListener(() =>
+        {
+            files.NextTable = GameRecord.Seats(saved.record);
             menuManager.StartGame();
         });
     }

@@ -78,6 +78,9 @@ internal sealed class MenuScreen
         // In landscape Resume Game stands above Start Game; in portrait beside it (see ShowResume).
         ResumeGameButton = screen.Add(new Button("Resume Game Button", "", ButtonStyle.Secondary) { Active = false, CaptionSize = 40 });
         ResumeGameButton.InLandscape(b => b.BandFromBottom(56 + Theme.ButtonHeight, Theme.ButtonHeight, 60, WideLeftRight));
+        // In the same place, after a finished game: its results and history again.
+        LastGameButton = screen.Add(new Button("Last Game Button", "", ButtonStyle.Secondary) { Active = false, CaptionSize = 40 });
+        LastGameButton.InLandscape(b => b.BandFromBottom(56 + Theme.ButtonHeight, Theme.ButtonHeight, 60, WideLeftRight));
         screen.DefaultButton = StartGameButton;
         NewGame = ConfirmPanel.NewGame(safeArea);
 
@@ -89,6 +92,9 @@ internal sealed class MenuScreen
 
     /// <summary>Shown beside Start Game while a game is saved.</summary>
     public Button ResumeGameButton { get; }
+
+    /// <summary>Shown beside Start Game while the last game, finished, is kept.</summary>
+    public Button LastGameButton { get; }
 
     /// <summary>Says that the saved game could not be resumed.</summary>
     public Label SavedGameNotice { get; }
@@ -107,11 +113,16 @@ internal sealed class MenuScreen
     public RoleInfoOverlay RoleInfo { get; }
 
     /// <summary>Resume Game beside Start Game, saying how many play and on which day.</summary>
-    public void ShowResume(int players, int day)
+    public void ShowResume(int players, int day) => ShowBeside(ResumeGameButton, $"RESUME GAME\n{players} PLAYERS, DAY {day}");
+
+    /// <summary>Last Game beside Start Game, saying how many played and how many days it lasted.</summary>
+    public void ShowLastGame(int players, int day) => ShowBeside(LastGameButton, $"LAST GAME\n{players} PLAYERS, DAY {day}");
+
+    private void ShowBeside(Button button, string caption)
     {
-        ResumeGameButton.Caption = $"RESUME GAME\n{players} PLAYERS, DAY {day}";
-        ResumeGameButton.Active = true;
-        GameLayout.ButtonPair(StartGameButton.Parent!, 72, 60, ResumeGameButton, StartGameButton);
+        button.Caption = caption;
+        button.Active = true;
+        GameLayout.ButtonPair(StartGameButton.Parent!, 72, 60, button, StartGameButton);
     }
 
     private static void AddLegend(Element screen)

@@ -52,6 +52,9 @@ public sealed partial class GameManager
             case ResumePoint.ContinueWin:
                 ShowContinueWin(Named(point.Player!));
                 break;
+            case ResumePoint.Finished:
+                ShowLastGame();
+                break;
             default:
                 // After the last private turn the device is back with the group: the next phase.
                 PhaseChange();

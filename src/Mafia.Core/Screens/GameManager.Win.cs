@@ -54,7 +54,7 @@ public sealed partial class GameManager
         screens.resultsButtonText.Text = "RESULTS";
         screens.resultsButton.OnClick.AddListener(() => ShowResults(code));
         screens.winScreen.SetActive(true);
-        files.DeleteSave();
+        Finish();
     }
 
     /// <summary>A fool's or a stalker's win: recorded and shown; Continue hides it and runs the verdict's win check.</summary>

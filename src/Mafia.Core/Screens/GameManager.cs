@@ -58,10 +58,13 @@ public sealed partial class GameManager(SceneLoader scenes, GameState state, Sha
         SharedScreens.Rewire(screens.deviceReturnedButton, PhaseChange);
     }
 
-    /// <summary>Leaves for the Menu scene; the game in progress is dropped, and its save with it.</summary>
+    /// <summary>
+    /// Leaves for the Menu scene; a game in progress is dropped, and its save with it. A finished
+    /// game stays saved, and so does the last one while this one is not dealt yet.
+    /// </summary>
     public void GoHome()
     {
-        files.DeleteSave();
+        if (InProgress) files.DeleteSave();
         scenes.Load("Menu");
     }
 

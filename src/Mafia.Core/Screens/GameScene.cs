@@ -97,6 +97,7 @@ public static class GameScene
         Wire(players, roles, playerManager);
         screens.roleTaskInfoButton.OnClick.AddListener(() => roleInfo.Active = true);
         results.Menu.OnClick.AddListener(gameManager.GoHome);
+        results.PlayAgain.OnClick.AddListener(gameManager.PlayAgain);
         gameManager.history = history;
         Preferences preferences = services.Preferences.Load();
         gameManager.privacy = new PrivacyManager(state, screens, covers, preferences, services.Clock);
@@ -120,11 +121,8 @@ public static class GameScene
         }
         else
         {
-            for (int i = 0; i < PlayerManager.MinPlayers; i++)
-            {
-                playerManager.AddPlayer();
-            }
-
+            playerManager.SeatTable(services.Games.NextTable);
+            services.Games.NextTable = null;
             playerManager.balanceEstimate?.Warm();
         }
 

@@ -30,6 +30,9 @@ public sealed class GameFiles(string directory, ILog log)
     /// <summary>The saved game the next Game scene picks up, set by the Menu's Resume Game.</summary>
     public SavedGame? Resuming { get; set; }
 
+    /// <summary>The names, in seating order, that the next players screen starts with (Play Again), or none.</summary>
+    public List<string>? NextTable { get; set; }
+
     /// <summary>The one line the Menu shows when the last saved game could not be read, or none.</summary>
     public string? Problem { get; private set; }
 

@@ -6,12 +6,13 @@ namespace Mafia.Core.Storage;
 /// Where a resumed game picks up: the kind of step and what that step needs. Kinds: "reveal",
 /// "phase" (with the phase table's row), "night", "results", "return", "announcement" (with the
 /// text and what Hide does next: "win check", "verdict" or "continue win"), "votes" and
-/// "continue" (a fool's or stalker's win screen, with the player).
+/// "continue" (a fool's or stalker's win screen, with the player); and "finished", a game that
+/// has ended, kept so that its results and history can be opened again until the next game starts.
 /// </summary>
 public sealed record ResumePoint(string Kind, int PhaseRow = -1, string? Text = null, string? Then = null, string? Player = null)
 {
     public const string Reveal = "reveal", Phase = "phase", Night = "night", Results = "results", Return = "return",
-        Announcement = "announcement", Votes = "votes", ContinueWin = "continue";
+        Announcement = "announcement", Votes = "votes", ContinueWin = "continue", Finished = "finished";
 
     public const string ThenWinCheck = "win check", ThenVerdict = "verdict", ThenContinueWin = "continue win";
 }

@@ -61,13 +61,19 @@ internal static class SavedGameCheck
             ResumePoint.Announcement => resume.Text is not null && resume.Then switch
             {
                 ResumePoint.ThenWinCheck or ResumePoint.ThenVerdict => true,
-                ResumePoint.ThenContinueWin => game.players.Any(p => p.playerName == resume.Player),
+                ResumePoint.ThenContinueWin => CoWinner(game, resume.Player),
                 _ => false,
             },
-            ResumePoint.ContinueWin => game.players.Any(p => p.playerName == resume.Player),
+            ResumePoint.ContinueWin => CoWinner(game, resume.Player),
+            ResumePoint.Finished => game.record.OfType<Won>().Any(),
             ResumePoint.Reveal or ResumePoint.Night or ResumePoint.Results or ResumePoint.Return or ResumePoint.Votes => true,
             _ => false,
         };
         return known ? null : "the step to resume at is not known";
     }
+
+    /// <summary>A win screen that lets play go on is a fool's or a stalker's.</summary>
+    private static bool CoWinner(SavedGame game, string? name) =>
+        game.players.FirstOrDefault(p => p.playerName == name) is { } player
+        && game.roles[player.role].roleName is RoleNames.Fool or RoleNames.Stalker;
 }
