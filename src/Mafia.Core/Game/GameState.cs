@@ -134,6 +134,24 @@ public sealed partial class GameState
         ending = how;
     }
 
+    /// <summary>A saved game's turn, day and phase put back.</summary>
+    internal void Restore(int player, int round, string? phase)
+    {
+        currentPlayer = player;
+        currentRound = round;
+        currentPhase = phase;
+    }
+
+    /// <summary>A saved game's flow put back where it stood.</summary>
+    internal void RestoreStep(FlowStep saved, int row, string? text, Player? winnerDuringPlay, GameEnding? how)
+    {
+        step = saved;
+        phaseRow = row;
+        announcement = text;
+        coWinner = winnerDuringPlay;
+        ending = how;
+    }
+
     /// <summary>Fixes the totals once the living list is dealt.</summary>
     public void StartPlay()
     {
