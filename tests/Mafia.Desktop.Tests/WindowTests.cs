@@ -27,17 +27,19 @@ public class WindowTests
     }
 
     [WindowFact]
-    public void A_wide_window_lays_out_the_landscape_canvas_over_its_whole_width()
+    public void A_window_of_any_shape_is_filled_by_the_canvas_edge_to_edge()
     {
         string dir = TempDir(), shot = Path.Combine(dir, "wide.png");
         var run = WindowRun.Play($"shot {shot}\n", dir, "--size", "1200x800");
         Assert.True(run.ExitCode == 0, run.Errors);
         var png = Png.Read(shot);
         Assert.Equal((1200, 800), (png.Width, png.Height));
-        // 1920 x 1080 scaled to 1200 x 675: the bands are above and below, the sides are canvas.
-        Assert.True(Near(png.At(600, 10), 0x090D16, 8), $"letterbox is {png.At(600, 10)}");
-        Assert.True(Near(png.At(8, 400), 0x121A2C, 10), $"canvas is {png.At(8, 400)}");
-        Assert.True(Near(png.At(1192, 400), 0x121A2C, 10), $"canvas is {png.At(1192, 400)}");
+        // 1920 x 1080 scaled to 1200 wide and heightened to the window: the backdrop's gradient from
+        // the top edge to the bottom one, no bars.
+        Assert.True(Near(png.At(600, 2), 0x0E1422, 8), $"the top edge is {png.At(600, 2)}");
+        Assert.True(Near(png.At(600, 797), 0x162036, 8), $"the bottom edge is {png.At(600, 797)}");
+        Assert.True(Near(png.At(2, 400), 0x121A2C, 10), $"the left edge is {png.At(2, 400)}");
+        Assert.True(Near(png.At(1197, 400), 0x121A2C, 10), $"the right edge is {png.At(1197, 400)}");
     }
 
     [WindowFact]

@@ -6,7 +6,7 @@ namespace Mafia.Core.Screens;
 public sealed partial class GameManager
 {
     /// <summary>The height of a player entry in the action screen's grid.</summary>
-    public const float EntryCellHeight = 115;
+    public const float EntryCellHeight = 124;
 
     /// <summary>
     /// The phase screen of the row the flow has moved to: the screen before it hidden, the title

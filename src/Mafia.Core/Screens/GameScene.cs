@@ -54,7 +54,8 @@ public static class GameScene
         var screens = new SharedScreens(title, pass, info, returnDevice, phase, action, roleInfo, timer, win, results);
         var audioManager = new AudioManager(services.Sound, null, null);
         var passTheDevice = new PassTheDevice(state, screens, audioManager);
-        var seat = new ScreenSeat(state, screens, random, services.Log, services.Games);
+        var saveNotice = new SaveNotice(safeArea, screen);
+        var seat = new ScreenSeat(state, screens, random, services.Log, services.Games, saveNotice.Show);
         Preferences preferences = services.Preferences.Load();
         var privacy = new PrivacyManager(state, screens, covers, preferences, services.Clock);
         var roleManager = new RoleManager(new RoleManager.RevealParts(random, state, screens, passTheDevice, privacy, seat));

@@ -9,7 +9,9 @@ namespace Mafia.Core.Screens;
 /// Device Returned, Next Phase, Continue) answers here; the flow moves on, the step it now waits
 /// for is shown, and the game is saved as it stands.
 /// </summary>
-public sealed class ScreenSeat(GameState state, SharedScreens screens, IRandom random, ILog log, GameFiles files)
+/// <param name="saveProblem">Told after every save why it failed, or none when it succeeded.</param>
+public sealed class ScreenSeat(GameState state, SharedScreens screens, IRandom random, ILog log, GameFiles files,
+    Action<string?> saveProblem)
 {
     /// <summary>After every answer: the screens show the step that is now pending.</summary>
     public event Action? Moved;
@@ -38,6 +40,7 @@ public sealed class ScreenSeat(GameState state, SharedScreens screens, IRandom r
         if (random is SeededRandom seeded)
         {
             files.WriteSave(SavedGame.From(state, seeded.Seed, seeded.Draws, screens.gamePhaseText.Text));
+            saveProblem(files.WriteProblem);
         }
     }
 }

@@ -72,7 +72,7 @@ public class PhaseCycleTests
 
         game.PhaseChange();
 
-        Assert.Equal(new Vec2(325, 115), game.screens.playerScrollView.CellSize);
+        Assert.Equal(new Vec2(325, Mafia.Core.Screens.GameManager.EntryCellHeight), game.screens.playerScrollView.CellSize);
         game.screens.actionScreen.Active = true;
         h.Scene.Root.EnsureLayout();
         Assert.Equal(entries[0].Rect.Y, entries[1].Rect.Y);
