@@ -18,6 +18,9 @@ internal sealed class GameBot(Harness h, GameManager game, int seed)
     /// <summary>Called after every step with the screen that was up when it began.</summary>
     public Action<string>? OnPassScreen { get; set; }
 
+    /// <summary>Called after every step.</summary>
+    public Action? AfterStep { get; set; }
+
     /// <summary>Clicks until the results screen is up; returns the number of clicks.</summary>
     public int PlayToResults(int limit = 20000) => PlayUntil(() => Screens.gameResultsScreen.IsShown, limit);
 
@@ -29,6 +32,7 @@ internal sealed class GameBot(Harness h, GameManager game, int seed)
         {
             Step();
             CheckState();
+            AfterStep?.Invoke();
             Assert.True(++steps < limit, "the game did not end");
         }
 
