@@ -12,7 +12,7 @@ public static class MenuScene
     public static Scene Build(Services services)
     {
         var (root, safeArea) = SceneSetup.NewCanvas();
-        var roleManager = new RoleManager(services.Scenes);
+        var roleManager = new RoleManager();
         var screen = new MenuScreen(safeArea, Game.RoleCatalogue.Create());
         var dataManager = SceneSetup.StartUpManagers(services, roleManager, new AudioManager(services.Sound, screen.SoundOn, screen.SoundOff), screen.Toggles);
         dataManager.settingsNotice = screen.Notice;
@@ -50,7 +50,7 @@ public static class MenuScene
             return;
         }
 
-        if (saved?.resume.Kind == ResumePoint.Finished)
+        if (saved?.step == FlowStep.GameOver)
         {
             WireLastGame(files, saved, screen, menuManager);
             return;

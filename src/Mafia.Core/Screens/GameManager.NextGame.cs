@@ -1,5 +1,4 @@
 using Mafia.Core.Game;
-using Mafia.Core.Storage;
 
 namespace Mafia.Core.Screens;
 
@@ -9,24 +8,11 @@ namespace Mafia.Core.Screens;
 /// </summary>
 public sealed partial class GameManager
 {
-    private bool finished;
-
-    /// <summary>Dealt and not over: what Leave drops.</summary>
-    private bool InProgress => state.totalPlayers > 0 && !finished;
-
-    /// <summary>The game is over: it is saved as finished, so closing the program keeps its results.</summary>
-    private void Finish()
-    {
-        finished = true;
-        Checkpoint(new ResumePoint(ResumePoint.Finished));
-    }
+    /// <summary>Dealt and not over: what Leave drops. A finished game stays saved, so closing the program keeps its results.</summary>
+    private bool InProgress => state.totalPlayers > 0 && state.step != FlowStep.GameOver;
 
     /// <summary>The results of a finished game opened again from the Menu.</summary>
-    private void ShowLastGame()
-    {
-        finished = true;
-        ShowResults(state.record.events.OfType<Won>().Last().Code);
-    }
+    private void ShowLastGame() => ShowResults(state.ending!.Code);
 
     /// <summary>A new game whose players screen holds the same names in the same seats.</summary>
     public void PlayAgain()

@@ -56,7 +56,7 @@ public sealed class GameFiles(string directory, ILog log)
         try
         {
             game = FromJson(DataFile.Read(SavePath));
-            problem = game is null ? "it is empty" : game.resume?.Kind == ResumePoint.Dropped ? null : SavedGameCheck.Problem(game);
+            problem = game is null ? "it is empty" : game.dropped ? null : SavedGameCheck.Problem(game);
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or DecoderFallbackException or ArgumentException
             or InvalidOperationException)
@@ -75,7 +75,7 @@ public sealed class GameFiles(string directory, ILog log)
             return null;
         }
 
-        if (game?.resume?.Kind == ResumePoint.Dropped)
+        if (game?.dropped == true)
         {
             // A game left while its file could not be deleted: it is gone all the same.
             AtomicFile.TryDelete(SavePath);
@@ -144,7 +144,7 @@ public sealed class GameFiles(string directory, ILog log)
             // Written in place, since the folder refused the delete; never through a link.
             if (new FileInfo(SavePath).LinkTarget is not null) return;
             using var stream = new FileStream(SavePath, FileMode.Truncate, FileAccess.Write, FileShare.None);
-            stream.Write(ToJson(new SavedGame { resume = new ResumePoint(ResumePoint.Dropped) }));
+            stream.Write(ToJson(new SavedGame { dropped = true }));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

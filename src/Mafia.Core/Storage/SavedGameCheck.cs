@@ -20,7 +20,7 @@ internal static class SavedGameCheck
     {
         if (game.version > SavedGame.CurrentVersion) return $"it was saved by a newer version ({game.version})";
         if (game.version != SavedGame.CurrentVersion) return $"its version {game.version} is unknown";
-        if (game.roles is null || game.players is null || game.record is null || game.resume is null
+        if (game.roles is null || game.players is null || game.record is null
             || game.winningFools is null || game.winningStalkers is null || game.title is null)
             return "a part is missing";
         if (game.roles.FirstOrDefault(r => r is null || !KnownRoles.Contains(r.roleName)) is { } unknown)
@@ -74,11 +74,11 @@ internal static class SavedGameCheck
         int days = game.record.OfType<DayBegan>().Select(d => d.Day).DefaultIfEmpty(1).Max();
         if (game.currentRound < days || game.currentRound < nights || game.currentRound > nights + 1)
             return $"its day {game.currentRound} is not the day its record reached";
-        string? phase = game.resume.Kind switch
+        string? phase = game.step switch
         {
-            ResumePoint.Reveal => null,
-            ResumePoint.Night or ResumePoint.Results => Phases.Night,
-            ResumePoint.Votes => Phases.Voting,
+            FlowStep.Reveal => null,
+            FlowStep.NightTurn or FlowStep.NightResult => Phases.Night,
+            FlowStep.Ballot => Phases.Voting,
             _ => game.currentPhase,
         };
         if (phase != game.currentPhase) return "its phase is not the one of the step to resume at";
@@ -89,28 +89,27 @@ internal static class SavedGameCheck
         return null;
     }
 
+    private static readonly string[] Winners = [WinCheck.Mafia, WinCheck.Town, WinCheck.Cult, WinCheck.SerialKiller];
+
     private static string? ResumeProblem(SavedGame game)
     {
-        ResumePoint resume = game.resume;
-        bool known = resume.Kind switch
+        bool Seat(int? i) => i is null || i >= 0 && i < game.players.Count;
+        bool afterPhase = game.currentPhase is not null;
+        if (!Enum.IsDefined(game.step) || !Seat(game.coWinner)
+            || afterPhase != (game.phaseRow >= 0) || game.phaseRow >= PhaseTable.Count)
+            return "the step to resume at is not known";
+        bool known = game.step switch
         {
-            ResumePoint.Phase => resume.PhaseRow >= 0 && resume.PhaseRow < PhaseTable.Count,
-            ResumePoint.Announcement => resume.Text is not null && resume.Then switch
-            {
-                ResumePoint.ThenWinCheck or ResumePoint.ThenVerdict => true,
-                ResumePoint.ThenContinueWin => CoWinner(game, resume.Player),
-                _ => false,
-            },
-            ResumePoint.ContinueWin => CoWinner(game, resume.Player),
-            ResumePoint.Finished => game.record.OfType<Won>().Any(),
-            ResumePoint.Reveal or ResumePoint.Night or ResumePoint.Results or ResumePoint.Return or ResumePoint.Votes => true,
-            _ => false,
+            FlowStep.Reveal or FlowStep.Return => true,
+            FlowStep.Announcement => afterPhase && game.announcement is not null && (game.coWinner is null || CoWinner(game, game.coWinner)),
+            FlowStep.ContinueWin => afterPhase && CoWinner(game, game.coWinner),
+            FlowStep.GameOver => afterPhase && game.ending is { } end && Winners.Contains(end.winner) && end.code is not null && Seat(end.outcast),
+            _ => afterPhase,
         };
         return known ? null : "the step to resume at is not known";
     }
 
     /// <summary>A win screen that lets play go on is a fool's or a stalker's.</summary>
-    private static bool CoWinner(SavedGame game, string? name) =>
-        game.players.FirstOrDefault(p => p.playerName == name) is { } player
-        && game.roles[player.role].roleName is RoleNames.Fool or RoleNames.Stalker;
+    private static bool CoWinner(SavedGame game, int? seat) =>
+        seat is { } i && game.roles[game.players[i].role].roleName is RoleNames.Fool or RoleNames.Stalker;
 }

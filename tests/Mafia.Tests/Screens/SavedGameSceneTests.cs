@@ -1,4 +1,5 @@
 using System.Text;
+using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Storage;
 using Mafia.Tests.Support;
@@ -114,7 +115,7 @@ public class SavedGameSceneTests
         DealAndReveal(h, 6);
         new GameBot(h, game, 8).PlayToResults();
 
-        Assert.Equal(ResumePoint.Finished, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(dir, GameFiles.SaveName)))!.resume.Kind);
+        Assert.Equal(FlowStep.GameOver, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(dir, GameFiles.SaveName)))!.step);
         h.Ok("click History Button");
         var lines = At<ScrollList>(h, "History Screen/History List").Children.OfType<Label>().Select(l => l.Text).ToList();
         Assert.Equal("THE DEAL", lines[0]);

@@ -42,10 +42,11 @@ public class FaultySaveTests
         { "a dead player the record never saw die", s => s["living"] = (int)s["living"]! - 1 },
         { "a deal of other names", s => s["record"]![0]!["Player"] = "Zed" },
         { "more votes than the players can cast", s => s["players"]![0]!["voteCount"] = 99 },
-        { "a co-winner's screen for a player who is neither fool nor stalker", s => s["resume"] = new JsonObject
+        { "a co-winner's screen for a player who is neither fool nor stalker", s =>
             {
-                ["Kind"] = "continue", ["PhaseRow"] = -1,
-                ["Player"] = (string)Players(s, p => RoleOf(s, p) is not ("fool" or "stalker"))["playerName"]!,
+                var players = s["players"]!.AsArray();
+                s["step"] = "ContinueWin";
+                s["coWinner"] = players.IndexOf(Players(s, p => RoleOf(s, p) is not ("fool" or "stalker")));
             } },
     };
 

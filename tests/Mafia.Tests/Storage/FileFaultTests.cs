@@ -98,7 +98,7 @@ public class FileFaultTests
         }
 
         Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(dir, GameFiles.SaveName + ".unreadable-*"))));
-        Assert.Equal(ResumePoint.Reveal, GameFiles.FromJson(File.ReadAllBytes(save))!.resume.Kind);
+        Assert.Equal(Mafia.Core.Game.FlowStep.Reveal, GameFiles.FromJson(File.ReadAllBytes(save))!.step);
     }
 
     [Fact]

@@ -56,9 +56,9 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
         List<Role> catalogue = RoleCatalogue.Create();
         var (townAt, mafiaAt, neutralAt) = pools;
         List<Role> town = Pick(catalogue, townAt), mafia = Pick(catalogue, mafiaAt), neutral = Pick(catalogue, neutralAt);
-        GameState state = GameLoop.Deal(new ArraySegment<string>(Seats, 0, Players), mafia, town, neutral,
+        GameState state = Screenless.Deal(new ArraySegment<string>(Seats, 0, Players), mafia, town, neutral,
             Mafia, Town, Neutral, random, QuietLog.Instance, keepRecord: false);
-        GameOutcome outcome = GameLoop.Play(state, new RandomChoices(random), random, QuietLog.Instance);
+        GameOutcome outcome = Screenless.Play(state, new RandomChoices(random), random, QuietLog.Instance);
         return (outcome, state);
     }
 
