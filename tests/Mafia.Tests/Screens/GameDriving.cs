@@ -126,6 +126,10 @@ internal static class GameDriving
 
     public static string Title(Harness h) => Text(h, "Game Phase Text");
 
+    /// <summary>The win screen's whole text: its headline, then the rest after a blank line.</summary>
+    public static string WinText(Harness h) =>
+        Text(h, "Win Screen/Panel Background/Win Headline Text") + "\n\n" + Text(h, "Win Screen/Panel Background/Text Panel/Win Description Text");
+
     /// <summary>The named control, wherever it is in the tree.</summary>
     public static T Named<T>(Harness h, string name) where T : Element =>
         Descendants(h.Scene.Root).OfType<T>().First(e => e.Name == name);
