@@ -117,6 +117,8 @@ public class KillAndResumeTests
 
         Assert.Equal(reference.Results, ending.Results);
         Assert.Equal(reference.History, ending.History);
-        Assert.False(File.Exists(Path.Combine(dir, "game.json")));
+        // The finished game stays, to be opened again from the Menu, never to be resumed.
+        var kept = Mafia.Core.Storage.GameFiles.FromJson(File.ReadAllBytes(Path.Combine(dir, "game.json")))!;
+        Assert.Equal(Mafia.Core.Game.FlowStep.GameOver, kept.step);
     }
 }

@@ -9,9 +9,9 @@ namespace Mafia.Desktop.Tests;
 /// </summary>
 public class LayoutWindowTests
 {
-    public static TheoryData<string> Sizes => new() { "360x640", "1440x2560", "641x640", "2560x1440" };
+    public static TheoryData<string> Sizes => new() { "360x640", "540x960", "1080x1920", "900x700", "1280x720", "1920x1080", "641x640" };
 
-    [Theory]
+    [WindowTheory]
     [MemberData(nameof(Sizes))]
     public void Every_screen_fits_its_window_with_the_window_s_fonts(string size)
     {

@@ -28,7 +28,7 @@ public class RealInputTests
         Thread.Sleep(700);
     }
 
-    [Fact]
+    [WindowFact("Xvfb", "xdotool", "import")]
     public void A_name_typed_with_10_ms_between_keys_and_3_ms_taps_all_land()
     {
         string dir = Directory.CreateTempSubdirectory("mafia-real-").FullName;
@@ -40,7 +40,7 @@ public class RealInputTests
         Assert.Contains("Player 2 | Role:", log);
     }
 
-    [Fact]
+    [WindowFact("Xvfb", "xdotool", "xmodmap", "import")]
     public void Accented_letters_typed_with_10_ms_between_keys_all_land()
     {
         string dir = Directory.CreateTempSubdirectory("mafia-real-").FullName;
@@ -54,7 +54,7 @@ public class RealInputTests
         Assert.Contains("José Straße | Role:", File.ReadAllText(Path.Combine(dir, "mafia.log")));
     }
 
-    [Fact]
+    [WindowFact("Xvfb", "xdotool", "import")]
     public void Enter_held_on_the_first_pass_screen_opens_one_card_and_passes_no_further()
     {
         string dir = Directory.CreateTempSubdirectory("mafia-real-").FullName;
@@ -76,7 +76,7 @@ public class RealInputTests
         { "a second click moved onto Confirm", (ConfirmX, ConfirmY) },
     };
 
-    [Theory]
+    [WindowTheory("Xvfb", "xdotool", "import")]
     [MemberData(nameof(StartGameBursts))]
     public void The_rest_of_a_burst_on_Start_Game_does_not_confirm_the_roster(string burst, (int, int) second)
     {

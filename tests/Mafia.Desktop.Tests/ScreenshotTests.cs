@@ -9,7 +9,7 @@ public class ScreenshotTests
         throw new DirectoryNotFoundException("No Mafia.slnx above the test folder.");
     }
 
-    [Fact]
+    [WindowFact]
     public void The_readme_screenshots_play_through_in_a_window()
     {
         string output = Directory.CreateTempSubdirectory("mafia-shots-").FullName;

@@ -9,7 +9,7 @@ public class WindowTests
         && Math.Abs(c.G - (int)(rgb >> 8 & 0xFF)) <= tolerance
         && Math.Abs(c.B - (int)(rgb & 0xFF)) <= tolerance;
 
-    [Fact]
+    [WindowFact]
     public void The_menu_opens_in_a_window_and_its_screenshot_shows_it()
     {
         string dir = TempDir(), shot = Path.Combine(dir, "menu.png");
@@ -26,21 +26,23 @@ public class WindowTests
         Assert.True(File.Exists(Path.Combine(dir, "mafia.log")));
     }
 
-    [Fact]
-    public void A_wide_window_lays_out_the_landscape_canvas_over_its_whole_width()
+    [WindowFact]
+    public void A_window_of_any_shape_is_filled_by_the_canvas_edge_to_edge()
     {
         string dir = TempDir(), shot = Path.Combine(dir, "wide.png");
         var run = WindowRun.Play($"shot {shot}\n", dir, "--size", "1200x800");
         Assert.True(run.ExitCode == 0, run.Errors);
         var png = Png.Read(shot);
         Assert.Equal((1200, 800), (png.Width, png.Height));
-        // 1920 x 1080 scaled to 1200 x 675: the bands are above and below, the sides are canvas.
-        Assert.True(Near(png.At(600, 10), 0x090D16, 8), $"letterbox is {png.At(600, 10)}");
-        Assert.True(Near(png.At(8, 400), 0x121A2C, 10), $"canvas is {png.At(8, 400)}");
-        Assert.True(Near(png.At(1192, 400), 0x121A2C, 10), $"canvas is {png.At(1192, 400)}");
+        // 1920 x 1080 scaled to 1200 wide and heightened to the window: the backdrop's gradient from
+        // the top edge to the bottom one, no bars.
+        Assert.True(Near(png.At(600, 2), 0x0E1422, 8), $"the top edge is {png.At(600, 2)}");
+        Assert.True(Near(png.At(600, 797), 0x162036, 8), $"the bottom edge is {png.At(600, 797)}");
+        Assert.True(Near(png.At(2, 400), 0x121A2C, 10), $"the left edge is {png.At(2, 400)}");
+        Assert.True(Near(png.At(1197, 400), 0x121A2C, 10), $"the right edge is {png.At(1197, 400)}");
     }
 
-    [Fact]
+    [WindowFact]
     public void An_inset_safe_area_keeps_the_content_inside_it()
     {
         string dir = TempDir(), shot = Path.Combine(dir, "inset.png");
@@ -52,7 +54,7 @@ public class WindowTests
         Assert.True(Enumerable.Range(700, 140).Any(y => Near(png.At(60, y), 0xF0B429)), "the button moved up");
     }
 
-    [Fact]
+    [WindowFact]
     public void Chinese_Japanese_Korean_and_Greek_names_are_drawn_on_the_pass_screens_without_a_box()
     {
         string dir = TempDir();

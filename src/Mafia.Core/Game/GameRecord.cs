@@ -13,6 +13,12 @@ public sealed class GameRecord
     /// <summary>False for simulated games, which nobody reads back: only the log, if any, hears of them.</summary>
     public bool Keeping { get; init; } = true;
 
+    /// <summary>The players' names in seating order, as they were dealt.</summary>
+    public List<string> Seats() => Seats(events);
+
+    /// <summary>The names in seating order of a game whose events these are.</summary>
+    public static List<string> Seats(IEnumerable<GameEvent> events) => events.OfType<Dealt>().Select(d => d.Player).ToList();
+
     public void Add(GameEvent e, ILog log)
     {
         if (Keeping)

@@ -33,13 +33,28 @@ public sealed partial class GameState
     public int totalMafia { get; set; }
 
     /// <summary>Index into the living list of the player whose private turn it is.</summary>
-    public int currentPlayer { get; set; }
+    public int currentPlayer { get; internal set; }
 
     /// <summary>The day counter: night n runs on day n, its dawn opens day n + 1.</summary>
-    public int currentRound { get; set; } = 1;
+    public int currentRound { get; internal set; } = 1;
 
     /// <summary>None until the first phase change.</summary>
-    public string? currentPhase { get; set; }
+    public string? currentPhase { get; internal set; }
+
+    /// <summary>What the game waits for next; only the flow moves it.</summary>
+    public FlowStep step { get; internal set; }
+
+    /// <summary>The phase table's row of the last phase screen; -1 before the first.</summary>
+    public int phaseRow { get; internal set; } = -1;
+
+    /// <summary>The public text of the pending announcement.</summary>
+    public string? announcement { get; internal set; }
+
+    /// <summary>The fool or stalker whose win the pending verdict brings, then shows.</summary>
+    public Player? coWinner { get; internal set; }
+
+    /// <summary>How the game ended; none while it goes on.</summary>
+    public GameEnding? ending { get; internal set; }
 
     /// <summary>Every event of the game so far, in order.</summary>
     public GameRecord record { get; init; } = new();
@@ -74,6 +89,68 @@ public sealed partial class GameState
 
     /// <summary>Lowers the named tally; any other string, or none, changes nothing.</summary>
     public void DecrementFaction(string? faction) => AddToFaction(faction, -1);
+
+    /// <summary>
+    /// The turn passes to the next living player: true; after the last one false, with the turn
+    /// back at the first player.
+    /// </summary>
+    internal bool NextTurn()
+    {
+        if (currentPlayer + 1 < playerList.Count)
+        {
+            currentPlayer++;
+            return true;
+        }
+
+        currentPlayer = 0;
+        return false;
+    }
+
+    internal void NextDay() => currentRound++;
+
+    internal void SetPhase(string phase) => currentPhase = phase;
+
+    internal void Await(FlowStep next) => step = next;
+
+    /// <summary>A phase screen is pending; the announcement before it is over.</summary>
+    internal void AwaitPhase(int row)
+    {
+        step = FlowStep.Phase;
+        phaseRow = row;
+        announcement = null;
+        coWinner = null;
+    }
+
+    internal void Announce(string text, Player? winnerDuringPlay)
+    {
+        step = FlowStep.Announcement;
+        announcement = text;
+        coWinner = winnerDuringPlay;
+    }
+
+    internal void End(GameEnding how)
+    {
+        step = FlowStep.GameOver;
+        ending = how;
+    }
+
+    /// <summary>A saved game's turn, day and phase put back.</summary>
+    internal void Restore(int player, int round, string? phase)
+    {
+        currentPlayer = player;
+        currentRound = round;
+        currentPhase = phase;
+    }
+
+    /// <summary>A saved game's flow put back where it stood.</summary>
+    internal void RestoreStep(FlowStep saved, int row, string? text, Player? winnerDuringPlay, GameEnding? how)
+    {
+        step = saved;
+        phaseRow = row;
+        announcement = text;
+        coWinner = winnerDuringPlay;
+        ending = how;
+    }
 
     /// <summary>Fixes the totals once the living list is dealt.</summary>
     public void StartPlay()

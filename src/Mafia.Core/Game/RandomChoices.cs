@@ -7,7 +7,7 @@ namespace Mafia.Core.Game;
 /// sometimes nothing; the insomniac stays awake and the outcast hides with a fixed chance. In
 /// the vote each picks uniformly among the players they may vote for, never a fellow they know.
 /// </summary>
-public sealed class RandomChoices(IRandom random) : IPlayerChoices
+public sealed class RandomChoices(IRandom random) : ISeat
 {
     /// <summary>Out of 100: how often a player with a choice makes none.</summary>
     public int NothingChance { get; init; } = 15;

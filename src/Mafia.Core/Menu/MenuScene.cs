@@ -12,7 +12,7 @@ public static class MenuScene
     public static Scene Build(Services services)
     {
         var (root, safeArea) = SceneSetup.NewCanvas();
-        var roleManager = new RoleManager(services.Scenes);
+        var roleManager = new RoleManager();
         var screen = new MenuScreen(safeArea, Game.RoleCatalogue.Create());
         var dataManager = SceneSetup.StartUpManagers(services, roleManager, new AudioManager(services.Sound, screen.SoundOn, screen.SoundOff), screen.Toggles);
         dataManager.settingsNotice = screen.Notice;
@@ -49,6 +49,12 @@ public static class MenuScene
             return;
         }
 
+        if (saved.step == FlowStep.GameOver)
+        {
+            WireLastGame(files, saved, screen, menuManager);
+            return;
+        }
+
         screen.ShowResume(saved.totalPlayers, saved.currentRound);
         screen.ResumeGameButton.OnClick.AddListener(() =>
         {
@@ -59,6 +65,25 @@ public static class MenuScene
         screen.NewGame.Go.OnClick.AddListener(() =>
         {
             files.DeleteSave();
+            menuManager.StartGame();
+        });
+    }
+
+    /// <summary>
+    /// Last Game opens the finished game's results again; Start Game needs no question, since a
+    /// finished game has nothing to resume, and seats the same table.
+    /// </summary>
+    private static void WireLastGame(GameFiles files, SavedGame saved, MenuScreen screen, MenuManager menuManager)
+    {
+        screen.ShowLastGame(saved.totalPlayers, saved.currentRound);
+        screen.LastGameButton.OnClick.AddListener(() =>
+        {
+            files.Resuming = saved;
+            menuManager.StartGame();
+        });
+        screen.StartGameButton.OnClick.AddListener(() =>
+        {
+            files.NextTable = GameRecord.Seats(saved.record);
             menuManager.StartGame();
         });
     }

@@ -24,18 +24,18 @@ internal sealed class MenuScreen
         var title = screen.Add(new Label("Title Text", "MAFIA", 132, Theme.Accent) { Bold = true, Spacing = 14, Display = true });
         title.BandFromTop(140, 150).InLandscape(t => t.BandFromTop(150, 150, 60, WideLeftRight));
         screen.Add(new Label("Subtitle Text", "THE MODERATOR THAT PASSES FROM HAND TO HAND", Theme.SmallSize, Theme.TextSecondary) { Spacing = 2 })
-            .BandFromTop(292, 50, 60, 60).InLandscape(t => t.BandFromTop(300, 90, 60, WideLeftRight));
+            .BandFromTop(284, 100, 60, 60).InLandscape(t => t.BandFromTop(300, 110, 60, WideLeftRight));
 
         screen.Add(new Label("Roles Heading Text", "ROLES IN THE DEAL", 50) { Bold = true, HAlign = HAlign.Left, Spacing = 3 })
-            .BandFromTop(376, 64, 60, 60).InLandscape(t => t.BandFromTop(40, 64, WideRolesLeft, 60));
+            .BandFromTop(390, 56, 60, 60).InLandscape(t => t.BandFromTop(30, 60, WideRolesLeft, 60));
         // Two lines: the boss and the investigator are in every deal, goons and townies only when seats are left.
         const string Hint = "Every game has a boss and an investigator; townies and goons fill the remaining seats as needed.";
         screen.Add(new Label("Roles Hint Text", Hint, Theme.SmallSize, Theme.TextSecondary) { HAlign = HAlign.Left })
-            .BandFromTop(440, 88, 60, 60).InLandscape(t => t.BandFromTop(164, 88, WideRolesLeft, 60));
+            .BandFromTop(448, 150, 60, 60).InLandscape(t => t.BandFromTop(150, 104, WideRolesLeft, 60));
         AddLegend(screen);
 
         var list = RoleList = screen.Add(new ScrollList("Role Toggle List") { Padding = 24 });
-        list.Stretch(36, 600, 36, 600).InLandscape(l => l.Stretch(WideRolesLeft - 24, 212, 36, 256));
+        list.Stretch(36, 600, 36, 664).InLandscape(l => l.Stretch(WideRolesLeft - 24, 212, 36, 262));
         var grid = list.Add(new Grid("Role Toggle Grid")
         {
             CellSize = new Vec2(CellWidth, CellHeight), CellSpacing = new Vec2(24, 24), WideColumns = 2,
@@ -78,6 +78,9 @@ internal sealed class MenuScreen
         // In landscape Resume Game stands above Start Game; in portrait beside it (see ShowResume).
         ResumeGameButton = screen.Add(new Button("Resume Game Button", "", ButtonStyle.Secondary) { Active = false, CaptionSize = 40 });
         ResumeGameButton.InLandscape(b => b.BandFromBottom(56 + Theme.ButtonHeight, Theme.ButtonHeight, 60, WideLeftRight));
+        // In the same place, after a finished game: its results and history again.
+        LastGameButton = screen.Add(new Button("Last Game Button", "", ButtonStyle.Secondary) { Active = false, CaptionSize = 40 });
+        LastGameButton.InLandscape(b => b.BandFromBottom(56 + Theme.ButtonHeight, Theme.ButtonHeight, 60, WideLeftRight));
         screen.DefaultButton = StartGameButton;
         NewGame = ConfirmPanel.NewGame(safeArea);
 
@@ -89,6 +92,9 @@ internal sealed class MenuScreen
 
     /// <summary>Shown beside Start Game while a game is saved.</summary>
     public Button ResumeGameButton { get; }
+
+    /// <summary>Shown beside Start Game while the last game, finished, is kept.</summary>
+    public Button LastGameButton { get; }
 
     /// <summary>Says that the saved game could not be resumed.</summary>
     public Label SavedGameNotice { get; }
@@ -107,11 +113,16 @@ internal sealed class MenuScreen
     public RoleInfoOverlay RoleInfo { get; }
 
     /// <summary>Resume Game beside Start Game, saying how many play and on which day.</summary>
-    public void ShowResume(int players, int day)
+    public void ShowResume(int players, int day) => ShowBeside(ResumeGameButton, $"RESUME GAME\n{players} PLAYERS, DAY {day}");
+
+    /// <summary>Last Game beside Start Game, saying how many played and how many days it lasted.</summary>
+    public void ShowLastGame(int players, int day) => ShowBeside(LastGameButton, $"LAST GAME\n{players} PLAYERS, DAY {day}");
+
+    private void ShowBeside(Button button, string caption)
     {
-        ResumeGameButton.Caption = $"RESUME GAME\n{players} PLAYERS, DAY {day}";
-        ResumeGameButton.Active = true;
-        GameLayout.ButtonPair(StartGameButton.Parent!, 72, 60, ResumeGameButton, StartGameButton);
+        button.Caption = caption;
+        button.Active = true;
+        GameLayout.ButtonPair(StartGameButton.Parent!, 72, 60, button, StartGameButton);
     }
 
     private static void AddLegend(Element screen)
@@ -124,8 +135,8 @@ internal sealed class MenuScreen
             {
                 Bold = true, HAlign = HAlign.Left, Spacing = 2,
             });
-            label.Place(0, 1, 300, 48, x: 60 + i * 300, y: -536)
-                .InLandscape(l => l.Place(0, 1, 260, 50, x: WideRolesLeft + i * 280, y: -110));
+            label.Place(0, 1, 300, 56, x: 60 + i * 300, y: -602)
+                .InLandscape(l => l.Place(0, 1, 260, 56, x: WideRolesLeft + i * 280, y: -92));
         }
     }
 

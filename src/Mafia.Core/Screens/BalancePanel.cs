@@ -86,17 +86,21 @@ internal sealed class BalancePanel
         Stack([note]);
     }
 
-    /// <summary>The shown lines from the top, as tall as the room allows and never taller than a comfortable line.</summary>
+    /// <summary>
+    /// The shown lines from the top, as tall as the room allows and never taller than a comfortable
+    /// line; the note, the last, has two lines, so it wraps rather than shrinking below the small print.
+    /// </summary>
     private void Stack(List<Element> lines)
     {
+        int count = lines.Count + 1;
         // One line height for both shapes, so the lines inside fit either card.
-        float line = Math.Min(MaxLine, (Math.Min(portrait.Height, landscape.Height) - 2 * Padding) / lines.Count);
-        Card.BandFromTop(portrait.Top, 2 * Padding + lines.Count * line, portrait.Left, GameLayout.Margin)
-            .InLandscape(c => c.BandFromTop(landscape.Top, 2 * Padding + lines.Count * line, landscape.Left, GameLayout.Margin));
+        float line = Math.Min(MaxLine, (Math.Min(portrait.Height, landscape.Height) - 2 * Padding) / count);
+        Card.BandFromTop(portrait.Top, 2 * Padding + count * line, portrait.Left, GameLayout.Margin)
+            .InLandscape(c => c.BandFromTop(landscape.Top, 2 * Padding + count * line, landscape.Left, GameLayout.Margin));
         for (int i = 0; i < lines.Count; i++)
         {
             lines[i].Active = true;
-            lines[i].BandFromTop(Padding + i * line, line, Padding, Padding);
+            lines[i].BandFromTop(Padding + i * line, i == lines.Count - 1 ? 2 * line : line, Padding, Padding);
         }
     }
 

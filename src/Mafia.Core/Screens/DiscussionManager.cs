@@ -12,43 +12,47 @@ namespace Mafia.Core.Screens;
 public sealed class DiscussionManager
 {
     private readonly Routines routines;
+    private readonly GameState state;
+    private readonly ScreenSeat seat;
+    private readonly AudioManager audioManager;
 
-    public DiscussionManager(Routines routines) => this.routines = routines;
-
-    public GameManager gameManager { get; set; } = null!;
-    public AudioManager audioManager { get; set; } = null!;
-    public Panel infoScreen { get; private set; } = null!;
-    public Panel timerScreen { get; private set; } = null!;
-    public Label timerText { get; private set; } = null!;
-    public Ring timerRing { get; private set; } = null!;
-    public Button startTimerButton { get; private set; } = null!;
-    public Button stopTimerButton { get; private set; } = null!;
-    public Button nextPhaseButton { get; private set; } = null!;
-    public Panel gamePhaseScreen { get; private set; } = null!;
-
-    /// <summary>The running countdown; replaced each time one starts.</summary>
-    public RoutineHandle? timer { get; private set; }
-
-    /// <summary>Scene start: takes the screens and wires Start Timer and Stop Timer for the whole game.</summary>
-    public void StartDiscussionManager()
+    public DiscussionManager(Routines routines, GameState state, SharedScreens screens, ScreenSeat seat, AudioManager audioManager)
     {
-        infoScreen = gameManager.screens.infoScreen;
-        timerScreen = gameManager.screens.timerScreen;
-        gamePhaseScreen = gameManager.screens.gamePhaseScreen;
+        this.routines = routines;
+        this.state = state;
+        this.seat = seat;
+        this.audioManager = audioManager;
+        infoScreen = screens.infoScreen;
+        timerScreen = screens.timerScreen;
         timerText = timerScreen.Find<Label>("Panel Background/Text Panel/Timer Text");
         timerRing = timerScreen.Find<Ring>("Panel Background/Timer Ring");
         startTimerButton = timerScreen.Find<Button>("Panel Background/Start Timer Button");
         stopTimerButton = timerScreen.Find<Button>("Panel Background/Stop Timer Button");
         nextPhaseButton = timerScreen.Find<Button>("Panel Background/Next Phase Button");
+    }
+
+    public Panel infoScreen { get; }
+    public Panel timerScreen { get; }
+    public Label timerText { get; }
+    public Ring timerRing { get; }
+    public Button startTimerButton { get; }
+    public Button stopTimerButton { get; }
+    public Button nextPhaseButton { get; }
+
+    /// <summary>The running countdown; replaced each time one starts.</summary>
+    public RoutineHandle? timer { get; private set; }
+
+    /// <summary>Scene start: wires Start Timer and Stop Timer for the whole game.</summary>
+    public void StartDiscussionManager()
+    {
         ShowInstruction();
         startTimerButton.OnClick.AddListener(StartTimer);
         stopTimerButton.OnClick.AddListener(StopTimer);
     }
 
-    /// <summary>Okay on a discussion's phase screen.</summary>
+    /// <summary>A discussion: its timer, idle.</summary>
     public void DisplayTimer()
     {
-        gamePhaseScreen.SetActive(false);
         infoScreen.SetActive(false);
         timerScreen.SetActive(true);
     }
@@ -59,18 +63,8 @@ public sealed class DiscussionManager
         stopTimerButton.SetActive(true);
         nextPhaseButton.OnClick.RemoveAllListeners();
         nextPhaseButton.OnClick.AddListener(ResetTimer);
-        if (gameManager.currentPhase == Phases.Discussion)
-        {
-            timer = routines.Start(Timer(Countdown.DiscussionSeconds));
-        }
-        else
-        {
-            // The opening discussion: marking it so makes the next phase change open the night.
-            timer = routines.Start(Timer(Countdown.OpeningSeconds));
-            gameManager.currentPhase = Phases.Verdict;
-        }
-
-        nextPhaseButton.OnClick.AddListener(gameManager.PhaseChange);
+        timer = routines.Start(Timer(Flow.StartTimer(state)));
+        nextPhaseButton.OnClick.AddListener(() => seat.Answer());
     }
 
     /// <summary>

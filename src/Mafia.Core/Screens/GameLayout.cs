@@ -96,16 +96,22 @@ internal static class GameLayout
     public static (Button Left, Button Right) ButtonPair(Element parent, float bottom, float side,
         Button left, Button right)
     {
-        parent.Add(left);
-        parent.Add(right);
-        left.AnchorMin = new Vec2(0, 0);
-        left.AnchorMax = new Vec2(0.5f, 0);
-        left.OffsetMin = new Vec2(side, bottom);
-        left.OffsetMax = new Vec2(-Theme.Step / 2, bottom + Theme.ButtonHeight);
-        right.AnchorMin = new Vec2(0.5f, 0);
-        right.AnchorMax = new Vec2(1, 0);
-        right.OffsetMin = new Vec2(Theme.Step / 2, bottom);
-        right.OffsetMax = new Vec2(-side, bottom + Theme.ButtonHeight);
+        ButtonRow(parent, bottom, side, left, right);
         return (left, right);
+    }
+
+    /// <summary>Buttons of equal width side by side along the bottom edge of <paramref name="parent"/>, left to right.</summary>
+    public static void ButtonRow(Element parent, float bottom, float side, params Button[] buttons)
+    {
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            Button button = parent.Add(buttons[i]);
+            button.AnchorMin = new Vec2((float)i / buttons.Length, 0);
+            button.AnchorMax = new Vec2((float)(i + 1) / buttons.Length, 0);
+            // The outer edges keep the side margin; the gaps between buttons are one step, shared.
+            float left = i == 0 ? side : Theme.Step / 2, right = i == buttons.Length - 1 ? side : Theme.Step / 2;
+            button.OffsetMin = new Vec2(left, bottom);
+            button.OffsetMax = new Vec2(-right, bottom + Theme.ButtonHeight);
+        }
     }
 }

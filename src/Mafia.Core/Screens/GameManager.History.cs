@@ -6,11 +6,6 @@ namespace Mafia.Core.Screens;
 /// <summary>The account of a finished game, reached only from the results screen.</summary>
 public sealed partial class GameManager
 {
-    internal HistoryScreen history { get; set; } = null!;
-
-    /// <summary>Keeps the private screens private, as the preferences ask.</summary>
-    internal PrivacyManager privacy { get; set; } = null!;
-
     public void ShowHistory()
     {
         foreach (Element old in history.List.Children.ToList())

@@ -1,5 +1,4 @@
 using Mafia.Core.Game;
-using Mafia.Core.Storage;
 
 namespace Mafia.Core.Screens;
 
@@ -22,51 +21,31 @@ public sealed partial class GameManager
         [RoleNames.Stalker] = new("THE STALKER WINS!\n\nTHE STALKER HAS WON BY HAVING THEIR TARGET EXECUTED, THE GAME WILL CONTINUE AND THE WINNING FACTION WILL BE CONSIDERED CO-WINNERS! THE STALKER CAN NOW PLAY THE REMAINDER OF THE GAME HOWEVER THEY PLEASE.", RoleManager.IconPath(RoleNames.Stalker)),
     };
 
-    /// <summary>After every announcement of deaths: the game ends here or the phase cycle goes on.</summary>
-    public void CheckWin()
-    {
-        if (WinCheck.Code(state) is { } winner)
-        {
-            GameOverWin(winner);
-        }
-        else
-        {
-            PhaseChange();
-        }
-    }
+    /// <summary>After every announcement of deaths: the flow ends the game here or moves the phase cycle on.</summary>
+    public void CheckWin() => seat.Answer();
 
     /// <summary>The win screen for a game-ending win, shared by a living outcast; Results opens the list.</summary>
-    public void GameOverWin(string winner)
+    public void GameOverWin(GameEnding ending)
     {
         screens.resultsButton.OnClick.RemoveAllListeners();
         screens.infoScreen.SetActive(false);
         gamePhaseText.Text = "WIN";
-        WinRow row = GameOverRows[winner];
+        WinRow row = GameOverRows[ending.Winner];
         string text = row.Text;
         screens.winIcon.Picture = row.Picture;
-        var (code, outcast) = WinCheck.Final(state, winner, log);
-        if (outcast is not null)
+        if (ending.Outcast is { } outcast)
         {
             text += "\n\n" + outcast.GetName().ToUpperInvariant() + " HAS SURVIVED AS THE OUTCAST, THEY HAVE ALSO WON!";
         }
 
         screens.winDescriptionText.Text = text;
         screens.resultsButtonText.Text = "RESULTS";
-        screens.resultsButton.OnClick.AddListener(() => ShowResults(code));
+        screens.resultsButton.OnClick.AddListener(() => ShowResults(ending.Code));
         screens.winScreen.SetActive(true);
-        files.DeleteSave();
     }
 
-    /// <summary>A fool's or a stalker's win: recorded and shown; Continue hides it and runs the verdict's win check.</summary>
+    /// <summary>A fool's or a stalker's win, recorded by the flow: shown; Continue hides it and runs the verdict's win check.</summary>
     public void GameContinueWin(Player winner)
-    {
-        state.AddCoWinner(winner, log);
-        ShowContinueWin(winner);
-        Checkpoint(new ResumePoint(ResumePoint.ContinueWin, Player: winner.GetName()));
-    }
-
-    /// <summary>The win screen of a recorded co-win, whose Continue leads on to the win check.</summary>
-    internal void ShowContinueWin(Player winner)
     {
         screens.infoScreen.SetActive(false);
         gamePhaseText.Text = "WIN";

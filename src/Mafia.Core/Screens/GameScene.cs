@@ -52,16 +52,17 @@ public static class GameScene
         var state = new GameState();
         saved?.RestoreInto(state);
         var screens = new SharedScreens(title, pass, info, returnDevice, phase, action, roleInfo, timer, win, results);
-        var passTheDevice = new PassTheDevice(state, screens);
-        var roleManager = new RoleManager(services.Scenes, random, passTheDevice);
         var audioManager = new AudioManager(services.Sound, null, null);
+        var passTheDevice = new PassTheDevice(state, screens, audioManager);
+        var saveNotice = new SaveNotice(safeArea, screen);
+        var seat = new ScreenSeat(state, screens, random, services.Log, services.Games, saveNotice.Show);
+        Preferences preferences = services.Preferences.Load();
+        var privacy = new PrivacyManager(state, screens, covers, preferences, services.Clock);
+        var roleManager = new RoleManager(new RoleManager.RevealParts(random, state, screens, passTheDevice, privacy, seat));
         var dataManager = SceneSetup.StartUpManagers(services, roleManager, audioManager, new Dictionary<string, Toggle>());
 
-        var gameManager = new GameManager(services.Scenes, state, screens, passTheDevice, services.Log, services.Games, random);
-        var playerManager = new PlayerManager(state, random, services.Log)
+        var playerManager = new PlayerManager(state, random, services.Log, roleManager, seat)
         {
-            roleManager = roleManager,
-            gameManager = gameManager,
             playerPanel = players.EntryTemplate,
             playerListView = players.List,
             playerErrorPanel = playerError,
@@ -84,29 +85,20 @@ public static class GameScene
             roleScreen = roles.Screen,
             balanceEstimate = new BalanceEstimate(roles.Balance, services.Background, () => roleManager.data!.GetEnabledRoles()),
         };
-        var nightManager = new NightManager(state, screens, passTheDevice, random, services.Log) { gameManager = gameManager };
-        var voteManager = new VoteManager(state, screens, passTheDevice, random, services.Log) { gameManager = gameManager };
-        var discussionManager = new DiscussionManager(services.Routines) { gameManager = gameManager, audioManager = audioManager };
-        gameManager.playerManager = playerManager;
-        gameManager.roleManager = roleManager;
-        gameManager.nightManager = nightManager;
-        gameManager.voteManager = voteManager;
-        gameManager.discussionManager = discussionManager;
-        roleManager.gameManager = gameManager;
+        var nightManager = new NightManager(state, screens, passTheDevice, seat, privacy, audioManager, preferences.alikeTurns);
+        var voteManager = new VoteManager(state, screens, passTheDevice, seat);
+        var discussionManager = new DiscussionManager(services.Routines, state, screens, seat, audioManager);
+        var gameManager = new GameManager(services.Scenes, state, screens, passTheDevice, seat, services.Games,
+            new GameManagers(playerManager, roleManager, nightManager, voteManager, discussionManager), privacy, history);
 
         Wire(players, roles, playerManager);
         screens.roleTaskInfoButton.OnClick.AddListener(() => roleInfo.Active = true);
         results.Menu.OnClick.AddListener(gameManager.GoHome);
-        gameManager.history = history;
-        Preferences preferences = services.Preferences.Load();
-        gameManager.privacy = new PrivacyManager(state, screens, covers, preferences, services.Clock);
-        nightManager.alikeTurns = preferences.alikeTurns;
+        results.PlayAgain.OnClick.AddListener(gameManager.PlayAgain);
         results.History.OnClick.AddListener(gameManager.ShowHistory);
         history.Save.OnClick.AddListener(gameManager.SaveHistory);
         home.OnClick.AddListener(leave.Open);
         leave.Go.OnClick.AddListener(gameManager.GoHome);
-
-        passTheDevice.audioManager = nightManager.audioManager = audioManager;
 
         var scene = SceneSetup.Finish(services, "Game", root);
         scene.EachFrame = () => root.Mood = PhaseMoods.For(state, screens, timer.Active);
@@ -116,15 +108,12 @@ public static class GameScene
         if (saved is not null)
         {
             players.Screen.SetActive(false);
-            gameManager.Resume(saved.resume, saved.title);
+            gameManager.Resume(saved.title);
         }
         else
         {
-            for (int i = 0; i < PlayerManager.MinPlayers; i++)
-            {
-                playerManager.AddPlayer();
-            }
-
+            playerManager.SeatTable(services.Games.NextTable);
+            services.Games.NextTable = null;
             playerManager.balanceEstimate?.Warm();
         }
 

@@ -4,38 +4,18 @@ using Mafia.Core.Menu;
 namespace Mafia.Core.Screens;
 
 /// <summary>
-/// The walk every private sequence takes over the living list: the pass screen naming the
-/// current player, then after each private screen the next living player or the end.
+/// The screens every private sequence shows around a private turn: the pass screen naming the
+/// player whose turn the flow is at, and after the last player the return screen.
 /// </summary>
-public sealed class PassTheDevice(GameState state, SharedScreens screens)
+public sealed class PassTheDevice(GameState state, SharedScreens screens, AudioManager audioManager)
 {
-    /// <summary>Plays the soft cue of a pass screen; set when the scene is built.</summary>
-    public AudioManager? audioManager { get; set; }
-
     /// <summary>Shows the pass screen for the player at the current index.</summary>
-    public void Show(PassCycle cycle, bool firstPlayer)
+    public void Show(PassCycle cycle)
     {
-        audioManager?.PassCue();
+        audioManager.PassCue();
         screens.passPlayerName.Text = state.CurrentPlayer.GetName().ToUpperInvariant();
-        screens.passDeviceText.Text = PassTexts.For(cycle, state.CurrentPlayer.GetName(), firstPlayer);
+        screens.passDeviceText.Text = PassTexts.For(cycle, state.CurrentPlayer.GetName(), firstPlayer: state.currentPlayer == 0);
         screens.passDeviceScreen.SetActive(true);
-    }
-
-    /// <summary>
-    /// After a private turn: the next living player's pass screen and true; after the last
-    /// player false, with the index back at the first player.
-    /// </summary>
-    public bool Next(PassCycle cycle)
-    {
-        if (state.currentPlayer + 1 < state.playerList.Count)
-        {
-            state.currentPlayer++;
-            Show(cycle, firstPlayer: false);
-            return true;
-        }
-
-        state.currentPlayer = 0;
-        return false;
     }
 
     /// <summary>
@@ -44,7 +24,7 @@ public sealed class PassTheDevice(GameState state, SharedScreens screens)
     /// </summary>
     public void OpenTurns(PassCycle cycle, Action reveal, Action submit, Action removeSelection)
     {
-        Show(cycle, firstPlayer: state.currentPlayer == 0);
+        Show(cycle);
         SharedScreens.Rewire(screens.devicePassedButton, reveal);
         SharedScreens.Rewire(screens.submitButton, submit);
         SharedScreens.Rewire(screens.removeSelectionButton, removeSelection);

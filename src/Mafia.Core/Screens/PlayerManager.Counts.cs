@@ -87,7 +87,8 @@ public sealed partial class PlayerManager
         }
 
         playerPanelList.Clear();
-        gameManager.StartGame();
+        state.StartPlay();
+        seat.Start();
     }
 
     private void ChangeCount(int faction, int delta)

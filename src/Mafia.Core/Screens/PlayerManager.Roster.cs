@@ -34,6 +34,23 @@ public sealed partial class PlayerManager
         playerListView.ScrollIntoView(entry);
     }
 
+    /// <summary>
+    /// The first entries of a new game: the names of the last table in their seats (a default
+    /// name left as the placeholder), or four empty ones.
+    /// </summary>
+    public void SeatTable(IReadOnlyList<string>? names)
+    {
+        int count = Math.Clamp(names?.Count ?? 0, MinPlayers, MaxPlayers);
+        for (int i = 0; i < count; i++)
+        {
+            AddPlayer();
+            if (names is not null && i < names.Count && names[i] != DefaultName(i + 1))
+            {
+                Field(playerPanelList[i]).Text = names[i];
+            }
+        }
+    }
+
     public void DeletePlayer(Panel entry)
     {
         playerPanelList.Remove(entry);

@@ -8,10 +8,9 @@ namespace Mafia.Core.Screens;
 /// The roster, the faction counts and the deal; afterwards the living and dead lists with the
 /// faction tallies, kept in the game's <see cref="GameState"/>.
 /// </summary>
-public sealed partial class PlayerManager(GameState state, IRandom random, ILog log)
+public sealed partial class PlayerManager(GameState state, IRandom random, ILog log, RoleManager roleManager, ScreenSeat seat)
 {
-    public RoleManager roleManager { get; set; } = null!;
-    public GameManager gameManager { get; set; } = null!;
+    public RoleManager roleManager { get; } = roleManager;
 
     /// <summary>The living list, in seating order.</summary>
     public List<Player> playerList => state.playerList;

@@ -11,7 +11,7 @@ namespace Mafia.Core.Screens;
 /// night's results show only while held, and a private screen left alone covers itself. It
 /// changes what is shown, never the game.
 /// </summary>
-internal sealed class PrivacyManager
+public sealed class PrivacyManager
 {
     /// <summary>How long a private screen may stand with nobody touching the device.</summary>
     public const double IdleSeconds = 15;
@@ -24,7 +24,7 @@ internal sealed class PrivacyManager
     private bool privateInfo;
     private double lastTouch;
 
-    public PrivacyManager(GameState state, SharedScreens screens, PrivacyCovers covers, Preferences preferences, IClock clock)
+    internal PrivacyManager(GameState state, SharedScreens screens, PrivacyCovers covers, Preferences preferences, IClock clock)
     {
         this.state = state;
         this.screens = screens;

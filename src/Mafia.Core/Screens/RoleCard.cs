@@ -11,15 +11,15 @@ namespace Mafia.Core.Screens;
 /// </summary>
 public static class RoleCard
 {
-    /// <summary>The picture's side in portrait: over 40 % of the card's width.</summary>
-    public const float PictureSide = 420;
+    /// <summary>The picture's side in portrait, which leaves the longest description room to show whole.</summary>
+    public const float PictureSide = 300;
 
     /// <summary>A card over the whole landscape canvas, and its picture (40 % of its width).</summary>
     public const float WideWidth = 1550, WideHeight = 960, WidePicture = 620;
 
-    public const float NameSize = 64, DescriptionSize = 42;
+    public const float NameSize = 64, DescriptionSize = 44;
 
-    private const float Pad = Theme.TextPadding, NameHeight = 170, FactionHeight = 56;
+    private const float Pad = Theme.TextPadding, NameHeight = 150, FactionHeight = 56;
 
     /// <summary>The card's height in portrait for a description of up to about ten lines.</summary>
     public const float Height = 1480;

@@ -1,15 +1,14 @@
 using Mafia.Core.Game;
 using Mafia.Core.Menu;
-using Mafia.Core.Platform.Scenes;
 
 namespace Mafia.Core.Screens;
 
 /// <summary>Builds the role catalogue and the three role pools from the settings at every scene start.</summary>
 public sealed partial class RoleManager
 {
-    private readonly SceneLoader scenes;
-
-    public RoleManager(SceneLoader scenes) => this.scenes = scenes;
+    public RoleManager()
+    {
+    }
 
     public List<Role> allRoles { get; } = new();
     public List<Role> mafiaRoles { get; } = new();
@@ -22,7 +21,6 @@ public sealed partial class RoleManager
     public void StartRoleManager()
     {
         data = dataManager!.data;
-        if (scenes.GetActiveSceneName() == "Game") TakeGameReferences();
         ResetRoles();
     }
 
@@ -35,6 +33,4 @@ public sealed partial class RoleManager
     }
 
     public List<Role> GetRoles() => allRoles;
-
-    partial void TakeGameReferences();
 }

@@ -9,10 +9,10 @@ namespace Mafia.Core.Screens;
 /// </summary>
 internal sealed class RolesScreen
 {
-    private const float RowHeight = 170, RowGap = Theme.Step, FirstRowTop = 230, HintHeight = 80;
+    private const float RowHeight = 200, RowGap = Theme.Step, FirstRowTop = 230, HintHeight = 100;
 
     // Landscape: the faction cards in a column on the left, the estimate and Generate on the right.
-    private const float WideTop = 120, WideColumn = 900, WideRight = UiRoot.ReferenceHeight - GameLayout.Margin - WideColumn,
+    private const float WideTop = 120, WideColumn = 1000, WideRight = UiRoot.ReferenceHeight - GameLayout.Margin - WideColumn,
         WideSecondLeft = GameLayout.Margin + WideColumn + RowGap;
 
     public RolesScreen(Element parent)
@@ -30,7 +30,7 @@ internal sealed class RolesScreen
         float hintTop = FirstRowTop + 3 * (RowHeight + RowGap);
         Screen.Add(new Label("Role Hint Text", "EVERY PLAYER NEEDS A ROLE BEFORE THE DEAL.", Theme.SmallSize, Theme.TextSecondary) { Spacing = 2 })
             .BandFromTop(hintTop, HintHeight, GameLayout.Margin, GameLayout.Margin)
-            .InLandscape(h => h.BandFromTop(WideTop + 3 * (RowHeight + RowGap), HintHeight, GameLayout.Margin, WideRight));
+            .InLandscape(h => h.BandFromTop(WideTop, HintHeight, WideSecondLeft, GameLayout.Margin));
 
         Generate = Screen.Add(new Button("Generate Roles Button", "GENERATE ROLES"));
         Generate.BandFromBottom(Theme.TextPadding, Theme.ButtonHeight, GameLayout.Margin, GameLayout.Margin)
@@ -40,7 +40,7 @@ internal sealed class RolesScreen
         float balanceTop = hintTop + HintHeight, generateTop = UiRoot.ReferenceHeight - GameLayout.TopBand - Theme.TextPadding - Theme.ButtonHeight;
         float wideGenerateTop = UiRoot.ReferenceWidth - GameLayout.WideTopBand - Theme.TextPadding - Theme.ButtonHeight;
         Balance = new BalancePanel(Screen, new BalancePanel.Room(balanceTop, generateTop - RowGap - balanceTop, GameLayout.Margin),
-            new BalancePanel.Room(WideTop, wideGenerateTop - RowGap - WideTop, WideSecondLeft));
+            new BalancePanel.Room(WideTop + HintHeight, wideGenerateTop - RowGap - WideTop - HintHeight, WideSecondLeft));
         Screen.DefaultButton = Generate;
     }
 
@@ -68,10 +68,10 @@ internal sealed class RolesScreen
             .Place(0, 0.5f, 10, RowHeight - 60, x: 24);
 
         card.Add(new Label("Faction Text", faction.ToUpperInvariant(), 60, Theme.FactionLabel(faction)) { Bold = true, Spacing = 4, HAlign = HAlign.Left })
-            .Place(0, 0.5f, 480, 80, x: 60, y: 32);
+            .Place(0, 1, 480, 72, x: 60, y: -14);
         card.Add(new Label("Faction Hint Text", hint, Theme.SmallSize, Theme.TextSecondary) { HAlign = HAlign.Left, VAlign = VAlign.Top })
-            .Place(0, 0.5f, 460, 84, x: 60, y: -42)
-            .InLandscape(t => t.Place(0, 0.5f, 380, 84, x: 60, y: -42));
+            .Place(0, 1, 460, 104, x: 60, y: -86)
+            .InLandscape(t => t.Place(0, 1, 500, 104, x: 60, y: -86));
 
         const float Side = 130;
         var add = card.Add(new Button("Add " + word + " Button", "+", ButtonStyle.Secondary) { CaptionSize = 64 });

@@ -1,31 +1,20 @@
 using Mafia.Core.Game;
-using Mafia.Core.Platform;
 using Mafia.Core.Platform.Ui;
-using Mafia.Core.Storage;
 
 namespace Mafia.Core.Screens;
 
 /// <summary>
-/// The day's secret votes, one ballot per living player on the action screen, and the verdict.
-/// The rules are in <see cref="BallotEntries"/>, <see cref="Ballot"/> and <see cref="VoteOutcome"/>.
+/// The day's secret votes on the screens, one ballot per living player on the action screen, and
+/// the close of the verdict. The rules are in <see cref="BallotEntries"/> and the steps of the
+/// <see cref="Flow"/>.
 /// </summary>
-public sealed class VoteManager(GameState state, SharedScreens screens, PassTheDevice pass, IRandom random, ILog log)
+public sealed class VoteManager(GameState state, SharedScreens screens, PassTheDevice pass, ScreenSeat seat)
 {
     private readonly ActionTurn turn = new(state, screens);
-
-    public GameManager gameManager { get; set; } = null!;
 
     public List<Button> playerSelectList => turn.playerSelectList;
     public List<Button> playerNonSelectList => turn.playerNonSelectList;
     public bool playerSelected => turn.playerSelected;
-
-    /// <summary>Okay on the voting's phase screen: the first voter's pass screen.</summary>
-    public void StartVoting()
-    {
-        screens.gamePhaseScreen.SetActive(false);
-        OpenBallots();
-        gameManager.Checkpoint(new ResumePoint(ResumePoint.Votes));
-    }
 
     /// <summary>The current voter's pass screen, with the vote's handlers.</summary>
     internal void OpenBallots() => pass.OpenTurns(PassCycle.Votes, RevealPlayerVote, SubmitVote, RemoveSelection);
@@ -41,29 +30,13 @@ public sealed class VoteManager(GameState state, SharedScreens screens, PassTheD
 
     public void RemoveSelection() => turn.RemoveSelection();
 
-    /// <summary>Submit: one vote, or none; after the last voter the return screen opens the verdict.</summary>
-    public void SubmitVote()
-    {
-        Ballot.Cast(state, state.CurrentPlayer, turn.Close(), log);
-        gameManager.PassOn(pass, PassCycle.Votes, ResumePoint.Votes);
-    }
+    /// <summary>Submit: one vote, or none, goes to the flow; after the last voter the return screen opens the verdict.</summary>
+    public void SubmitVote() => seat.Answer(turn.Close());
 
-    /// <summary>Okay on the dusk's phase screen: a tie, or the execution; Hide Info leads on to the win check or a neutral's win.</summary>
-    public void RevealVoteResult()
-    {
-        screens.gamePhaseScreen.SetActive(false);
-        VerdictReport report = VoteOutcome.Work(state);
-        VoteOutcome.Apply(state, report, random, log);
-        var resume = report.CoWinner is { } winner
-            ? new ResumePoint(ResumePoint.Announcement, Text: report.Text, Then: ResumePoint.ThenContinueWin, Player: winner.GetName())
-            : new ResumePoint(ResumePoint.Announcement, Text: report.Text, Then: ResumePoint.ThenVerdict);
-        gameManager.Announce(resume);
-        gameManager.Checkpoint(resume);
-    }
-
+    /// <summary>Hide Info on the verdict, or Continue after a neutral's win: the win check.</summary>
     public void HideVoteResult()
     {
         screens.infoScreen.SetActive(false);
-        gameManager.CheckWin();
+        seat.Answer();
     }
 }

@@ -30,6 +30,9 @@ public sealed class GameFiles(string directory, ILog log)
     /// <summary>The saved game the next Game scene picks up, set by the Menu's Resume Game.</summary>
     public SavedGame? Resuming { get; set; }
 
+    /// <summary>The names, in seating order, that the next players screen starts with (Play Again), or none.</summary>
+    public List<string>? NextTable { get; set; }
+
     /// <summary>The one line the Menu shows when the last saved game could not be read, or none.</summary>
     public string? Problem { get; private set; }
 
@@ -67,16 +70,21 @@ public sealed class GameFiles(string directory, ILog log)
         return null;
     }
 
-    /// <summary>Writes the game in progress whole; a failure is logged and play goes on.</summary>
+    /// <summary>Why the last save of the game could not be written, or none when it was.</summary>
+    public string? WriteProblem { get; private set; }
+
+    /// <summary>Writes the game in progress whole; a failure is logged, kept in <see cref="WriteProblem"/> and play goes on.</summary>
     public void WriteSave(SavedGame game)
     {
         try
         {
             AtomicFile.Write(SavePath, ToJson(game));
+            WriteProblem = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Write($"The game could not be saved to {SavePath}: {e.Message}");
+            WriteProblem = WriteFailure.Reason(e);
         }
     }
 

@@ -2,19 +2,8 @@ using Mafia.Core.Game;
 
 namespace Mafia.Core.Storage;
 
-/// <summary>
-/// Where a resumed game picks up: the kind of step and what that step needs. Kinds: "reveal",
-/// "phase" (with the phase table's row), "night", "results", "return", "announcement" (with the
-/// text and what Hide does next: "win check", "verdict" or "continue win"), "votes" and
-/// "continue" (a fool's or stalker's win screen, with the player).
-/// </summary>
-public sealed record ResumePoint(string Kind, int PhaseRow = -1, string? Text = null, string? Then = null, string? Player = null)
-{
-    public const string Reveal = "reveal", Phase = "phase", Night = "night", Results = "results", Return = "return",
-        Announcement = "announcement", Votes = "votes", ContinueWin = "continue";
-
-    public const string ThenWinCheck = "win check", ThenVerdict = "verdict", ThenContinueWin = "continue win";
-}
+/// <summary>How a saved game ended: the win check's code, the code with the outcast's share, and that outcast's seat.</summary>
+public sealed record SavedEnding(string winner, string code, int? outcast);
 
 /// <summary>One role record of a saved game; players point at records by their index, so shared records stay shared.</summary>
 public sealed record SavedRole(int priority, string faction, string roleName, int useCount, string investigativeResult,
@@ -25,18 +14,23 @@ public sealed record SavedPlayer(string playerName, int role, int? formerRole, i
     List<int> visitorList);
 
 /// <summary>
-/// A game in progress as the file "game.json" holds it: the plain game state, its record, the
-/// random source's state, the title on screen and where to pick up.
+/// A game in progress, or just finished, as the file "game.json" holds it: the plain game state
+/// with the step its flow waits for, its record, the random source's state and the title on screen.
 /// </summary>
 public sealed class SavedGame
 {
-    public const int CurrentVersion = 2;
+    /// <summary>3: the flow's own step replaced the screens' resume point of version 2.</summary>
+    public const int CurrentVersion = 3;
 
     public int version { get; init; } = CurrentVersion;
     public int seed { get; init; }
     public long draws { get; init; }
     public string title { get; init; } = "";
-    public ResumePoint resume { get; init; } = new(ResumePoint.Reveal);
+    public FlowStep step { get; init; }
+    public int phaseRow { get; init; } = -1;
+    public string? announcement { get; init; }
+    public int? coWinner { get; init; }
+    public SavedEnding? ending { get; init; }
     public List<SavedRole> roles { get; init; } = [];
 
     /// <summary>The living in seating order, then the dead in order of death.</summary>
@@ -57,7 +51,7 @@ public sealed class SavedGame
     public List<GameEvent> record { get; init; } = [];
 
     /// <summary>The state as it stands, to be written.</summary>
-    public static SavedGame From(GameState state, int seed, long draws, string title, ResumePoint resume)
+    public static SavedGame From(GameState state, int seed, long draws, string title)
     {
         List<Player> players = [.. state.playerList, .. state.deadPlayers];
         List<Role> roles = state.RoleRecords();
@@ -68,7 +62,11 @@ public sealed class SavedGame
             seed = seed,
             draws = draws,
             title = title,
-            resume = resume,
+            step = state.step,
+            phaseRow = state.phaseRow,
+            announcement = state.announcement,
+            coWinner = Seat(state.coWinner),
+            ending = state.ending is { } end ? new SavedEnding(end.Winner, end.Code, Seat(end.Outcast)) : null,
             roles = roles.Select(r => new SavedRole(r.GetPriority(), r.GetFaction(), r.GetName(), r.GetUseCount(),
                 r.GetInvestigativeResult(), r.RoleBlockPossible(), r.GetTask(), r.GetDescription(), r.GetResultSwitched())).ToList(),
             players = players.Select(p => new SavedPlayer(p.GetName(), Record(p.GetRole())!.Value, Record(p.GetFormerRole()),
@@ -115,9 +113,9 @@ public sealed class SavedGame
         state.cultCount = cultCount;
         state.totalPlayers = totalPlayers;
         state.totalMafia = totalMafia;
-        state.currentPlayer = currentPlayer;
-        state.currentRound = currentRound;
-        state.currentPhase = currentPhase;
+        state.Restore(currentPlayer, currentRound, currentPhase);
+        state.RestoreStep(step, phaseRow, announcement, coWinner is { } c ? seated[c] : null,
+            ending is { } end ? new GameEnding(end.winner, end.code, end.outcast is { } o ? seated[o] : null) : null);
         state.winningFools.AddRange(winningFools.Select(i => seated[i]));
         state.winningStalkers.AddRange(winningStalkers.Select(i => seated[i]));
         state.record.events.AddRange(record);

@@ -20,7 +20,7 @@ internal static class SavedGameCheck
     {
         if (game.version > SavedGame.CurrentVersion) return $"it was saved by a newer version ({game.version})";
         if (game.version != SavedGame.CurrentVersion) return $"its version {game.version} is unknown";
-        if (game.roles is null || game.players is null || game.record is null || game.resume is null
+        if (game.roles is null || game.players is null || game.record is null
             || game.winningFools is null || game.winningStalkers is null || game.title is null)
             return "a part is missing";
         if (game.roles.FirstOrDefault(r => r is null || !KnownRoles.Contains(r.roleName)) is { } unknown)
@@ -49,25 +49,67 @@ internal static class SavedGameCheck
             || game.cultCount != living.Count(r => r.roleName.Contains("cult", StringComparison.Ordinal)))
             return "the tallies do not match the living";
         if (game.record.Any(e => e is null)) return "an event of the record is not valid";
-        return ResumeProblem(game);
+        return AgreementProblem(game) ?? ResumeProblem(game);
     }
+
+    /// <summary>
+    /// Far more draws than any game makes (a deal and its redraws take a few hundred), and few
+    /// enough that the source is wound on to them in a moment.
+    /// </summary>
+    public const long MaxDraws = 1_000_000;
+
+    /// <summary>Whether the parts tell one story: the day, the phase, the record, the dead, the votes and the random source.</summary>
+    private static string? AgreementProblem(SavedGame game)
+    {
+        if (game.draws < 0 || game.draws > MaxDraws) return $"its random source stands at {game.draws} draws, more than a game makes";
+        if (game.totalMafia < 0 || game.totalMafia > game.totalPlayers) return "the totals of the deal are not valid";
+
+        var names = game.players.Select(p => p.playerName).ToList();
+        if (!GameRecord.Seats(game.record).Order(StringComparer.Ordinal).SequenceEqual(names.Order(StringComparer.Ordinal)))
+            return "the record's deal is not these players";
+        var died = game.record.OfType<Died>().Select(d => d.Player);
+        if (!died.SequenceEqual(names.Skip(game.living))) return "the dead are not the ones the record says died";
+
+        int nights = game.record.OfType<NightBegan>().Select(n => n.Night).DefaultIfEmpty(0).Max();
+        int days = game.record.OfType<DayBegan>().Select(d => d.Day).DefaultIfEmpty(1).Max();
+        if (game.currentRound < days || game.currentRound < nights || game.currentRound > nights + 1)
+            return $"its day {game.currentRound} is not the day its record reached";
+        string? phase = game.step switch
+        {
+            FlowStep.Reveal => null,
+            FlowStep.NightTurn or FlowStep.NightResult => Phases.Night,
+            FlowStep.Ballot => Phases.Voting,
+            _ => game.currentPhase,
+        };
+        if (phase != game.currentPhase) return "its phase is not the one of the step to resume at";
+
+        // One vote a living voter today; the dead keep the votes of the day they died, and the living's go back to 0 after it.
+        if (game.players.Take(game.living).Sum(p => (long)p.voteCount) > game.living || game.players.Any(p => p.voteCount > game.players.Count))
+            return "more votes are counted than the players can cast";
+        return null;
+    }
+
+    private static readonly string[] Winners = [WinCheck.Mafia, WinCheck.Town, WinCheck.Cult, WinCheck.SerialKiller];
 
     private static string? ResumeProblem(SavedGame game)
     {
-        ResumePoint resume = game.resume;
-        bool known = resume.Kind switch
+        bool Seat(int? i) => i is null || i >= 0 && i < game.players.Count;
+        bool afterPhase = game.currentPhase is not null;
+        if (!Enum.IsDefined(game.step) || !Seat(game.coWinner)
+            || afterPhase != (game.phaseRow >= 0) || game.phaseRow >= PhaseTable.Count)
+            return "the step to resume at is not known";
+        bool known = game.step switch
         {
-            ResumePoint.Phase => resume.PhaseRow >= 0 && resume.PhaseRow < PhaseTable.Count,
-            ResumePoint.Announcement => resume.Text is not null && resume.Then switch
-            {
-                ResumePoint.ThenWinCheck or ResumePoint.ThenVerdict => true,
-                ResumePoint.ThenContinueWin => game.players.Any(p => p.playerName == resume.Player),
-                _ => false,
-            },
-            ResumePoint.ContinueWin => game.players.Any(p => p.playerName == resume.Player),
-            ResumePoint.Reveal or ResumePoint.Night or ResumePoint.Results or ResumePoint.Return or ResumePoint.Votes => true,
-            _ => false,
+            FlowStep.Reveal or FlowStep.Return => true,
+            FlowStep.Announcement => afterPhase && game.announcement is not null && (game.coWinner is null || CoWinner(game, game.coWinner)),
+            FlowStep.ContinueWin => afterPhase && CoWinner(game, game.coWinner),
+            FlowStep.GameOver => afterPhase && game.ending is { } end && Winners.Contains(end.winner) && end.code is not null && Seat(end.outcast),
+            _ => afterPhase,
         };
         return known ? null : "the step to resume at is not known";
     }
+
+    /// <summary>A win screen that lets play go on is a fool's or a stalker's.</summary>
+    private static bool CoWinner(SavedGame game, int? seat) =>
+        seat is { } i && game.roles[game.players[i].role].roleName is RoleNames.Fool or RoleNames.Stalker;
 }

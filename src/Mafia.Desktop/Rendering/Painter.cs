@@ -22,7 +22,7 @@ internal sealed class Painter : ITextMeasure
     public bool MeasureOnly { get; set; }
 
     public Rectangle ToPixels(UiRect r) => new(
-        MathF.Round(Fit.OffsetX + r.X * Fit.Scale), MathF.Round(Fit.OffsetY + r.Y * Fit.Scale),
+        MathF.Round(r.X * Fit.Scale), MathF.Round(r.Y * Fit.Scale),
         MathF.Round(r.W * Fit.Scale), MathF.Round(r.H * Fit.Scale));
 
     public static Color ToColor(UiColor c, float alpha = 1) => new(c.R, c.G, c.B, (byte)(c.A * alpha));
@@ -46,7 +46,7 @@ internal sealed class Painter : ITextMeasure
     /// <summary>A soft round glow fading to nothing at its edge.</summary>
     public void Glow(Vec2 center, float radius, UiColor color, float alpha = 1)
     {
-        if (!MeasureOnly) Raylib.DrawCircleGradient((int)(Fit.OffsetX + center.X * Fit.Scale), (int)(Fit.OffsetY + center.Y * Fit.Scale),
+        if (!MeasureOnly) Raylib.DrawCircleGradient((int)(center.X * Fit.Scale), (int)(center.Y * Fit.Scale),
             radius * Fit.Scale, ToColor(color, alpha * 0.55f), ToColor(color.WithAlpha(0)));
     }
 
@@ -54,26 +54,26 @@ internal sealed class Painter : ITextMeasure
     public void Arc(Vec2 center, float inner, float outer, float fraction, UiColor color, float alpha = 1)
     {
         if (MeasureOnly || fraction <= 0) return;
-        var c = new Vector2(Fit.OffsetX + center.X * Fit.Scale, Fit.OffsetY + center.Y * Fit.Scale);
+        var c = new Vector2(center.X * Fit.Scale, center.Y * Fit.Scale);
         Raylib.DrawRing(c, inner * Fit.Scale, outer * Fit.Scale, -90, -90 + 360 * fraction, 96, ToColor(color, alpha));
     }
 
     public void Sector(Vec2 center, float radius, float startAngle, float endAngle, UiColor color, float alpha = 1)
     {
-        if (!MeasureOnly) Raylib.DrawCircleSector(new Vector2(Fit.OffsetX + center.X * Fit.Scale, Fit.OffsetY + center.Y * Fit.Scale),
+        if (!MeasureOnly) Raylib.DrawCircleSector(new Vector2(center.X * Fit.Scale, center.Y * Fit.Scale),
             radius * Fit.Scale, startAngle, endAngle, 48, ToColor(color, alpha));
     }
 
     public void Line(Vec2 from, Vec2 to, float width, UiColor color, float alpha = 1)
     {
-        if (!MeasureOnly) Raylib.DrawLineEx(new Vector2(Fit.OffsetX + from.X * Fit.Scale, Fit.OffsetY + from.Y * Fit.Scale),
-            new Vector2(Fit.OffsetX + to.X * Fit.Scale, Fit.OffsetY + to.Y * Fit.Scale), width * Fit.Scale, ToColor(color, alpha));
+        if (!MeasureOnly) Raylib.DrawLineEx(new Vector2(from.X * Fit.Scale, from.Y * Fit.Scale),
+            new Vector2(to.X * Fit.Scale, to.Y * Fit.Scale), width * Fit.Scale, ToColor(color, alpha));
     }
 
     public void Triangle(Vec2 a, Vec2 b, Vec2 c, UiColor color, float alpha = 1)
     {
         if (MeasureOnly) return;
-        Vector2 P(Vec2 v) => new(Fit.OffsetX + v.X * Fit.Scale, Fit.OffsetY + v.Y * Fit.Scale);
+        Vector2 P(Vec2 v) => new(v.X * Fit.Scale, v.Y * Fit.Scale);
         Raylib.DrawTriangle(P(a), P(b), P(c), ToColor(color, alpha));
     }
 
@@ -88,7 +88,7 @@ internal sealed class Painter : ITextMeasure
 
     public void Circle(Vec2 center, float radius, UiColor color, float alpha = 1)
     {
-        if (!MeasureOnly) Raylib.DrawCircleV(new Vector2(Fit.OffsetX + center.X * Fit.Scale, Fit.OffsetY + center.Y * Fit.Scale),
+        if (!MeasureOnly) Raylib.DrawCircleV(new Vector2(center.X * Fit.Scale, center.Y * Fit.Scale),
             radius * Fit.Scale, ToColor(color, alpha));
     }
 
@@ -184,7 +184,7 @@ internal sealed class Painter : ITextMeasure
     public void PushSqueeze(float x, float scale)
     {
         if (MeasureOnly) return;
-        float px = Fit.OffsetX + x * Fit.Scale;
+        float px = x * Fit.Scale;
         Rlgl.PushMatrix();
         Rlgl.Translatef(px, 0, 0);
         Rlgl.Scalef(scale, 1, 1);

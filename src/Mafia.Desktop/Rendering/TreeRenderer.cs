@@ -140,22 +140,15 @@ internal sealed class TreeRenderer
         paint.Gradient(front.Rect, mood.BackdropAt(front.Rect.Y / canvasHeight), mood.BackdropAt(front.Rect.Bottom / canvasHeight), cover);
     }
 
-    /// <summary>A colour of the theme's cards as the mood draws it.</summary>
-    private UiColor InMood(UiColor c)
-    {
-        if (c == Theme.Card) return mood.Card;
-        if (c == Theme.CardBorder) return mood.CardBorder;
-        if (c == Theme.CardRaised && mood.Card != Theme.Card) return mood.Card.Mix(Theme.Text, 0.07f);
-        return c;
-    }
+    private UiColor InMood(UiColor c) => mood.Shade(c);
 
     private void DrawElement(Element e)
     {
-        float alpha = Faded(e) ? Theme.UnavailableAlpha / 255f : 1;
+        float alpha = Drawn.Faded(e) ? Theme.UnavailableAlpha / 255f : 1;
         switch (e)
         {
             case Panel p: DrawPanel(p); break;
-            case Label l: DrawLabel(l, alpha); break;
+            case Label l: DrawLabel(l); break;
             case Symbol s: DrawSymbol(s.Rect); break;
             case Ring r: DrawRing(r); break;
             case UiImage i: DrawImage(i); break;
@@ -166,11 +159,6 @@ internal sealed class TreeRenderer
         }
     }
 
-    // Labels inside an unavailable control fade with it; a chosen entry cannot be clicked again but stays bright.
-    private static bool Faded(Element e) =>
-        e is Control { Interactable: false } and not Button { Selected: true }
-        || e.Ancestors().OfType<Control>().Any(c => c is { Interactable: false } and not Button { Selected: true });
-
     private void DrawPanel(Panel p)
     {
         if (p.Backdrop) paint.Gradient(p.Rect, mood.BackdropAt(p.Rect.Y / canvasHeight), mood.BackdropAt(p.Rect.Bottom / canvasHeight));
@@ -179,9 +167,11 @@ internal sealed class TreeRenderer
         if (p.BorderWidth > 0) paint.Outline(p.Rect, InMood(p.Border), p.CornerRadius, p.BorderWidth);
     }
 
-    private void DrawLabel(Label l, float alpha)
+    // A text in an unavailable control is muted, not faded: it keeps its contrast.
+    private void DrawLabel(Label l)
     {
-        var color = l.PhaseTitle && mood.Title is { } title ? title : l.Color;
+        const float alpha = 1;
+        var color = Drawn.TextColor(l, mood);
         if (!l.Rolls)
         {
             paint.Text(l.Rect, l.Text, l.Size, color, l.HAlign, l.VAlign, l.Bold, l.Wrap, l.Spacing, alpha, l.Display);
@@ -290,29 +280,21 @@ internal sealed class TreeRenderer
 
     private void DrawButton(Button b, float alpha)
     {
-        var (fill, text, border) = b.Style switch
-        {
-            ButtonStyle.Primary => (Theme.Accent, Theme.AccentText, (UiColor?)null),
-            ButtonStyle.Danger => (Theme.Danger, Theme.Text, null),
-            ButtonStyle.Secondary => (Theme.CardRaised, Theme.Text, Theme.CardBorder),
-            ButtonStyle.Entry => (b.Selected ? Theme.CardRaised.Mix(Theme.Accent, 0.12f) : Theme.Card, Theme.Text, Theme.CardBorder),
-            _ => (new UiColor(0, 0, 0, 0), Theme.TextSecondary, null),
-        };
-        fill = InMood(fill);
-        border = border is { } edge ? InMood(edge) : null;
+        var (fill, text, border) = Drawn.ButtonColors(b, mood);
+        text = Drawn.TextColor(text, alpha < 1);
         if (b.Interactable) fill = Feedback(b, fill, b.Style == ButtonStyle.Quiet);
         // A pressed button sinks for as long as it is held.
         var rect = b.Pressed && b.Interactable ? b.Rect with { Y = b.Rect.Y + Sink } : b.Rect;
         float radius = b.Style == ButtonStyle.Entry ? Theme.EntryRadius : Theme.PanelRadius;
         if (fill.A > 0) paint.Fill(rect, fill, radius, alpha);
-        if (b.Selected) paint.Outline(rect, Theme.Accent, radius, Theme.SelectedBorder, alpha);
+        if (b.Selected) paint.Outline(rect, mood.Action, radius, Theme.SelectedBorder, alpha);
         else if (border is { } line) paint.Outline(rect, line, radius, 3, alpha);
         if (b.Accent is { } accent)
             paint.Fill(new UiRect(rect.X + 14, rect.Y + 18, 10, rect.H - 36), accent, 5, alpha);
         if (b.Caption.Length > 0)
         {
             var box = new UiRect(rect.X + 24, rect.Y + 8, rect.W - 48, rect.H - 16);
-            paint.Text(box, b.Caption, b.CaptionSize, text, HAlign.Center, VAlign.Middle, true, true, 1.5f, alpha);
+            paint.Text(box, b.Caption, b.CaptionSize, text, HAlign.Center, VAlign.Middle, true, true, 1.5f);
         }
     }
 

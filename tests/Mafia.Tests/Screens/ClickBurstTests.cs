@@ -146,4 +146,26 @@ public class ClickBurstTests
         h.Scene.Input.PointerUp(confirm);
         Assert.True(Shown(h, "Role Screen"));
     }
+
+    [Fact]
+    public void A_name_field_takes_a_click_at_once_while_the_buttons_keep_their_guard()
+    {
+        using var h = new Harness();
+        h.Clock.Now += 10;
+        h.Scene.Root.EnsureLayout();
+        var start = h.Find<Control>("SafeArea/Menu Screen/Start Game Button").Rect.Center;
+        h.Scene.Input.PointerDown(start);
+        h.Scene.Input.PointerUp(start);
+        h.Scene.Root.EnsureLayout();
+
+        h.Clock.Now += 0.05;
+        var field = Named<InputField>(h, "InputField");
+        h.Scene.Input.PointerDown(field.Rect.Center);
+        h.Scene.Input.PointerUp(field.Rect.Center);
+        h.Scene.Input.TypeText("Ann");
+        Assert.Equal("Ann", field.Text);
+
+        Tap(h, "Player Screen/Confirm Players Button");
+        Assert.False(Shown(h, "Role Screen"));
+    }
 }

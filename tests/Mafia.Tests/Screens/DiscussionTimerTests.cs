@@ -22,8 +22,8 @@ public class DiscussionTimerTests
         else
         {
             game = ToFirstNight(h, menu);
-            game.PhaseChange();
-            game.PhaseChange();
+            ToNextPhaseScreen(h, game);
+            ToNextPhaseScreen(h, game);
         }
 
         h.Ok("click Okay Button");
@@ -111,8 +111,8 @@ public class DiscussionTimerTests
         Assert.Equal((DiscussionManager.TimeUpText, false, false, true), State(h));
 
         h.Ok("click Next Phase Button");
-        game.PhaseChange();
-        game.PhaseChange();
+        ToNextPhaseScreen(h, game);
+        ToNextPhaseScreen(h, game);
         h.Ok("click Okay Button", "click Start Timer Button", "wait 5", "click Stop Timer Button");
 
         Assert.Equal(("1:25", false, false, true), State(h));
@@ -129,8 +129,8 @@ public class DiscussionTimerTests
 
         h.Ok("click Start Timer Button", "wait 10", "click Stop Timer Button", "click Next Phase Button");
         Assert.False(Shown(h, "Timer Screen"));
-        game.PhaseChange();
-        game.PhaseChange();
+        ToNextPhaseScreen(h, game);
+        ToNextPhaseScreen(h, game);
         h.Ok("click Okay Button");
 
         Assert.Equal(idle, State(h));

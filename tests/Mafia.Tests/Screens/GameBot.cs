@@ -18,14 +18,21 @@ internal sealed class GameBot(Harness h, GameManager game, int seed)
     /// <summary>Called after every step with the screen that was up when it began.</summary>
     public Action<string>? OnPassScreen { get; set; }
 
+    /// <summary>Called after every step.</summary>
+    public Action? AfterStep { get; set; }
+
     /// <summary>Clicks until the results screen is up; returns the number of clicks.</summary>
-    public int PlayToResults(int limit = 20000)
+    public int PlayToResults(int limit = 20000) => PlayUntil(() => Screens.gameResultsScreen.IsShown, limit);
+
+    /// <summary>Clicks until <paramref name="done"/> holds; returns the number of clicks.</summary>
+    public int PlayUntil(Func<bool> done, int limit = 20000)
     {
         int steps = 0;
-        while (!Screens.gameResultsScreen.IsShown)
+        while (!done())
         {
             Step();
             CheckState();
+            AfterStep?.Invoke();
             Assert.True(++steps < limit, "the game did not end");
         }
 

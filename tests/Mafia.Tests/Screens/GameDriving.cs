@@ -75,6 +75,23 @@ internal static class GameDriving
         return game;
     }
 
+    /// <summary>From a phase screen, every step done with no choice made, until the next phase screen is up.</summary>
+    public static void ToNextPhaseScreen(Harness h, GameManager game)
+    {
+        SharedScreens s = game.screens;
+        do
+        {
+            if (s.gamePhaseScreen.IsShown) h.Ok("click Okay Button");
+            else if (s.actionScreen.IsShown) h.Ok("click Submit Button");
+            else if (s.passDeviceScreen.IsShown) h.Ok("click Device Passed Button");
+            else if (s.infoScreen.IsShown) h.Ok("click Hide Info Button");
+            else if (s.returnDeviceScreen.IsShown) h.Ok("click Device Returned Button");
+            else if (s.timerScreen.IsShown) h.Ok("click Start Timer Button", "click Stop Timer Button", "click Next Phase Button");
+            else Assert.Fail("no screen of play is up");
+        }
+        while (!s.gamePhaseScreen.IsShown);
+    }
+
     public static T At<T>(Harness h, string pathBelowGame) where T : Element => h.Find<T>(GameRoot + pathBelowGame);
 
     public static bool Shown(Harness h, string pathBelowGame) => h.Find<Element>(GameRoot + pathBelowGame).IsShown;

@@ -11,7 +11,10 @@ namespace Mafia.Tests.Screens;
 /// </summary>
 public class LayoutTourTests
 {
-    public static TheoryData<int, int> Windows => new() { { 360, 640 }, { 1440, 2560 }, { 641, 640 }, { 2560, 1440 }, { 1280, 720 } };
+    public static TheoryData<int, int> Windows => new()
+    {
+        { 360, 640 }, { 540, 960 }, { 1080, 1920 }, { 900, 700 }, { 1280, 720 }, { 1920, 1080 }, { 641, 640 }, { 2560, 1440 }, { 700, 900 },
+    };
 
     /// <summary>The README's screenshot script with a layout check wherever it takes a screenshot.</summary>
     public static IEnumerable<string> Tour()
@@ -51,7 +54,7 @@ public class LayoutTourTests
             var replies = new List<string>();
             foreach (var command in Tour())
             {
-                if (command.StartsWith("layout ", StringComparison.Ordinal)) replies.Add(h.Do("screen"));
+                if (command.StartsWith("layout ", StringComparison.Ordinal)) replies.Add(WithoutPlaces(h.Do("screen")));
                 else h.Ok(command);
             }
             return replies;
@@ -60,6 +63,18 @@ public class LayoutTourTests
         var portrait = Screens(540, 960);
         Assert.Equal(Tour().Count(c => c.StartsWith("layout ", StringComparison.Ordinal)), portrait.Count);
         Assert.Equal(portrait, Screens(1280, 720));
+    }
+
+    /// <summary>A screen reply without where each element is and whether it shows whole, which differ by shape.</summary>
+    private static string WithoutPlaces(string reply)
+    {
+        var screen = System.Text.Json.Nodes.JsonNode.Parse(reply)!;
+        foreach (var e in screen["elements"]!.AsArray())
+        {
+            e!.AsObject().Remove("rect");
+            e.AsObject().Remove("visible");
+        }
+        return screen.ToJsonString();
     }
 
     [Theory]

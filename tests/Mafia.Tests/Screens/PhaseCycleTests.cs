@@ -31,36 +31,34 @@ public class PhaseCycleTests
         h.Ok("click Okay Button");
     }
 
-    // The calls after the first night, in order: title, phase stored, day counter, and whether the
-    // return screen and the info screen are still shown (each row hides at most one of them).
-    private static readonly (string Title, string Phase, int Round, bool ReturnShown, bool InfoShown)[] Cycle =
+    // The phase screens after the first night's, in order: title, phase stored and day counter.
+    private static readonly (string Title, string Phase, int Round)[] Cycle =
     [
-        ("DAWN\n(DAY 2)", "dawn", 2, false, true),
-        ("DISCUSSION\n(DAY 2)", "discussion", 2, true, false),
-        ("VOTING\n(DAY 2)", "voting", 2, true, true),
-        ("DUSK\n(DAY 2)", "verdict", 2, false, true),
-        ("NIGHT\n(DAY 2)", "night", 2, true, true),
-        ("DAWN\n(DAY 3)", "dawn", 3, false, true),
+        ("DAWN\n(DAY 2)", "dawn", 2),
+        ("DISCUSSION\n(DAY 2)", "discussion", 2),
+        ("VOTING\n(DAY 2)", "voting", 2),
+        ("DUSK\n(DAY 2)", "verdict", 2),
+        ("NIGHT\n(DAY 2)", "night", 2),
+        ("DAWN\n(DAY 3)", "dawn", 3),
     ];
 
     [Fact]
-    public void Each_phase_change_after_the_first_night_moves_exactly_one_row_and_hides_that_row_s_screen()
+    public void Each_phase_after_the_first_night_moves_exactly_one_row_with_the_screen_before_it_hidden()
     {
         using var h = new Harness();
         var game = ToFirstNight(h);
 
-        foreach (var (title, phase, round, returnShown, infoShown) in Cycle)
+        foreach (var (title, phase, round) in Cycle)
         {
             string before = game.currentPhase!;
-            game.screens.returnDeviceScreen.Active = true;
-            game.screens.infoScreen.Active = true;
 
-            game.PhaseChange();
+            ToNextPhaseScreen(h, game);
 
             Assert.Equal((title, phase, round), (Title(h), game.currentPhase, game.currentRound));
             Assert.Equal(PhaseTable.Next(before).Description, Text(h, Description));
-            Assert.Equal((returnShown, infoShown), (game.screens.returnDeviceScreen.Active, game.screens.infoScreen.Active));
+            Assert.Equal((false, false), (game.screens.returnDeviceScreen.Active, game.screens.infoScreen.Active));
             Assert.True(game.screens.gamePhaseScreen.Active);
+            Assert.Equal(1, game.screens.gamePhaseButton.OnClick.Count);
         }
     }
 
@@ -74,7 +72,7 @@ public class PhaseCycleTests
 
         game.PhaseChange();
 
-        Assert.Equal(new Vec2(325, 115), game.screens.playerScrollView.CellSize);
+        Assert.Equal(new Vec2(325, Mafia.Core.Screens.GameManager.EntryCellHeight), game.screens.playerScrollView.CellSize);
         game.screens.actionScreen.Active = true;
         h.Scene.Root.EnsureLayout();
         Assert.Equal(entries[0].Rect.Y, entries[1].Rect.Y);
@@ -88,8 +86,8 @@ public class PhaseCycleTests
     {
         using var h = new Harness();
         var game = ToFirstNight(h);
-        game.PhaseChange();
-        game.PhaseChange();
+        ToNextPhaseScreen(h, game);
+        ToNextPhaseScreen(h, game);
         Assert.Equal(1, game.screens.gamePhaseButton.OnClick.Count);
 
         h.Ok("click Okay Button", "click Start Timer Button", "wait 90");

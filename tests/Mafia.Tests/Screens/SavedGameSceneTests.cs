@@ -1,4 +1,5 @@
 using System.Text;
+using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Storage;
 using Mafia.Tests.Support;
@@ -105,7 +106,7 @@ public class SavedGameSceneTests
     }
 
     [Fact]
-    public void A_finished_game_drops_its_save_and_its_history_can_be_read_and_saved()
+    public void A_finished_game_is_saved_as_finished_and_its_history_can_be_read_and_saved()
     {
         string dir = Directory.CreateTempSubdirectory("mafia-save-").FullName;
         using var h = new Harness(8, dir);
@@ -114,7 +115,7 @@ public class SavedGameSceneTests
         DealAndReveal(h, 6);
         new GameBot(h, game, 8).PlayToResults();
 
-        Assert.False(File.Exists(Path.Combine(dir, GameFiles.SaveName)));
+        Assert.Equal(FlowStep.GameOver, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(dir, GameFiles.SaveName)))!.step);
         h.Ok("click History Button");
         var lines = At<ScrollList>(h, "History Screen/History List").Children.OfType<Label>().Select(l => l.Text).ToList();
         Assert.Equal("THE DEAL", lines[0]);

@@ -57,7 +57,7 @@ public class WinTests
         Assert.Equal($"Images/{neutral}", At<Image>(h, "Win Screen/Panel Background/Icon Panel/Role Icon").Picture);
         Assert.Equal("CONTINUE", Text(h, "Win Screen/Panel Background/Results Button/Text"));
         Assert.Contains(neutral.ToUpperInvariant() + " WINS!", h.LogLines());
-        Assert.Equal([winner], neutral == "fool" ? game.winningFools : game.winningStalkers);
+        Assert.Equal([winner], neutral == "fool" ? game.state.winningFools : game.state.winningStalkers);
 
         h.Ok("click CONTINUE");
         Assert.False(Shown(h, "Win Screen"));

@@ -9,7 +9,7 @@ namespace Mafia.Tests.Storage;
 public class SavedGameTests
 {
     /// <summary>Random players that, before every choice, save the game and check that it comes back the same.</summary>
-    private sealed class RoundTrips(IRandom random) : IPlayerChoices
+    private sealed class RoundTrips(IRandom random) : ISeat
     {
         private readonly RandomChoices players = new(random);
 
@@ -29,12 +29,11 @@ public class SavedGameTests
 
         private void Check(GameState state)
         {
-            var point = new ResumePoint(ResumePoint.Night);
-            byte[] saved = GameFiles.ToJson(SavedGame.From(state, 3, 44, "NIGHT\n(DAY 1)", point));
+            byte[] saved = GameFiles.ToJson(SavedGame.From(state, 3, 44, "NIGHT\n(DAY 1)"));
             var restored = new GameState();
             GameFiles.FromJson(saved)!.RestoreInto(restored);
 
-            Assert.Equal(Encoding.UTF8.GetString(saved), Encoding.UTF8.GetString(GameFiles.ToJson(SavedGame.From(restored, 3, 44, "NIGHT\n(DAY 1)", point))));
+            Assert.Equal(Encoding.UTF8.GetString(saved), Encoding.UTF8.GetString(GameFiles.ToJson(SavedGame.From(restored, 3, 44, "NIGHT\n(DAY 1)"))));
             // Records held by several players come back as one record each.
             Assert.Equal(state.RoleRecords().Count, restored.RoleRecords().Count);
             Assert.Equal(Holders(state), Holders(restored));
@@ -54,9 +53,9 @@ public class SavedGameTests
         for (int seed = 1; seed <= 15; seed++)
         {
             var random = new SeededTestRandom(seed);
-            GameState state = GameLoopTests.Deal(players, neutral, random, new ListLog());
+            GameState state = ScreenlessTests.Deal(players, neutral, random, new ListLog());
             var checker = new RoundTrips(new SeededTestRandom(seed + 1000));
-            GameLoop.Play(state, checker, random, new ListLog());
+            Screenless.Play(state, checker, random, new ListLog());
             Assert.True(checker.Checked >= players);
         }
     }

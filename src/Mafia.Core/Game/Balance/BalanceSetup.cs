@@ -56,15 +56,15 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
     public (GameOutcome Outcome, GameState State) Play(IRandom random) => Play(random, PlayModels.Seat(Model, random));
 
     /// <summary>One whole game from the deal to the winner, with these players.</summary>
-    public (GameOutcome Outcome, GameState State) Play(IRandom random, IPlayerChoices players)
+    public (GameOutcome Outcome, GameState State) Play(IRandom random, ISeat players)
     {
         // Role records change during play (uses, disguises), so every game needs fresh ones.
         List<Role> catalogue = RoleCatalogue.Create();
         var (townAt, mafiaAt, neutralAt) = pools;
         List<Role> town = Pick(catalogue, townAt), mafia = Pick(catalogue, mafiaAt), neutral = Pick(catalogue, neutralAt);
-        GameState state = GameLoop.Deal(new ArraySegment<string>(Seats, 0, Players), mafia, town, neutral,
+        GameState state = Screenless.Deal(new ArraySegment<string>(Seats, 0, Players), mafia, town, neutral,
             Mafia, Town, Neutral, random, QuietLog.Instance, keepRecord: false);
-        GameOutcome outcome = GameLoop.Play(state, players, random, QuietLog.Instance);
+        GameOutcome outcome = Screenless.Play(state, players, random, QuietLog.Instance);
         return (outcome, state);
     }
 

@@ -7,7 +7,7 @@ namespace Mafia.Core.Game.Balance;
 /// non-mafia player uniformly and nobody else acts; each day one living player, drawn uniformly,
 /// gets every vote but their own. Roles count only by faction.
 /// </summary>
-public sealed class EliminationPlay(IRandom random) : IPlayerChoices
+public sealed class EliminationPlay(IRandom random) : ISeat
 {
     private int drawnOn;
     private Player? drawn;

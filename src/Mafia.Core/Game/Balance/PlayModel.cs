@@ -34,7 +34,7 @@ public static class PlayModels
     };
 
     /// <summary>The players of one game of this model.</summary>
-    public static IPlayerChoices Seat(PlayModel model, IRandom random) => model switch
+    public static ISeat Seat(PlayModel model, IRandom random) => model switch
     {
         PlayModel.Table => new Table.TablePlay(random),
         PlayModel.Elimination => new EliminationPlay(random),

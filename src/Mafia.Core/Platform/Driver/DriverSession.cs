@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Mafia.Core.Platform.Screen;
 using Mafia.Core.Platform.Time;
 using Mafia.Core.Platform.Ui;
 
@@ -71,7 +72,7 @@ public sealed class DriverSession
 
     private Scenes.Scene Scene => services.Scenes.Active ?? throw new InvalidOperationException("No scene is loaded.");
 
-    private string Screen() => Json(w => ScreenDump.Write(w, Scene.Name, Scene.Root));
+    private string Screen() => Json(w => ScreenDump.Write(w, Scene.Name, Scene.Root, CanvasFit.For(services.Screen.Width, services.Screen.Height)));
 
     /// <summary>What the layout check finds wrong with the screen as it stands, measured as the window draws.</summary>
     private string Layout() => Json(w =>

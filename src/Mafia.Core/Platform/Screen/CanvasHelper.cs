@@ -54,7 +54,9 @@ public sealed class CanvasHelper
 
     public void ApplySafeArea()
     {
-        canvas.Landscape = CanvasFit.IsWide(screen.Width, screen.Height);
+        var fit = CanvasFit.For(screen.Width, screen.Height);
+        canvas.Landscape = fit.Wide;
+        canvas.Resize(fit.CanvasWidth, fit.CanvasHeight);
         if (safeAreaTransform == null) return;
         var safe = screen.SafeArea;
         var (w, h) = screen.CanvasPixels;

@@ -3,8 +3,10 @@ namespace Mafia.Core.Platform.Ui;
 /// <summary>
 /// What a person would notice wrong on the screen as it stands: an element outside its parent,
 /// two controls that can be reached overlapping, a control smaller than a thumb, a text that does
-/// not fit its box at the size it is drawn or is drawn below the small print. Measured with the
-/// canvas's own text measure, which in a window is the font the window draws with.
+/// not fit its box at the size it is drawn or is drawn below the small print, a text of less than
+/// 4.5:1 contrast against what is behind it, and, on a wide canvas, a list that must show whole
+/// but scrolls. Measured with the canvas's own text measure, which in a window is the font the
+/// window draws with.
 /// </summary>
 public static class LayoutCheck
 {
@@ -26,6 +28,9 @@ public static class LayoutCheck
             if (e.Parent is { } parent and not UiRoot && !(parent is ScrollList or Grid) && !Inside(e.Rect, parent.Rect))
                 problems.Add($"{TreeWalk.PathOf(e)} lies outside its parent");
             if (e is Label label) CheckText(root, label, problems);
+            if (e is Button { Caption.Length: > 0 } button) CheckContrast(button, Drawn.ButtonColors(button, root.Mood), problems);
+            if (e is ScrollList { WholeWhenWide: true } list && root.Landscape && list.MaxScroll > Slack)
+                problems.Add($"{TreeWalk.PathOf(list)} scrolls, {list.MaxScroll:F0} units of it cut off");
         }
 
         var controls = shown.Select(v => v.Element).OfType<Control>().Where(c => Reachable(c, input)).ToList();
@@ -55,6 +60,34 @@ public static class LayoutCheck
         string path = TreeWalk.PathOf(label);
         if (!fits) problems.Add($"{path}: \"{Short(label.Text)}\" does not fit its box");
         else if (size < Theme.SmallSize - Slack) problems.Add($"{path}: \"{Short(label.Text)}\" is drawn at {size:F0}, below the small print");
+        var mood = root.Mood;
+        double contrast = Drawn.Contrast(Drawn.TextColor(label, mood), Drawn.Behind(label, mood));
+        if (contrast < Drawn.MinContrast) problems.Add($"{path}: \"{Short(label.Text)}\" has a contrast of {contrast:F2}:1");
+    }
+
+    private static void CheckContrast(Button button, (UiColor Fill, UiColor Text, UiColor? Border) colors, List<string> problems)
+    {
+        var mood = button.Root!.Mood;
+        bool faded = Drawn.Faded(button);
+        var behind = Drawn.Behind(button, mood);
+        var fill = colors.Fill.A == 0 ? behind : faded ? behind.Mix(colors.Fill, Theme.UnavailableAlpha / 255f) : colors.Fill;
+        double contrast = Drawn.Contrast(Drawn.TextColor(colors.Text, faded), fill);
+        if (contrast < Drawn.MinContrast) problems.Add($"{TreeWalk.PathOf(button)}: \"{Short(button.Caption)}\" has a contrast of {contrast:F2}:1");
+    }
+
+    /// <summary>
+    /// Whether a person sees all of the element: no list cuts it, even in part, no screen covers
+    /// it, and a text fits its box.
+    /// </summary>
+    /// <param name="shown">The tree as <see cref="TreeWalk.Shown"/> gives it; <paramref name="index"/> is the element's place in it.</param>
+    public static bool SeenWhole(UiRoot root, List<TreeWalk.Visit> shown, int index)
+    {
+        var (e, clip) = shown[index];
+        if (!Inside(e.Rect, clip) || Covered(shown, index)) return false;
+        if (e is not Label { Text.Length: > 0 } label) return true;
+        var measure = root.TextMeasure;
+        return TextFit.Fit((line, at) => measure.Width(line, at, label.Bold, label.Spacing), label.Text, label.Size,
+            label.Rect.W, label.Rect.H, label.Wrap).Fits;
     }
 
     /// <summary>An opaque screen drawn after the element, and not one of its own, lies over all of it.</summary>

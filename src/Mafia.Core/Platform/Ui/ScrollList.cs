@@ -19,6 +19,9 @@ public sealed class ScrollList : Element
     /// <summary>On a landscape canvas: children side by side in this many columns, a row as tall as its tallest.</summary>
     public int WideColumns { get => wideColumns; set => Set(ref wideColumns, Math.Max(1, value)); }
 
+    /// <summary>On a landscape canvas everything in it must show without scrolling; the layout check says when it does not.</summary>
+    public bool WholeWhenWide { get; set; }
+
     private int ColumnCount => Root is { Landscape: true } ? wideColumns : 1;
 
     /// <summary>How far the content is scrolled up, in reference units.</summary>
@@ -111,5 +114,5 @@ public sealed class ScrollList : Element
         return (width, heights, content);
     }
 
-    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding, wideColumns = wideColumns };
+    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding, wideColumns = wideColumns, WholeWhenWide = WholeWhenWide };
 }

@@ -31,14 +31,20 @@ public static class Theme
     /// <summary>Setup and the Menu: the navy backdrop, the titles as they are.</summary>
     public static readonly Mood SetupMood = new("setup", Background, BackgroundBottom, Card, CardBorder, null, PhaseSymbol.None);
 
+    /// <summary>The night: its main button in muted moonlight, so nothing on the screen is bright.</summary>
     public static readonly Mood NightMood = new("night", UiColor.Hex(0x06080F), UiColor.Hex(0x0B1020), UiColor.Hex(0x121A2B),
-        UiColor.Hex(0x1F2A44), UiColor.Hex(0xC9D6FF), PhaseSymbol.Moon);
+        UiColor.Hex(0x1F2A44), UiColor.Hex(0xC9D6FF), PhaseSymbol.Moon, ActionFill: UiColor.Hex(0x8FA3D6), ActionLabel: UiColor.Hex(0x0B1020));
 
     public static readonly Mood DawnMood = new("dawn", UiColor.Hex(0x2A1B2E), UiColor.Hex(0x4A2C2A), UiColor.Hex(0x3A2430),
         UiColor.Hex(0x5C3B3A), UiColor.Hex(0xFFB454), PhaseSymbol.Sun);
 
-    public static readonly Mood DiscussionMood = SetupMood with { Name = "discussion", Symbol = PhaseSymbol.Speech };
-    public static readonly Mood VotingMood = SetupMood with { Name = "voting", Symbol = PhaseSymbol.Ballot };
+    /// <summary>The discussion: daylight teal, the table talking.</summary>
+    public static readonly Mood DiscussionMood = new("discussion", UiColor.Hex(0x0C1D24), UiColor.Hex(0x15333D), UiColor.Hex(0x16303A),
+        UiColor.Hex(0x2A4C58), UiColor.Hex(0x9FE3E0), PhaseSymbol.Speech);
+
+    /// <summary>The vote: a deep plum, solemn.</summary>
+    public static readonly Mood VotingMood = new("voting", UiColor.Hex(0x170F22), UiColor.Hex(0x2A1B38), UiColor.Hex(0x261B36),
+        UiColor.Hex(0x433059), UiColor.Hex(0xE2C6FF), PhaseSymbol.Ballot);
 
     /// <summary>The verdict and the win: dark, their colour a glow behind the picture.</summary>
     public static readonly Mood VerdictMood = new("verdict", UiColor.Hex(0x0A090F), UiColor.Hex(0x1A1018), UiColor.Hex(0x1C1722),
@@ -48,7 +54,7 @@ public static class Theme
     public const byte UnavailableAlpha = 102;
 
     public const float TitleSize = 84, ScreenTextSize = 46, ButtonTextSize = 50;
-    public const float EntryNameSize = 44, EntryRoleSize = 34, SmallSize = 34;
+    public const float EntryNameSize = 44, EntryRoleSize = 40, SmallSize = 40;
     public const float PanelRadius = 28, EntryRadius = 20, SelectedBorder = 6;
     public const float Step = 24, ButtonHeight = 140, TextPadding = 48;
 

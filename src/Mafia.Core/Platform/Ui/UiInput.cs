@@ -18,7 +18,7 @@ public sealed class UiInput
 {
     /// <summary>
     /// How long a control that a click or Enter brought up ignores presses, so the rest of a
-    /// double or triple click cannot press what appeared under it.
+    /// double or triple click cannot press what appeared under it; text fields are not guarded.
     /// </summary>
     public const double AppearGuardSeconds = 0.5;
 
@@ -249,8 +249,9 @@ public sealed class UiInput
 
     private static bool InFront(Element e, Panel? front) => front == null || e.Ancestors().Contains(front);
 
+    // A text field has no step to skip: a click on it only focuses it, so it takes the first click.
     private bool JustAppeared(Control control) =>
-        clock != null && newcomers.Contains(control) && clock.Now - appearedAt < AppearGuardSeconds;
+        control is not InputField && clock != null && newcomers.Contains(control) && clock.Now - appearedAt < AppearGuardSeconds;
 
     private void Appeared(HashSet<Control> controls)
     {

@@ -1,7 +1,8 @@
 namespace Mafia.Core.Platform.Ui;
 
 /// <summary>
-/// The canvas: the root of a scene's tree, 1080 × 1920 reference units (1920 × 1080 when wide). It keeps the layout
+/// The canvas: the root of a scene's tree, 1080 × 1920 reference units (1920 × 1080 when wide), widened or
+/// heightened to the window's shape. It keeps the layout
 /// current and remembers whether anything changed since the last frame was drawn.
 /// </summary>
 public sealed class UiRoot : Element
@@ -26,6 +27,18 @@ public sealed class UiRoot : Element
             Rect = value ? new Rect(0, 0, ReferenceHeight, ReferenceWidth) : new Rect(0, 0, ReferenceWidth, ReferenceHeight);
             MarkDirty();
         }
+    }
+
+    /// <summary>
+    /// The canvas at the window's own shape: the reference size widened or heightened, so the
+    /// screens that stretch over it reach every edge of the window.
+    /// </summary>
+    public void Resize(float width, float height)
+    {
+        var size = new Rect(0, 0, width, height);
+        if (Rect == size) return;
+        Rect = size;
+        MarkDirty();
     }
 
     /// <summary>The look of the part of the game on screen: backdrop, cards and accent.</summary>

@@ -59,9 +59,9 @@ internal sealed class ActionScreen
 
         Template = new Button("Player Select", "", ButtonStyle.Entry);
         Template.Add(new Label("Player Name Text", "", Theme.EntryNameSize) { Bold = true, Wrap = false })
-            .Stretch(24, 46, 24, 8);
+            .Stretch(24, 50, 24, 6);
         Template.Add(new Label("Player Role Text", "", Theme.EntryRoleSize, Theme.TextSecondary) { Wrap = false })
-            .Stretch(24, 8, 24, 70);
+            .Stretch(24, 6, 24, 74);
     }
 
     public Panel Screen { get; }

@@ -16,10 +16,11 @@ internal sealed class GameResultsScreen
         Screen = GameLayout.Screen(parent, "Game Results Screen");
         List = Screen.Add(new ScrollList("Results Scroll View") { Padding = 12, Spacing = Theme.Step, WideColumns = 2 });
         List.Stretch(GameLayout.Margin - 12, 2 * Theme.Step + Theme.ButtonHeight, GameLayout.Margin - 12, 0);
-        (History, Menu) = GameLayout.ButtonPair(Screen, Theme.Step, GameLayout.Margin,
-            new Button("History Button", "HISTORY", ButtonStyle.Secondary),
-            new Button("Menu Button", "MENU"));
-        Screen.DefaultButton = Menu;
+        History = new Button("History Button", "HISTORY", ButtonStyle.Secondary);
+        PlayAgain = new Button("Play Again Button", "PLAY AGAIN");
+        Menu = new Button("Menu Button", "MENU", ButtonStyle.Secondary);
+        GameLayout.ButtonRow(Screen, Theme.Step, GameLayout.Margin, History, PlayAgain, Menu);
+        Screen.DefaultButton = PlayAgain;
 
         WinnerTemplate = Header("Winner Panel", "WINNERS", Theme.Accent);
         LoserTemplate = Header("Loser Panel", "LOSERS", Theme.TextSecondary);
@@ -40,6 +41,9 @@ internal sealed class GameResultsScreen
 
     /// <summary>Opens the account of the game.</summary>
     public Button History { get; }
+
+    /// <summary>A new game of the same table: the players screen with the same names in the same seats.</summary>
+    public Button PlayAgain { get; }
 
     /// <summary>Leaves the finished game for the Menu.</summary>
     public Button Menu { get; }

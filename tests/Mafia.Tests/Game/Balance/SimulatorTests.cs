@@ -106,7 +106,7 @@ public class SimulatorTests
         state.StartPlay();
         var random = new StreamRandom(seed, 0);
 
-        GameOutcome outcome = GameLoop.Play(state, new RandomChoices(random), random, QuietLog.Instance);
+        GameOutcome outcome = Screenless.Play(state, new RandomChoices(random), random, QuietLog.Instance);
 
         Assert.Equal(new GameOutcome(WinCheck.SerialKiller, 2, 2 - state.playerList.Count, 0), outcome);
     }

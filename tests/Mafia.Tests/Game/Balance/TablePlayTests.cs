@@ -176,9 +176,9 @@ public class TablePlayTests
             var random = new StreamRandom(9, game);
             var catalogue = RoleCatalogue.Create();
             List<Role> Pool(params string[] names) => names.Select(n => catalogue.First(r => r.GetName() == n)).ToList();
-            GameState state = GameLoop.Deal(Enumerable.Range(1, 12).Select(i => "P" + i).ToList(), Pool(RoleNames.Boss, RoleNames.Goon),
+            GameState state = Screenless.Deal(Enumerable.Range(1, 12).Select(i => "P" + i).ToList(), Pool(RoleNames.Boss, RoleNames.Goon),
                 Pool(RoleNames.Investigator, RoleNames.Doctor, RoleNames.Townie), [], 3, 9, 0, random, QuietLog.Instance);
-            GameLoop.Play(state, new TablePlay(random), random, QuietLog.Instance);
+            Screenless.Play(state, new TablePlay(random), random, QuietLog.Instance);
             foreach (Judged verdict in state.record.events.OfType<Judged>())
             {
                 days++;

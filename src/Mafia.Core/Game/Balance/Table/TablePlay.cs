@@ -8,7 +8,7 @@ namespace Mafia.Core.Game.Balance.Table;
 /// game roles count only by faction: the nights are those of plain elimination, the days are the
 /// table's, with no claims.
 /// </summary>
-public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, bool plain = false) : IPlayerChoices
+public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, bool plain = false) : ISeat
 {
     /// <summary>
     /// The town's read, out of 1000: set so that the plain game of 12 players with 2 mafia gives

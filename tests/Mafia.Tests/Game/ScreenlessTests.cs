@@ -4,7 +4,7 @@ using Mafia.Core.Platform;
 namespace Mafia.Tests.Game;
 
 /// <summary>Whole games with no screen, over many seeds and every role.</summary>
-public class GameLoopTests
+public class ScreenlessTests
 {
     internal static GameState Deal(int players, int neutral, IRandom random, ILog log)
     {
@@ -17,7 +17,7 @@ public class GameLoopTests
         int mafiaCount = counts.Mafia;
         int townCount = players - mafiaCount - neutralCount;
         var names = Enumerable.Range(1, players).Select(i => "P" + i).ToList();
-        return GameLoop.Deal(names, mafia, town, neutrals, mafiaCount, townCount, neutralCount, random, log);
+        return Screenless.Deal(names, mafia, town, neutrals, mafiaCount, townCount, neutralCount, random, log);
     }
 
     [Theory]
@@ -35,7 +35,7 @@ public class GameLoopTests
             var log = new ListLog();
             GameState state = Deal(players, neutral, random, log);
 
-            GameOutcome outcome = GameLoop.Play(state, new RandomChoices(new SeededTestRandom(seed * 7919)), random, log);
+            GameOutcome outcome = Screenless.Play(state, new RandomChoices(new SeededTestRandom(seed * 7919)), random, log);
 
             Assert.NotNull(outcome.Winner);
             Assert.Equal(players, state.playerList.Count + state.deadPlayers.Count);
@@ -60,7 +60,7 @@ public class GameLoopTests
             var random = new SeededTestRandom(5);
             var log = new ListLog();
             GameState state = Deal(12, 3, random, log);
-            GameLoop.Play(state, new RandomChoices(new SeededTestRandom(6)), random, log);
+            Screenless.Play(state, new RandomChoices(new SeededTestRandom(6)), random, log);
             return string.Join("\n", log.Lines);
         }
 

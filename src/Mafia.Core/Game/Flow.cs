@@ -1,0 +1,146 @@
+using Mafia.Core.Platform;
+
+namespace Mafia.Core.Game;
+
+/// <summary>
+/// The one engine of a game: the phase table stepped as a state machine over the game state.
+/// <see cref="Pending"/> says what is needed next and <see cref="Answer"/> applies the answer and
+/// moves on. It never waits: the screens show what is pending and answer when a person acts, a
+/// game with no screen answers at once. It alone counts the days, moves the turn, records a
+/// night's start and decides what follows each step.
+/// </summary>
+public static class Flow
+{
+    public static Pending Pending(GameState state) => state.step switch
+    {
+        FlowStep.Reveal or FlowStep.NightTurn or FlowStep.NightResult or FlowStep.Ballot => new(state.step, state.CurrentPlayer),
+        FlowStep.ContinueWin => new(state.step, state.coWinner),
+        _ => new(state.step, null),
+    };
+
+    /// <summary>
+    /// Applies the answer to the pending step: the choice of a night turn or a ballot; for every
+    /// other step the answer only says it is done, and <see cref="Choice.Nobody"/> will do.
+    /// </summary>
+    public static void Answer(GameState state, Choice answer, IRandom random, ILog log)
+    {
+        switch (state.step)
+        {
+            case FlowStep.Reveal:
+                NextTurnOr(state, FlowStep.Return);
+                break;
+            case FlowStep.NightTurn:
+                NightSubmission.Record(state, state.CurrentPlayer, answer, log);
+                if (!state.NextTurn())
+                {
+                    NightResolution.CalculateResults(state, random);
+                    state.Await(FlowStep.NightResult);
+                }
+
+                break;
+            case FlowStep.NightResult:
+                NextTurnOr(state, FlowStep.Return);
+                break;
+            case FlowStep.Ballot:
+                Ballot.Cast(state, state.CurrentPlayer, answer, log);
+                NextTurnOr(state, FlowStep.Return);
+                break;
+            case FlowStep.Return:
+                PhaseChange(state);
+                break;
+            case FlowStep.Phase:
+                Start(state, PhaseTable.At(state.phaseRow).Start, random, log);
+                break;
+            case FlowStep.Discussion:
+                StartTimer(state);
+                PhaseChange(state);
+                break;
+            case FlowStep.Announcement when state.coWinner is { } coWinner:
+                state.AddCoWinner(coWinner, log);
+                state.Await(FlowStep.ContinueWin);
+                break;
+            case FlowStep.Announcement or FlowStep.ContinueWin:
+                CheckWin(state, log);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The discussion's countdown starts: its length in seconds. The opening discussion is marked
+    /// as over, so that the phase change after it opens the first night rather than a dawn.
+    /// </summary>
+    public static int StartTimer(GameState state)
+    {
+        if (state.currentPhase == Phases.Discussion)
+        {
+            return Countdown.DiscussionSeconds;
+        }
+
+        state.SetPhase(Phases.Verdict);
+        return Countdown.OpeningSeconds;
+    }
+
+    /// <summary>The row of the phase screen that is pending, or was last shown.</summary>
+    public static PhaseRow Row(GameState state) => PhaseTable.At(state.phaseRow);
+
+    private static void NextTurnOr(GameState state, FlowStep after)
+    {
+        if (!state.NextTurn())
+        {
+            state.Await(after);
+        }
+    }
+
+    private static void PhaseChange(GameState state)
+    {
+        PhaseRow row = PhaseTable.Next(state.currentPhase);
+        if (row.DayCounterRises)
+        {
+            state.NextDay();
+        }
+
+        state.SetPhase(row.NewPhase);
+        state.AwaitPhase(PhaseTable.IndexOf(row));
+    }
+
+    private static void Start(GameState state, PhaseStart start, IRandom random, ILog log)
+    {
+        switch (start)
+        {
+            case PhaseStart.DisplayTimer:
+                state.Await(FlowStep.Discussion);
+                break;
+            case PhaseStart.StartNight:
+                state.record.Add(new NightBegan(state.currentRound), log);
+                state.Await(FlowStep.NightTurn);
+                break;
+            case PhaseStart.PublicNightResult:
+                DawnReport dawn = DawnAnnouncement.Work(state);
+                DawnAnnouncement.Apply(state, dawn, random, log);
+                state.Announce(dawn.Text, null);
+                break;
+            case PhaseStart.StartVoting:
+                state.Await(FlowStep.Ballot);
+                break;
+            case PhaseStart.RevealVoteResult:
+                VerdictReport verdict = VoteOutcome.Work(state);
+                VoteOutcome.Apply(state, verdict, random, log);
+                state.Announce(verdict.Text, verdict.CoWinner);
+                break;
+        }
+    }
+
+    /// <summary>After every announcement of deaths: the game ends here, or the phase cycle goes on.</summary>
+    private static void CheckWin(GameState state, ILog log)
+    {
+        if (WinCheck.Code(state) is { } code)
+        {
+            var (final, outcast) = WinCheck.Final(state, code, log);
+            state.End(new GameEnding(code, final, outcast));
+        }
+        else
+        {
+            PhaseChange(state);
+        }
+    }
+}

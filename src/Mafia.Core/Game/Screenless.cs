@@ -1,0 +1,65 @@
+using Mafia.Core.Platform;
+
+namespace Mafia.Core.Game;
+
+/// <summary>
+/// A whole game with no screen: the flow answered at once, its choices by a seat and every
+/// other step as done. Used by the estimate, <c>--simulate</c> and tests.
+/// </summary>
+public static class Screenless
+{
+    /// <summary>Seats <paramref name="names"/> with roles drawn from the pools, as the roles screen's Generate does.</summary>
+    public static GameState Deal(IReadOnlyList<string> names, List<Role> mafiaPool, List<Role> townPool, List<Role> neutralPool,
+        int mafia, int town, int neutral, IRandom random, ILog log, bool keepRecord = true)
+    {
+        var state = new GameState
+        {
+            mafiaCount = mafia, townCount = town, neutralCount = neutral, record = new GameRecord { Keeping = keepRecord },
+        };
+        var drawn = new List<Role>();
+        RoleDeal.GenerateRoles(mafiaPool, townPool, neutralPool, mafia, town, neutral, drawn, random, state.IncrementCult);
+        RoleDeal.DealPlayers(names, () => RoleDeal.RandomRole(drawn, random), random, state, log);
+        state.StartPlay();
+        return state;
+    }
+
+    /// <summary>Plays a dealt game from where its flow stands to the end, or to the night after <paramref name="dayLimit"/>.</summary>
+    public static GameOutcome Play(GameState state, ISeat seat, IRandom random, ILog log, int dayLimit = 200)
+    {
+        int nightDeaths = 0, voteDeaths = 0;
+        // One list for every turn of the game: the seat reads it before the next turn fills it.
+        var entries = new List<TurnEntry>(state.playerList.Count);
+        while (true)
+        {
+            Pending pending = Flow.Pending(state);
+            switch (pending.Step)
+            {
+                case FlowStep.GameOver:
+                    return new GameOutcome(state.ending!.Code, state.currentRound, nightDeaths, voteDeaths);
+                case FlowStep.NightTurn:
+                    NightEntries.Fill(state, pending.Player!, entries);
+                    Flow.Answer(state, seat.Night(state, pending.Player!, entries), random, log);
+                    break;
+                case FlowStep.Ballot:
+                    BallotEntries.Fill(state, pending.Player!, entries);
+                    Flow.Answer(state, seat.Vote(state, pending.Player!, entries), random, log);
+                    break;
+                case FlowStep.Phase:
+                    PhaseStart start = Flow.Row(state).Start;
+                    if (start == PhaseStart.StartNight && state.currentRound > dayLimit)
+                    {
+                        return new GameOutcome(null, state.currentRound, nightDeaths, voteDeaths);
+                    }
+
+                    int living = state.playerList.Count;
+                    Flow.Answer(state, Choice.Nobody, random, log);
+                    if (start == PhaseStart.PublicNightResult) nightDeaths += living - state.playerList.Count;
+                    if (start == PhaseStart.RevealVoteResult) voteDeaths += living - state.playerList.Count;
+                    break;
+                default:
+                    Flow.Answer(state, Choice.Nobody, random, log);
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Mafia.Core.Platform.Ui;
+
+/// <summary>
+/// The colours an element is painted in under a mood, and what lies behind it: one answer for the
+/// window that draws and for the layout check that measures contrast.
+/// </summary>
+public static class Drawn
+{
+    /// <summary>The least contrast a text may have against what is behind it.</summary>
+    public const double MinContrast = 4.5;
+
+    /// <summary>
+    /// Inside an unavailable control (not the chosen entry, which stays bright), or unavailable itself:
+    /// its fill and border are drawn faint, its text muted.
+    /// </summary>
+    public static bool Faded(Element e)
+    {
+        for (Element? a = e; a != null; a = a.Parent)
+            if (a is Control { Interactable: false } and not Button { Selected: true }) return true;
+        return false;
+    }
+
+    /// <summary>A button's fill, text and border colours in the mood, before any fading or pointer feedback.</summary>
+    public static (UiColor Fill, UiColor Text, UiColor? Border) ButtonColors(Button b, Mood mood)
+    {
+        var (fill, text, border) = b.Style switch
+        {
+            ButtonStyle.Primary => (mood.Action, mood.ActionText, (UiColor?)null),
+            ButtonStyle.Danger => (Theme.Danger, Theme.Text, null),
+            ButtonStyle.Secondary => (Theme.CardRaised, Theme.Text, Theme.CardBorder),
+            ButtonStyle.Entry => (b.Selected ? Theme.CardRaised.Mix(mood.Action, 0.12f) : Theme.Card, Theme.Text, Theme.CardBorder),
+            _ => (new UiColor(0, 0, 0, 0), Theme.TextSecondary, null),
+        };
+        return (mood.Shade(fill), text, border is { } edge ? mood.Shade(edge) : null);
+    }
+
+    /// <summary>A text's colour as drawn: the phase title in the mood's colour; in an unavailable control, muted but legible.</summary>
+    public static UiColor TextColor(UiColor color, bool faded) =>
+        faded && (color == Theme.Text || color == Theme.AccentText) ? Theme.TextSecondary : color;
+
+    /// <summary>The colour of a label as drawn.</summary>
+    public static UiColor TextColor(Label l, Mood mood) =>
+        TextColor(l.PhaseTitle && mood.Title is { } title ? title : l.Color, Faded(l));
+
+    /// <summary>The solid colour right behind an element: the nearest filled ancestor, else the mood's backdrop.</summary>
+    public static UiColor Behind(Element e, Mood mood)
+    {
+        float canvasHeight = e.Root?.Rect.H ?? UiRoot.ReferenceHeight;
+        for (Element? a = e.Parent; a != null; a = a.Parent)
+        {
+            switch (a)
+            {
+                case Button b:
+                    var fill = ButtonColors(b, mood).Fill;
+                    if (fill.A == 0) continue;
+                    return Faded(b) ? Behind(b, mood).Mix(fill, Theme.UnavailableAlpha / 255f) : fill;
+                case Panel { Backdrop: true } p:
+                    return mood.BackdropAt((e.Rect.Center.Y) / canvasHeight);
+                case Panel p when p.Fill.A == 255:
+                    return mood.Shade(p.GradientBottom is { } bottom ? p.Fill.Mix(bottom, 0.5f) : p.Fill);
+            }
+        }
+        return mood.BackdropAt(e.Rect.Center.Y / canvasHeight);
+    }
+
+    /// <summary>The contrast ratio of two colours, 1 to 21, by their relative luminance.</summary>
+    public static double Contrast(UiColor a, UiColor b)
+    {
+        double la = Luminance(a), lb = Luminance(b);
+        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
+    }
+
+    private static double Luminance(UiColor c) => 0.2126 * Channel(c.R) + 0.7152 * Channel(c.G) + 0.0722 * Channel(c.B);
+
+    private static double Channel(byte v)
+    {
+        double x = v / 255.0;
+        return x <= 0.03928 ? x / 12.92 : Math.Pow((x + 0.055) / 1.055, 2.4);
+    }
+}

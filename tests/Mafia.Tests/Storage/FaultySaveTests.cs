@@ -1,0 +1,148 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Mafia.Core.Platform.Ui;
+using Mafia.Core.Storage;
+using Mafia.Tests.Screens;
+using Mafia.Tests.Support;
+using static Mafia.Tests.Screens.GameDriving;
+
+namespace Mafia.Tests.Storage;
+
+/// <summary>Saves whose parts disagree or that are out of all measure, and saves that cannot be written.</summary>
+public class FaultySaveTests
+{
+    private const string Menu = "SafeArea/Menu Screen/";
+
+    /// <summary>The save of a game of eight on a pass screen of the second night, after a death: of the first seed whose game gets there.</summary>
+    private static readonly Lazy<string> SecondNight = new(() => Enumerable.Range(1, 20).Select(SecondNightOf).First(s => s is not null)!);
+
+    private static string? SecondNightOf(int seed)
+    {
+        using var h = new Harness(seed);
+        var game = Open(h);
+        Confirm(h, 8);
+        h.Ok("click Generate Roles Button");
+        var state = game.state;
+        new GameBot(h, game, seed).PlayUntil(() => game.screens.gameResultsScreen.IsShown
+            || state.currentRound >= 2 && state.currentPhase == "night" && state.deadPlayers.Count > 0 && game.screens.passDeviceScreen.IsShown);
+        return game.screens.gameResultsScreen.IsShown ? null : File.ReadAllText(Path.Combine(h.DataDirectory, GameFiles.SaveName));
+    }
+
+    private static JsonObject Players(JsonObject save, Func<JsonObject, bool> which) =>
+        save["players"]!.AsArray().Select(p => p!.AsObject()).First(which);
+
+    private static string RoleOf(JsonObject save, JsonObject player) => (string)save["roles"]![(int)player["role"]!]!["roleName"]!;
+
+    public static TheoryData<string, Action<JsonObject>> Disagreeing => new()
+    {
+        { "a random source wound on 9000000000000 draws", s => s["draws"] = 9000000000000 },
+        { "a day past the record's", s => s["currentRound"] = 9 },
+        { "a phase that is not the step's", s => s["currentPhase"] = "voting" },
+        { "a tally that is not the living's", s => s["mafiaCount"] = (int)s["mafiaCount"]! + 1 },
+        { "a dead player the record never saw die", s => s["living"] = (int)s["living"]! - 1 },
+        { "a deal of other names", s => s["record"]![0]!["Player"] = "Zed" },
+        { "more votes than the players can cast", s => s["players"]![0]!["voteCount"] = 99 },
+        { "a co-winner's screen for a player who is neither fool nor stalker", s =>
+            {
+                var players = s["players"]!.AsArray();
+                s["step"] = "ContinueWin";
+                s["coWinner"] = players.IndexOf(Players(s, p => RoleOf(s, p) is not ("fool" or "stalker")));
+            } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Disagreeing))]
+    public void A_save_whose_parts_disagree_is_kept_aside_at_once_and_the_Menu_plays_on(string fault, Action<JsonObject> spoil)
+    {
+        var save = JsonNode.Parse(SecondNight.Value)!.AsObject();
+        spoil(save);
+        string dir = Directory.CreateTempSubdirectory("mafia-faulty-").FullName;
+        File.WriteAllText(Path.Combine(dir, GameFiles.SaveName), save.ToJsonString());
+
+        var clock = Stopwatch.StartNew();
+        using var h = new Harness(2, dir);
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"{fault}: the Menu took {clock.Elapsed}");
+
+        Assert.False(File.Exists(Path.Combine(dir, GameFiles.SaveName)), fault);
+        Assert.Equal(save.ToJsonString(), File.ReadAllText(Assert.Single(Directory.GetFiles(dir, GameFiles.SaveName + ".unreadable-*"))));
+        Assert.StartsWith("The saved game could not be resumed; it was kept as game.json.unreadable-", h.Find<Label>(Menu + "Saved Game Notice Text").Text);
+        Assert.Null(h.ShownAt(Menu + "Resume Game Button"));
+        h.Ok("click Start Game Button");
+        Assert.True(Shown(h, "Player Screen"), fault);
+    }
+
+    [Fact]
+    public void The_save_the_faults_are_made_from_resumes()
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-faulty-").FullName;
+        File.WriteAllText(Path.Combine(dir, GameFiles.SaveName), SecondNight.Value);
+        using var h = new Harness(2, dir);
+        Resume(h);
+        Assert.Contains("PASS THE DEVICE TO", Text(h, PassText));
+    }
+
+    [Theory]
+    [InlineData(31, 8)]
+    [InlineData(32, 12)]
+    [InlineData(33, 16)]
+    [InlineData(34, 10)]
+    [InlineData(35, 10)]
+    [InlineData(36, 20)]
+    public void Every_save_of_a_whole_game_passes_the_check(int seed, int players)
+    {
+        using var h = new Harness(seed);
+        string[] optional = ["entertainer", "scout", "detective", "enforcer", "insomniac", "hacker", "decoy", "disguiser", "trickster",
+            "silencer", "cult leader", "serial killer", "stalker", "outcast", "morphling"];
+        var game = Open(h, optional.Select(r => "click " + r).ToArray());
+        Confirm(h, players);
+        h.Ok("click Subtract Town Button", "click Add Neutral Button", "click Generate Roles Button");
+        int checkedSaves = 0;
+        new GameBot(h, game, seed)
+        {
+            AfterStep = () =>
+            {
+                var saved = GameFiles.FromJson(File.ReadAllBytes(Path.Combine(h.DataDirectory, GameFiles.SaveName)))!;
+                Assert.Null(SavedGameCheck.Problem(saved));
+                checkedSaves++;
+            },
+        }.PlayToResults();
+        Assert.True(checkedSaves > 3 * players);
+    }
+
+    public static TheoryData<string, Action<string>, Action<string>> WriteFaults => new()
+    {
+        // the fault, how it is made in the data folder, how it is mended
+        { "the data folder is gone", dir => Directory.Delete(dir, true), dir => Directory.CreateDirectory(dir) },
+        { "a folder stands where the save goes", dir =>
+            {
+                File.Delete(Path.Combine(dir, GameFiles.SaveName));
+                Directory.CreateDirectory(Path.Combine(dir, GameFiles.SaveName, "inside"));
+            }, dir => Directory.Delete(Path.Combine(dir, GameFiles.SaveName), true) },
+    };
+
+    [Theory]
+    [MemberData(nameof(WriteFaults))]
+    public void A_save_that_fails_is_said_in_one_line_beside_the_game_until_one_succeeds(string fault, Action<string> spoil, Action<string> mend)
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-unsaved-").FullName;
+        using var h = new Harness(3, dir);
+        ToFirstNight(h);
+        spoil(dir);
+
+        h.Ok("click Okay Button");
+        var notice = h.ShownAt("SafeArea/Save Notice Text");
+        Assert.True(notice is not null, fault);
+        Assert.StartsWith("THE GAME COULD NOT BE SAVED: ", notice!.Value.GetProperty("text").GetString());
+        // The game's screens stand above the line, and the layout check finds nothing wrong.
+        var line = h.Find<Label>("SafeArea/Save Notice Text").Rect;
+        Assert.True(h.Find<Element>("SafeArea/Game Screen").Rect.Bottom <= line.Y + 0.5f);
+        Assert.Equal("{\"problems\":[]}", h.Do("layout"));
+
+        h.Ok("click Device Passed Button", "click Submit Button");
+        Assert.NotNull(h.ShownAt("SafeArea/Save Notice Text"));
+        mend(dir);
+        h.Ok("click Device Passed Button", "click Submit Button");
+        Assert.Null(h.ShownAt("SafeArea/Save Notice Text"));
+        Assert.True(File.Exists(Path.Combine(dir, GameFiles.SaveName)), fault);
+    }
+}
