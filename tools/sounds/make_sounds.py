@@ -6,6 +6,8 @@ timer.wav - a bell for the end of the timer (about 1.4 s, decaying).
 pass.wav  - a soft two-note cue when the device must change hands (about 0.35 s).
 dawn.wav  - a rising three-note chime for the dawn's announcement (about 1.2 s).
 tick.wav  - a quiet wooden tick for each of the timer's last seconds (about 40 ms).
+verdict.wav - two low notes falling a minor third, for the vote's verdict (about 1.1 s).
+win.wav   - a rising four-note call, the last held, for a win (about 1.6 s).
 
 All are 16-bit mono PCM at 44100 Hz. Only the standard library is used, and the noise
 generator is seeded, so every run writes the same bytes.
@@ -124,6 +126,16 @@ def dawn_chime():
     return notes([(0.0, 523.25), (0.16, 659.25), (0.32, 783.99)], 1.2, 0.4, 0.32)
 
 
+def verdict_cue():
+    """Two low notes falling a minor third: grave, not loud."""
+    return notes([(0.0, 220.0), (0.28, 185.0)], 1.1, 0.4, 0.35)
+
+
+def win_call():
+    """A rising major arpeggio ending an octave up, the last note left to ring."""
+    return notes([(0.0, 392.0), (0.14, 493.88), (0.28, 587.33), (0.46, 783.99)], 1.6, 0.45, 0.4)
+
+
 def tick():
     """A short, dry knock: a damped mid tone, much quieter than the bell."""
     length = int(0.04 * RATE)
@@ -136,7 +148,7 @@ def main():
     out_dir = sys.argv[1] if len(sys.argv) > 1 else os.path.join(here, "..", "..", "assets", "sounds")
     os.makedirs(out_dir, exist_ok=True)
     sounds = (("click.wav", click()), ("timer.wav", timer_bell()), ("pass.wav", pass_cue()),
-              ("dawn.wav", dawn_chime()), ("tick.wav", tick()))
+              ("dawn.wav", dawn_chime()), ("tick.wav", tick()), ("verdict.wav", verdict_cue()), ("win.wav", win_call()))
     for name, samples in sounds:
         path = os.path.join(out_dir, name)
         write_wav(path, samples)

@@ -35,6 +35,7 @@ public enum NightEventKind
 
     Disguised,
     Framed,
+    /// <summary>The actor investigated the subject; the detail is the finding, innocent or suspicious.</summary>
     Investigated,
     Hacked,
     Trailed,

@@ -60,6 +60,12 @@ public sealed class AudioManager
     /// <summary>The chime of the dawn's announcement.</summary>
     public void DawnChime() => PlayIfOn(Sound.Dawn);
 
+    /// <summary>The cue of the vote's verdict.</summary>
+    public void VerdictCue() => PlayIfOn(Sound.Verdict);
+
+    /// <summary>The call of a win, the game's or a fool's or stalker's.</summary>
+    public void WinCall() => PlayIfOn(Sound.Win);
+
     /// <summary>A tick for each of the timer's last seconds.</summary>
     public void TickSound() => PlayIfOn(Sound.Tick);
 

@@ -12,8 +12,8 @@ internal sealed class RoleInfoOverlay
         Panel = parent.Add(new Panel(name, Theme.Scrim) { BlocksInput = true, Active = false });
         Panel.Stretch();
         var card = Panel.Add(new Panel("Card", Theme.Card) { CornerRadius = Theme.PanelRadius, Border = Theme.CardBorder, BorderWidth = 3, TurnsOver = true });
-        card.Place(0.5f, 0.5f, UiRoot.ReferenceWidth - 2 * GameLayout.Margin, RoleCard.Height)
-            .InLandscape(c => c.Place(0.5f, 0.5f, RoleCard.WideWidth, RoleCard.WideHeight));
+        card.Place(0.5f, 0.5f, UiRoot.ReferenceWidth - 2 * GameLayout.Margin, RoleCard.Height);
+        RoleCard.PlaceWide(card);
         Picture = card.Add(new Image("Role Icon"));
         Name = card.Add(new Label("Role Name"));
         Faction = card.Add(new Label("Role Faction", "", Theme.SmallSize));

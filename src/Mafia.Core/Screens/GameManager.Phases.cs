@@ -36,11 +36,12 @@ public sealed partial class GameManager
     private void SizeEntryCells() =>
         screens.playerScrollView.CellSize = new Vec2(screens.playerScroll.GetWidth() * 0.5f - 25, EntryCellHeight);
 
-    /// <summary>Okay: the phase starts; the dawn rings its chime as its deaths are announced.</summary>
+    /// <summary>Okay: the phase starts; the dawn rings its chime as its deaths are announced, the verdict its cue.</summary>
     private void StartPhase(PhaseRow row)
     {
         screens.gamePhaseScreen.SetActive(false);
         if (row.Start == PhaseStart.PublicNightResult) nightManager.DawnChime();
+        if (row.Start == PhaseStart.RevealVoteResult) audioManager?.VerdictCue();
         seat.Answer();
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class GameManager
     {
         privacy.ShowingPublic();
         screens.SetInfoText(state.announcement!);
+        screens.StageAnnouncement(state.record);
         // After the verdict Hide Info closes the text itself; after the dawn the next phase does.
         Action hide = Flow.Row(state).Start == PhaseStart.RevealVoteResult ? voteManager.HideVoteResult : CheckWin;
         SharedScreens.Rewire(screens.hideInfoButton, hide);

@@ -38,10 +38,11 @@ public sealed partial class GameManager
             text += "\n\n" + outcast.GetName().ToUpperInvariant() + " HAS SURVIVED AS THE OUTCAST, THEY HAVE ALSO WON!";
         }
 
-        screens.winDescriptionText.Text = text;
+        screens.ShowWinText(text);
         screens.resultsButtonText.Text = "RESULTS";
         screens.resultsButton.OnClick.AddListener(() => ShowResults(ending.Code));
         screens.winScreen.SetActive(true);
+        audioManager?.WinCall();
     }
 
     /// <summary>A fool's or a stalker's win, recorded by the flow: shown; Continue hides it and runs the verdict's win check.</summary>
@@ -50,12 +51,13 @@ public sealed partial class GameManager
         screens.infoScreen.SetActive(false);
         gamePhaseText.Text = "WIN";
         WinRow row = ContinueRows[winner.GetRole().GetName()];
-        screens.winDescriptionText.Text = row.Text;
+        screens.ShowWinText(row.Text);
         screens.winIcon.Picture = row.Picture;
         screens.resultsButtonText.Text = "CONTINUE";
         screens.resultsButton.OnClick.RemoveAllListeners();
         screens.resultsButton.OnClick.AddListener(() => screens.winScreen.SetActive(false));
         screens.resultsButton.OnClick.AddListener(voteManager.HideVoteResult);
         screens.winScreen.SetActive(true);
+        audioManager?.WinCall();
     }
 }

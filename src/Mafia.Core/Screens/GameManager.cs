@@ -45,6 +45,9 @@ public sealed partial class GameManager
     /// <summary>Keeps the private screens private, as the preferences ask.</summary>
     internal PrivacyManager privacy { get; }
 
+    /// <summary>Sounds the verdict's cue and calls out a win; set when the scene is built.</summary>
+    public Menu.AudioManager? audioManager { get; set; }
+
     /// <summary>The title label above every screen.</summary>
     public Label gamePhaseText => screens.gamePhaseText;
 

@@ -11,9 +11,6 @@ namespace Mafia.Core.Screens;
 /// </summary>
 internal static class PhaseMoods
 {
-    private static readonly Dictionary<string, string> FactionOf =
-        RoleCatalogue.Create().Append(RoleCatalogue.CultMember()).DistinctBy(r => r.GetName()).ToDictionary(r => r.GetName(), r => r.GetFaction());
-
     public static Mood For(GameState state, SharedScreens screens, bool timerShown)
     {
         if (screens.winScreen.Active || screens.gameResultsScreen.Active) return Win(screens.winIcon.Picture);
@@ -30,9 +27,20 @@ internal static class PhaseMoods
 
     private static Mood Win(string picture)
     {
-        string role = picture[(picture.LastIndexOf('/') + 1)..];
-        var faction = FactionOf.GetValueOrDefault(role, "");
-        var mood = Theme.VerdictMood with { Symbol = PhaseSymbol.None, Title = Theme.FactionLabel(faction) };
-        return mood.WithGlow(Theme.Faction(faction));
+        var side = SideColour(picture[(picture.LastIndexOf('/') + 1)..]);
+        var mood = Theme.VerdictMood with { Symbol = PhaseSymbol.None, Title = side.Title };
+        return mood.WithGlow(side.Glow);
     }
+
+    /// <summary>The colour of the side whose picture the win shows: its glow, and its headline lightened where it must be.</summary>
+    private static (UiColor Glow, UiColor Title) SideColour(string role) => role switch
+    {
+        RoleNames.Townie => (Theme.Town, Theme.Town),
+        RoleNames.Goon => (Theme.Mafia, Theme.MafiaLabel),
+        RoleNames.SerialKiller => (Theme.SerialKillerWin, Theme.SerialKillerWin),
+        RoleNames.CultLeader => (Theme.CultWin, Theme.CultWin),
+        RoleNames.Fool => (Theme.FoolWin, Theme.FoolWin),
+        RoleNames.Stalker => (Theme.StalkerWin, Theme.StalkerWin.Mix(Theme.Text, 0.25f)),
+        _ => (Theme.TextSecondary, Theme.Text),
+    };
 }

@@ -1,3 +1,4 @@
+using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
 
 namespace Mafia.Core.Screens;
@@ -54,6 +55,7 @@ public sealed class SharedScreens
 
         winScreen = win;
         winIcon = win.Find<Image>("Panel Background/Icon Panel/Role Icon");
+        winHeadlineText = win.Find<Label>("Panel Background/Win Headline Text");
         winDescriptionText = win.Find<Label>("Panel Background/Text Panel/Win Description Text");
         resultsButton = win.Find<Button>("Panel Background/Results Button");
         resultsButtonText = win.Find<Label>("Panel Background/Results Button/Text");
@@ -119,7 +121,14 @@ public sealed class SharedScreens
 
     public Panel winScreen { get; }
     public Image winIcon { get; }
+    /// <summary>The win's first line, large in the side's colour.</summary>
+    public Label winHeadlineText { get; }
+
+    /// <summary>The rest of the win's text.</summary>
     public Label winDescriptionText { get; }
+
+    /// <summary>Puts a win's text on the win screen: the headline, the rest under it.</summary>
+    public void ShowWinText(string text) => WinScreen.Show(winHeadlineText, winDescriptionText, text);
     public Button resultsButton { get; }
     public Label resultsButtonText { get; }
 
@@ -131,6 +140,22 @@ public sealed class SharedScreens
 
     /// <summary>Lays the info screen out as the role card at the reveal, or for a text alone.</summary>
     public void ShowRoleCard(bool withRole) => InfoScreen.Arrange(infoScreen.Find<Panel>("Panel Background"), withRole);
+
+    /// <summary>
+    /// Stages the public announcement on the info screen from the record: the dawn's dead or the
+    /// executed player first, each with name and picture; a dawn without deaths or a tied vote as a headline.
+    /// </summary>
+    public void StageAnnouncement(GameRecord record)
+    {
+        var people = Staging.LastAnnounced(record, out bool verdict);
+        InfoScreen.Arrange(infoScreen.Find<Panel>("Panel Background"), people.Count > 0 ? CardStage.Figures : CardStage.Headline, people,
+            verdict);
+    }
+
+    /// <summary>Stages a player's private result: their name and a picture of what the night did to them over the text.</summary>
+    public void StagePrivateResult(GameRecord record, string player) =>
+        InfoScreen.Arrange(infoScreen.Find<Panel>("Panel Background"), CardStage.Private,
+            [new Figure(player, Staging.Emblem(Staging.FateOf(record, player)))]);
 
     /// <summary>Puts a text on the info screen, scrolled to its start.</summary>
     public void SetInfoText(string text)

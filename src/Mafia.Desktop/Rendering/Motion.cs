@@ -12,12 +12,14 @@ namespace Mafia.Desktop.Rendering;
 /// </summary>
 internal sealed class Motion
 {
-    public const double MoodSeconds = 0.4, ScreenSeconds = 0.2, TurnSeconds = 0.3, RollSeconds = 0.25;
+    public const double MoodSeconds = 0.4, ScreenSeconds = 0.2, TurnSeconds = 0.3, RollSeconds = 0.25, EntranceSeconds = 0.45;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly ConditionalWeakTable<Label, Roll> rolls = new();
     private readonly HashSet<Panel> shownCards = new();
     private readonly Dictionary<Panel, double> turns = new();
+    private readonly Dictionary<Element, double> entrances = new();
+    private readonly HashSet<Element> enteredThisFrame = new();
     private Mood? fromMood, toMood;
     private double moodStart, screenStart = double.NegativeInfinity;
     private Element? front;
@@ -105,6 +107,27 @@ internal sealed class Motion
             roll.Shown = label.Text;
         }
         return (roll.Previous, roll.Shown, Progress(roll.Start, RollSeconds));
+    }
+
+    /// <summary>How far the entrance of a big moment's element has got, 0 before it begins to 1 once in place.</summary>
+    public float EntranceOf(Element e)
+    {
+        enteredThisFrame.Add(e);
+        if (!entrances.TryGetValue(e, out double start)) entrances[e] = start = Now + e.EntranceDelay;
+        if (Enabled && Now < start)
+        {
+            Moving = true;
+            return 0;
+        }
+        return Progress(start, EntranceSeconds);
+    }
+
+    /// <summary>Elements with an entrance that were not drawn this frame enter again when they come back.</summary>
+    public void ForgetEntrances()
+    {
+        foreach (var e in entrances.Keys.ToList())
+            if (!enteredThisFrame.Contains(e)) entrances.Remove(e);
+        enteredThisFrame.Clear();
     }
 
     /// <summary>Called with every turning card of the frame; cards no longer shown start over next time.</summary>

@@ -17,6 +17,7 @@ internal sealed class TreeRenderer
 
     private readonly Painter paint;
     private readonly Pictures pictures;
+    private readonly Emblems emblems;
     private Mood mood = Theme.SetupMood;
     private float canvasHeight = UiRoot.ReferenceHeight;
 
@@ -27,6 +28,7 @@ internal sealed class TreeRenderer
     {
         this.fonts = fonts;
         paint = new Painter(fonts);
+        emblems = new Emblems(paint);
         this.pictures = pictures;
     }
 
@@ -85,6 +87,7 @@ internal sealed class TreeRenderer
         if (turned != null) paint.PopTransform();
         if (clip != null) paint.EndClip();
         Motion.Forget(turning);
+        Motion.ForgetEntrances();
         CoverFrontScreen(shown);
     }
 
@@ -145,6 +148,11 @@ internal sealed class TreeRenderer
     private void DrawElement(Element e)
     {
         float alpha = Drawn.Faded(e) ? Theme.UnavailableAlpha / 255f : 1;
+        if (e.Entrance != Entrance.None && e is Label or UiImage)
+        {
+            DrawEntering(e);
+            return;
+        }
         switch (e)
         {
             case Panel p: DrawPanel(p); break;
@@ -167,14 +175,35 @@ internal sealed class TreeRenderer
         if (p.BorderWidth > 0) paint.Outline(p.Rect, InMood(p.Border), p.CornerRadius, p.BorderWidth);
     }
 
-    // A text in an unavailable control is muted, not faded: it keeps its contrast.
-    private void DrawLabel(Label l)
+    /// <summary>A big moment's picture or text on its way in: fading in as it rises, drops or grows into place.</summary>
+    private void DrawEntering(Element e)
     {
-        const float alpha = 1;
+        float t = Motion.EntranceOf(e);
+        if (t <= 0) return;
+        var r = e.Rect;
+        float size = 1;
+        switch (e.Entrance)
+        {
+            case Entrance.Rise: r = r with { Y = r.Y + (1 - t) * 80 }; break;
+            case Entrance.Drop: r = r with { Y = r.Y - (1 - t) * 160 }; break;
+            case Entrance.Grow:
+                size = 0.6f + 0.4f * t;
+                r = new UiRect(r.Center.X - r.W * size / 2, r.Center.Y - r.H * size / 2, r.W * size, r.H * size);
+                break;
+        }
+        if (e is Label l) DrawLabel(l, r, l.Size * size, t);
+        else DrawImage((UiImage)e, r, t);
+    }
+
+    // A text in an unavailable control is muted, not faded: it keeps its contrast.
+    private void DrawLabel(Label l) => DrawLabel(l, l.Rect, l.Size, 1);
+
+    private void DrawLabel(Label l, UiRect rect, float size, float alpha)
+    {
         var color = Drawn.TextColor(l, mood);
         if (!l.Rolls)
         {
-            paint.Text(l.Rect, l.Text, l.Size, color, l.HAlign, l.VAlign, l.Bold, l.Wrap, l.Spacing, alpha, l.Display);
+            paint.Text(rect, l.Text, size, color, l.HAlign, l.VAlign, l.Bold, l.Wrap, l.Spacing, alpha, l.Display);
             return;
         }
         // A counter: the old value slides up and out while the new one comes in from below.
@@ -250,7 +279,9 @@ internal sealed class TreeRenderer
         paint.Arc(r.Rect.Center, side * 0.43f, side * 0.5f, r.Fraction, r.Color);
     }
 
-    private void DrawImage(UiImage image)
+    private void DrawImage(UiImage image) => DrawImage(image, image.Rect, 1);
+
+    private void DrawImage(UiImage image, UiRect rect, float alpha)
     {
         if (paint.MeasureOnly) return;
         if (image.Glows && mood.Glow is { } glow)
@@ -259,18 +290,23 @@ internal sealed class TreeRenderer
             var clip = Clip(image);
             if (image.Ancestors().OfType<Panel>().FirstOrDefault(p => p.BlocksInput) is { } screen) clip = clip.Intersect(screen.Rect);
             paint.Clip(clip);
-            paint.Glow(image.Rect.Center, Math.Max(image.Rect.W, image.Rect.H) * 0.8f, glow);
+            paint.Glow(rect.Center, Math.Max(rect.W, rect.H) * 0.8f, glow, alpha);
             paint.EndClip();
             paint.Clip(Clip(image));
         }
+        if (Emblems.Draws(image.Picture))
+        {
+            emblems.Draw(image.Picture, rect, alpha);
+            return;
+        }
         if (pictures.Get(image.Picture) is { } texture)
         {
-            paint.Texture(texture, image.Rect);
+            paint.Texture(texture, rect, alpha);
             return;
         }
         // A stand-in card when a picture is missing: the initial of what it shows on a plain card.
-        float side = Math.Min(image.Rect.W, image.Rect.H);
-        var card = new UiRect(image.Rect.Center.X - side / 2, image.Rect.Center.Y - side / 2, side, side);
+        float side = Math.Min(rect.W, rect.H);
+        var card = new UiRect(rect.Center.X - side / 2, rect.Center.Y - side / 2, side, side);
         paint.Fill(card, Theme.Card, side * 0.14f);
         paint.Outline(card, Theme.CardBorder, side * 0.14f, Math.Max(2, side * 0.02f));
         string name = image.Picture[(image.Picture.LastIndexOf('/') + 1)..];

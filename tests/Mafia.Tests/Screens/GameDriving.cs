@@ -18,6 +18,32 @@ internal static class GameDriving
         "Subtract Neutral Button", "Add Neutral Button", "Generate Roles Button",
     ];
 
+    /// <summary>The optional roles, all switched off by default.</summary>
+    public static readonly string[] OptionalOff =
+    [
+        "entertainer", "scout", "detective", "enforcer", "insomniac", "hacker", "decoy", "disguiser", "trickster",
+        "silencer", "cult leader", "serial killer", "stalker", "outcast", "morphling",
+    ];
+
+    /// <summary>
+    /// Every optional role switched on (or the default roles only) and a roster of P1 to
+    /// P<paramref name="players"/>; ends on the roles screen with <paramref name="neutral"/>
+    /// neutral roles, the rest as the defaults give.
+    /// </summary>
+    public static GameManager EveryRoleTable(Harness h, int players, int neutral, bool everyRole = true)
+    {
+        var game = Open(h, everyRole ? OptionalOff.Select(r => "click " + r).ToArray() : []);
+        Confirm(h, Enumerable.Range(1, players).Select(i => "P" + i).ToArray());
+        int extra = neutral - game.playerManager.neutralCount;
+        for (int i = 0; i < Math.Abs(extra); i++)
+        {
+            h.Ok(extra > 0 ? "click Subtract Town Button" : "click Subtract Neutral Button");
+            h.Ok(extra > 0 ? "click Add Neutral Button" : "click Add Town Button");
+        }
+
+        return game;
+    }
+
     /// <summary>Runs the menu commands, opens the Game scene and hands back its game manager.</summary>
     public static GameManager Open(Harness h, params string[] menuCommands) => Enter(h, [.. menuCommands, "click Start Game Button"]);
 
@@ -99,6 +125,10 @@ internal static class GameDriving
     public static string Text(Harness h, string pathBelowGame) => At<Label>(h, pathBelowGame).Text;
 
     public static string Title(Harness h) => Text(h, "Game Phase Text");
+
+    /// <summary>The win screen's whole text: its headline, then the rest after a blank line.</summary>
+    public static string WinText(Harness h) =>
+        Text(h, "Win Screen/Panel Background/Win Headline Text") + "\n\n" + Text(h, "Win Screen/Panel Background/Text Panel/Win Description Text");
 
     /// <summary>The named control, wherever it is in the tree.</summary>
     public static T Named<T>(Harness h, string name) where T : Element =>

@@ -121,7 +121,7 @@ public class NightAndVoteTests
             h.Ok("click Hide Info Button");
             Assert.Equal("WIN", Title(h));
             Assert.Equal("THE TOWN WINS!\n\nTHE EVIL HAS BEEN ELIMINATED FROM THE TOWN. GOOD HAS PREVAILED!",
-                Text(h, "Win Screen/Panel Background/Text Panel/Win Description Text"));
+                WinText(h));
             Assert.Contains("TOWN WINS!", h.LogLines());
             h.Ok("click RESULTS");
             Assert.True(Shown(h, "Game Results Screen"));

@@ -9,25 +9,11 @@ namespace Mafia.Tests.Screens;
 /// <summary>Seeded whole games from the Menu to the results screen, played through the driver.</summary>
 public class WholeGameTests
 {
-    private static readonly string[] OptionalOff =
-    [
-        "entertainer", "scout", "detective", "enforcer", "insomniac", "hacker", "decoy", "disguiser", "trickster",
-        "silencer", "cult leader", "serial killer", "stalker", "outcast", "morphling",
-    ];
-
     /// <summary>Every optional role switched on, a roster of <paramref name="players"/> and the deal.</summary>
     private static (Harness H, Core.Screens.GameManager Game) Dealt(int seed, int players, int neutral)
     {
         var h = new Harness(seed);
-        var game = Open(h, OptionalOff.Select(r => "click " + r).ToArray());
-        Confirm(h, Enumerable.Range(1, players).Select(i => "P" + i).ToArray());
-        int extra = neutral - game.playerManager.neutralCount;
-        for (int i = 0; i < Math.Abs(extra); i++)
-        {
-            h.Ok(extra > 0 ? "click Subtract Town Button" : "click Subtract Neutral Button");
-            h.Ok(extra > 0 ? "click Add Neutral Button" : "click Add Town Button");
-        }
-
+        var game = EveryRoleTable(h, players, neutral);
         h.Ok("click Generate Roles Button");
         return (h, game);
     }

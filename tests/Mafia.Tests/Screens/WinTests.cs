@@ -8,8 +8,6 @@ namespace Mafia.Tests.Screens;
 /// <summary>The neutral wins that let the game go on, and the end of a game on the win and results screens.</summary>
 public class WinTests
 {
-    private const string WinText = "Win Screen/Panel Background/Text Panel/Win Description Text";
-
     /// <summary>Through a quiet first night, a quiet dawn and the discussion to the first vote's pass screen.</summary>
     private static void ToFirstVote(Harness h, Core.Screens.GameManager game, int players)
     {
@@ -53,7 +51,7 @@ public class WinTests
         h.Ok("click Hide Info Button");
 
         Assert.Equal("WIN", Title(h));
-        Assert.Equal(text, Text(h, WinText));
+        Assert.Equal(text, WinText(h));
         Assert.Equal($"Images/{neutral}", At<Image>(h, "Win Screen/Panel Background/Icon Panel/Role Icon").Picture);
         Assert.Equal("CONTINUE", Text(h, "Win Screen/Panel Background/Results Button/Text"));
         Assert.Contains(neutral.ToUpperInvariant() + " WINS!", h.LogLines());
@@ -95,7 +93,7 @@ public class WinTests
 
         Assert.True(Shown(h, "Win Screen"));
         Assert.False(Shown(h, "Game Results Screen"));
-        Assert.Equal("THE MAFIA WINS!\n\nTHE TOWN HAS BEEN ELIMINATED. THE POWER OF THE MAFIA HAS PREVAILED!", Text(h, WinText));
+        Assert.Equal("THE MAFIA WINS!\n\nTHE TOWN HAS BEEN ELIMINATED. THE POWER OF THE MAFIA HAS PREVAILED!", WinText(h));
         Assert.Equal("RESULTS", Text(h, "Win Screen/Panel Background/Results Button/Text"));
         h.Ok("click RESULTS");
         Assert.True(Shown(h, "Game Results Screen"));
@@ -117,7 +115,7 @@ public class WinTests
         h.Ok("click Hide Info Button");
 
         Assert.Equal("THE TOWN WINS!\n\nTHE EVIL HAS BEEN ELIMINATED FROM THE TOWN. GOOD HAS PREVAILED!\n\n"
-            + outcast.GetName().ToUpperInvariant() + " HAS SURVIVED AS THE OUTCAST, THEY HAVE ALSO WON!", Text(h, WinText));
+            + outcast.GetName().ToUpperInvariant() + " HAS SURVIVED AS THE OUTCAST, THEY HAVE ALSO WON!", WinText(h));
         Assert.Contains("TOWN & OUTCAST WINS!", h.LogLines());
     }
 }

@@ -54,6 +54,12 @@ public class Element
     /// <summary>Offset of the upper-right corner from its anchor (x right, y up).</summary>
     public Vec2 OffsetMax { get => offsetMax; set { offsetMax = value; Changed(); } }
 
+    /// <summary>How the element comes onto the screen when it is first shown: a motion of its own, or none.</summary>
+    public Entrance Entrance { get; set; }
+
+    /// <summary>Seconds after it is first shown before its entrance begins, so a row of them enters one by one.</summary>
+    public float EntranceDelay { get; set; }
+
     /// <summary>In a list laid out in columns, takes a whole row of its own (a header).</summary>
     public bool FullRow { get; set; }
 
@@ -229,6 +235,8 @@ public class Element
         copy.preferredHeight = preferredHeight;
         copy.wide = wide;
         copy.FullRow = FullRow;
+        copy.Entrance = Entrance;
+        copy.EntranceDelay = EntranceDelay;
         foreach (var child in children)
             copy.Add(child.Clone());
         return copy;
@@ -284,6 +292,12 @@ public class Element
 
     public override string ToString() => $"{GetType().Name} \"{Name}\"";
 }
+
+/// <summary>
+/// The motion of a big moment's element as it appears: rising into place (the dawn's dead, a private
+/// result's picture), dropping into place (the executed), growing from smaller (a win's headline).
+/// </summary>
+public enum Entrance { None, Rise, Drop, Grow }
 
 /// <summary>Where an element sits in its parent: anchors and offsets.</summary>
 internal readonly record struct Placement(Vec2 AnchorMin, Vec2 AnchorMax, Vec2 OffsetMin, Vec2 OffsetMax);

@@ -10,6 +10,7 @@ public sealed class ScrollList : Element
     public const float BarWidth = 8, Gutter = 28;
     private float scrollOffset, spacing = 24, padding = 24;
     private int wideColumns = 1;
+    private bool centres;
 
     public ScrollList(string name) : base(name) { }
 
@@ -18,6 +19,9 @@ public sealed class ScrollList : Element
 
     /// <summary>On a landscape canvas: children side by side in this many columns, a row as tall as its tallest.</summary>
     public int WideColumns { get => wideColumns; set => Set(ref wideColumns, Math.Max(1, value)); }
+
+    /// <summary>Content shorter than the list stands in its middle rather than at its top.</summary>
+    public bool CentresShortContent { get => centres; set => Set(ref centres, value); }
 
     /// <summary>On a landscape canvas everything in it must show without scrolling; the layout check says when it does not.</summary>
     public bool WholeWhenWide { get; set; }
@@ -72,7 +76,7 @@ public sealed class ScrollList : Element
         if (heights.Content > Rect.H) heights = Measure(rows, full - Gutter);
         ContentHeight = heights.Content;
         scrollOffset = Math.Clamp(scrollOffset, 0, MaxScroll);
-        float y = Padding;
+        float y = Padding + (centres ? Math.Max(0, (Rect.H - ContentHeight) / 2) : 0);
         for (int i = 0; i < rows.Count; i++)
         {
             if (i > 0) y += Spacing;
@@ -114,5 +118,5 @@ public sealed class ScrollList : Element
         return (width, heights, content);
     }
 
-    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding, wideColumns = wideColumns, WholeWhenWide = WholeWhenWide };
+    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding, wideColumns = wideColumns, WholeWhenWide = WholeWhenWide, centres = centres };
 }

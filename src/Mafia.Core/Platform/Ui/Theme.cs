@@ -50,6 +50,15 @@ public static class Theme
     public static readonly Mood VerdictMood = new("verdict", UiColor.Hex(0x0A090F), UiColor.Hex(0x1A1018), UiColor.Hex(0x1C1722),
         UiColor.Hex(0x3A2A3A), Text, PhaseSymbol.Ballot, DangerText);
 
+    /// <summary>
+    /// The glow and headline of each side that can win, told apart from each other and from the
+    /// faction colours of the cards: the town's sky blue, the mafia's vermilion, and for the
+    /// neutral sides the serial killer's amber, the cult's violet, the fool's reddish purple and the
+    /// stalker's bluish green.
+    /// </summary>
+    public static readonly UiColor SerialKillerWin = UiColor.Hex(0xE69F00), CultWin = UiColor.Hex(0xA77BE0),
+        FoolWin = Neutral, StalkerWin = UiColor.Hex(0x009E73);
+
     /// <summary>Opacity of an unavailable control, out of 255.</summary>
     public const byte UnavailableAlpha = 102;
 

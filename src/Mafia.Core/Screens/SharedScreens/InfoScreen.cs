@@ -2,66 +2,203 @@ using Mafia.Core.Platform.Ui;
 
 namespace Mafia.Core.Screens;
 
+/// <summary>How the info card stages what it shows.</summary>
+public enum CardStage
+{
+    /// <summary>A text alone, the panel reaching up to near the card's top.</summary>
+    Text,
+
+    /// <summary>The role card of the reveal: the picture, the role's name and faction, the description.</summary>
+    Role,
+
+    /// <summary>The dead of a dawn or the executed of a verdict, each with name and picture, then the text.</summary>
+    Figures,
+
+    /// <summary>A private result: the player's name and a picture of what happened, then the text.</summary>
+    Private,
+
+    /// <summary>A text that is itself the news (a quiet dawn, a tied vote), large and centred.</summary>
+    Headline,
+}
+
 /// <summary>
-/// A player's private text, or a public one. At the role reveal the card is the role card: the
-/// picture, the role's name and faction, the description below. Every other use shows the text
-/// alone, the panel reaching up to near the card's top. The text panel scrolls when the text is
-/// longer than it.
+/// A player's private text, or a public one, staged as <see cref="CardStage"/> says. The staged
+/// cards are taller, and in landscape wider, than a text alone: the people or the picture first
+/// (on the left in landscape), the text after them, centred. The text panel scrolls when the text
+/// is longer than it.
 /// </summary>
 internal static class InfoScreen
 {
     /// <summary>The text panel's edges, in reference units from the card's bottom and top, with the text alone.</summary>
     public const float TextBottom = 180, TextTop = 30;
 
-    private const float TextCardHeight = 1250;
+    /// <summary>The size of a staged name and of a text that is the headline.</summary>
+    public const float NameSize = 64, HeadlineSize = 72;
 
-    // Narrower in landscape than the other cards, so that the picture keeps 40 % of its width and
-    // still ends above the foot that the card's back leaves open.
-    private const float WideWidth = 1220, WidePicture = GameLayout.WideCardHeight - RoleCard.Foot - Theme.TextPadding;
+    private const float TextCardHeight = 1250, StagedCardHeight = 1500, StageHeight = 640, PrivateStageHeight = 520;
+    private const float NameHeight = 96, WideStagedWidth = 1840, WideStagedHeight = 830, WideStageWidth = 600;
+
+    /// <summary>A text alone in landscape.</summary>
+    private const float WideWidth = 1220;
 
     public static Panel Build(Element parent)
     {
         var screen = GameLayout.Screen(parent, "Info Screen");
         var card = GameLayout.CentredCard(screen, "Panel Background", RoleCard.Height);
-        card.InLandscape(c => c.Place(0.5f, 0.5f, WideWidth, GameLayout.WideCardHeight));
 
         var icon = card.Add(new Panel("Icon Panel") { Active = false });
         icon.Add(new Image("Role Icon")).Stretch();
         card.Add(new Label("Title Text") { Active = false, Display = true });
         card.Add(new Label("Faction Text", "", Theme.SmallSize) { Active = false });
+        card.Add(new Element("Stage Panel") { Active = false });
 
         // A long private night or a dawn with many deaths scrolls rather than shrinking out of reach.
-        var text = card.Add(new ScrollList("Text Panel") { Padding = 0, Spacing = 0 });
+        var text = card.Add(new ScrollList("Text Panel") { Padding = 0, Spacing = 0, WholeWhenWide = true });
         text.Add(new Label("Info Text", "", Theme.ScreenTextSize) { VAlign = VAlign.Top, HAlign = HAlign.Left, GrowsWithText = true });
 
         var hide = card.Add(new Button("Hide Info Button", "HIDE", ButtonStyle.Primary));
         screen.DefaultButton = hide;
-        Arrange(card, withRole: false);
+        Arrange(card, CardStage.Text);
         return screen;
     }
 
     /// <summary>Lays the card out as the role card (picture, name, faction over the text) or for the text alone.</summary>
-    public static void Arrange(Panel card, bool withRole)
+    public static void Arrange(Panel card, bool withRole) => Arrange(card, withRole ? CardStage.Role : CardStage.Text);
+
+    /// <summary>
+    /// Lays the card out for a stage; <paramref name="figures"/> are the people of a
+    /// <see cref="CardStage.Figures"/> card, or for <see cref="CardStage.Private"/> the player with
+    /// the picture of their night. A verdict's executed player drops into place over the mood's glow;
+    /// a dawn's dead rise one after another.
+    /// </summary>
+    public static void Arrange(Panel card, CardStage stage, IReadOnlyList<Figure>? figures = null, bool verdict = false)
     {
         var icon = card.Find<Panel>("Icon Panel");
         var title = card.Find<Label>("Title Text");
         var faction = card.Find<Label>("Faction Text");
+        var staged = card.Find("Stage Panel")!;
         var text = card.Find<ScrollList>("Text Panel");
+        var label = text.Find<Label>("Info Text");
         var hide = card.Find<Button>("Hide Info Button");
+        bool withRole = stage == CardStage.Role;
         icon.Active = title.Active = faction.Active = withRole;
         card.TurnsOver = withRole;
+        staged.Active = stage is CardStage.Figures or CardStage.Private;
+        foreach (var old in staged.Children.ToList()) old.Destroy();
+        bool centred = stage is CardStage.Figures or CardStage.Private or CardStage.Headline;
+        label.HAlign = centred ? HAlign.Center : HAlign.Left;
+        label.Size = stage == CardStage.Headline ? HeadlineSize : Theme.ScreenTextSize;
+        label.Bold = stage == CardStage.Headline;
+        text.CentresShortContent = centred;
+
+        float height = stage switch
+        {
+            CardStage.Role => RoleCard.Height,
+            CardStage.Text => TextCardHeight,
+            _ => StagedCardHeight,
+        };
         // A text alone needs no room for the picture: the card is as tall as the other message cards' texts need.
-        GameLayout.PlaceCentred(card, withRole ? RoleCard.Height : TextCardHeight);
+        GameLayout.PlaceCentred(card, height);
+        bool wideStaged = staged.Active || stage == CardStage.Headline;
+        // The role card covers the whole landscape canvas, as it does over a turn and in the Menu.
+        var screen = card.Parent!;
+        screen.Stretch(0, 0, 0, GameLayout.TopBand).InLandscape(s => s.Stretch(0, 0, 0, withRole ? 0 : GameLayout.WideTopBand));
+        if (withRole) RoleCard.PlaceWide(card);
+        else card.InLandscape(c => c.Place(0.5f, 0.5f, wideStaged ? WideStagedWidth : WideWidth,
+            wideStaged ? WideStagedHeight : GameLayout.WideCardHeight));
         // The back of the card (hold to see) hides all but the strip of the Hide button.
         card.Find("Card Back")?.Stretch(0, withRole ? RoleCard.Foot : TextBottom, 0, 0);
         if (withRole)
         {
-            RoleCard.Arrange(icon, title, faction, text, hide, WidePicture, clearFoot: true);
+            label.Size = RoleCard.DescriptionSize;
+            RoleCard.Arrange(icon, title, faction, text, hide, clearFoot: true);
             return;
         }
-        text.Stretch(Theme.TextPadding, TextBottom, Theme.TextPadding, TextTop)
-            .InLandscape(t => t.Stretch(Theme.TextPadding, TextBottom, Theme.TextPadding, TextTop));
+
+        float stageHeight = stage == CardStage.Private ? PrivateStageHeight : StageHeight;
+        float top = staged.Active ? Theme.TextPadding + stageHeight + Theme.Step : TextTop;
+        float wideLeft = staged.Active ? 2 * Theme.TextPadding + WideStageWidth : Theme.TextPadding;
+        text.Stretch(Theme.TextPadding, TextBottom, Theme.TextPadding, top)
+            .InLandscape(t => t.Stretch(wideLeft, TextBottom, Theme.TextPadding, staged.Active ? Theme.TextPadding : TextTop));
+        staged.Stretch(Theme.TextPadding, 0, Theme.TextPadding, 0);
+        staged.BandFromTop(Theme.TextPadding, stageHeight, Theme.TextPadding, Theme.TextPadding)
+            .InLandscape(s => GameLayout.LeftColumn(s, Theme.TextPadding, WideStageWidth, TextBottom, Theme.TextPadding));
         hide.BandFromBottom((TextBottom - Theme.ButtonHeight) / 2, Theme.ButtonHeight, Theme.TextPadding, Theme.TextPadding)
             .InLandscape(b => b.BandFromBottom((TextBottom - Theme.ButtonHeight) / 2, Theme.ButtonHeight, Theme.TextPadding, Theme.TextPadding));
+        if (figures == null) return;
+        if (stage == CardStage.Private) StagePrivate(staged, figures[0], stageHeight);
+        else StageFigures(staged, figures, stageHeight, verdict);
+    }
+
+    /// <summary>
+    /// The people side by side, in as few rows as keep their pictures largest, each picture over
+    /// its name; they enter one after another.
+    /// </summary>
+    private static void StageFigures(Element stage, IReadOnlyList<Figure> figures, float stageHeight, bool verdict)
+    {
+        var entrance = verdict ? Entrance.Drop : Entrance.Rise;
+        var portrait = Grid(figures.Count, UiRoot.ReferenceWidth - 2 * GameLayout.Margin - 2 * Theme.TextPadding, stageHeight);
+        var wide = Grid(figures.Count, WideStageWidth, WideStagedHeight - TextBottom - Theme.TextPadding);
+        for (int i = 0; i < figures.Count; i++)
+        {
+            var figure = stage.Add(new Element("Stage Figure"));
+            Place(figure, i, figures.Count, portrait);
+            int index = i;
+            figure.InLandscape(f => Place(f, index, figures.Count, wide));
+            float delay = 0.15f + 0.25f * i;
+            figure.Add(new Image("Stage Picture", figures[i].Picture) { Entrance = entrance, EntranceDelay = delay, Glows = verdict })
+                .Stretch(0, NameHeight, 0, 0);
+            figure.Add(new Label("Stage Name Text", figures[i].Name.ToUpperInvariant(), NameSize)
+            {
+                Bold = true, Display = true, Wrap = false, Spacing = 3, Entrance = entrance, EntranceDelay = delay,
+            }).BandFromBottom(0, NameHeight);
+        }
+    }
+
+    /// <summary>The player's name on top, the picture of their night under it.</summary>
+    private static void StagePrivate(Element stage, Figure player, float stageHeight)
+    {
+        stage.Add(new Label("Stage Name Text", player.Name.ToUpperInvariant(), NameSize)
+        {
+            Bold = true, Display = true, Wrap = false, Spacing = 3, PhaseTitle = true,
+        }).BandFromTop(0, NameHeight);
+        float side = stageHeight - NameHeight - Theme.Step;
+        stage.Add(new Image("Stage Picture", player.Picture) { Entrance = Entrance.Rise, EntranceDelay = 0.1f })
+            .Place(0.5f, 1, side, side, y: -NameHeight - Theme.Step)
+            .InLandscape(i => i.Place(0.5f, 0.5f, WideStageWidth - 120, WideStageWidth - 120, y: -NameHeight / 2));
+    }
+
+    /// <summary>Columns and rows for the people in a box, and the cell each takes.</summary>
+    private readonly record struct Layout(int Columns, float CellWidth, float CellHeight);
+
+    private static Layout Grid(int count, float width, float height)
+    {
+        Layout best = new(1, width, height);
+        float bestSide = 0;
+        for (int columns = 1; columns <= count; columns++)
+        {
+            int rows = (count + columns - 1) / columns;
+            float cellWidth = (width - (columns - 1) * Theme.Step) / columns;
+            float cellHeight = (height - (rows - 1) * Theme.Step) / rows;
+            float side = Math.Min(cellWidth, cellHeight - NameHeight);
+            if (side > bestSide)
+            {
+                bestSide = side;
+                best = new Layout(columns, cellWidth, cellHeight);
+            }
+        }
+        return best;
+    }
+
+    /// <summary>A person's cell, rows centred across the box, the last row's people centred too.</summary>
+    private static void Place(Element figure, int index, int count, Layout grid)
+    {
+        int row = index / grid.Columns, column = index % grid.Columns;
+        int inRow = Math.Min(grid.Columns, count - row * grid.Columns);
+        float rowWidth = inRow * grid.CellWidth + (inRow - 1) * Theme.Step;
+        float side = Math.Min(grid.CellWidth, grid.CellHeight - NameHeight);
+        float cellWidth = Math.Max(side, Math.Min(grid.CellWidth, side + 2 * NameHeight));
+        float x = -rowWidth / 2 + column * (grid.CellWidth + Theme.Step) + (grid.CellWidth - cellWidth) / 2;
+        figure.Place(0.5f, 1, cellWidth, side + NameHeight, x: x + cellWidth / 2, y: -row * (grid.CellHeight + Theme.Step));
     }
 }

@@ -1,0 +1,122 @@
+using System.Text.Json;
+using Mafia.Core.Game;
+using Mafia.Core.Platform;
+using Mafia.Core.Screens;
+using Mafia.Tests.Game;
+using Mafia.Tests.Support;
+using static Mafia.Tests.Screens.GameDriving;
+
+namespace Mafia.Tests.Screens;
+
+/// <summary>The screens and the screenless flow are one game: a script played through both gives one record.</summary>
+public class FlowRecordTests
+{
+    /// <summary>One scripted answer: whose turn it is and what they choose, by names only.</summary>
+    private sealed record Line(string Player, ChoiceKind Kind, string? Target);
+
+    /// <summary>Random players whose every choice is written down, to be played again through the screens.</summary>
+    private sealed class Recording(IRandom random) : ISeat
+    {
+        private readonly RandomChoices players = new(random);
+
+        public List<Line> Script { get; } = [];
+
+        public Choice Night(GameState state, Player player, List<TurnEntry> entries) => Keep(player, players.Night(state, player, entries));
+
+        public Choice Vote(GameState state, Player voter, List<TurnEntry> entries) => Keep(voter, players.Vote(state, voter, entries));
+
+        private Choice Keep(Player player, Choice choice)
+        {
+            Script.Add(new Line(player.GetName(), choice.Kind, choice.Target?.GetName()));
+            return choice;
+        }
+    }
+
+    /// <summary>
+    /// Seeded tables of 4 to 24 players: mostly every role switched on, with none to a quarter of
+    /// them neutral; every fifth with the default roles only, where goons fill the mafia.
+    /// </summary>
+    private static IEnumerable<(int Seed, int Players, int Neutral, bool EveryRole)> Tables() =>
+        Enumerable.Range(1, 36).Select(seed =>
+        {
+            int players = 4 + seed * 8 % 21;
+            bool everyRole = seed % 5 != 0;
+            return (seed, players, everyRole ? seed % 3 * players / 8 : 0, everyRole);
+        });
+
+    [Fact]
+    public void A_script_played_through_the_screens_and_the_screenless_flow_gives_the_same_record_event_for_event()
+    {
+        var dealt = new HashSet<string>();
+        foreach (var (seed, players, neutral, everyRole) in Tables())
+        {
+            using var h = new Harness(seed);
+            GameManager game = EveryRoleTable(h, players, neutral, everyRole);
+            var screenless = Screenless(seed, game.roleManager.data!, game.state, players, out var script);
+
+            h.Ok("click Generate Roles Button");
+            PlayScript(h, game, new Queue<Line>(script));
+
+            string where = $"seed {seed}, {players} players, {neutral} neutral";
+            Assert.True(game.state.record.events.Count > players, where);
+            Assert.Equal(Json(screenless.record.events), Json(game.state.record.events));
+            dealt.UnionWith(game.state.record.events.OfType<Dealt>().Select(d => d.Role));
+        }
+
+        Assert.Empty(RoleCatalogue.Create().Select(r => r.GetName()).Except(dealt));
+    }
+
+    /// <summary>The same table (the roles of the settings, the counts on the roles screen) dealt from the same seed with no screen, played by random players whose choices make the script.</summary>
+    private static GameState Screenless(int seed, ListData settings, GameState counts, int players, out List<Line> script)
+    {
+        List<Role> townPool = [], mafiaPool = [], neutralPool = [];
+        RolePools.Fill(RoleCatalogue.Create(), settings, townPool, mafiaPool, neutralPool);
+        var random = new SeededRandom(seed);
+        var names = Enumerable.Range(1, players).Select(i => "P" + i).ToList();
+        GameState state = Core.Game.Screenless.Deal(names, mafiaPool, townPool, neutralPool,
+            counts.mafiaCount, counts.townCount, counts.neutralCount, random, QuietLog.Instance);
+        var seat = new Recording(new SeededTestRandom(seed * 7919));
+        Core.Game.Screenless.Play(state, seat, random, QuietLog.Instance);
+        script = seat.Script;
+        return state;
+    }
+
+    /// <summary>Clicks through the game to the results, every private choice taken from the script in order.</summary>
+    private static void PlayScript(Harness h, GameManager game, Queue<Line> script)
+    {
+        SharedScreens s = game.screens;
+        while (!s.gameResultsScreen.IsShown)
+        {
+            if (s.winScreen.IsShown) h.Ok("click Results Button");
+            else if (s.actionScreen.IsShown) Choose(h, game, script.Dequeue());
+            else if (s.passDeviceScreen.IsShown) h.Ok("click Device Passed Button");
+            else if (s.infoScreen.IsShown) h.Ok("click Hide Info Button");
+            else if (s.returnDeviceScreen.IsShown) h.Ok("click Device Returned Button");
+            else if (s.gamePhaseScreen.IsShown) h.Ok("click Okay Button");
+            else if (s.timerScreen.IsShown) h.Ok("click Start Timer Button", "click Stop Timer Button", "click Next Phase Button");
+            else Assert.Fail("no screen of play is up");
+        }
+
+        Assert.Empty(script);
+    }
+
+    /// <summary>The scripted line's entry clicked on the grid, found by what it chooses, then Submit.</summary>
+    private static void Choose(Harness h, GameManager game, Line line)
+    {
+        GameState state = game.state;
+        Assert.Equal(line.Player, state.CurrentPlayer.GetName());
+        if (line.Kind != ChoiceKind.Nobody)
+        {
+            List<TurnEntry> entries = state.step == FlowStep.Ballot
+                ? BallotEntries.For(state, state.CurrentPlayer)
+                : NightEntries.For(state, state.CurrentPlayer);
+            int at = entries.FindIndex(e => e.Choice.Kind == line.Kind && e.Choice.Target?.GetName() == line.Target);
+            Assert.True(at >= 0, $"{line} is not on {line.Player}'s grid");
+            h.Ok("click " + entries[at].Name);
+        }
+
+        h.Ok("click Submit Button");
+    }
+
+    private static List<string> Json(List<GameEvent> events) => events.Select(e => JsonSerializer.Serialize(e)).ToList();
+}
