@@ -23,6 +23,9 @@ public sealed class SavedGame
     public const int CurrentVersion = 3;
 
     public int version { get; init; } = CurrentVersion;
+
+    /// <summary>A game left while its file could not be deleted: no game at all, deleted at the next chance.</summary>
+    public bool dropped { get; init; }
     public int seed { get; init; }
     public long draws { get; init; }
     public string title { get; init; } = "";
