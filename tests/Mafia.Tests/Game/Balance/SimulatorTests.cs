@@ -48,10 +48,13 @@ public class SimulatorTests
         }
     }
 
-    [Fact]
-    public void The_figures_depend_on_the_seed_alone_not_on_the_threads()
+    [Theory]
+    [InlineData(PlayModel.Table)]
+    [InlineData(PlayModel.Elimination)]
+    [InlineData(PlayModel.Random)]
+    public void The_figures_depend_on_the_seed_alone_not_on_the_threads(PlayModel model)
     {
-        var setup = new BalanceSetup(3, 6, 3, EveryRole);
+        var setup = new BalanceSetup(3, 6, 3, EveryRole, model);
 
         var one = Simulator.Run(setup, 1000, 42, threads: 1);
         var many = Simulator.Run(setup, 1000, 42, threads: 6);
