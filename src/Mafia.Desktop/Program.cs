@@ -3,6 +3,7 @@ using Mafia.Core.Menu;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Screen;
 using Mafia.Core.Platform.Time;
+using Mafia.Core.Storage;
 
 namespace Mafia.Desktop;
 
@@ -52,6 +53,15 @@ public static class Program
         // own reader sets up the terminal first, which would hold up the window by several milliseconds.
         TextReader Script() => scriptFile ?? new StreamReader(Console.OpenStandardInput());
         bool driven = options.Script != null;
+
+        // One program at a time in a data folder: a second would write over the first one's game.
+        string dataDirectory = options.ResolveDataDirectory();
+        using var folder = DataFolderLock.Take(dataDirectory);
+        if (folder is null)
+        {
+            Console.Error.WriteLine($"mafia: the data folder {dataDirectory} is in use by another mafia; close that one, or give this one another --data-dir");
+            return 2;
+        }
 
         if (options.Headless)
         {

@@ -28,7 +28,7 @@ internal static class SimulationCommand
             return Fail(errors, $"--counts {mafia},{town},{neutral} cannot be dealt: it needs at least 1 mafia, more town than mafia "
                 + $"and at most {neutralPool} neutral (the neutral roles switched on)");
 
-        var setup = new BalanceSetup(mafia, town, neutral, roles.Distinct().ToList());
+        var setup = new BalanceSetup(mafia, town, neutral, roles.Distinct().ToList(), options.Play ?? PlayModel.Table);
         long seed = options.Seed ?? Random.Shared.Next();
         var tally = Simulator.Run(setup, options.Simulate!.Value, seed, Environment.ProcessorCount);
         output.Write(BalanceReport.Table(setup, tally, seed));

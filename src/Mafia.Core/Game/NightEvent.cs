@@ -61,5 +61,5 @@ public enum NightEventKind
     AcquireFailed,
 }
 
-/// <summary>One event of a night, with the players it names; the detail names the hitman of an order or the role of an acquisition.</summary>
+/// <summary>One event of a night, with the players it names; the detail names the hitman of an order, the role of an acquisition or an investigation's answer.</summary>
 public sealed record NightEvent(NightEventKind Kind, Player Actor, Player? Subject = null, string Detail = "");

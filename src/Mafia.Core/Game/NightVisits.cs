@@ -21,12 +21,12 @@ public static class NightVisits
     }
 
     /// <summary>The visitor's result is set to the text and the visitor is recorded.</summary>
-    public static void Recorded(NightContext night, Player p, Player t, NightEventKind kind, string text)
+    public static void Recorded(NightContext night, Player p, Player t, NightEventKind kind, string text, string detail = "")
     {
         p.SetResult(text);
         t.AddVisitor(p);
         p.GetOutcome().Reach(t);
-        night.Add(kind, p, t);
+        night.Add(kind, p, t, detail);
     }
 
     /// <summary>A disguise and a frame both flip the target's record for the night.</summary>

@@ -28,8 +28,16 @@ public sealed class DataManager
     /// <summary>The scene's copy of the run's settings, taken at scene start; shared by reference with the managers.</summary>
     public ListData data { get; private set; } = ListData.Defaults();
 
-    /// <summary>The menu's notice that settings could not be saved; absent outside the menu.</summary>
+    /// <summary>The menu's notice that settings could not be saved or read; absent outside the menu.</summary>
     public Label? settingsNotice { get; set; }
+
+    /// <summary>The preferences, whose file may have been replaced by the defaults too; absent outside the menu.</summary>
+    public PreferencesFile? preferences { get; set; }
+
+    public const string Unsaved = "Settings not saved; kept until closing.";
+    // Short enough for the notice's one line; the file kept aside is named in the log.
+    public const string SettingsReplaced = "Settings unreadable; defaults in use.";
+    public const string PreferencesReplaced = "Preferences unreadable; defaults in use.";
 
     public void StartScene()
     {
@@ -49,6 +57,10 @@ public sealed class DataManager
 
     private void ShowNotice()
     {
-        if (settingsNotice != null) settingsNotice.Active = settings.Unsaved;
+        if (settingsNotice == null) return;
+        settingsNotice.Text = settings.Unsaved ? Unsaved
+            : settings.Replaced ? SettingsReplaced
+            : preferences?.Replaced == true ? PreferencesReplaced : "";
+        settingsNotice.Active = settingsNotice.Text.Length > 0;
     }
 }

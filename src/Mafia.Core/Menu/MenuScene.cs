@@ -16,6 +16,7 @@ public static class MenuScene
         var screen = new MenuScreen(safeArea, Game.RoleCatalogue.Create());
         var dataManager = SceneSetup.StartUpManagers(services, roleManager, new AudioManager(services.Sound, screen.SoundOn, screen.SoundOff), screen.Toggles);
         dataManager.settingsNotice = screen.Notice;
+        dataManager.preferences = services.Preferences;
         var menuManager = dataManager.menuManager;
 
         screen.ReduceMotion.SetIsOnWithoutNotify(services.Preferences.Load().reduceMotion);
@@ -43,24 +44,33 @@ public static class MenuScene
             screen.SavedGameNotice.Active = true;
         }
 
-        if (saved is null)
+        if (saved is null && !files.Unreadable)
         {
             screen.StartGameButton.OnClick.AddListener(menuManager.StartGame);
             return;
         }
 
-        if (saved.step == FlowStep.GameOver)
+        if (saved?.step == FlowStep.GameOver)
         {
             WireLastGame(files, saved, screen, menuManager);
             return;
         }
 
-        screen.ShowResume(saved.totalPlayers, saved.currentRound);
-        screen.ResumeGameButton.OnClick.AddListener(() =>
+        if (saved is null)
         {
-            files.Resuming = saved;
-            menuManager.StartGame();
-        });
+            // A save that could not be read: nothing to resume, but a new game asks before it takes its place.
+            screen.NewGame.Text.Text = "THE SAVED GAME COULD NOT BE READ. IT WILL BE KEPT UNDER ANOTHER NAME IN THE DATA FOLDER.";
+        }
+        else
+        {
+            screen.ShowResume(saved.totalPlayers, saved.currentRound);
+            screen.ResumeGameButton.OnClick.AddListener(() =>
+            {
+                files.Resuming = saved;
+                menuManager.StartGame();
+            });
+        }
+
         screen.StartGameButton.OnClick.AddListener(screen.NewGame.Open);
         screen.NewGame.Go.OnClick.AddListener(() =>
         {

@@ -67,8 +67,7 @@ internal sealed class MenuScreen
         pair.Add(SoundOn);
         pair.Add(SoundOff);
 
-        const string Unsaved = "Settings could not be saved: changes last until the program closes.";
-        Notice = screen.Add(new Label("Settings Notice Text", Unsaved, Theme.SmallSize, Theme.DangerText) { Active = false });
+        Notice = screen.Add(new Label("Settings Notice Text", "", Theme.SmallSize, Theme.DangerText) { Active = false });
         Notice.BandFromBottom(270, 48, 60, 60).InLandscape(n => n.BandFromBottom(112, 88, WideRolesLeft, 60));
         SavedGameNotice = screen.Add(new Label("Saved Game Notice Text", "", Theme.SmallSize, Theme.DangerText) { Active = false });
         SavedGameNotice.BandFromBottom(220, 48, 60, 60).InLandscape(n => n.BandFromBottom(24, 88, WideRolesLeft, 60));

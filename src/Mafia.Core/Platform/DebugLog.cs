@@ -19,7 +19,9 @@ public sealed class DebugLog : ILog, IDisposable
         if (filePath == null) return;
         try
         {
-            file = new StreamWriter(filePath, append: false) { AutoFlush = true };
+            // Whatever stands at the name is replaced, never written through: a link, a FIFO, an old log.
+            if (File.Exists(filePath) || new FileInfo(filePath).LinkTarget is not null) File.Delete(filePath);
+            file = new StreamWriter(new FileStream(filePath, FileMode.CreateNew, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

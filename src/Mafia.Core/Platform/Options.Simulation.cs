@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mafia.Core.Game.Balance;
 
 namespace Mafia.Core.Platform;
 
@@ -18,6 +19,9 @@ public sealed partial record Options
     /// <summary>The roles switched on; none for the saved settings.</summary>
     public IReadOnlyList<string>? Roles { get; init; }
 
+    /// <summary>How the simulated players choose; none for table play.</summary>
+    public PlayModel? Play { get; init; }
+
     private static (Options? Next, string? Error) WithSimulation(Options o, string arg, string? value)
     {
         switch (arg)
@@ -35,6 +39,10 @@ public sealed partial record Options
                 return parts is { Count: 3 } && parts.All(p => p != null)
                     ? (o with { Counts = (parts[0]!.Value, parts[1]!.Value, parts[2]!.Value) }, null)
                     : (null, "--counts wants M,T,K: the mafia, town and neutral counts, such as 3,8,1");
+            case "--play":
+                return PlayModels.Parse(value) is { } model
+                    ? (o with { Play = model }, null)
+                    : (null, "--play wants " + string.Join(", ", PlayModels.All.Select(PlayModels.Word)));
             default:
                 // An empty list is a table with no optional role.
                 return value == null
@@ -47,7 +55,9 @@ public sealed partial record Options
     private static string? SimulationProblem(Options o)
     {
         if (o.Simulate == null)
-            return o.Players != null || o.Counts != null || o.Roles != null ? "--players, --counts and --roles need --simulate GAMES" : null;
+            return o.Players != null || o.Counts != null || o.Roles != null || o.Play != null
+                ? "--players, --counts, --roles and --play need --simulate GAMES"
+                : null;
         if (o.Script != null) return "--simulate plays no script: leave out --script";
         if (o.Players is not { } players) return "--simulate needs --players N";
         if (o.Counts is { } c && c.Mafia + c.Town + c.Neutral != players)

@@ -9,7 +9,7 @@ public sealed partial record Options
     /// <summary>The one-line synopsis that a bad option's message ends with.</summary>
     public const string Usage =
         "usage: mafia [--size WxH] [--safe-area X,Y,W,H] [--data-dir DIR] [--seed N] [--script FILE|- [--headless]] [--help] [--version]"
-        + " | mafia --simulate GAMES --players N [--counts M,T,K] [--roles a,b,...] [--seed S] [--data-dir DIR]";
+        + " | mafia --simulate GAMES --players N [--counts M,T,K] [--roles a,b,...] [--play table|elimination|random] [--seed S] [--data-dir DIR]";
 
     /// <summary>What --help prints: the synopsis and every option.</summary>
     public const string Help = Usage + """
@@ -31,6 +31,9 @@ public sealed partial record Options
           --players N          with --simulate: the players of each game, 4 to 24
           --counts M,T,K       with --simulate: the mafia, town and neutral counts
           --roles a,b,...      with --simulate: the roles switched on (default: the saved settings)
+          --play MODEL         with --simulate: how the players choose: table (default; as a
+                               thoughtful table tends to), elimination (one random execution a
+                               day, one random kill a night, no powers) or random
           --help, -h           print this and exit
           --version            print the version and exit
         """;
@@ -85,7 +88,7 @@ public sealed partial record Options
                         return (null, $"--seed wants a whole number from {int.MinValue} to {int.MaxValue}");
                     o = o with { Seed = n };
                     break;
-                case "--simulate" or "--players" or "--counts" or "--roles":
+                case "--simulate" or "--players" or "--counts" or "--roles" or "--play":
                     var (next, problem) = WithSimulation(o, arg, Value());
                     if (next == null) return (null, problem);
                     o = next;

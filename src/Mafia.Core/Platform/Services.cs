@@ -23,6 +23,7 @@ public sealed class Services
         Sound = sound;
         Screen = screen;
         DataDirectory = dataDirectory;
+        DataFile.RemoveLeftovers(dataDirectory);
         Settings = new RunSettings(dataDirectory, log);
         Games = new GameFiles(dataDirectory, log);
         Preferences = new PreferencesFile(dataDirectory, log);

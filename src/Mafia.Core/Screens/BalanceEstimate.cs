@@ -36,13 +36,13 @@ internal sealed class BalanceEstimate(BalancePanel panel, BackgroundWork backgro
             cancel => Simulator.Run(setup, FirstLookGames, Seed, Environment.ProcessorCount, cancel),
             first =>
             {
-                panel.Show(first, possible);
+                panel.Show(first, possible, setup.Model);
                 running = background.Start(
                     cancel => Simulator.Run(setup, Simulator.ScreenGames, Seed, Environment.ProcessorCount, cancel),
                     tally =>
                     {
                         running = null;
-                        panel.Show(tally, possible);
+                        panel.Show(tally, possible, setup.Model);
                     });
             });
     }

@@ -50,7 +50,7 @@ internal sealed class BalancePanel
     public void Incomplete() => Message("GIVE EVERY PLAYER A ROLE TO SEE WHO IS LIKELY TO WIN.");
 
     /// <summary>The figures of a finished estimate, for the sides that can win at this table.</summary>
-    public void Show(BalanceTally tally, IReadOnlyCollection<Side> possible)
+    public void Show(BalanceTally tally, IReadOnlyCollection<Side> possible, PlayModel model)
     {
         var ending = Percentages.Ending(tally);
         var lines = new List<Element> { title };
@@ -72,7 +72,7 @@ internal sealed class BalancePanel
         }
 
         HasFigures = true;
-        note.Text = "FROM " + tally.Games.ToString("N0", CultureInfo.InvariantCulture) + " SIMULATED GAMES WITH RANDOM PLAY.";
+        note.Text = "FROM " + tally.Games.ToString("N0", CultureInfo.InvariantCulture) + " " + PlayModels.Games(model).ToUpperInvariant();
         lines.Add(note);
         Stack(lines);
     }

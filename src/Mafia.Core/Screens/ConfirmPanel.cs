@@ -14,12 +14,16 @@ internal sealed class ConfirmPanel
         var card = GameLayout.CentredCard(Panel, "Panel Background", 700, 72);
         card.Add(new Label("Title Text", title, 64) { Bold = true, Spacing = 4 })
             .BandFromTop(Theme.TextPadding, 100, Theme.TextPadding, Theme.TextPadding);
-        GameLayout.TextPanel(card, name.Replace(" Panel", " Text", StringComparison.Ordinal), 2 * Theme.TextPadding + Theme.ButtonHeight, 170).Text = text;
+        Text = GameLayout.TextPanel(card, name.Replace(" Panel", " Text", StringComparison.Ordinal), 2 * Theme.TextPadding + Theme.ButtonHeight, 170);
+        Text.Text = text;
         (Keep, Go) = GameLayout.ButtonPair(card, Theme.TextPadding, Theme.TextPadding, keep, go);
         Panel.ClosedBy(Keep);
     }
 
     public Panel Panel { get; }
+
+    /// <summary>What the question says will happen.</summary>
+    public Label Text { get; }
 
     /// <summary>Closes the question and changes nothing.</summary>
     public Button Keep { get; }

@@ -7,11 +7,49 @@ namespace Mafia.Core.Storage;
 /// </summary>
 internal static class AtomicFile
 {
+    // "NAME.RANDOM.tmp", where RANDOM is a random file name: eight letters or digits, a dot and three.
+    private static readonly System.Text.RegularExpressions.Regex Temporary = new(@"^.+\.[a-z0-9]{8}\.[a-z0-9]{3}\.tmp$");
+
     /// <summary>Replaces <paramref name="path"/> with the bytes; throws IOException or UnauthorizedAccessException.</summary>
-    public static void Write(string path, byte[] bytes)
+    public static void Write(string path, byte[] bytes) => WriteAs(path, bytes, temporary => File.Move(temporary, path, overwrite: true));
+
+    /// <summary>
+    /// Writes the bytes under the first of the names that is not taken, never over another file;
+    /// the name it took. Throws IOException or UnauthorizedAccessException.
+    /// </summary>
+    public static string WriteNew(byte[] bytes, IReadOnlyList<string> names)
     {
-        // A name of its own for every write, so two programs saving at once never share one.
-        string temporary = path + "." + Path.GetRandomFileName() + ".tmp";
+        string? taken = null;
+        WriteAs(names[0], bytes, temporary =>
+        {
+            foreach (string name in names)
+            {
+                if (File.Exists(name)) continue;
+                try
+                {
+                    File.Move(temporary, name, overwrite: false);
+                    taken = name;
+                    return;
+                }
+                catch (IOException) when (File.Exists(name))
+                {
+                    // Taken between the look and the move: the next name.
+                }
+            }
+
+            throw new IOException("every name for the file is taken");
+        });
+        return taken!;
+    }
+
+    /// <summary>Whether a file name is one of a write's temporary files.</summary>
+    public static bool IsTemporary(string fileName) => Temporary.IsMatch(fileName);
+
+    /// <summary>Writes the bytes to a temporary file beside <paramref name="near"/> and moves it into place.</summary>
+    private static void WriteAs(string near, byte[] bytes, Action<string> move)
+    {
+        // A name of its own for every write, so two writes at once never share one.
+        string temporary = near + "." + Path.GetRandomFileName() + ".tmp";
         try
         {
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
@@ -20,7 +58,7 @@ internal static class AtomicFile
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(temporary, path, overwrite: true);
+            move(temporary);
         }
         catch
         {

@@ -37,29 +37,48 @@ public sealed class GameFiles(string directory, ILog log)
     public string? Problem { get; private set; }
 
     /// <summary>
+    /// True while a save stands that could not be read (no permission, locked): it is kept aside
+    /// before anything is written in its place, and Start Game asks first.
+    /// </summary>
+    public bool Unreadable { get; private set; }
+
+    /// <summary>
     /// The game in progress, or none. A file that is not a playable game is kept aside as
     /// "game.json.unreadable-TIME" and <see cref="Problem"/> says so; it never stops a new game.
     /// </summary>
     public SavedGame? ReadSave()
     {
         Problem = null;
+        Unreadable = false;
         if (!File.Exists(SavePath)) return null;
         string? problem;
         SavedGame? game = null;
         try
         {
-            game = FromJson(File.ReadAllBytes(SavePath));
-            problem = game is null ? "it is empty" : SavedGameCheck.Problem(game);
+            game = FromJson(DataFile.Read(SavePath));
+            problem = game is null ? "it is empty" : game.dropped ? null : SavedGameCheck.Problem(game);
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or DecoderFallbackException or ArgumentException
             or InvalidOperationException)
         {
             problem = "it is not a saved game";
         }
+        catch (DataFile.NotPlainException e)
+        {
+            problem = e.Message;
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Write($"The saved game could not be read from {SavePath}: {e.Message}");
-            Problem = "The saved game could not be read.";
+            Problem = "The saved game could not be read; it is kept until a new game starts.";
+            Unreadable = true;
+            return null;
+        }
+
+        if (game?.dropped == true)
+        {
+            // A game left while its file could not be deleted: it is gone all the same.
+            AtomicFile.TryDelete(SavePath);
             return null;
         }
 
@@ -76,6 +95,12 @@ public sealed class GameFiles(string directory, ILog log)
     /// <summary>Writes the game in progress whole; a failure is logged, kept in <see cref="WriteProblem"/> and play goes on.</summary>
     public void WriteSave(SavedGame game)
     {
+        if (Unreadable && !KeepUnreadableAside())
+        {
+            WriteProblem = "an unreadable save is in the way";
+            return;
+        }
+
         try
         {
             AtomicFile.Write(SavePath, ToJson(game));
@@ -88,21 +113,75 @@ public sealed class GameFiles(string directory, ILog log)
         }
     }
 
-    /// <summary>A finished game, or one left through Leave Game, has nothing to resume.</summary>
-    public void DeleteSave() => AtomicFile.TryDelete(SavePath);
-
-    /// <summary>Writes a history as "history-DATE-TIME.md"; the file's path, or none when it could not.</summary>
-    public string? SaveHistory(string markdown, DateTime now)
+    /// <summary>
+    /// A game left through Leave, or dropped for a new one, has nothing to resume. An unreadable
+    /// save is kept aside instead. When the file cannot be deleted, it is marked dropped in place,
+    /// so the game never comes back.
+    /// </summary>
+    public void DeleteSave()
     {
-        string path = Path.Combine(directory, "history-" + now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture) + ".md");
+        if (Unreadable)
+        {
+            KeepUnreadableAside();
+            return;
+        }
+
         try
         {
-            AtomicFile.Write(path, Encoding.UTF8.GetBytes(markdown));
-            return path;
+            File.Delete(SavePath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Write($"The history could not be saved to {path}: {e.Message}");
+            log.Write($"The saved game could not be deleted from {SavePath}: {e.Message}; marking it dropped.");
+            MarkDropped();
+        }
+    }
+
+    private void MarkDropped()
+    {
+        try
+        {
+            // Written in place, since the folder refused the delete; never through a link.
+            if (new FileInfo(SavePath).LinkTarget is not null) return;
+            using var stream = new FileStream(SavePath, FileMode.Truncate, FileAccess.Write, FileShare.None);
+            stream.Write(ToJson(new SavedGame { dropped = true }));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write($"The saved game could not be marked dropped either: {e.Message}");
+        }
+    }
+
+    /// <summary>Moves the unreadable save aside; false when it could not, and it still stands.</summary>
+    private bool KeepUnreadableAside()
+    {
+        if (!File.Exists(SavePath))
+        {
+            Unreadable = false;
+            return true;
+        }
+
+        var (kept, error) = AtomicFile.SetAside(SavePath);
+        log.Write(kept is null ? $"The unreadable saved game could not be kept aside: {error}" : $"The unreadable saved game was kept as {kept}.");
+        Unreadable = kept is null;
+        return !Unreadable;
+    }
+
+    /// <summary>
+    /// Writes a history as "history-DATE-TIME.md" (with "-2", "-3"… after a name already taken, so
+    /// two in the same second never overwrite each other); the file's path, or none when it could not.
+    /// </summary>
+    public string? SaveHistory(string markdown, DateTime now)
+    {
+        string stem = Path.Combine(directory, "history-" + now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture));
+        string[] names = [stem + ".md", .. Enumerable.Range(2, 98).Select(n => $"{stem}-{n}.md")];
+        try
+        {
+            return AtomicFile.WriteNew(Encoding.UTF8.GetBytes(markdown), names);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write($"The history could not be saved as {names[0]}: {e.Message}");
             return null;
         }
     }

@@ -10,6 +10,7 @@ namespace Mafia.Core.Storage;
 public sealed class PreferencesFile(string directory, ILog log)
 {
     public const string FileName = "preferences.json";
+    private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
     private Preferences? current;
 
     public string FilePath => Path.Combine(directory, FileName);
@@ -31,15 +32,22 @@ public sealed class PreferencesFile(string directory, ILog log)
         }
     }
 
+    /// <summary>True when the file could not be read as preferences and the defaults took its place.</summary>
+    public bool Replaced { get; private set; }
+
     private Preferences Read()
     {
         if (!File.Exists(FilePath)) return new Preferences();
         try
         {
-            return JsonSerializer.Deserialize<Preferences>(File.ReadAllBytes(FilePath)) ?? throw new JsonException("empty");
+            byte[] bytes = DataFile.Read(FilePath);
+            // A UTF-8 byte order mark is allowed, as in the settings file.
+            int start = bytes.AsSpan().StartsWith(Utf8Bom) ? Utf8Bom.Length : 0;
+            return JsonSerializer.Deserialize<Preferences>(bytes.AsSpan(start)) ?? throw new JsonException("empty");
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
         {
+            Replaced = true;
             var (kept, _) = AtomicFile.SetAside(FilePath);
             log.Write($"The preferences file could not be read ({e.Message}); " + (kept is null ? "using the defaults." : $"kept it as {kept} and using the defaults."));
             return new Preferences();

@@ -21,6 +21,9 @@ public sealed class RunSettings
     /// <summary>True while the last change could not be written to the file.</summary>
     public bool Unsaved => file.LastSaveFailed;
 
+    /// <summary>True when the settings file could not be read and the defaults are used instead.</summary>
+    public bool Replaced => file.Replaced;
+
     /// <summary>A record of its own for a starting scene, equal to the run's settings.</summary>
     public ListData Load() => Copy(record ??= file.LoadData());
 

@@ -48,6 +48,9 @@ public sealed class SaveLoad
     /// </summary>
     public bool LastSaveFailed { get; private set; }
 
+    /// <summary>True when the file could not be read as settings and the defaults took its place.</summary>
+    public bool Replaced { get; private set; }
+
     /// <summary>Writes a new record made of the two values, replacing the file; false when it could not.</summary>
     public bool SaveData(List<string> enabledRoles, bool audioEnabled)
     {
@@ -71,7 +74,7 @@ public sealed class SaveLoad
     {
         try
         {
-            if (File.Exists(TargetPath) && Parse(File.ReadAllBytes(FilePath)) is { } record) return record;
+            if (File.Exists(TargetPath) && Parse(DataFile.Read(FilePath)) is { } record) return record;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -93,17 +96,18 @@ public sealed class SaveLoad
             var defaults = ListData.Defaults();
             if (!SaveData(defaults.GetEnabledRoles(), defaults.AudioEnabled())) return defaults;
         }
-        byte[] bytes;
+        byte[] bytes = [];
         try
         {
-            bytes = File.ReadAllBytes(FilePath);
+            bytes = DataFile.Read(FilePath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Write($"Settings could not be read from {FilePath}: {e.Message}; using the defaults.");
-            return ListData.Defaults();
+            // Kept aside below as any file that is not settings, so the defaults never write over it.
+            log.Write($"Settings could not be read from {FilePath}: {e.Message}.");
         }
         if (Parse(bytes) is { } record) return record;
+        Replaced = true;
 
         var fresh = ListData.Defaults();
         string aside = SetAside();

@@ -12,9 +12,9 @@ internal static class WriteFailure
     public static string Reason(Exception e) => e switch
     {
         DirectoryNotFoundException => "no data folder",
-        UnauthorizedAccessException => "folder read-only",
-        IOException when Full.Contains(e.HResult & 0xFFFF) => "the disk is full",
-        IOException when ReadOnly.Contains(e.HResult & 0xFFFF) => "folder read-only",
+        UnauthorizedAccessException => "read-only",
+        IOException when Full.Contains(e.HResult & 0xFFFF) => "disk full",
+        IOException when ReadOnly.Contains(e.HResult & 0xFFFF) => "read-only",
         _ => "write failed",
     };
 }

@@ -6,9 +6,10 @@ namespace Mafia.Desktop.Rendering;
 
 /// <summary>
 /// The shipped font, loaded at each pixel size it is drawn at so text stays sharp, with the
-/// scripts players type names in: Latin-1, Latin Extended-A, Greek and Cyrillic. Text with
-/// Chinese, Japanese or Korean letters is drawn whole with the CJK font, loaded only then and only
-/// with the letters that names have used so far, so start-up and memory stay as without it.
+/// scripts players type names in: Latin-1, Latin Extended-A, Greek and Cyrillic. Chinese,
+/// Japanese and Korean letters are drawn with the CJK font, letter by letter within a line (see
+/// <see cref="Face"/>), loaded only then and only with the letters that names have used so far,
+/// so start-up and memory stay as without it.
 /// A character that the chosen font cannot draw is logged once, with the text it is in.
 /// Before the window is open the glyphs can be rasterized on another thread
 /// (<see cref="RasterizeOnly"/>); their textures are made when they are first drawn.
@@ -73,11 +74,7 @@ internal sealed class Fonts : IDisposable
     public Font For(string text, int px, bool bold)
     {
         px = Math.Clamp(px, 6, 400);
-        if (text.Any(c => Scripts.IsCjk(c)))
-        {
-            glyphs.Check(cjkPath, text, c => InAllScripts.Contains(c) || Scripts.IsCjk(c));
-            return Cjk(text, px);
-        }
+        if (text.Any(c => Scripts.IsCjk(c))) return Cjk(text, px);
         var coverage = CoverageOf(text);
         glyphs.Check(bold ? boldPath : regularPath, text, Holding[(int)coverage].Contains);
         if (!loaded.TryGetValue((px, bold, coverage), out var font))
@@ -86,8 +83,10 @@ internal sealed class Fonts : IDisposable
     }
 
     /// <summary>The CJK font at this size, holding every CJK letter drawn so far besides all other scripts.</summary>
-    private Font Cjk(string text, int px)
+    public Font Cjk(string text, int px)
     {
+        px = Math.Clamp(px, 6, 400);
+        glyphs.Check(cjkPath, text, c => InAllScripts.Contains(c) || Scripts.IsCjk(c));
         TakeLetters(text, cjkLetters, c => Scripts.IsCjk(c), cjkLoaded);
         if (!cjkLoaded.TryGetValue(px, out var font)) font = Load(cjkPath, px, [.. Codepoints[(int)Coverage.AllScripts], .. cjkLetters]);
         return cjkLoaded[px] = WithTexture(font);

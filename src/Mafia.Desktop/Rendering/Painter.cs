@@ -111,27 +111,25 @@ internal sealed class Painter : ITextMeasure
         return shorter <= 0 ? 0 : MathF.Min(1, 2 * radius * Fit.Scale / shorter);
     }
 
-    /// <summary>The font a text is drawn with at a pixel size: the display face for titles, else the text face.</summary>
-    private Font FontFor(string text, int px, bool bold, bool display) =>
-        display ? fonts.Display(text, px) : fonts.For(text, px, bold);
-
-    /// <summary>The font a text is measured with: the one of its asked size, scaled to the window.</summary>
-    private Font MeasureFont(string text, float size, bool bold, bool display = false) =>
-        FontFor(text, Math.Max(4, (int)MathF.Round(size * Fit.Scale)), bold, display);
+    /// <summary>The faces a text is measured with: those of its asked size, scaled to the window.</summary>
+    private Face MeasureFace(float size, bool bold, bool display = false) =>
+        new(fonts, Math.Max(4, (int)MathF.Round(size * Fit.Scale)), bold, display);
 
     /// <summary>Draws text wrapped and fitted into the box, aligned as asked.</summary>
     public void Text(UiRect box, string text, float size, UiColor color, HAlign h, VAlign v, bool bold, bool wrap,
         float letterSpacing = 0, float alpha = 1, bool display = false)
     {
         if (text.Length == 0 || box.W <= 0) return;
-        // Measured with the font at the asked size, scaled; drawn with the font at the fitted size.
-        var measure = MeasureFont(text, size, bold, display);
-        var (fitted, lines) = TextLayout.Fit(measure, text, size, letterSpacing, new Vector2(box.W, box.H), wrap);
+        // Measured with the faces at the asked size, scaled; drawn with the faces at the fitted size.
+        var (fitted, lines) = TextLayout.Fit(MeasureFace(size, bold, display), text, size, letterSpacing, new Vector2(box.W, box.H), wrap);
         int px = (int)MathF.Round(fitted * Fit.Scale);
         if (px < 4) return;
-        var font = FontFor(text, px, bold, display);
-        if (MeasureOnly) return;
+        var face = new Face(fonts, px, bold, display);
         float spacingPx = letterSpacing * Fit.Scale;
+        var widths = new float[lines.Count];
+        // Measuring loads every face the lines are drawn with, which is all a pass before the window needs.
+        for (int i = 0; i < lines.Count; i++) widths[i] = TextLayout.Width(face, lines[i], px, spacingPx);
+        if (MeasureOnly) return;
         float lineHeight = px * TextLayout.LineHeight;
         var boxPx = ToPixels(box);
         float total = lines.Count * lineHeight - (lineHeight - px);
@@ -141,29 +139,34 @@ internal sealed class Painter : ITextMeasure
             VAlign.Bottom => boxPx.Y + boxPx.Height - total,
             _ => boxPx.Y + (boxPx.Height - total) / 2,
         };
-        foreach (var line in lines)
+        for (int i = 0; i < lines.Count; i++)
         {
-            float w = TextLayout.Width(font, line, px, spacingPx);
             float x = h switch
             {
                 HAlign.Left => boxPx.X,
-                HAlign.Right => boxPx.X + boxPx.Width - w,
-                _ => boxPx.X + (boxPx.Width - w) / 2,
+                HAlign.Right => boxPx.X + boxPx.Width - widths[i],
+                _ => boxPx.X + (boxPx.Width - widths[i]) / 2,
             };
-            Raylib.DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), px, spacingPx, ToColor(color, alpha));
+            if (lines[i].Length > 0)
+                foreach (var run in Face.Runs(lines[i]))
+                {
+                    var font = face.Of(run);
+                    Raylib.DrawTextEx(font, run, new Vector2(MathF.Round(x), MathF.Round(y)), px, spacingPx, ToColor(color, alpha));
+                    x += Raylib.MeasureTextEx(font, run, px, spacingPx).X + spacingPx;
+                }
             y += lineHeight;
         }
     }
 
-    /// <summary>The height the text wraps to, in canvas units, with the font it is drawn with.</summary>
+    /// <summary>The height the text wraps to, in canvas units, with the faces it is drawn with.</summary>
     public float Height(string text, float size, bool bold, float width)
     {
-        return TextLayout.Wrap(MeasureFont(text, size, bold), text, size, 0, width).Count * size * TextLayout.LineHeight;
+        return TextLayout.Wrap(MeasureFace(size, bold), text, size, 0, width).Count * size * TextLayout.LineHeight;
     }
 
     /// <summary>The width a single line takes, in canvas units.</summary>
     public float Width(string text, float size, bool bold, float spacing) =>
-        TextLayout.Width(MeasureFont(text, size, bold), text, size, spacing);
+        TextLayout.Width(MeasureFace(size, bold), text, size, spacing);
 
     public void Texture(Texture2D texture, UiRect box, float alpha = 1)
     {

@@ -1,22 +1,54 @@
 using System.Numerics;
+using Mafia.Core.Platform.Text;
 using Mafia.Core.Platform.Ui;
 using Raylib_cs;
 
 namespace Mafia.Desktop.Rendering;
 
-/// <summary>Breaks text into lines that fit a width, and picks the largest size that fits a box, with the drawn font.</summary>
+/// <summary>
+/// A text's faces at one pixel size: the text face (or the titles' display face) for its letters,
+/// and the CJK face for Chinese, Japanese and Korean letters only, so a line with a CJK name
+/// keeps its own face and weight everywhere else.
+/// </summary>
+internal readonly record struct Face(Fonts Fonts, int Px, bool Bold, bool Display)
+{
+    public Font Of(string run) => Scripts.IsCjk(run[0]) ? Fonts.Cjk(run, Px) : Display ? Fonts.Display(run, Px) : Fonts.For(run, Px, Bold);
+
+    /// <summary>The line cut where it passes between CJK letters and the others: each part is drawn in its own face.</summary>
+    public static List<string> Runs(string line)
+    {
+        var runs = new List<string>();
+        int start = 0;
+        for (int i = 1; i <= line.Length; i++)
+            if (i == line.Length || Scripts.IsCjk(line[i]) != Scripts.IsCjk(line[start]))
+            {
+                runs.Add(line[start..i]);
+                start = i;
+            }
+        return runs;
+    }
+}
+
+/// <summary>Breaks text into lines that fit a width, and picks the largest size that fits a box, with the drawn faces.</summary>
 internal static class TextLayout
 {
     public const float LineHeight = EstimatedTextMeasure.LineHeight;
 
-    public static float Width(Font font, string text, float size, float spacing) =>
-        text.Length == 0 ? 0 : Raylib.MeasureTextEx(font, text, size, spacing).X;
+    /// <summary>The width of a line, each run in its face, with the letter spacing between runs as between letters.</summary>
+    public static float Width(Face face, string text, float size, float spacing)
+    {
+        if (text.Length == 0) return 0;
+        float width = 0;
+        var runs = Face.Runs(text);
+        foreach (var run in runs) width += Raylib.MeasureTextEx(face.Of(run), run, size, spacing).X;
+        return width + spacing * (runs.Count - 1);
+    }
 
-    public static List<string> Wrap(Font font, string text, float size, float spacing, float maxWidth) =>
-        TextFit.Wrap(line => Width(font, line, size, spacing), text, maxWidth);
+    public static List<string> Wrap(Face face, string text, float size, float spacing, float maxWidth) =>
+        TextFit.Wrap(line => Width(face, line, size, spacing), text, maxWidth);
 
     /// <summary>The size at which the wrapped text fits the box, with its lines; see <see cref="TextFit.Fit"/>.</summary>
-    public static (float Size, List<string> Lines) Fit(Font measure, string text, float size, float spacing, Vector2 box, bool wrap)
+    public static (float Size, List<string> Lines) Fit(Face measure, string text, float size, float spacing, Vector2 box, bool wrap)
     {
         var (fitted, lines, _) = TextFit.Fit((line, at) => Width(measure, line, at, spacing), text, size, box.X, box.Y, wrap);
         return (fitted, lines);

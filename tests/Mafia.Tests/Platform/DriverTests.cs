@@ -58,6 +58,28 @@ public class DriverTests
         Assert.Null(h.ShownAt("Menu Role Info Panel/Card/Role Name")); // hidden overlay is not listed
     }
 
+    [Theory]
+    [InlineData(540, 960, 0.5f)]
+    [InlineData(1280, 720, 0.6666667f)]
+    public void The_screen_gives_each_element_its_window_rectangle_and_whether_it_shows_whole(int width, int height, float scale)
+    {
+        using var h = new Harness(width: width, height: height);
+        var start = h.ShownAt("Start Game Button")!.Value;
+        var rect = start.GetProperty("rect").EnumerateArray().Select(v => v.GetSingle()).ToArray();
+        var canvas = h.Find<Mafia.Core.Platform.Ui.Button>("SafeArea/Menu Screen/Start Game Button").Rect;
+        Assert.Equal(new[] { canvas.X, canvas.Y, canvas.W, canvas.H }.Select(v => MathF.Round(v * scale)), rect);
+        Assert.True(start.GetProperty("visible").GetBoolean());
+
+        // Each role toggle is seen whole, or cut off by the list it scrolls in.
+        var list = h.Find<Mafia.Core.Platform.Ui.ScrollList>("SafeArea/Menu Screen/Role Toggle List").Rect;
+        foreach (var toggle in h.Shown().Where(e => e.GetProperty("kind").GetString() == "toggle" && e.GetProperty("path").GetString()!.Contains("Role Toggle Grid")))
+        {
+            var r = toggle.GetProperty("rect").EnumerateArray().Select(v => v.GetSingle() / scale).ToArray();
+            bool inside = r[1] >= list.Y - 1 && r[1] + r[3] <= list.Bottom + 1;
+            Assert.Equal(inside, toggle.GetProperty("visible").GetBoolean());
+        }
+    }
+
     [Fact]
     public void The_log_command_returns_each_line_once()
     {

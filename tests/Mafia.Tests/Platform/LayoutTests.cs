@@ -211,4 +211,31 @@ public class LayoutTests
         Assert.Contains("Card/Left overlaps Card/Right", problems);
         Assert.Contains(problems, p => p.StartsWith("Card/Long: ", StringComparison.Ordinal) && p.EndsWith("does not fit its box", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_layout_check_finds_faint_text_and_a_wide_list_that_scrolls()
+    {
+        var root = new UiRoot { Landscape = true };
+        var card = root.Add(new Panel("Card", Theme.Card)).Place(0, 1, 1200, 800);
+        card.Add(new Label("Faint", "Faint", Theme.ScreenTextSize, Theme.CardBorder)).Place(0, 1, 400, 100);
+        card.Add(new Label("Clear", "Clear", Theme.ScreenTextSize, Theme.TextSecondary)).Place(0, 1, 400, 100, y: -100);
+        // An unavailable control's text is muted, never faded below the contrast a person needs.
+        var off = card.Add(new Button("Off", "", ButtonStyle.Entry) { Interactable = false });
+        off.Place(0, 1, 400, 120, y: -220);
+        off.Add(new Label("Name", "Ann", Theme.EntryNameSize)).Stretch();
+        var whole = card.Add(new ScrollList("Whole") { WholeWhenWide = true });
+        whole.Place(0, 0, 400, 300, x: 600);
+        for (int i = 0; i < 5; i++) whole.Add(new Element($"Row {i}") { PreferredHeight = 100 });
+        var scrolling = card.Add(new ScrollList("Scrolling"));
+        scrolling.Place(0, 0, 400, 300, x: 100);
+        for (int i = 0; i < 5; i++) scrolling.Add(new Element($"Row {i}") { PreferredHeight = 100 });
+
+        var problems = LayoutCheck.Problems(root, new UiInput(root));
+
+        Assert.Equal(2, problems.Count);
+        Assert.Contains(problems, p => p.StartsWith("Card/Faint: \"Faint\" has a contrast of ", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.StartsWith("Card/Whole scrolls", StringComparison.Ordinal));
+        root.Landscape = false;
+        Assert.DoesNotContain(LayoutCheck.Problems(root, new UiInput(root)), p => p.Contains("scrolls", StringComparison.Ordinal));
+    }
 }

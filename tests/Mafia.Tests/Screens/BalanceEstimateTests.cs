@@ -31,7 +31,7 @@ public class BalanceEstimateTests
         var first = Estimate(h);
         Assert.Equal("CHANCE OF WINNING", first[0]);
         Assert.Contains("SERIAL KILLER", first);
-        Assert.Equal("FROM 5,000 SIMULATED GAMES WITH RANDOM PLAY.", first[^1]);
+        Assert.Equal("FROM 5,000 GAMES OF TABLE PLAY", first[^1]);
         Assert.Equal(100, SumOfEndingShares(h));
 
         h.Ok("click Subtract Neutral Button", "wait 0.1");

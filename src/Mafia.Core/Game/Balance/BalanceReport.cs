@@ -14,7 +14,7 @@ public static class BalanceReport
         var possible = setup.PossibleSides();
         string roles = setup.EnabledRoles.Count == 0 ? "none" : string.Join(", ", setup.EnabledRoles);
         Line(text, $"{setup.Players} players: {setup.Mafia} mafia, {setup.Town} town, {setup.Neutral} neutral; roles switched on: {roles}");
-        Line(text, $"{tally.Games} games with random play, seed {seed}");
+        Line(text, $"{tally.Games} {PlayModels.Games(setup.Model)}, seed {seed}");
         Line(text, "");
         Line(text, $"{"side",-18}{"wins",10}{"share",9}   95 % interval");
         foreach (Side side in Sides.All)

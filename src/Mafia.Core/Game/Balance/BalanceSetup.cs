@@ -6,7 +6,7 @@ namespace Mafia.Core.Game.Balance;
 /// A table to estimate: the three counts and the roles switched on. It deals from pools of its
 /// own, on names of its own, so nothing of a real deal goes into it or comes out of it.
 /// </summary>
-public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList<string> enabledRoles)
+public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList<string> enabledRoles, PlayModel model = PlayModel.Table)
 {
     private static readonly string[] Seats = Enumerable.Range(1, 24).Select(i => "P" + i).ToArray();
 
@@ -21,6 +21,9 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
     public int Neutral { get; } = neutral;
 
     public IReadOnlyList<string> EnabledRoles { get; } = enabledRoles;
+
+    /// <summary>How the simulated players choose.</summary>
+    public PlayModel Model { get; } = model;
 
     public int Players => Mafia + Town + Neutral;
 
@@ -49,8 +52,11 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
         return sides;
     }
 
-    /// <summary>One whole game from the deal to the winner, with simple random players.</summary>
-    public (GameOutcome Outcome, GameState State) Play(IRandom random)
+    /// <summary>One whole game from the deal to the winner, with the model's players.</summary>
+    public (GameOutcome Outcome, GameState State) Play(IRandom random) => Play(random, PlayModels.Seat(Model, random));
+
+    /// <summary>One whole game from the deal to the winner, with these players.</summary>
+    public (GameOutcome Outcome, GameState State) Play(IRandom random, ISeat players)
     {
         // Role records change during play (uses, disguises), so every game needs fresh ones.
         List<Role> catalogue = RoleCatalogue.Create();
@@ -58,7 +64,7 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
         List<Role> town = Pick(catalogue, townAt), mafia = Pick(catalogue, mafiaAt), neutral = Pick(catalogue, neutralAt);
         GameState state = Screenless.Deal(new ArraySegment<string>(Seats, 0, Players), mafia, town, neutral,
             Mafia, Town, Neutral, random, QuietLog.Instance, keepRecord: false);
-        GameOutcome outcome = Screenless.Play(state, new RandomChoices(random), random, QuietLog.Instance);
+        GameOutcome outcome = Screenless.Play(state, players, random, QuietLog.Instance);
         return (outcome, state);
     }
 

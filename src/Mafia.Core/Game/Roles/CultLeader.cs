@@ -15,9 +15,7 @@ public sealed class CultLeader : RoleDefinition
     public override void Aftermath(NightContext night, Player visited, Player self)
     {
         Paragraphs.AppendTo(visited, "You were converted by a cult leader! Your role has been updated!");
-        night.State.DecrementFaction(visited.GetRole().GetFaction());
-        visited.ChangeRole(RoleCatalogue.CultMember());
-        night.State.IncrementCult();
+        night.State.Convert(visited);
     }
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>

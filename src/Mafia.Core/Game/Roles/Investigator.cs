@@ -6,9 +6,13 @@ public sealed class Investigator : RoleDefinition
         "Select one player each night to investigate.",
         "As an inquisitive investigator, you have the power to investigate one player each night, this should let you know who the town can and can't trust." + TownGoal);
 
-    public override void Visit(NightContext night, Player self, Player target) =>
+    /// <summary>The event keeps the answer, "innocent" or "suspicious", for the result's picture.</summary>
+    public override void Visit(NightContext night, Player self, Player target)
+    {
+        string answer = target.GetRole().GetInvestigativeResult();
         NightVisits.Recorded(night, self, target, NightEventKind.Investigated,
-            "You investigated " + target.GetName() + ", they seem " + target.GetRole().GetInvestigativeResult() + ".");
+            "You investigated " + target.GetName() + ", they seem " + answer + ".", answer);
+    }
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.Investigated, a => $"{a.Actor} investigated {a.Subject}.")];

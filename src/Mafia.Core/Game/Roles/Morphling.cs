@@ -31,13 +31,7 @@ public sealed class Morphling : RoleDefinition
             return;
         }
 
-        state.DecrementFaction(self.GetRole().GetFaction());
-        self.ChangeRole(role);
-        state.IncrementFaction(role.GetFaction());
-        if (Fellows.IsCult(role))
-        {
-            state.IncrementCult();
-        }
+        state.Acquire(self, role);
 
         self.SetResult("You acquired " + target.GetName() + "'s role. Your new role is " + name + ".");
         self.GetOutcome().Acquire();

@@ -48,10 +48,13 @@ public class SimulatorTests
         }
     }
 
-    [Fact]
-    public void The_figures_depend_on_the_seed_alone_not_on_the_threads()
+    [Theory]
+    [InlineData(PlayModel.Table)]
+    [InlineData(PlayModel.Elimination)]
+    [InlineData(PlayModel.Random)]
+    public void The_figures_depend_on_the_seed_alone_not_on_the_threads(PlayModel model)
     {
-        var setup = new BalanceSetup(3, 6, 3, EveryRole);
+        var setup = new BalanceSetup(3, 6, 3, EveryRole, model);
 
         var one = Simulator.Run(setup, 1000, 42, threads: 1);
         var many = Simulator.Run(setup, 1000, 42, threads: 6);
@@ -97,7 +100,8 @@ public class SimulatorTests
     {
         // The check after the first dawn finds fewer than 3 alive with the killer among them.
         var catalogue = RoleCatalogue.Create();
-        var state = new GameState { townCount = 1, neutralCount = 1 };
+        var state = new GameState();
+        state.CountDeal(0, 1, 1);
         state.playerList.Add(new Player("Kim", catalogue.First(r => r.GetName() == RoleNames.SerialKiller)));
         state.playerList.Add(new Player("Tom", catalogue.First(r => r.GetName() == RoleNames.Townie)));
         state.StartPlay();

@@ -1,0 +1,62 @@
+using Mafia.Core.Platform;
+
+namespace Mafia.Core.Game.Balance;
+
+/// <summary>
+/// The plainest game, the yardstick of the others: each night the mafia's killer picks a living
+/// non-mafia player uniformly and nobody else acts; each day one living player, drawn uniformly,
+/// gets every vote but their own. Roles count only by faction.
+/// </summary>
+public sealed class EliminationPlay(IRandom random) : ISeat
+{
+    private int drawnOn;
+    private Player? drawn;
+
+    public Choice Night(GameState state, Player player, List<TurnEntry> entries)
+    {
+        return player == Killer(state) ? Uniform(entries, random) : Choice.Nobody;
+    }
+
+    /// <summary>One of the selectable entries, each as likely; none when nothing can be chosen.</summary>
+    public static Choice Uniform(List<TurnEntry> entries, IRandom random)
+    {
+        int open = 0;
+        foreach (TurnEntry entry in entries)
+        {
+            if (entry.Selectable) open++;
+        }
+
+        int pick = open == 0 ? -1 : random.Next(open);
+        foreach (TurnEntry entry in entries)
+        {
+            if (entry.Selectable && pick-- == 0) return entry.Choice;
+        }
+
+        return Choice.Nobody;
+    }
+
+    public Choice Vote(GameState state, Player voter, List<TurnEntry> entries)
+    {
+        if (drawnOn != state.currentRound)
+        {
+            drawnOn = state.currentRound;
+            drawn = state.playerList[random.Next(state.playerList.Count)];
+        }
+
+        return voter == drawn ? Choice.Nobody : Choice.Of(drawn!);
+    }
+
+    /// <summary>The boss gives the mafia's one order; with none, the first living mafia player who can attack.</summary>
+    public static Player? Killer(GameState state)
+    {
+        Player? first = null;
+        foreach (Player player in state.playerList)
+        {
+            Role role = player.GetRole();
+            if (role.GetName() == RoleNames.Boss) return player;
+            if (first is null && role.GetFaction() == Factions.Mafia && Attacks.IsAttacker(role)) first = player;
+        }
+
+        return first;
+    }
+}

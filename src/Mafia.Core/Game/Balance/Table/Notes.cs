@@ -1,0 +1,26 @@
+namespace Mafia.Core.Game.Balance.Table;
+
+/// <summary>What the table has seen of one player, and what that player alone knows.</summary>
+public sealed class Notes
+{
+    /// <summary>Public: a small number from the votes and the deaths; claims are counted apart.</summary>
+    public int Suspicion { get; set; }
+
+    /// <summary>Public: the player has made a claim.</summary>
+    public bool SpokeUp { get; set; }
+
+    /// <summary>Public: the dawn said the player was silenced, so they say nothing today.</summary>
+    public bool Silenced { get; set; }
+
+    /// <summary>Public: whom the player voted for today.</summary>
+    public Player? VotedFor { get; set; }
+
+    /// <summary>Private: whom the player chose last night.</summary>
+    public Player? Visited { get; set; }
+
+    /// <summary>Private: what last night taught the player, still to be said.</summary>
+    public Finding Finding { get; set; }
+
+    /// <summary>Private: the players this one has looked into, so as not to look twice.</summary>
+    public List<Player> Checked { get; } = [];
+}

@@ -1,0 +1,59 @@
+using Mafia.Core.Platform;
+
+namespace Mafia.Core.Game.Balance.Table;
+
+/// <summary>
+/// The estimate's players at a thoughtful table: every seat chooses by its role's row of
+/// <see cref="TableRules"/> from what the table has seen (<see cref="TableView"/>). In a plain
+/// game roles count only by faction: the nights are those of plain elimination, the days are the
+/// table's, with no claims.
+/// </summary>
+public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, bool plain = false) : ISeat
+{
+    /// <summary>
+    /// The town's read, out of 1000: set so that the plain game of 12 players with 2 mafia gives
+    /// the town about 45 %, as long-run play of such games does (the README tells how it was measured).
+    /// </summary>
+    public const int DefaultRead = 25;
+
+    private readonly TableView view = new(random, read);
+    private int nightSeen, daySeen;
+
+    public TableView View => view;
+
+    public Choice Night(GameState state, Player player, List<TurnEntry> entries)
+    {
+        if (nightSeen != state.currentRound)
+        {
+            nightSeen = state.currentRound;
+            view.StartNight(state);
+        }
+
+        if (plain)
+        {
+            return player == EliminationPlay.Killer(state) ? EliminationPlay.Uniform(entries, random) : Choice.Nobody;
+        }
+
+        Choice choice = TableRules.For(player.GetRole().GetName()).Night(view, player, entries);
+        Notes seat = view.Of(player);
+        seat.Visited = choice.Target;
+        if (choice.Target is { } target) seat.Checked.Add(target);
+        return choice;
+    }
+
+    public Choice Vote(GameState state, Player voter, List<TurnEntry> entries)
+    {
+        if (daySeen != state.currentRound)
+        {
+            daySeen = state.currentRound;
+            view.StartDay(state, static p => TableRules.For(p.GetRole().GetName()), claims: !plain);
+        }
+
+        Player? pick = (plain ? PlainVote(voter) : TableRules.For(voter.GetRole().GetName()).Vote(view, voter)) is { } p && p != voter ? p : null;
+        view.Of(voter).VotedFor = pick;
+        return pick is null ? Choice.Nobody : Choice.Of(pick);
+    }
+
+    private Player? PlainVote(Player voter) =>
+        voter.GetRole().GetFaction() == Factions.Mafia ? TableRules.WithTeam(view, voter) : TableRules.WithTown(view, voter);
+}

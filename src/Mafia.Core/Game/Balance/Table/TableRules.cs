@@ -1,0 +1,191 @@
+namespace Mafia.Core.Game.Balance.Table;
+
+/// <summary>
+/// The rule book of table play: one row per role, saying whom it targets at night, what it
+/// claims in the day and how it votes. A role without a row of its own plays as a townie: no
+/// night, no claim, the town's vote.
+/// </summary>
+public static class TableRules
+{
+    private static readonly NightRule Rest = (_, _, _) => Choice.Nobody;
+    private static readonly ClaimRule Quiet = (_, _) => { };
+
+    /// <summary>The town's vote: the candidate; the candidate itself votes for the next one.</summary>
+    public static readonly VoteRule WithTown = (view, self) => view.Candidate == self ? view.Second : view.Candidate;
+
+    /// <summary>The mafia and the cult vote together, never for a fellow.</summary>
+    public static readonly VoteRule WithTeam = (view, self) => view.TeamVote(self);
+
+    public static readonly TableRow Townie = new(Rest, Quiet, WithTown);
+
+    private static readonly TableRow Goon = new(Rest, Counter, WithTeam);
+
+    private static readonly Dictionary<string, TableRow> Rows = new()
+    {
+        [RoleNames.Investigator] = new(Investigate, Report, WithTown),
+        [RoleNames.Detective] = new(Investigate, Report, WithTown),
+        [RoleNames.Scout] = new(Guard, Report, WithTown),
+        [RoleNames.Doctor] = new(Guard, Quiet, WithTown),
+        [RoleNames.Entertainer] = new(BlockSuspect, Quiet, WithTown),
+        [RoleNames.Enforcer] = new(Enforce, Quiet, WithTown),
+        [RoleNames.Insomniac] = new((_, _, entries) => Only(entries), Quiet, WithTown),
+        [RoleNames.Boss] = new(MafiaKill, Counter, WithTeam),
+        [RoleNames.Hitman] = new(MafiaKill, Counter, WithTeam),
+        [RoleNames.Goon] = Goon,
+        [RoleNames.Hacker] = new(Investigate, Counter, WithTeam),
+        [RoleNames.Decoy] = new(BlockSpeaker, Counter, WithTeam),
+        [RoleNames.Silencer] = new(BlockSpeaker, Counter, WithTeam),
+        [RoleNames.Trickster] = new(Frame, Counter, WithTeam),
+        [RoleNames.Disguiser] = new(Disguise, Counter, WithTeam),
+        [RoleNames.SerialKiller] = new(Kill, Quiet, WithTown),
+        [RoleNames.CultLeader] = new(Convert, Quiet, WithTeam),
+        [RoleNames.CultMember] = new(Rest, Quiet, WithTeam),
+        [RoleNames.Fool] = new(Rest, (view, self) => view.Of(self).Suspicion++, WithTown),
+        [RoleNames.Stalker] = new(Rest, AccuseTarget, (view, self) => Living(view, self.GetTarget()) ?? WithTown(view, self)),
+        [RoleNames.Outcast] = new(Hide, Quiet, WithTown),
+        [RoleNames.Morphling] = new(Acquire, Quiet, WithTown),
+    };
+
+    public static TableRow For(string roleName) => Rows.GetValueOrDefault(roleName, Townie);
+
+    /// <summary>
+    /// Investigator, detective and hacker: the living player the table suspects most whom this
+    /// seat has not yet looked into, never a fellow.
+    /// </summary>
+    public static Choice Investigate(TableView view, Player self, List<TurnEntry> entries) =>
+        Best(view, self, entries, static (view, self, p) =>
+            view.Of(self).Checked.Contains(p) ? int.MinValue : 10 * view.Accused(p) + view.Of(p).Suspicion);
+
+    /// <summary>Doctor and scout: the player most at risk, the one who spoke up; otherwise anybody.</summary>
+    public static Choice Guard(TableView view, Player self, List<TurnEntry> entries) =>
+        Best(view, self, entries, static (view, self, p) => view.Of(p).SpokeUp && !view.Of(p).Silenced ? 1 : 0);
+
+    /// <summary>The town's blocker: the player the table suspects most, most likely to be the killer.</summary>
+    public static Choice BlockSuspect(TableView view, Player self, List<TurnEntry> entries) =>
+        Best(view, self, entries, static (view, self, p) => 10 * view.Accused(p) + view.Of(p).Suspicion);
+
+    /// <summary>The mafia's decoy and silencer: the town's speaker, the one whose findings hurt most; otherwise nobody.</summary>
+    public static Choice BlockSpeaker(TableView view, Player self, List<TurnEntry> entries) =>
+        (view.SpokenUp(self, accusersOnly: true) ?? view.SpokenUp(self, accusersOnly: false)) is { } speaker ? Of(entries, speaker) : Choice.Nobody;
+
+    /// <summary>The enforcer kills only a player named suspicious by a claim that counts.</summary>
+    public static Choice Enforce(TableView view, Player self, List<TurnEntry> entries) =>
+        Best(view, self, entries, static (view, self, p) => view.Accused(p) > 0 ? 1 : int.MinValue);
+
+    public static Choice MafiaKill(TableView view, Player self, List<TurnEntry> entries) =>
+        view.MafiaTarget(self) is { } target ? Of(entries, target) : Choice.Nobody;
+
+    /// <summary>The trickster frames a quiet player, the kind an investigator looks into next.</summary>
+    public static Choice Frame(TableView view, Player self, List<TurnEntry> entries) =>
+        Best(view, self, entries, static (view, self, p) => view.Of(p).SpokeUp ? int.MinValue : view.Of(p).Suspicion);
+
+    /// <summary>The disguiser covers the fellow (or itself) the table suspects most.</summary>
+    public static Choice Disguise(TableView view, Player self, List<TurnEntry> entries) =>
+        Best(view, self, entries, static (view, self, p) => 10 * view.Accused(p) + view.Of(p).Suspicion);
+
+    /// <summary>The serial killer kills a speaker first, since speakers find killers; otherwise anybody.</summary>
+    public static Choice Kill(TableView view, Player self, List<TurnEntry> entries) =>
+        Best(view, self, entries, static (view, self, p) => view.Of(p).SpokeUp ? 1 : 0);
+
+    /// <summary>The cult leader converts a quiet player, never one the table watches.</summary>
+    public static Choice Convert(TableView view, Player self, List<TurnEntry> entries) =>
+        Best(view, self, entries, static (view, self, p) => view.Of(p).SpokeUp || view.Accused(p) != 0 ? 0 : 1);
+
+    /// <summary>The outcast hides while it is accused or has spoken up.</summary>
+    public static Choice Hide(TableView view, Player self, List<TurnEntry> entries) =>
+        view.Of(self).SpokeUp || view.Accused(self) > 0 ? Only(entries) : Choice.Nobody;
+
+    /// <summary>The morphling takes up the most useful dead role: one that acts at night, town first.</summary>
+    public static Choice Acquire(TableView view, Player self, List<TurnEntry> entries) =>
+        Best(view, self, entries, static (view, self, p) => p.GetRole().GetUseCount() == 0 ? int.MinValue : p.GetRole().GetFaction() == Factions.Town ? 1 : 0);
+
+    /// <summary>
+    /// An investigating town role says what it found, truthfully; and names anyone who claims its
+    /// own role falsely, which only it can know.
+    /// </summary>
+    public static void Report(TableView view, Player self)
+    {
+        Notes seat = view.Of(self);
+        string role = self.GetRole().GetName();
+        if (seat.Finding.About is { } about && view.State.playerList.Contains(about))
+        {
+            view.Say(self, about, seat.Finding.Suspicious, role);
+            seat.Finding = Finding.None;
+            return;
+        }
+
+        foreach (Claim claim in view.Claims)
+        {
+            if (claim.AsRole == role && claim.By != self && view.Counts(claim) && view.Accused(claim.By) <= 0
+                && view.State.playerList.Contains(claim.By))
+            {
+                view.Say(self, claim.By, true, role);
+                return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The mafia's answer to an accusation: the accused fellow claims the accuser's own role and
+    /// names the accuser suspicious, once per accusation.
+    /// </summary>
+    public static void Counter(TableView view, Player self)
+    {
+        if (view.Accuser(self) is not { } accuser || Fellows.Are(self.GetRole(), accuser.GetRole())) return;
+        foreach (Claim claim in view.Claims)
+        {
+            if (claim.By == self && claim.About == accuser) return;
+        }
+
+        string asRole = RoleNames.Investigator;
+        foreach (Claim claim in view.Claims)
+        {
+            if (claim.By == accuser && claim.About == self) asRole = claim.AsRole;
+        }
+
+        view.Say(self, accuser, true, asRole);
+    }
+
+    /// <summary>The stalker names its target suspicious on the first day, as an investigator would.</summary>
+    public static void AccuseTarget(TableView view, Player self)
+    {
+        if (!view.Of(self).SpokeUp && Living(view, self.GetTarget()) is { } target)
+            view.Say(self, target, true, RoleNames.Investigator);
+    }
+
+    private static Player? Living(TableView view, Player? player) =>
+        player is not null && view.State.playerList.Contains(player) ? player : null;
+
+    /// <summary>The one selectable entry of a turn that offers a word (stay awake, hide), or nobody.</summary>
+    private static Choice Only(List<TurnEntry> entries) => entries.Count > 0 && entries[0].Selectable ? entries[0].Choice : Choice.Nobody;
+
+    private static Choice Of(List<TurnEntry> entries, Player target)
+    {
+        foreach (TurnEntry entry in entries)
+        {
+            if (entry.Selectable && entry.Choice.Target == target) return entry.Choice;
+        }
+
+        return Choice.Nobody;
+    }
+
+    /// <summary>
+    /// The selectable entry of the highest score, a tie drawn uniformly; nobody when nothing is
+    /// selectable or every score is <see cref="int.MinValue"/>.
+    /// </summary>
+    private static Choice Best(TableView view, Player self, List<TurnEntry> entries, Func<TableView, Player, Player, int> score)
+    {
+        int best = int.MinValue, ties = 0;
+        Choice chosen = Choice.Nobody;
+        foreach (TurnEntry entry in entries)
+        {
+            if (!entry.Selectable || entry.Choice.Target is not { } target) continue;
+            int s = score(view, self, target);
+            if (s == int.MinValue || s < best) continue;
+            if (s > best) (best, ties) = (s, 0);
+            if (view.Random.Next(++ties) == 0) chosen = entry.Choice;
+        }
+
+        return chosen;
+    }
+}

@@ -1,0 +1,280 @@
+using Mafia.Core.Platform;
+
+namespace Mafia.Core.Game.Balance.Table;
+
+/// <summary>
+/// What the table knows during one game: in public every death with its role, the day's votes,
+/// who was silenced and every claim; besides, each seat's own night. From these it works out the
+/// day's candidates and the night's likely targets, once per phase, so that each turn only reads.
+/// </summary>
+public sealed class TableView(IRandom random, int read)
+{
+    /// <summary>Suspicion added to a player who voted to spare an executed player who proved evil.</summary>
+    public const int Defended = 1;
+
+    /// <summary>Suspicion added to a speaker whose claim a death proved false.</summary>
+    public const int Lied = 3;
+
+    /// <summary>The weight of an unaccused player with no suspicion in the day's draw; each point of suspicion adds one.</summary>
+    public const int Unsuspected = 3;
+
+    private readonly Dictionary<Player, Notes> notes = new(ReferenceEqualityComparer.Instance);
+    private int deadSeen;
+    private Player? candidate, second, mafiaPick, cultPick, mafiaTarget;
+    private bool mafiaPickMade, cultPickMade, mafiaTargetMade;
+
+    public IRandom Random { get; } = random;
+
+    /// <summary>Out of 1000: how much better than chance the town's pick falls on an evil player.</summary>
+    public int Read { get; } = read;
+
+    public GameState State { get; private set; } = null!;
+
+    public List<Claim> Claims { get; } = [];
+
+    public int Day => State.currentRound;
+
+    public Notes Of(Player player)
+    {
+        if (!notes.TryGetValue(player, out Notes? found))
+        {
+            found = new Notes();
+            notes[player] = found;
+        }
+
+        return found;
+    }
+
+    /// <summary>A player the town wants gone: the mafia, a serial killer, the cult.</summary>
+    public static bool IsEvil(Role role) =>
+        role.GetFaction() == Factions.Mafia || role.GetName() == RoleNames.SerialKiller || role.IsCult();
+
+    /// <summary>The night begins: yesterday's execution is known, with the role of the executed.</summary>
+    public void StartNight(GameState state)
+    {
+        State = state;
+        Revealed(byVote: true);
+        mafiaTargetMade = false;
+    }
+
+    /// <summary>
+    /// The day begins: the night's deaths are known and so are the silenced; each seat takes in its
+    /// own night, then the claims are made in seating order, and the day's picks are worked out.
+    /// </summary>
+    public void StartDay(GameState state, Func<Player, TableRow> rowOf, bool claims)
+    {
+        State = state;
+        Revealed(byVote: false);
+        foreach (Player player in state.playerList)
+        {
+            Notes seat = Of(player);
+            seat.VotedFor = null;
+            seat.Silenced = NightFindings.Silenced(player);
+            Finding found = NightFindings.Of(state, player, seat.Visited, player.GetRole().GetName());
+            if (found.About is not null) seat.Finding = found;
+            seat.Visited = null;
+        }
+
+        if (claims)
+        {
+            foreach (Player player in state.playerList)
+            {
+                if (!Of(player).Silenced) rowOf(player).Claim(this, player);
+            }
+        }
+
+        mafiaPickMade = cultPickMade = false;
+        candidate = Pick(null);
+        second = Pick(candidate);
+    }
+
+    /// <summary>A claim said in public; the speaker has spoken up.</summary>
+    public void Say(Player by, Player about, bool suspicious, string asRole)
+    {
+        Claims.Add(new Claim(by, about, suspicious, asRole, Day));
+        Of(by).SpokeUp = true;
+    }
+
+    /// <summary>Claims that still count about the player: each "suspicious" +1, each "innocent" -1.</summary>
+    public int Accused(Player player)
+    {
+        int net = 0;
+        foreach (Claim claim in Claims)
+        {
+            if (claim.About == player && Counts(claim)) net += claim.Suspicious ? 1 : -1;
+        }
+
+        return net;
+    }
+
+    /// <summary>A claim counts while nothing proved it false and its speaker lives, or died as the role they claimed.</summary>
+    public bool Counts(Claim claim) =>
+        !claim.Void && (State.playerList.Contains(claim.By) || claim.By.GetRole().GetName() == claim.AsRole);
+
+    /// <summary>The first living speaker of a counting claim that the player is suspicious.</summary>
+    public Player? Accuser(Player player)
+    {
+        foreach (Claim claim in Claims)
+        {
+            if (claim.About == player && claim.Suspicious && Counts(claim) && State.playerList.Contains(claim.By)) return claim.By;
+        }
+
+        return null;
+    }
+
+    /// <summary>The town's candidate of the day: whom the town votes for.</summary>
+    public Player? Candidate => candidate;
+
+    /// <summary>The next one, for the candidate's own ballot.</summary>
+    public Player? Second => second;
+
+    /// <summary>
+    /// Whom a voter of a team that votes together (the mafia, the cult) votes for: the town's
+    /// candidate unless that is a fellow; then, all alike, the fellow's accuser or another player.
+    /// </summary>
+    public Player? TeamVote(Player voter)
+    {
+        if (candidate is not null && !Fellows.Are(voter.GetRole(), candidate.GetRole())) return candidate;
+        bool mafia = voter.GetRole().GetFaction() == Factions.Mafia;
+        if (mafia ? !mafiaPickMade : !cultPickMade)
+        {
+            Player? pick = (candidate is null ? null : Accuser(candidate)) is { } accuser && !Fellows.Are(voter.GetRole(), accuser.GetRole())
+                ? accuser
+                : second is not null && !Fellows.Are(voter.GetRole(), second.GetRole()) ? second : RandomOther(voter, fellowsToo: false);
+            if (mafia) (mafiaPick, mafiaPickMade) = (pick, true);
+            else (cultPick, cultPickMade) = (pick, true);
+        }
+
+        return mafia ? mafiaPick : cultPick;
+    }
+
+    /// <summary>
+    /// The mafia's kill of the night, one for the boss and the hitman alike: a player who accused a
+    /// fellow, else one who spoke up, else anybody outside the mafia.
+    /// </summary>
+    public Player? MafiaTarget(Player killer)
+    {
+        if (!mafiaTargetMade)
+        {
+            mafiaTarget = SpokenUp(killer, accusersOnly: true) ?? SpokenUp(killer, accusersOnly: false) ?? RandomOther(killer, fellowsToo: false);
+            mafiaTargetMade = true;
+        }
+
+        return mafiaTarget;
+    }
+
+    /// <summary>A living player other than <paramref name="self"/> who spoke up; with accusersOnly, one whose claim names a fellow.</summary>
+    public Player? SpokenUp(Player self, bool accusersOnly)
+    {
+        int count = 0;
+        Player? chosen = null;
+        foreach (Player player in State.playerList)
+        {
+            if (player == self || Fellows.Are(self.GetRole(), player.GetRole()) || !Of(player).SpokeUp) continue;
+            if (accusersOnly && !AccusedAFellow(player, self)) continue;
+            // Each one seen so far is as likely to be the one kept.
+            if (Random.Next(++count) == 0) chosen = player;
+        }
+
+        return chosen;
+    }
+
+    /// <summary>A living player other than <paramref name="self"/>, each as likely; fellows only with <paramref name="fellowsToo"/>.</summary>
+    public Player? RandomOther(Player self, bool fellowsToo)
+    {
+        int count = 0;
+        Player? chosen = null;
+        foreach (Player player in State.playerList)
+        {
+            if (player == self || (!fellowsToo && Fellows.Are(self.GetRole(), player.GetRole()))) continue;
+            if (Random.Next(++count) == 0) chosen = player;
+        }
+
+        return chosen;
+    }
+
+    /// <summary>
+    /// The living player the table suspects most, leaving out <paramref name="except"/> and every
+    /// player cleared by a claim while anyone else is left: first the most accused by counting
+    /// claims; with no accusation, a draw weighted by suspicion. The town's read tilts both toward
+    /// a player who really is evil.
+    /// </summary>
+    public Player? Pick(Player? except)
+    {
+        int best = int.MinValue;
+        foreach (Player player in State.playerList)
+        {
+            if (player != except) best = Math.Max(best, Math.Min(Accused(player), 1));
+        }
+
+        if (best == int.MinValue) return null;
+
+        // Read: with this chance the pick is an evil player of the pool, if it holds one.
+        bool read = Random.Next(1000) < Read;
+        int weights = 0, evil = 0;
+        foreach (Player player in State.playerList)
+        {
+            if (player == except || Math.Min(Accused(player), 1) != best) continue;
+            weights += Weight(player, best);
+            if (IsEvil(player.GetRole())) evil++;
+        }
+
+        bool evilOnly = read && evil > 0;
+        int draw = Random.Next(evilOnly ? evil : weights);
+        foreach (Player player in State.playerList)
+        {
+            if (player == except || Math.Min(Accused(player), 1) != best) continue;
+            if (evilOnly ? IsEvil(player.GetRole()) && draw-- == 0 : (draw -= Weight(player, best)) < 0) return player;
+        }
+
+        return null;
+    }
+
+    /// <summary>An accused player's weight is the number of counting claims against them; anybody else's grows with their suspicion.</summary>
+    private int Weight(Player player, int tier) => tier > 0 ? Accused(player) : Unsuspected + Math.Max(0, Of(player).Suspicion);
+
+    private bool AccusedAFellow(Player speaker, Player self)
+    {
+        foreach (Claim claim in Claims)
+        {
+            if (claim.By == speaker && claim.Suspicious && Counts(claim) && Fellows.Are(self.GetRole(), claim.About.GetRole())
+                && State.playerList.Contains(claim.About))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Each new death shows the role of the dead. Claims by a speaker who was not what they said,
+    /// and claims about the dead that the role proves false, stop counting, and a speaker proved
+    /// wrong becomes suspect. An executed evil player casts suspicion on those who voted to spare them.
+    /// </summary>
+    private void Revealed(bool byVote)
+    {
+        for (; deadSeen < State.deadPlayers.Count; deadSeen++)
+        {
+            Player dead = State.deadPlayers[deadSeen];
+            bool evil = IsEvil(dead.GetRole());
+            foreach (Claim claim in Claims)
+            {
+                if (claim.Void) continue;
+                if (claim.By == dead && dead.GetRole().GetName() != claim.AsRole) claim.Void = true;
+                else if (claim.About == dead && claim.Suspicious != evil)
+                {
+                    claim.Void = true;
+                    Of(claim.By).Suspicion += Lied;
+                }
+            }
+
+            if (byVote && evil)
+            {
+                foreach (Player voter in State.playerList)
+                {
+                    Notes seat = Of(voter);
+                    if (seat.VotedFor is not null && seat.VotedFor != dead) seat.Suspicion += Defended;
+                }
+            }
+        }
+    }
+}

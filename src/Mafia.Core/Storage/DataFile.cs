@@ -1,0 +1,49 @@
+namespace Mafia.Core.Storage;
+
+/// <summary>
+/// Reading a file of the data folder whole, in time bounded by a size far above any real file of
+/// the game: a FIFO, a device or a huge file is refused before it is opened, never waited on.
+/// </summary>
+internal static class DataFile
+{
+    /// <summary>Far above the largest game a table of 24 can play, and small enough to read at once.</summary>
+    public const long MaxBytes = 16 * 1024 * 1024;
+
+    /// <summary>Thrown for a file that is not a plain file of a readable size.</summary>
+    public sealed class NotPlainException(string message) : IOException(message);
+
+    /// <summary>
+    /// The file's bytes. Throws <see cref="NotPlainException"/> for a file of no size (what a FIFO,
+    /// a device or a special file shows) or of more than <see cref="MaxBytes"/>, and IOException or
+    /// UnauthorizedAccessException when it cannot be read.
+    /// </summary>
+    public static byte[] Read(string path)
+    {
+        var info = new FileInfo(path);
+        // A link is measured at the file it leads to: a link to a device is no plain file either.
+        if (info.LinkTarget is not null) info = info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? info;
+        long length = info.Length;
+        if (length == 0) throw new NotPlainException("it is empty, or not a plain file");
+        if (length > MaxBytes) throw new NotPlainException($"it is {length} bytes, far more than a file of the game");
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        // Read no further than the limit, whatever the file grows to meanwhile.
+        var buffer = new byte[Math.Min(length, MaxBytes) + 1];
+        int total = 0, n;
+        while (total < buffer.Length && (n = stream.Read(buffer, total, buffer.Length - total)) > 0) total += n;
+        if (total > MaxBytes) throw new NotPlainException("it grew past the size of a file of the game");
+        return buffer[..total];
+    }
+
+    /// <summary>Removes what writes killed half-way left behind: "NAME.RANDOM.tmp" beside the files of the folder.</summary>
+    public static void RemoveLeftovers(string directory)
+    {
+        try
+        {
+            foreach (string file in Directory.EnumerateFiles(directory, "*.tmp"))
+            {
+                if (AtomicFile.IsTemporary(Path.GetFileName(file))) AtomicFile.TryDelete(file);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+}

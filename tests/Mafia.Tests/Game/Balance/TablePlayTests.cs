@@ -1,0 +1,243 @@
+using Mafia.Core.Game;
+using Mafia.Core.Game.Balance;
+using Mafia.Core.Game.Balance.Table;
+using Mafia.Core.Platform;
+
+namespace Mafia.Tests.Game.Balance;
+
+/// <summary>Table play: each rule of a role in a small situation with one right answer, and whole games of it.</summary>
+public class TablePlayTests
+{
+    /// <summary>
+    /// A table of five to seven seats: Ann and Bob are town, Max the boss, Gus a goon, and the seat
+    /// under test; everybody has a fresh record and nothing has happened yet.
+    /// </summary>
+    private sealed class Fixture
+    {
+        private readonly List<Role> catalogue = RoleCatalogue.Create();
+
+        public Fixture(string role, params (string Name, string Role)[] more)
+        {
+            foreach (var (name, r) in new[] { ("Ann", RoleNames.Townie), ("Bob", RoleNames.Townie), ("Max", RoleNames.Boss), ("Gus", RoleNames.Goon), ("Sam", role) }.Concat(more))
+            {
+                State.playerList.Add(new Player(name, r == RoleNames.CultMember ? RoleCatalogue.CultMember() : new Role(catalogue.First(c => c.GetName() == r))));
+            }
+
+            State.CountDeal(State.playerList.Count(p => p.GetRole().GetFaction() == Factions.Mafia),
+                State.playerList.Count(p => p.GetRole().GetFaction() == Factions.Town), 0);
+            State.StartPlay();
+            View.StartNight(State);
+        }
+
+        public GameState State { get; } = new();
+
+        public TableView View { get; } = new(new SeededTestRandom(3), 0);
+
+        public Player this[string name] => State.playerList.Concat(State.deadPlayers).First(p => p.GetName() == name);
+
+        public Fixture Say(string by, string about, bool suspicious = true, string asRole = RoleNames.Investigator)
+        {
+            View.Say(this[by], this[about], suspicious, asRole);
+            return this;
+        }
+
+        public Fixture Suspect(string name, int points)
+        {
+            View.Of(this[name]).Suspicion += points;
+            return this;
+        }
+
+        public Fixture Die(string name, DeathCause cause = DeathCause.Night)
+        {
+            State.KillPlayer(this[name], new SeededTestRandom(1), QuietLog.Instance, cause);
+            return this;
+        }
+
+        /// <summary>The day begins with no further claims, and the picks are made.</summary>
+        public Fixture Day()
+        {
+            View.StartDay(State, static p => TableRules.For(p.GetRole().GetName()), claims: false);
+            return this;
+        }
+
+        /// <summary>Whom the seat chooses tonight, by its role's rule, among what its turn offers.</summary>
+        public string Night(string name = "Sam")
+        {
+            View.StartNight(State);
+            Player seat = this[name];
+            Choice choice = TableRules.For(seat.GetRole().GetName()).Night(View, seat, NightEntries.For(State, seat));
+            return choice.Kind == ChoiceKind.Player ? choice.Target!.GetName() : choice.Kind.ToString();
+        }
+
+        public string Vote(string name = "Sam")
+        {
+            Player seat = this[name];
+            return TableRules.For(seat.GetRole().GetName()).Vote(View, seat)?.GetName() ?? "nobody";
+        }
+    }
+
+    public static TheoryData<string, Func<string>, string> NightRules => new()
+    {
+        { "the investigator looks into the player the table suspects most", () => new Fixture(RoleNames.Investigator).Suspect("Gus", 2).Night(), "Gus" },
+        { "the investigator does not look into a player twice", () => Twice(RoleNames.Investigator), "Bob" },
+        { "the doctor heals the player who spoke up", () => new Fixture(RoleNames.Doctor).Say("Bob", "Gus").Night(), "Bob" },
+        { "the scout watches the player who spoke up", () => new Fixture(RoleNames.Scout).Say("Ann", "Gus").Night(), "Ann" },
+        { "the boss kills the accuser of a fellow before any other speaker", () => new Fixture(RoleNames.Townie).Say("Ann", "Sam").Say("Bob", "Gus").Night("Max"), "Bob" },
+        { "the boss kills a speaker before a quiet player", () => new Fixture(RoleNames.Townie).Say("Ann", "Sam").Night("Max"), "Ann" },
+        { "the town's blocker blocks the most accused player", () => new Fixture(RoleNames.Entertainer).Say("Ann", "Max").Night(), "Max" },
+        { "the decoy blocks the town's speaker", () => new Fixture(RoleNames.Decoy).Say("Bob", "Ann").Night(), "Bob" },
+        { "the silencer silences the accuser of a fellow", () => new Fixture(RoleNames.Silencer).Say("Ann", "Bob").Say("Bob", "Max").Night(), "Bob" },
+        { "the silencer keeps its uses while nobody spoke up", () => new Fixture(RoleNames.Silencer).Night(), "Nobody" },
+        { "the enforcer kills the accused", () => new Fixture(RoleNames.Enforcer).Say("Ann", "Gus").Night(), "Gus" },
+        { "the enforcer kills nobody on suspicion alone", () => new Fixture(RoleNames.Enforcer).Suspect("Gus", 5).Night(), "Nobody" },
+        { "the trickster frames a quiet player, not a speaker", () => new Fixture(RoleNames.Trickster).Say("Ann", "Gus").Suspect("Ann", 4).Suspect("Bob", 1).Night(), "Bob" },
+        { "the disguiser covers the fellow the table suspects most", () => new Fixture(RoleNames.Disguiser).Say("Ann", "Gus").Night(), "Gus" },
+        { "the serial killer kills a speaker", () => new Fixture(RoleNames.SerialKiller).Say("Bob", "Max").Night(), "Bob" },
+        { "the cult leader converts a quiet player", () => new Fixture(RoleNames.CultLeader).Say("Ann", "Max").Say("Bob", "Max").Say("Max", "Ann").Night(), "Gus" },
+        { "the outcast hides when accused", () => new Fixture(RoleNames.Outcast).Say("Ann", "Sam").Night(), "Hide" },
+        { "the outcast stays in when nobody looks at it", () => new Fixture(RoleNames.Outcast).Night(), "Nobody" },
+        { "the insomniac stays awake", () => new Fixture(RoleNames.Insomniac).Night(), "StayAwake" },
+        { "the morphling takes up a dead town role that acts", () => new Fixture(RoleNames.Morphling, ("Ida", RoleNames.Investigator)).Die("Ann").Die("Ida").Night(), "Ida" },
+    };
+
+    public static TheoryData<string, Func<string>, string> DayRules => new()
+    {
+        { "the town votes for the player named suspicious by a living claim", () => new Fixture(RoleNames.Townie).Suspect("Bob", 6).Say("Ann", "Gus").Day().Vote(), "Gus" },
+        { "a claim of a speaker who died as another role stops counting", () => new Fixture(RoleNames.Townie, ("Eve", RoleNames.Townie)).Say("Eve", "Ann").Say("Bob", "Gus").Die("Bob").Day().Vote(), "Ann" },
+        { "the accused votes for the next candidate, never for itself", () => new Fixture(RoleNames.Townie).Say("Ann", "Sam").Say("Bob", "Sam").Say("Max", "Gus").Day().Vote(), "Gus" },
+        { "the mafia vote with the town when the candidate is not a fellow", () => new Fixture(RoleNames.Townie).Say("Ann", "Sam").Day().Vote("Gus"), "Sam" },
+        { "the mafia never vote for a fellow: they vote for its accuser", () => new Fixture(RoleNames.Townie).Say("Ann", "Max").Day().Vote("Gus"), "Ann" },
+        { "the cult votes together against the accuser of a fellow", () => new Fixture(RoleNames.CultLeader, ("Cy", RoleNames.CultMember)).Say("Bob", "Sam").Day().Vote("Cy"), "Bob" },
+        { "the stalker votes for its target", () => Stalked(), "Ann" },
+    };
+
+    public static TheoryData<string, Func<string>, string> Claims => new()
+    {
+        { "the investigator says what it found, truthfully", () => Claimed(RoleNames.Investigator, new Finding(null, true), "Max"), "Sam: Max is suspicious (investigator)" },
+        { "the investigator says an innocent is innocent", () => Claimed(RoleNames.Investigator, new Finding(null, false), "Ann"), "Sam: Ann is innocent (investigator)" },
+        { "the investigator names a false claimant of its own role", () => Claimed(RoleNames.Investigator, Finding.None, null, ("Max", "Bob", RoleNames.Investigator)), "Sam: Max is suspicious (investigator)" },
+        { "an accused mafia player claims the accuser's role and names the accuser", () => Claimed(RoleNames.Goon, Finding.None, null, ("Ann", "Sam", RoleNames.Detective)), "Sam: Ann is suspicious (detective)" },
+        { "the stalker names its target suspicious", () => Claimed(RoleNames.Stalker, Finding.None, null), "Sam: Ann is suspicious (investigator)" },
+        { "a townie says nothing", () => Claimed(RoleNames.Townie, new Finding(null, true), "Max"), "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NightRules))]
+    public void A_role_chooses_at_night_as_a_thoughtful_table_would(string situation, Func<string> choice, string expected) =>
+        Assert.True(expected == choice(), situation);
+
+    [Theory]
+    [MemberData(nameof(DayRules))]
+    public void A_role_votes_as_a_thoughtful_table_would(string situation, Func<string> vote, string expected) =>
+        Assert.True(expected == vote(), situation);
+
+    [Theory]
+    [MemberData(nameof(Claims))]
+    public void A_role_says_in_the_day_what_it_would(string situation, Func<string> said, string expected) =>
+        Assert.True(expected == said(), $"{situation}: said \"{said()}\"");
+
+    [Fact]
+    public void A_death_that_proves_a_claim_false_makes_its_speaker_suspect_and_an_executed_mafia_player_shows_who_spared_him()
+    {
+        var table = new Fixture(RoleNames.Townie).Say("Bob", "Ann").Day();
+        table.View.Of(table["Gus"]).VotedFor = table["Ann"];
+        table.View.Of(table["Sam"]).VotedFor = table["Max"];
+        table.Die("Max", DeathCause.Executed);
+        table.View.StartNight(table.State);
+        table.Die("Ann").Day();
+
+        Assert.Equal(TableView.Lied, table.View.Of(table["Bob"]).Suspicion);
+        Assert.Equal(TableView.Defended, table.View.Of(table["Gus"]).Suspicion);
+        Assert.Equal(0, table.View.Of(table["Sam"]).Suspicion);
+        Assert.Equal(0, table.View.Accused(table["Ann"]));
+    }
+
+    [Fact]
+    public void A_perfect_read_makes_the_town_pick_an_evil_player_every_time_and_none_picks_one_by_chance()
+    {
+        int Evil(int read) => Enumerable.Range(0, 400).Count(seed =>
+        {
+            var table = new Fixture(RoleNames.Townie, ("Eve", RoleNames.Townie), ("Ian", RoleNames.Townie));
+            var view = new TableView(new StreamRandom(seed, 0), read);
+            view.StartDay(table.State, static p => TableRules.For(p.GetRole().GetName()), claims: false);
+            return TableView.IsEvil(view.Candidate!.GetRole());
+        });
+
+        Assert.Equal(400, Evil(1000));
+        Assert.InRange(Evil(0), 400 * 2 / 8 - 40, 400 * 2 / 8 + 40);
+    }
+
+    [Fact]
+    public void Every_day_of_table_play_ends_in_an_execution_unless_the_table_splits_evenly()
+    {
+        int days = 0, executions = 0;
+        for (int game = 0; game < 200; game++)
+        {
+            var random = new StreamRandom(9, game);
+            var catalogue = RoleCatalogue.Create();
+            List<Role> Pool(params string[] names) => names.Select(n => catalogue.First(r => r.GetName() == n)).ToList();
+            GameState state = Screenless.Deal(Enumerable.Range(1, 12).Select(i => "P" + i).ToList(), Pool(RoleNames.Boss, RoleNames.Goon),
+                Pool(RoleNames.Investigator, RoleNames.Doctor, RoleNames.Townie), [], 3, 9, 0, random, QuietLog.Instance);
+            Screenless.Play(state, new TablePlay(random), random, QuietLog.Instance);
+            foreach (Judged verdict in state.record.events.OfType<Judged>())
+            {
+                days++;
+                if (verdict.Executed is not null) executions++;
+            }
+        }
+
+        Assert.True(executions >= days * 0.97, $"{executions} executions in {days} days");
+    }
+
+    [Fact]
+    public void The_plain_game_of_12_players_with_2_mafia_gives_the_town_between_40_and_50_percent_at_the_default_read()
+    {
+        var setup = new BalanceSetup(2, 10, 0, []);
+        long town = 0;
+        const int Games = 20_000;
+        Parallel.For(0, Games, game =>
+        {
+            var random = new StreamRandom(21, game);
+            if (Sides.Ended(setup.Play(random, new TablePlay(random, plain: true)).Outcome.Winner) == Side.Town) Interlocked.Increment(ref town);
+        });
+
+        Assert.InRange((double)town / Games, 0.40, 0.50);
+    }
+
+    [Fact]
+    public void With_an_investigator_that_reports_the_town_does_better_than_in_the_plain_game()
+    {
+        var setup = new BalanceSetup(2, 10, 0, []);
+        var table = Simulator.Run(setup, 10_000, 4, Environment.ProcessorCount);
+        var elimination = Simulator.Run(new BalanceSetup(2, 10, 0, [], PlayModel.Elimination), 10_000, 4, Environment.ProcessorCount);
+
+        Assert.True(table.Share(Side.Town) > elimination.Share(Side.Town) + 0.03, $"{table.Share(Side.Town):P1} against {elimination.Share(Side.Town):P1}");
+    }
+
+    private static string Twice(string role)
+    {
+        var table = new Fixture(role).Suspect("Gus", 2).Suspect("Bob", 1);
+        table.View.Of(table["Sam"]).Checked.Add(table["Gus"]);
+        return table.Night();
+    }
+
+    private static string Stalked()
+    {
+        var table = new Fixture(RoleNames.Stalker).Say("Bob", "Gus");
+        table["Sam"].SetTarget(table["Ann"]);
+        return table.Day().Vote();
+    }
+
+    /// <summary>What the seat says at the start of the day, given what it found and the claims made before.</summary>
+    private static string Claimed(string role, Finding finding, string? about, params (string By, string About, string AsRole)[] before)
+    {
+        var table = new Fixture(role);
+        table["Sam"].SetTarget(table["Ann"]);
+        foreach (var (by, on, asRole) in before) table.Say(by, on, asRole: asRole);
+        table.View.Of(table["Sam"]).Finding = about is null ? finding : finding with { About = table[about] };
+        int said = table.View.Claims.Count;
+        TableRules.For(role).Claim(table.View, table["Sam"]);
+        return string.Join("; ", table.View.Claims.Skip(said).Select(c =>
+            $"{c.By.GetName()}: {c.About.GetName()} is {(c.Suspicious ? "suspicious" : "innocent")} ({c.AsRole})"));
+    }
+}

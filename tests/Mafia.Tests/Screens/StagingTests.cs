@@ -1,0 +1,86 @@
+using Mafia.Core.Game;
+using Mafia.Core.Screens;
+using Mafia.Tests.Support;
+
+namespace Mafia.Tests.Screens;
+
+/// <summary>
+/// The big moments are staged from the record's facts, never from the words of a text: the dawn's
+/// dead and the executed with their pictures, a quiet dawn and a tie as a headline, a private
+/// result with the player's name and the picture of what the night did.
+/// </summary>
+public class StagingTests
+{
+    private static NightAction Act(NightEventKind kind, string actor, string? subject = null, string detail = "") =>
+        new(kind, actor, subject, detail);
+
+    public static TheoryData<NightAction[], NightFate> Nights => new()
+    {
+        { [], NightFate.Quiet },
+        { [Act(NightEventKind.Visited, "Bo", "Ann")], NightFate.Quiet },
+        { [Act(NightEventKind.Attacked, "Bo", "Ann"), Act(NightEventKind.Healed, "Cy", "Ann")], NightFate.Healed },
+        { [Act(NightEventKind.OrderedAttack, "Bo", "Ann", "Di"), Act(NightEventKind.Healed, "Cy", "Ann")], NightFate.Healed },
+        { [Act(NightEventKind.WatchedOver, "Cy", "Ann")], NightFate.Quiet },
+        { [Act(NightEventKind.Blocked, "Ann", "Bo")], NightFate.Blocked },
+        { [Act(NightEventKind.Startled, "Ann", "Bo")], NightFate.Startled },
+        { [Act(NightEventKind.Silenced, "Bo", "Ann"), Act(NightEventKind.Blocked, "Ann", "Cy")], NightFate.Silenced },
+        { [Act(NightEventKind.Acquired, "Ann", "Bo", "doctor")], NightFate.Acquired },
+        { [Act(NightEventKind.Investigated, "Ann", "Bo", Investigation.Innocent)], NightFate.Innocent },
+        { [Act(NightEventKind.Investigated, "Ann", "Bo", Investigation.Suspicious)], NightFate.Suspicious },
+        { [Act(NightEventKind.Investigated, "Bo", "Ann", Investigation.Suspicious)], NightFate.Quiet },
+    };
+
+    [Theory]
+    [MemberData(nameof(Nights))]
+    public void A_private_result_shows_the_gravest_thing_the_last_night_did_to_the_player(NightAction[] night, NightFate fate)
+    {
+        var record = new GameRecord();
+        // An earlier night's blow is forgotten by the next one.
+        record.events.AddRange([new NightBegan(1), Act(NightEventKind.Silenced, "Bo", "Ann"), new NightBegan(2), .. night]);
+        Assert.Equal(fate, Staging.FateOf(record, "Ann"));
+    }
+
+    [Fact]
+    public void The_announcement_stages_the_dawn_s_dead_in_order_and_the_verdict_s_executed_alone()
+    {
+        var record = new GameRecord();
+        record.events.AddRange([new Announced("…"), new Died("Ann", RoleNames.CultLeader, DeathCause.Night),
+            new Died("Bo", RoleNames.CultMember, DeathCause.Followed)]);
+        Assert.Equal([new Figure("Ann", "Images/cult leader"), new Figure("Bo", "Images/cult member")],
+            Staging.LastAnnounced(record, out bool verdict));
+        Assert.False(verdict);
+
+        record.events.AddRange([new Judged("Cy", "…"), new Died("Di", RoleNames.CultMember, DeathCause.Followed),
+            new Died("Cy", RoleNames.CultLeader, DeathCause.Executed)]);
+        Assert.Equal([new Figure("Cy", "Images/cult leader")], Staging.LastAnnounced(record, out verdict));
+        Assert.True(verdict);
+
+        record.events.Add(new Judged(null, VoteOutcome.Tie));
+        Assert.Empty(Staging.LastAnnounced(record, out _));
+    }
+
+    [Fact]
+    public void The_tour_shows_the_dead_the_executed_and_a_healed_player_with_their_pictures()
+    {
+        using var h = new Harness(seed: 6);
+        var seen = new Dictionary<string, (string? Name, string? Picture)>();
+        foreach (var command in LayoutTourTests.Tour())
+        {
+            if (!command.StartsWith("layout ", StringComparison.Ordinal))
+            {
+                h.Ok(command);
+                continue;
+            }
+            string stage = "SafeArea/Game Screen/Info Screen/Panel Background/Stage Panel/";
+            seen[command[7..]] = (h.Shown().Where(e => e.GetProperty("path").GetString()!.StartsWith(stage + "Stage Figure/Stage Name Text", StringComparison.Ordinal)
+                    || e.GetProperty("path").GetString() == stage + "Stage Name Text").Select(e => e.GetProperty("text").GetString()).FirstOrDefault(),
+                h.Shown().Where(e => e.GetProperty("path").GetString()!.StartsWith(stage, StringComparison.Ordinal) && e.GetProperty("kind").GetString() == "image")
+                    .Select(e => e.GetProperty("picture").GetString()).FirstOrDefault());
+        }
+
+        Assert.Equal(("CHIARA", "Emblems/healed"), seen["docs/result.png"]);
+        Assert.Equal(("KENJI", "Images/hitman"), seen["docs/dawn.png"]);
+        Assert.Equal(("ŁUKASZ", "Images/boss"), seen["docs/verdict.png"]);
+        Assert.Equal((null, null), seen["docs/win.png"]);
+    }
+}

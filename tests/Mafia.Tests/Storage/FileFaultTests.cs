@@ -1,0 +1,208 @@
+using System.Diagnostics;
+using System.Text;
+using Mafia.Core.Menu;
+using Mafia.Core.Platform;
+using Mafia.Core.Platform.Ui;
+using Mafia.Core.Storage;
+using Mafia.Tests.Support;
+using static Mafia.Tests.Screens.GameDriving;
+
+namespace Mafia.Tests.Storage;
+
+/// <summary>The data folder's files under faults: each is refused, kept or replaced, never lost and never waited on.</summary>
+/// <remarks>The faults are made as on Linux: FIFOs, /dev/zero, an append-only folder.</remarks>
+[System.Runtime.Versioning.SupportedOSPlatform("linux")]
+public class FileFaultTests
+{
+    private const string Menu = "SafeArea/Menu Screen/";
+
+    private static string Folder() => Directory.CreateTempSubdirectory("mafia-fault-").FullName;
+
+    private static void MakeFifo(string path) => Process.Start("mkfifo", path)!.WaitForExit();
+
+    /// <summary>A game of four saved on the first night, in its own data folder.</summary>
+    private static string SavedGameFolder()
+    {
+        string dir = Folder();
+        using var h = new Harness(3, dir);
+        ToFirstNight(h);
+        h.Ok("click Okay Button");
+        return dir;
+    }
+
+    /// <summary>
+    /// Runs <paramref name="body"/> while nothing can be deleted or renamed in the folder, even by
+    /// root: an append-only folder (chattr), or one without write permission for anybody else.
+    /// </summary>
+    private static void WithoutDeletes(string dir, Action body)
+    {
+        bool root = Environment.UserName == "root";
+        if (root) Process.Start("chattr", ["+a", dir])!.WaitForExit();
+        else File.SetUnixFileMode(dir, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try { body(); }
+        finally
+        {
+            if (root) Process.Start("chattr", ["-a", dir])!.WaitForExit();
+            else File.SetUnixFileMode(dir, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+    }
+
+    public static TheoryData<string, Action<string>> NotPlain => new()
+    {
+        // what stands at game.json
+        { "a FIFO", MakeFifo },
+        { "a link to /dev/zero", path => File.CreateSymbolicLink(path, "/dev/zero") },
+        { "an empty file", path => File.WriteAllBytes(path, []) },
+        { "a file far larger than any game", path =>
+            {
+                using var f = new FileStream(path, FileMode.CreateNew);
+                f.SetLength(DataFile.MaxBytes + 1);
+            } },
+    };
+
+    [Theory]
+    [MemberData(nameof(NotPlain))]
+    public void A_save_that_is_no_plain_file_of_a_game_s_size_is_refused_at_once_with_the_Menu_s_line(string what, Action<string> make)
+    {
+        string dir = Folder();
+        make(Path.Combine(dir, GameFiles.SaveName));
+
+        var clock = Stopwatch.StartNew();
+        using var h = new Harness(2, dir);
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"{what}: the Menu took {clock.Elapsed}");
+
+        Assert.StartsWith("The saved game could not be resumed; it was kept as game.json.unreadable-", h.Find<Label>(Menu + "Saved Game Notice Text").Text);
+        Assert.False(File.Exists(Path.Combine(dir, GameFiles.SaveName)) || Directory.GetFiles(dir, GameFiles.SaveName).Length > 0, what);
+        Assert.Single(Directory.GetFiles(dir, GameFiles.SaveName + ".unreadable-*"));
+        h.Ok("click Start Game Button");
+        Assert.True(Shown(h, "Player Screen"), what);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_kept_aside_before_a_new_game_and_Start_Game_asks_first()
+    {
+        string dir = SavedGameFolder();
+        string save = Path.Combine(dir, GameFiles.SaveName);
+        byte[] bytes = File.ReadAllBytes(save);
+        using (new FileStream(save, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            using var h = new Harness(2, dir);
+            Assert.Equal("The saved game could not be read; it is kept until a new game starts.", h.Find<Label>(Menu + "Saved Game Notice Text").Text);
+            Assert.Null(h.ShownAt(Menu + "Resume Game Button"));
+            h.Ok("click Start Game Button");
+            Assert.Equal("Menu", h.Scene.Name);
+            Assert.Contains("COULD NOT BE READ", h.Find<Label>("SafeArea/New Game Panel/Panel Background/Text Panel/New Game Text").Text);
+            Assert.True(File.Exists(save));
+
+            h.Ok("click New Game Button", "click Confirm Players Button", "click Generate Roles Button");
+        }
+
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(dir, GameFiles.SaveName + ".unreadable-*"))));
+        Assert.Equal(Mafia.Core.Game.FlowStep.Reveal, GameFiles.FromJson(File.ReadAllBytes(save))!.step);
+    }
+
+    [Fact]
+    public void A_game_left_while_its_save_cannot_be_deleted_never_comes_back()
+    {
+        string dir = SavedGameFolder();
+        WithoutDeletes(dir, () =>
+        {
+            using (var h = new Harness(2, dir))
+            {
+                Resume(h);
+                h.Ok("click Home Button", "click Leave Game Button");
+            }
+
+            using var again = new Harness(2, dir);
+            Assert.Null(again.ShownAt(Menu + "Resume Game Button"));
+            Assert.Null(again.ShownAt(Menu + "Saved Game Notice Text"));
+        });
+
+        using (new Harness(2, dir))
+        {
+            // Once the folder lets it, the dropped game's file goes.
+        }
+
+        Assert.False(File.Exists(Path.Combine(dir, GameFiles.SaveName)));
+    }
+
+    [Fact]
+    public void The_log_replaces_a_link_and_never_writes_through_it()
+    {
+        string dir = Folder(), outside = Path.Combine(Folder(), "precious.txt");
+        File.WriteAllText(outside, "keep me");
+        string path = Path.Combine(dir, "mafia.log");
+        File.CreateSymbolicLink(path, outside);
+
+        using (var log = new DebugLog(path, TextWriter.Null)) log.Write("a line");
+
+        Assert.Equal("keep me", File.ReadAllText(outside));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal("a line\n", File.ReadAllText(path).ReplaceLineEndings("\n"));
+    }
+
+    [Fact]
+    public void Two_histories_saved_in_the_same_second_are_two_files()
+    {
+        string dir = Folder();
+        var files = new GameFiles(dir, QuietLog.Instance);
+        var now = new DateTime(2026, 12, 24, 21, 0, 5);
+
+        string? first = files.SaveHistory("# one", now), second = files.SaveHistory("# two", now);
+
+        Assert.Equal(Path.Combine(dir, "history-20261224-210005.md"), first);
+        Assert.Equal(Path.Combine(dir, "history-20261224-210005-2.md"), second);
+        Assert.Equal(["# one", "# two"], new[] { first!, second! }.Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void Temporary_files_left_by_a_killed_write_are_removed_at_the_next_start()
+    {
+        string dir = Folder();
+        string[] leftovers = ["game.json.a1b2c3d4.e5f.tmp", "gamedata.data.zz09yy87.x6w.tmp", "history-20261224-210005.md.qwertyui.op1.tmp"];
+        string[] others = ["notes.tmp", "game.json.unreadable-20261224-210005"];
+        foreach (string name in leftovers.Concat(others)) File.WriteAllText(Path.Combine(dir, name), "half");
+
+        using var h = new Harness(2, dir);
+
+        Assert.All(leftovers, name => Assert.False(File.Exists(Path.Combine(dir, name)), name));
+        Assert.All(others, name => Assert.True(File.Exists(Path.Combine(dir, name)), name));
+    }
+
+    public static TheoryData<string, string, Action<string>, string> Replaced => new()
+    {
+        // the file, what it holds, the Menu's line
+        { SaveLoad.FileName, "garbage", path => File.WriteAllText(path, "{not settings"), DataManager.SettingsReplaced },
+        { SaveLoad.FileName, "a FIFO", MakeFifo, DataManager.SettingsReplaced },
+        { PreferencesFile.FileName, "garbage", path => File.WriteAllText(path, "[1,2"), DataManager.PreferencesReplaced },
+        { PreferencesFile.FileName, "a FIFO", MakeFifo, DataManager.PreferencesReplaced },
+    };
+
+    [Theory]
+    [MemberData(nameof(Replaced))]
+    public void Settings_or_preferences_replaced_by_the_defaults_say_so_in_the_Menu_s_line(string file, string what, Action<string> make, string line)
+    {
+        string dir = Folder();
+        make(Path.Combine(dir, file));
+
+        using var h = new Harness(2, dir);
+
+        Assert.True(h.ShownAt(Menu + "Settings Notice Text") is not null, what);
+        Assert.Equal(line, h.Find<Label>(Menu + "Settings Notice Text").Text);
+        Assert.Single(Directory.GetFiles(dir, file + ".unreadable-*"));
+        Assert.Equal("{\"problems\":[]}", h.Do("layout"));
+    }
+
+    [Fact]
+    public void Preferences_with_a_byte_order_mark_are_read_as_they_are()
+    {
+        string dir = Folder();
+        File.WriteAllBytes(Path.Combine(dir, PreferencesFile.FileName), [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes("{\"reduceMotion\":true}")]);
+
+        using var h = new Harness(2, dir);
+
+        Assert.True(h.ShownAt(Menu + "Reduce Motion Toggle")!.Value.GetProperty("on").GetBoolean());
+        Assert.Null(h.ShownAt(Menu + "Settings Notice Text"));
+        Assert.Empty(Directory.GetFiles(dir, "*.unreadable-*"));
+    }
+}
