@@ -124,15 +124,23 @@ internal sealed class BalancePanel
     /// </summary>
     private void Stack(List<Element> lines)
     {
-        int count = lines.Count + 1;
+        shown.Clear();
+        shown.AddRange(lines);
+
+        // The suggestion is tall enough to tap.
+        float Lines(Element e) => e == Suggest ? ButtonLines : 1;
+        float count = lines.Sum(Lines);
+
         // One line height for both shapes, so the lines inside fit either card.
         float line = Math.Min(MaxLine, (Math.Min(portrait.Height, landscape.Height) - 2 * Padding) / count);
         Card.BandFromTop(portrait.Top, 2 * Padding + count * line, portrait.Left, GameLayout.Margin)
             .InLandscape(c => c.BandFromTop(landscape.Top, 2 * Padding + count * line, landscape.Left, GameLayout.Margin));
-        for (int i = 0; i < lines.Count; i++)
+        float top = Padding;
+        foreach (Element element in lines)
         {
-            lines[i].Active = true;
-            lines[i].BandFromTop(Padding + i * line, i == lines.Count - 1 ? 2 * line : line, Padding, Padding);
+            element.Active = true;
+            element.BandFromTop(top, line * Lines(element), Padding, Padding);
+            top += line * Lines(element);
         }
     }
 
