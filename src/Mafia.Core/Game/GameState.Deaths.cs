@@ -16,7 +16,7 @@ public sealed partial class GameState
         DecrementFaction(role.GetFaction());
         if (role.GetName() is RoleNames.CultMember or RoleNames.CultLeader)
         {
-            cultCount--;
+            DecrementCult();
         }
 
         playerList.Remove(deadPlayer);

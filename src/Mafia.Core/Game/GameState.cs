@@ -16,54 +16,56 @@ public sealed partial class GameState
     /// <summary>The dead, in order of death; nobody leaves it.</summary>
     public List<Player> deadPlayers { get; } = [];
 
-    public int mafiaCount { get; set; }
+    public int mafiaCount { get; private set; }
 
-    public int townCount { get; set; }
+    public int townCount { get; private set; }
 
     /// <summary>Falls at every neutral death but does not rise at a conversion.</summary>
-    public int neutralCount { get; set; }
+    public int neutralCount { get; private set; }
 
     /// <summary>Living cult leaders and cult members.</summary>
-    public int cultCount { get; set; }
+    public int cultCount { get; private set; }
 
     /// <summary>Players at the deal.</summary>
-    public int totalPlayers { get; set; }
+    public int totalPlayers { get; private set; }
 
     /// <summary>Mafia players at the deal.</summary>
-    public int totalMafia { get; set; }
+    public int totalMafia { get; private set; }
 
     /// <summary>Index into the living list of the player whose private turn it is.</summary>
-    public int currentPlayer { get; internal set; }
+    public int currentPlayer { get; private set; }
 
     /// <summary>The day counter: night n runs on day n, its dawn opens day n + 1.</summary>
-    public int currentRound { get; internal set; } = 1;
+    public int currentRound { get; private set; } = 1;
 
     /// <summary>None until the first phase change.</summary>
-    public string? currentPhase { get; internal set; }
+    public string? currentPhase { get; private set; }
 
     /// <summary>What the game waits for next; only the flow moves it.</summary>
-    public FlowStep step { get; internal set; }
+    public FlowStep step { get; private set; }
 
     /// <summary>The phase table's row of the last phase screen; -1 before the first.</summary>
-    public int phaseRow { get; internal set; } = -1;
+    public int phaseRow { get; private set; } = -1;
 
     /// <summary>The public text of the pending announcement.</summary>
-    public string? announcement { get; internal set; }
+    public string? announcement { get; private set; }
 
     /// <summary>The fool or stalker whose win the pending verdict brings, then shows.</summary>
-    public Player? coWinner { get; internal set; }
+    public Player? coWinner { get; private set; }
 
     /// <summary>How the game ended; none while it goes on.</summary>
-    public GameEnding? ending { get; internal set; }
+    public GameEnding? ending { get; private set; }
 
     /// <summary>Every event of the game so far, in order.</summary>
     public GameRecord record { get; init; } = new();
 
+    private readonly List<Player> fools = [], stalkers = [];
+
     /// <summary>Fools who won by being executed, in the order of their wins.</summary>
-    public List<Player> winningFools { get; } = [];
+    public IReadOnlyList<Player> winningFools => fools;
 
     /// <summary>Stalkers who won by their target's execution, in the order of their wins.</summary>
-    public List<Player> winningStalkers { get; } = [];
+    public IReadOnlyList<Player> winningStalkers => stalkers;
 
     /// <summary>The player whose private turn it is.</summary>
     public Player CurrentPlayer => playerList[currentPlayer];
@@ -79,6 +81,14 @@ public sealed partial class GameState
     public int GetNeutralCount() => neutralCount;
 
     public int GetCultCount() => cultCount;
+
+    /// <summary>The deal's counts of each faction become the tallies, before the roles are drawn.</summary>
+    public void CountDeal(int mafia, int town, int neutral)
+    {
+        mafiaCount = mafia;
+        townCount = town;
+        neutralCount = neutral;
+    }
 
     public void IncrementCult() => cultCount++;
 
@@ -142,6 +152,18 @@ public sealed partial class GameState
         currentPhase = phase;
     }
 
+    /// <summary>A saved game's tallies, totals of the deal and co-winners put back.</summary>
+    internal void RestoreCounts(int mafia, int town, int neutral, int cult, int players, int mafiaAtDeal,
+        IEnumerable<Player> foolsWon, IEnumerable<Player> stalkersWon)
+    {
+        CountDeal(mafia, town, neutral);
+        cultCount = cult;
+        totalPlayers = players;
+        totalMafia = mafiaAtDeal;
+        fools.AddRange(foolsWon);
+        stalkers.AddRange(stalkersWon);
+    }
+
     /// <summary>A saved game's flow put back where it stood.</summary>
     internal void RestoreStep(FlowStep saved, int row, string? text, Player? winnerDuringPlay, GameEnding? how)
     {
@@ -150,6 +172,26 @@ public sealed partial class GameState
         announcement = text;
         coWinner = winnerDuringPlay;
         ending = how;
+    }
+
+    /// <summary>A cult leader's conversion: the old faction loses the player, the cult gains one; the neutral tally stays.</summary>
+    public void Convert(Player player)
+    {
+        DecrementFaction(player.GetRole().GetFaction());
+        player.ChangeRole(RoleCatalogue.CultMember());
+        IncrementCult();
+    }
+
+    /// <summary>A morphling takes over <paramref name="role"/>: the tallies follow the role.</summary>
+    public void Acquire(Player player, Role role)
+    {
+        DecrementFaction(player.GetRole().GetFaction());
+        player.ChangeRole(role);
+        IncrementFaction(role.GetFaction());
+        if (Fellows.IsCult(role))
+        {
+            IncrementCult();
+        }
     }
 
     /// <summary>Fixes the totals once the living list is dealt.</summary>
@@ -163,7 +205,7 @@ public sealed partial class GameState
     public void AddCoWinner(Player winner, ILog log)
     {
         string role = winner.GetRole().GetName();
-        (role == RoleNames.Fool ? winningFools : winningStalkers).Add(winner);
+        (role == RoleNames.Fool ? fools : stalkers).Add(winner);
         record.Add(new CoWon(winner.GetName(), role), log);
     }
 

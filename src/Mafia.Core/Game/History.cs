@@ -49,7 +49,8 @@ public static class History
         text.Append("# Mafia: the game of ").Append(played.ToString("yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture)).Append('\n');
         foreach (HistoryLine line in Lines(record))
         {
-            text.Append(line.Heading ? "\n## " + line.Text + "\n\n" : "- " + line.Text + "\n");
+            string escaped = MarkdownText.Escape(line.Text);
+            text.Append(line.Heading ? "\n## " + escaped + "\n\n" : "- " + escaped + "\n");
         }
 
         return text.ToString();

@@ -20,13 +20,7 @@ internal static class Morphing
             return;
         }
 
-        state.DecrementFaction(p.GetRole().GetFaction());
-        p.ChangeRole(role);
-        state.IncrementFaction(role.GetFaction());
-        if (Fellows.IsCult(role))
-        {
-            state.IncrementCult();
-        }
+        state.Acquire(p, role);
 
         p.SetResult("You acquired " + t.GetName() + "'s role. Your new role is " + name + ".");
         if (name == RoleNames.Stalker)

@@ -51,8 +51,6 @@ public static class NightAftermath
     private static void Convert(NightContext night, Player p, Player v)
     {
         Paragraphs.AppendTo(p, "You were converted by a cult leader! Your role has been updated!");
-        night.State.DecrementFaction(p.GetRole().GetFaction());
-        p.ChangeRole(RoleCatalogue.CultMember());
-        night.State.IncrementCult();
+        night.State.Convert(p);
     }
 }

@@ -12,10 +12,8 @@ public static class Screenless
     public static GameState Deal(IReadOnlyList<string> names, List<Role> mafiaPool, List<Role> townPool, List<Role> neutralPool,
         int mafia, int town, int neutral, IRandom random, ILog log, bool keepRecord = true)
     {
-        var state = new GameState
-        {
-            mafiaCount = mafia, townCount = town, neutralCount = neutral, record = new GameRecord { Keeping = keepRecord },
-        };
+        var state = new GameState { record = new GameRecord { Keeping = keepRecord } };
+        state.CountDeal(mafia, town, neutral);
         var drawn = new List<Role>();
         RoleDeal.GenerateRoles(mafiaPool, townPool, neutralPool, mafia, town, neutral, drawn, random, state.IncrementCult);
         RoleDeal.DealPlayers(names, () => RoleDeal.RandomRole(drawn, random), random, state, log);

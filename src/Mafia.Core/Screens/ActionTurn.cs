@@ -113,7 +113,7 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
         name.Text = entry.Name;
         Label label = button.Find<Label>("Player Role Text");
         // Without a label the name takes the whole entry, centred.
-        if (entry.Label is null) name.Stretch(24, 8, 24, 8);
+        if (entry.Label is null) name.Stretch(24, 8, 24, 8).InLandscape(n => n.Stretch(20, 8, 20, 8));
         label.Active = entry.Label is not null;
         label.Text = entry.Label ?? "";
         label.Color = entry.LabelFaction is { } faction ? Theme.FactionLabel(faction) : Theme.TextSecondary;

@@ -28,6 +28,13 @@ public sealed partial class GameManager
     {
         DateTime now = DateTime.Now;
         string? path = files.SaveHistory(History.Markdown(state.record, now), now);
-        history.Note.Text = path is null ? "The history could not be saved." : "Saved as " + path;
+        if (path is null)
+        {
+            history.Note.Text = "The history could not be saved.";
+        }
+        else
+        {
+            history.ShowSaved(path);
+        }
     }
 }

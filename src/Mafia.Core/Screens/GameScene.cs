@@ -61,30 +61,8 @@ public static class GameScene
         var roleManager = new RoleManager(new RoleManager.RevealParts(random, state, screens, passTheDevice, privacy, seat));
         var dataManager = SceneSetup.StartUpManagers(services, roleManager, audioManager, new Dictionary<string, Toggle>());
 
-        var playerManager = new PlayerManager(state, random, services.Log, roleManager, seat)
-        {
-            playerPanel = players.EntryTemplate,
-            playerListView = players.List,
-            playerErrorPanel = playerError,
-            playerScreen = players.Screen,
-            addPlayersButton = players.Add,
-            confirmPlayersButton = players.Confirm,
-            playerCountText = players.Count,
-            gamePhaseText = title,
-            rolesSelectedText = roles.Selected,
-            mafiaCountText = roles.MafiaCount,
-            townCountText = roles.TownCount,
-            neutralCountText = roles.NeutralCount,
-            generateRolesButton = roles.Generate,
-            subtractTownButton = roles.SubtractTown,
-            subtractMafiaButton = roles.SubtractMafia,
-            subtractNeutralButton = roles.SubtractNeutral,
-            addTownButton = roles.AddTown,
-            addMafiaButton = roles.AddMafia,
-            addNeutralButton = roles.AddNeutral,
-            roleScreen = roles.Screen,
-            balanceEstimate = new BalanceEstimate(roles.Balance, services.Background, () => roleManager.data!.GetEnabledRoles()),
-        };
+        var playerManager = new PlayerManager(state, random, services.Log, roleManager, seat, players, roles, playerError, title,
+            new BalanceEstimate(roles.Balance, services.Background, () => roleManager.data!.GetEnabledRoles()));
         var nightManager = new NightManager(state, screens, passTheDevice, seat, privacy, audioManager, preferences.alikeTurns);
         var voteManager = new VoteManager(state, screens, passTheDevice, seat);
         var discussionManager = new DiscussionManager(services.Routines, state, screens, seat, audioManager);

@@ -15,22 +15,27 @@ public sealed partial class PlayerManager
     /// <summary>Sum of the three counts as changed on the roles screen.</summary>
     public int currentRoleCount { get; private set; }
 
-    public Label gamePhaseText { get; set; } = null!;
-    public Label rolesSelectedText { get; set; } = null!;
-    public Label mafiaCountText { get; set; } = null!;
-    public Label townCountText { get; set; } = null!;
-    public Label neutralCountText { get; set; } = null!;
-    public Button generateRolesButton { get; set; } = null!;
-    public Button subtractTownButton { get; set; } = null!;
-    public Button subtractMafiaButton { get; set; } = null!;
-    public Button subtractNeutralButton { get; set; } = null!;
-    public Button addTownButton { get; set; } = null!;
-    public Button addMafiaButton { get; set; } = null!;
-    public Button addNeutralButton { get; set; } = null!;
-    public Panel roleScreen { get; set; } = null!;
+    public Label gamePhaseText { get; }
+    public Label rolesSelectedText { get; }
+    public Label mafiaCountText { get; }
+    public Label townCountText { get; }
+    public Label neutralCountText { get; }
+    public Button generateRolesButton { get; }
+    public Button subtractTownButton { get; }
+    public Button subtractMafiaButton { get; }
+    public Button subtractNeutralButton { get; }
+    public Button addTownButton { get; }
+    public Button addMafiaButton { get; }
+    public Button addNeutralButton { get; }
+    public Panel roleScreen { get; }
 
     /// <summary>The estimate under the counts; none in scenes built without it.</summary>
-    internal BalanceEstimate? balanceEstimate { get; set; }
+    internal BalanceEstimate? balanceEstimate { get; }
+
+    /// <summary>The counts on the roles screen, which the deal hands out.</summary>
+    public int mafiaCount { get; private set; }
+    public int townCount { get; private set; }
+    public int neutralCount { get; private set; }
 
     public void SetDefaultValues()
     {
@@ -88,6 +93,7 @@ public sealed partial class PlayerManager
     public void GeneratePlayers()
     {
         balanceEstimate?.Cancel();
+        state.CountDeal(mafiaCount, townCount, neutralCount);
         roleManager.GenerateRoles(mafiaCount, townCount, neutralCount);
         var names = playerPanelList.Select(NameOf).ToList();
         RoleDeal.DealPlayers(names, roleManager.RandomRole, random, state, log);

@@ -8,16 +8,16 @@ public sealed partial class PlayerManager
     public const int MinPlayers = 4, MaxPlayers = 24;
 
     /// <summary>The template of a roster entry: "InputField" and its delete "Button".</summary>
-    public Panel playerPanel { get; set; } = null!;
-    public ScrollList playerListView { get; set; } = null!;
+    public Panel playerPanel { get; }
+    public ScrollList playerListView { get; }
     public List<Panel> playerPanelList { get; } = new();
-    public Panel playerErrorPanel { get; set; } = null!;
-    public Panel playerScreen { get; set; } = null!;
-    public Button addPlayersButton { get; set; } = null!;
-    public Button confirmPlayersButton { get; set; } = null!;
+    public Panel playerErrorPanel { get; }
+    public Panel playerScreen { get; }
+    public Button addPlayersButton { get; }
+    public Button confirmPlayersButton { get; }
 
     /// <summary>The players screen's count of entries.</summary>
-    public Label playerCountText { get; set; } = null!;
+    public Label playerCountText { get; }
 
     public void AddPlayer()
     {

@@ -8,41 +8,31 @@ namespace Mafia.Core.Screens;
 /// The roster, the faction counts and the deal; afterwards the living and dead lists with the
 /// faction tallies, kept in the game's <see cref="GameState"/>.
 /// </summary>
-public sealed partial class PlayerManager(GameState state, IRandom random, ILog log, RoleManager roleManager, ScreenSeat seat)
+public sealed partial class PlayerManager
 {
-    public RoleManager roleManager { get; } = roleManager;
+    private readonly GameState state;
+    private readonly IRandom random;
+    private readonly ILog log;
+    private readonly ScreenSeat seat;
 
-    /// <summary>The living list, in seating order.</summary>
-    public List<Player> playerList => state.playerList;
+    internal PlayerManager(GameState state, IRandom random, ILog log, RoleManager roleManager, ScreenSeat seat,
+        PlayersScreen players, RolesScreen roles, Panel playerErrorPanel, Label title, BalanceEstimate? balanceEstimate)
+    {
+        this.state = state;
+        this.random = random;
+        this.log = log;
+        this.roleManager = roleManager;
+        this.seat = seat;
+        this.balanceEstimate = balanceEstimate;
+        this.playerErrorPanel = playerErrorPanel;
+        gamePhaseText = title;
+        (playerPanel, playerListView, playerScreen, addPlayersButton, confirmPlayersButton, playerCountText) =
+            (players.EntryTemplate, players.List, players.Screen, players.Add, players.Confirm, players.Count);
+        (roleScreen, rolesSelectedText, mafiaCountText, townCountText, neutralCountText, generateRolesButton) =
+            (roles.Screen, roles.Selected, roles.MafiaCount, roles.TownCount, roles.NeutralCount, roles.Generate);
+        (subtractMafiaButton, addMafiaButton, subtractTownButton, addTownButton, subtractNeutralButton, addNeutralButton) =
+            (roles.SubtractMafia, roles.AddMafia, roles.SubtractTown, roles.AddTown, roles.SubtractNeutral, roles.AddNeutral);
+    }
 
-    /// <summary>The dead list, in order of death.</summary>
-    public List<Player> deadPlayers => state.deadPlayers;
-
-    public int mafiaCount { get => state.mafiaCount; set => state.mafiaCount = value; }
-    public int townCount { get => state.townCount; set => state.townCount = value; }
-    public int neutralCount { get => state.neutralCount; set => state.neutralCount = value; }
-    public int cultCount { get => state.cultCount; set => state.cultCount = value; }
-
-    public List<Player> GetPlayerList() => state.GetPlayerList();
-
-    public List<Player> GetDeadList() => state.GetDeadList();
-
-    public int GetMafiaCount() => state.GetMafiaCount();
-
-    public int GetTownCount() => state.GetTownCount();
-
-    public int GetNeutralCount() => state.GetNeutralCount();
-
-    public int GetCultCount() => state.GetCultCount();
-
-    public void IncrementCult() => state.IncrementCult();
-
-    public void DecrementCult() => state.DecrementCult();
-
-    public void IncrementFaction(string? faction) => state.IncrementFaction(faction);
-
-    public void DecrementFaction(string? faction) => state.DecrementFaction(faction);
-
-    /// <summary>The only way to die; a dead boss or hitman is replaced at once.</summary>
-    public void KillPlayer(Player deadPlayer) => state.KillPlayer(deadPlayer, random, log);
+    public RoleManager roleManager { get; }
 }

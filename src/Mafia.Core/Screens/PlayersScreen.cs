@@ -17,6 +17,9 @@ internal sealed class PlayersScreen
     // Room for the hint on two lines beside the count.
     private const float HeaderHeight = 100;
 
+    // Landscape: the hint, the count and both buttons along the top; 24 entries in four columns of six below.
+    private const float WideEntryHeight = 96, WideHintHeight = 220, WideHeader = Theme.ButtonHeight + Theme.Step, WideButton = 380;
+
     public PlayersScreen(Element parent)
     {
         Screen = GameLayout.Screen(parent, "Player Screen");
@@ -25,29 +28,38 @@ internal sealed class PlayersScreen
         Screen.Add(new Label("Player Hint Text", "ENTER THE NAMES IN SEATING ORDER.", Theme.SmallSize, Theme.TextSecondary)
         {
             HAlign = HAlign.Left, Spacing = 2,
-        }).BandFromTop(0, HeaderHeight, GameLayout.Margin + 12, 360).InLandscape(l => l.BandFromTop(0, HeaderHeight, GameLayout.Margin + 12, 560));
+        }).BandFromTop(0, HeaderHeight, GameLayout.Margin + 12, 360)
+            .InLandscape(l => l.BandFromTop(0, Theme.ButtonHeight, GameLayout.Margin + 12, 1100));
         Count = Screen.Add(new Label("Player Count Text", "", Theme.SmallSize, Theme.TextSecondary) { HAlign = HAlign.Right, Bold = true, Spacing = 2 });
-        Count.BandFromTop(0, HeaderHeight, 740, GameLayout.Margin + 12).InLandscape(c => c.BandFromTop(0, HeaderHeight, 1400, GameLayout.Margin + 12));
+        Count.BandFromTop(0, HeaderHeight, 740, GameLayout.Margin + 12)
+            .InLandscape(c => c.BandFromTop(0, Theme.ButtonHeight, 840, GameLayout.Margin + 2 * (WideButton + Theme.Step)));
 
-        List = Screen.Add(new ScrollList("Player List View") { Padding = 12, Spacing = Theme.Step, WideColumns = 2 });
-        List.Stretch(GameLayout.Margin - 12, 2 * Theme.TextPadding + Theme.ButtonHeight, GameLayout.Margin - 12, HeaderHeight);
+        List = Screen.Add(new ScrollList("Player List View")
+        {
+            Padding = 12, Spacing = Theme.Step, WideSpacing = 8, WideColumns = 4, WholeWhenWide = true,
+        });
+        List.Stretch(GameLayout.Margin - 12, 2 * Theme.TextPadding + Theme.ButtonHeight, GameLayout.Margin - 12, HeaderHeight)
+            .InLandscape(l => l.Stretch(GameLayout.Margin - 12, Theme.Step, GameLayout.Margin - 12, WideHeader));
 
         (Add, Confirm) = GameLayout.ButtonPair(Screen, Theme.TextPadding, GameLayout.Margin,
             new Button("Add Players Button", "ADD PLAYER", ButtonStyle.Secondary),
             new Button("Confirm Players Button", "CONFIRM"));
+        Add.InLandscape(b => b.Place(1, 1, WideButton, Theme.ButtonHeight, x: -GameLayout.Margin - WideButton - Theme.Step));
+        Confirm.InLandscape(b => b.Place(1, 1, WideButton, Theme.ButtonHeight, x: -GameLayout.Margin));
 
-        EntryTemplate = new Panel("Player Panel") { PreferredHeight = EntryHeight };
+        EntryTemplate = new Panel("Player Panel") { PreferredHeight = EntryHeight, WidePreferredHeight = WideEntryHeight };
         var field = EntryTemplate.Add(InputField.Create("InputField"));
         field.MaxLength = NameLength;
         field.Accepts = Scripts.CanDraw;
-        field.BandFromTop(0, EntryHeight, 0, EntryHeight + Theme.Step);
+        field.BandFromTop(0, EntryHeight, 0, EntryHeight + Theme.Step)
+            .InLandscape(f => f.BandFromTop(0, WideEntryHeight, 0, WideEntryHeight + 8));
         var delete = EntryTemplate.Add(new Button("Button", "\u2715", ButtonStyle.Secondary) { CaptionSize = 44 });
-        delete.Place(1, 1, EntryHeight, EntryHeight);
+        delete.Place(1, 1, EntryHeight, EntryHeight).InLandscape(d => d.Place(1, 1, WideEntryHeight, WideEntryHeight));
         var hint = EntryTemplate.Add(new Label("Name Hint Text", Scripts.Hint, Theme.SmallSize, Theme.TextSecondary)
         {
             HAlign = HAlign.Left, Active = false,
         });
-        hint.BandFromTop(EntryHeight, HintHeight, 12, 0);
+        hint.BandFromTop(EntryHeight, HintHeight, 12, 0).InLandscape(h => h.BandFromTop(WideEntryHeight, WideHintHeight, 12, 0));
     }
 
     /// <summary>Shows or hides the line under an entry that says which letters a name can use.</summary>
@@ -55,6 +67,7 @@ internal sealed class PlayersScreen
     {
         entry.Find<Label>("Name Hint Text").Active = shown;
         entry.PreferredHeight = shown ? EntryHeight + HintHeight : EntryHeight;
+        entry.WidePreferredHeight = shown ? WideEntryHeight + WideHintHeight : WideEntryHeight;
     }
 
     public Panel Screen { get; }

@@ -110,17 +110,11 @@ public sealed class SavedGame
 
         state.playerList.AddRange(seated.Take(living));
         state.deadPlayers.AddRange(seated.Skip(living));
-        state.mafiaCount = mafiaCount;
-        state.townCount = townCount;
-        state.neutralCount = neutralCount;
-        state.cultCount = cultCount;
-        state.totalPlayers = totalPlayers;
-        state.totalMafia = totalMafia;
+        state.RestoreCounts(mafiaCount, townCount, neutralCount, cultCount, totalPlayers, totalMafia,
+            winningFools.Select(i => seated[i]), winningStalkers.Select(i => seated[i]));
         state.Restore(currentPlayer, currentRound, currentPhase);
         state.RestoreStep(step, phaseRow, announcement, coWinner is { } c ? seated[c] : null,
             ending is { } end ? new GameEnding(end.winner, end.code, end.outcast is { } o ? seated[o] : null) : null);
-        state.winningFools.AddRange(winningFools.Select(i => seated[i]));
-        state.winningStalkers.AddRange(winningStalkers.Select(i => seated[i]));
         state.record.events.AddRange(record);
     }
 

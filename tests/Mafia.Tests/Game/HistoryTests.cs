@@ -92,4 +92,21 @@ public class HistoryTests
 
         Assert.Equal("# Mafia: the game of 2026-12-23 21:05\n\n## THE DEAL\n\n- Ann was dealt the doctor.\n\n## NIGHT 1\n\n- Ann (doctor) chose Ann.\n", text);
     }
+
+    [Theory]
+    [InlineData("*Bob*", "\\*Bob\\*")]
+    [InlineData("[Dan](x)", "\\[Dan\\](x)")]
+    [InlineData("#", "\\#")]
+    [InlineData("a|b", "a\\|b")]
+    [InlineData("_x_ `y`", "\\_x\\_ \\`y\\`")]
+    [InlineData("<b>&amp;", "\\<b\\>\\&amp;")]
+    [InlineData("- Ann", "\\- Ann")]
+    [InlineData("12. Zoe", "12\\. Zoe")]
+    [InlineData("Jean-Luc (2)", "Jean-Luc (2)")]
+    public void Names_with_Markdown_characters_are_escaped_in_the_saved_history(string name, string escaped)
+    {
+        string text = History.Markdown(Record(new Dealt(name, "doctor", null)), new DateTime(2026, 12, 23, 21, 5, 0));
+
+        Assert.Contains($"\n- {escaped} was dealt the doctor.\n", text);
+    }
 }

@@ -52,7 +52,7 @@ public class FlowRecordTests
         {
             using var h = new Harness(seed);
             GameManager game = EveryRoleTable(h, players, neutral, everyRole);
-            var screenless = Screenless(seed, game.roleManager.data!, game.state, players, out var script);
+            var screenless = Screenless(seed, game.roleManager.data!, game.playerManager, players, out var script);
 
             h.Ok("click Generate Roles Button");
             PlayScript(h, game, new Queue<Line>(script));
@@ -67,7 +67,7 @@ public class FlowRecordTests
     }
 
     /// <summary>The same table (the roles of the settings, the counts on the roles screen) dealt from the same seed with no screen, played by random players whose choices make the script.</summary>
-    private static GameState Screenless(int seed, ListData settings, GameState counts, int players, out List<Line> script)
+    private static GameState Screenless(int seed, ListData settings, PlayerManager counts, int players, out List<Line> script)
     {
         List<Role> townPool = [], mafiaPool = [], neutralPool = [];
         RolePools.Fill(RoleCatalogue.Create(), settings, townPool, mafiaPool, neutralPool);

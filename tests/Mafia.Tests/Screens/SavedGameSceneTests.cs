@@ -124,10 +124,34 @@ public class SavedGameSceneTests
 
         h.Ok("click Save History Button");
         string file = Assert.Single(Directory.GetFiles(dir, "history-*.md"));
-        Assert.Equal("Saved as " + file, Text(h, "History Screen/Saved Note Text"));
+        Assert.StartsWith("Saved as\n", Text(h, "History Screen/Saved Note Text"));
+        Assert.EndsWith("/" + Path.GetFileName(file), Text(h, "History Screen/Saved Note Text"));
         Assert.Contains("## NIGHT 1", File.ReadAllText(file));
         h.Ok("click Close History Button");
         Assert.True(Shown(h, "Game Results Screen"));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_long_path_in_the_saved_note_is_shortened_in_the_middle_and_fits_above_the_small_print(int width, int height)
+    {
+        string dir = Path.Combine(Directory.CreateTempSubdirectory("mafia-save-").FullName, new string('a', 60), new string('b', 60), "Mafia");
+        Directory.CreateDirectory(dir);
+        using var h = new Harness(8, dir, width, height);
+        var game = Open(h);
+        Confirm(h, 6);
+        DealAndReveal(h, 6);
+        new GameBot(h, game, 8).PlayToResults();
+
+        h.Ok("click History Button", "click Save History Button");
+        string file = Assert.Single(Directory.GetFiles(dir, "history-*.md"));
+        string[] note = Text(h, "History Screen/Saved Note Text").Split('\n');
+        Assert.Equal("Saved as", note[0]);
+        Assert.Contains("\u2026", note[1]);
+        Assert.EndsWith("/" + Path.GetFileName(file), note[1]);
+        Assert.StartsWith(note[1][..note[1].IndexOf('\u2026')], file);
+        Assert.Equal("{\"problems\":[]}", h.Do("layout"));
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public class Element
     private bool active = true, held;
     private Vec2 anchorMin = new(0, 0), anchorMax = new(1, 1), offsetMin, offsetMax;
     private float preferredHeight = 100;
+    private float? widePreferredHeight;
     private Placement? wide;
 
     public Element(string name) => Name = name;
@@ -65,6 +66,12 @@ public class Element
 
     /// <summary>Height this element asks for when a list stacks it.</summary>
     public float PreferredHeight { get => preferredHeight; set { preferredHeight = value; Changed(); } }
+
+    /// <summary>The height it asks for on a landscape canvas, where rows are lower so more of them show; none keeps <see cref="PreferredHeight"/>.</summary>
+    public float? WidePreferredHeight { get => widePreferredHeight; set => Set(ref widePreferredHeight, value); }
+
+    /// <summary>The height asked for on this element's canvas.</summary>
+    protected float AskedHeight => widePreferredHeight is { } wideHeight && Root is { Landscape: true } ? wideHeight : preferredHeight;
 
     /// <summary>The button Enter presses while this element is the front-most one that has one.</summary>
     public Button? DefaultButton
@@ -233,6 +240,7 @@ public class Element
         copy.offsetMin = offsetMin;
         copy.offsetMax = offsetMax;
         copy.preferredHeight = preferredHeight;
+        copy.widePreferredHeight = widePreferredHeight;
         copy.wide = wide;
         copy.FullRow = FullRow;
         copy.Entrance = Entrance;
@@ -250,7 +258,7 @@ public class Element
     protected virtual Element CopySelf() => new Element(Name);
 
     /// <summary>Height when stacked in a list of the given width.</summary>
-    public virtual float MeasureHeight(float width) => PreferredHeight;
+    public virtual float MeasureHeight(float width) => AskedHeight;
 
     /// <summary>Places the children inside this element's rectangle; lists and grids override it.</summary>
     internal virtual void LayoutChildren()

@@ -5,6 +5,7 @@ public sealed class Grid : Element
 {
     private Vec2 cellSize = new(300, 115), cellSpacing = new(24, 24);
     private int wideColumns;
+    private float wideCellHeight;
 
     public Grid(string name) : base(name) { }
 
@@ -14,7 +15,12 @@ public sealed class Grid : Element
     /// <summary>On a wide canvas: this many columns, cells widened or narrowed to fill the width; 0 keeps the cell width.</summary>
     public int WideColumns { get => wideColumns; set => Set(ref wideColumns, value); }
 
+    /// <summary>On a wide canvas: the cells' height, lower than in portrait so more rows show; 0 keeps the cell height.</summary>
+    public float WideCellHeight { get => wideCellHeight; set => Set(ref wideCellHeight, value); }
+
     private bool FillsColumns => wideColumns > 0 && Root is { Landscape: true };
+
+    private float CellHeight => wideCellHeight > 0 && Root is { Landscape: true } ? wideCellHeight : cellSize.Y;
 
     public int Columns(float width) => FillsColumns ? wideColumns :
         Math.Max(1, (int)((width + CellSpacing.X) / (cellSize.X + CellSpacing.X)));
@@ -27,7 +33,7 @@ public sealed class Grid : Element
     {
         int count = Children.Count(c => c.Active);
         int rows = (count + Columns(width) - 1) / Columns(width);
-        return rows == 0 ? 0 : rows * cellSize.Y + (rows - 1) * CellSpacing.Y;
+        return rows == 0 ? 0 : rows * CellHeight + (rows - 1) * CellSpacing.Y;
     }
 
     internal override void LayoutChildren()
@@ -41,11 +47,11 @@ public sealed class Grid : Element
         {
             if (!child.Active) continue;
             int row = i / columns, column = i % columns;
-            child.LayoutIn(new Rect(x0 + column * (cellWidth + CellSpacing.X), Rect.Y + row * (cellSize.Y + CellSpacing.Y),
-                cellWidth, cellSize.Y), stacked: true);
+            child.LayoutIn(new Rect(x0 + column * (cellWidth + CellSpacing.X), Rect.Y + row * (CellHeight + CellSpacing.Y),
+                cellWidth, CellHeight), stacked: true);
             i++;
         }
     }
 
-    protected override Element CopySelf() => new Grid(Name) { cellSize = cellSize, cellSpacing = cellSpacing, wideColumns = wideColumns };
+    protected override Element CopySelf() => new Grid(Name) { cellSize = cellSize, cellSpacing = cellSpacing, wideColumns = wideColumns, wideCellHeight = wideCellHeight };
 }

@@ -11,10 +11,16 @@ public sealed class ScrollList : Element
     private float scrollOffset, spacing = 24, padding = 24;
     private int wideColumns = 1;
     private bool centres;
+    private float? wideSpacing;
 
     public ScrollList(string name) : base(name) { }
 
     public float Spacing { get => spacing; set { if (spacing != value) { spacing = value; Changed(); } } }
+
+    /// <summary>The space between rows on a landscape canvas, where rows are packed closer; none keeps <see cref="Spacing"/>.</summary>
+    public float? WideSpacing { get => wideSpacing; set => Set(ref wideSpacing, value); }
+
+    private float Gap => wideSpacing is { } wide && Root is { Landscape: true } ? wide : spacing;
     public float Padding { get => padding; set { if (padding != value) { padding = value; Changed(); } } }
 
     /// <summary>On a landscape canvas: children side by side in this many columns, a row as tall as its tallest.</summary>
@@ -79,10 +85,10 @@ public sealed class ScrollList : Element
         float y = Padding + (centres ? Math.Max(0, (Rect.H - ContentHeight) / 2) : 0);
         for (int i = 0; i < rows.Count; i++)
         {
-            if (i > 0) y += Spacing;
+            if (i > 0) y += Gap;
             float cell = CellWidth(rows[i], heights.Width);
             for (int k = 0; k < rows[i].Count; k++)
-                rows[i][k].LayoutIn(new Rect(Rect.X + Padding + k * (cell + Spacing), Rect.Y + y - scrollOffset, cell, heights.Rows[i]), stacked: true);
+                rows[i][k].LayoutIn(new Rect(Rect.X + Padding + k * (cell + Gap), Rect.Y + y - scrollOffset, cell, heights.Rows[i]), stacked: true);
             y += heights.Rows[i];
         }
     }
@@ -101,13 +107,13 @@ public sealed class ScrollList : Element
     }
 
     private float CellWidth(List<Element> row, float width) =>
-        row[0].FullRow || ColumnCount == 1 ? width : (width - (ColumnCount - 1) * Spacing) / ColumnCount;
+        row[0].FullRow || ColumnCount == 1 ? width : (width - (ColumnCount - 1) * Gap) / ColumnCount;
 
     private (float Width, List<float> Rows, float Content) Measure(List<List<Element>> rows, float width)
     {
         // Plain loops: LINQ over floats is compiled on the spot, which the first screen would wait for.
         var heights = new List<float>(rows.Count);
-        float content = 2 * Padding + Spacing * Math.Max(0, rows.Count - 1);
+        float content = 2 * Padding + Gap * Math.Max(0, rows.Count - 1);
         foreach (var row in rows)
         {
             float cell = CellWidth(row, width), tallest = row[0].MeasureHeight(cell);
@@ -118,5 +124,5 @@ public sealed class ScrollList : Element
         return (width, heights, content);
     }
 
-    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding, wideColumns = wideColumns, WholeWhenWide = WholeWhenWide, centres = centres };
+    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding, wideColumns = wideColumns, WholeWhenWide = WholeWhenWide, centres = centres, wideSpacing = wideSpacing };
 }

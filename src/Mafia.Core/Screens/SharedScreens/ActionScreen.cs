@@ -9,7 +9,7 @@ namespace Mafia.Core.Screens;
 /// </summary>
 internal sealed class ActionScreen
 {
-    private const float InfoHeight = 90, TaskHeight = 270;
+    private const float InfoHeight = 90, TaskHeight = 270, WideCell = 100;
 
     // Landscape: the task column on the left, the head counts and the grid of three columns beside it.
     private const float WideColumn = 600, WideGridLeft = GameLayout.Margin + WideColumn + Theme.Step;
@@ -47,7 +47,9 @@ internal sealed class ActionScreen
         Scroll = Screen.Add(new ScrollList("Player Scroll") { Padding = 4, Spacing = 0 });
         Scroll.Stretch(GameLayout.Margin - 4, 2 * Theme.TextPadding + Theme.ButtonHeight - 4, GameLayout.Margin - 4, listTop - 4)
             .InLandscape(s => s.Stretch(WideGridLeft - 4, Theme.Step, GameLayout.Margin - 4, InfoHeight + 2 * Theme.Step - 4));
-        Grid = Scroll.Add(new Grid("Player Scroll View") { CellSpacing = new Vec2(12, Theme.Step), WideColumns = 3 });
+        // Landscape: four columns of lower cells, so 24 players show at once.
+        Grid = Scroll.Add(new Grid("Player Scroll View") { CellSpacing = new Vec2(12, 12), WideColumns = 4, WideCellHeight = WideCell });
+        Scroll.WholeWhenWide = true;
 
         (RemoveSelection, Submit) = GameLayout.ButtonPair(Screen, Theme.TextPadding, GameLayout.Margin,
             new Button("Remove Selection Button", "CLEAR CHOICE", ButtonStyle.Secondary) { Interactable = false },
@@ -59,9 +61,9 @@ internal sealed class ActionScreen
 
         Template = new Button("Player Select", "", ButtonStyle.Entry);
         Template.Add(new Label("Player Name Text", "", Theme.EntryNameSize) { Bold = true, Wrap = false })
-            .Stretch(24, 50, 24, 6);
+            .Stretch(24, 50, 24, 6).InLandscape(l => l.Stretch(20, 46, 20, 4));
         Template.Add(new Label("Player Role Text", "", Theme.EntryRoleSize, Theme.TextSecondary) { Wrap = false })
-            .Stretch(24, 6, 24, 74);
+            .Stretch(24, 6, 24, 74).InLandscape(l => l.Stretch(20, 4, 20, 54));
     }
 
     public Panel Screen { get; }

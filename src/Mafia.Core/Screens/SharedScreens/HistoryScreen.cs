@@ -8,7 +8,8 @@ namespace Mafia.Core.Screens;
 /// </summary>
 internal sealed class HistoryScreen
 {
-    private const float NoteHeight = 90;
+    // Two lines of the small print: "Saved as" and the path.
+    private const float NoteHeight = 110;
 
     public HistoryScreen(Element parent)
     {
@@ -28,6 +29,26 @@ internal sealed class HistoryScreen
     public Label Note { get; }
     public Button Save { get; }
     public Button Close { get; }
+
+    /// <summary>
+    /// Says where the account went: the path on a line of its own, shortened in the middle (the
+    /// file's name kept whole) so that it fits the narrower, portrait, width of the note.
+    /// </summary>
+    public void ShowSaved(string path)
+    {
+        ITextMeasure measure = Note.Root?.TextMeasure ?? new EstimatedTextMeasure();
+        const float width = UiRoot.ReferenceWidth - 2 * GameLayout.Margin;
+        bool Fits(string line) => measure.Width(line, Theme.SmallSize, false, 0) <= width;
+        string shown = path;
+        int head = path.Length - Path.GetFileName(path).Length - 1;
+        while (!Fits(shown) && head > 0)
+        {
+            head--;
+            shown = path[..head] + "\u2026" + path[(path.Length - Path.GetFileName(path).Length - 1)..];
+        }
+
+        Note.Text = "Saved as\n" + shown;
+    }
 
     /// <summary>A heading or a sentence of the account, as tall as its text.</summary>
     public static Label Line(string text, bool heading) => heading

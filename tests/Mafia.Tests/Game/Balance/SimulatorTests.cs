@@ -100,7 +100,8 @@ public class SimulatorTests
     {
         // The check after the first dawn finds fewer than 3 alive with the killer among them.
         var catalogue = RoleCatalogue.Create();
-        var state = new GameState { townCount = 1, neutralCount = 1 };
+        var state = new GameState();
+        state.CountDeal(0, 1, 1);
         state.playerList.Add(new Player("Kim", catalogue.First(r => r.GetName() == RoleNames.SerialKiller)));
         state.playerList.Add(new Player("Tom", catalogue.First(r => r.GetName() == RoleNames.Townie)));
         state.StartPlay();

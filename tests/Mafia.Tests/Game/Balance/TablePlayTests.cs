@@ -23,8 +23,8 @@ public class TablePlayTests
                 State.playerList.Add(new Player(name, r == RoleNames.CultMember ? RoleCatalogue.CultMember() : new Role(catalogue.First(c => c.GetName() == r))));
             }
 
-            State.mafiaCount = State.playerList.Count(p => p.GetRole().GetFaction() == Factions.Mafia);
-            State.townCount = State.playerList.Count(p => p.GetRole().GetFaction() == Factions.Town);
+            State.CountDeal(State.playerList.Count(p => p.GetRole().GetFaction() == Factions.Mafia),
+                State.playerList.Count(p => p.GetRole().GetFaction() == Factions.Town), 0);
             State.StartPlay();
             View.StartNight(State);
         }

@@ -1,4 +1,5 @@
 using Mafia.Core.Game;
+using Mafia.Core.Platform;
 using Mafia.Tests.Game.Night;
 
 namespace Mafia.Tests.Game.Day;
@@ -23,7 +24,7 @@ public class ResultsTests
     public void A_mafia_win_lists_the_mafia_then_the_co_winners_then_everybody_else()
     {
         var table = Ended("Ann boss, Bob townie, Cat goon, Dan fool, Eve townie, Fay doctor", "Cat", "Dan", "Fay");
-        table.State.winningFools.Add(table["Dan"]);
+        table.State.AddCoWinner(table["Dan"], QuietLog.Instance);
 
         Assert.Equal("Ann,Cat,Dan | Bob,Eve,Fay", Split(table, "mafia"));
     }
@@ -53,8 +54,10 @@ public class ResultsTests
     public void A_player_who_won_twice_is_listed_once()
     {
         var table = Ended("Ann stalker, Bob boss, Cat townie", "Ann");
-        table.State.winningStalkers.Add(table["Ann"]);
-        table.State.winningFools.Add(table["Ann"]);
+        // A stalker's win, then a fool's once the target died at night and the stalker became the fool.
+        table.State.AddCoWinner(table["Ann"], QuietLog.Instance);
+        table["Ann"].ChangeRole(table.Catalogue.Single(r => r.GetName() == RoleNames.Fool));
+        table.State.AddCoWinner(table["Ann"], QuietLog.Instance);
 
         Assert.Equal("Bob,Ann | Cat", Split(table, "mafia"));
     }

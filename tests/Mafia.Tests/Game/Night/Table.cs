@@ -11,7 +11,7 @@ internal sealed class Table
 {
     private Table(string seats, int round)
     {
-        State.currentRound = round;
+        State.Restore(0, round, null);
         foreach (string seat in seats.Split(',', StringSplitOptions.TrimEntries))
         {
             int blank = seat.IndexOf(' ');
