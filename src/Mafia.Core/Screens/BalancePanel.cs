@@ -14,8 +14,8 @@ internal sealed class BalancePanel
 {
     private const float Padding = 24, MaxLine = 56, NameWidth = 330, ShareWidth = 140;
 
-    /// <summary>The suggestion's button is this many lines tall, so that it is easy to tap.</summary>
-    private const float ButtonLines = 1.6f;
+    /// <summary>The suggestion's button: at least the touch size, whatever the line height.</summary>
+    private const float ButtonHeight = LayoutCheck.TouchSize + 4;
 
     private readonly Dictionary<Side, BalanceRow> rows = [];
     private readonly Label title, coWinners, note, verdict;
@@ -126,21 +126,21 @@ internal sealed class BalancePanel
     {
         shown.Clear();
         shown.AddRange(lines);
-
-        // The suggestion is tall enough to tap.
-        float Lines(Element e) => e == Suggest ? ButtonLines : 1;
-        float count = lines.Sum(Lines);
+        float button = lines.Contains(Suggest) ? ButtonHeight : 0;
+        int texts = lines.Count - (button > 0 ? 1 : 0);
 
         // One line height for both shapes, so the lines inside fit either card.
-        float line = Math.Min(MaxLine, (Math.Min(portrait.Height, landscape.Height) - 2 * Padding) / count);
-        Card.BandFromTop(portrait.Top, 2 * Padding + count * line, portrait.Left, GameLayout.Margin)
-            .InLandscape(c => c.BandFromTop(landscape.Top, 2 * Padding + count * line, landscape.Left, GameLayout.Margin));
+        float line = Math.Min(MaxLine, (Math.Min(portrait.Height, landscape.Height) - 2 * Padding - button) / texts);
+        float height = 2 * Padding + texts * line + button;
+        Card.BandFromTop(portrait.Top, height, portrait.Left, GameLayout.Margin)
+            .InLandscape(c => c.BandFromTop(landscape.Top, height, landscape.Left, GameLayout.Margin));
         float top = Padding;
         foreach (Element element in lines)
         {
+            float tall = element == Suggest ? ButtonHeight : line;
             element.Active = true;
-            element.BandFromTop(top, line * Lines(element), Padding, Padding);
-            top += line * Lines(element);
+            element.BandFromTop(top, tall, Padding, Padding);
+            top += tall;
         }
     }
 
