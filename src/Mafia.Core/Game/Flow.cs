@@ -93,14 +93,15 @@ public static class Flow
 
     private static void PhaseChange(GameState state)
     {
-        PhaseRow row = PhaseTable.Next(state.currentPhase);
+        int next = PhaseTable.NextIndex(state.currentPhase);
+        PhaseRow row = PhaseTable.At(next);
         if (row.DayCounterRises)
         {
             state.NextDay();
         }
 
         state.SetPhase(row.NewPhase);
-        state.AwaitPhase(PhaseTable.IndexOf(row));
+        state.AwaitPhase(next);
     }
 
     private static void Start(GameState state, PhaseStart start, IRandom random, ILog log)

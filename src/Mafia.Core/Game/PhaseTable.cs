@@ -36,9 +36,17 @@ public static class PhaseTable
 
     public static PhaseRow At(int index) => Rows[index];
 
-    public static int IndexOf(PhaseRow row) => Array.IndexOf(Rows, row);
-
     /// <summary>The row that follows <paramref name="currentPhase"/>; none or an unknown value gives the opening row.</summary>
-    public static PhaseRow Next(string? currentPhase) =>
-        Rows.Skip(1).FirstOrDefault(row => row.Before == currentPhase) ?? Rows[0];
+    public static PhaseRow Next(string? currentPhase) => Rows[NextIndex(currentPhase)];
+
+    /// <summary>The index of <see cref="Next"/>'s row; a plain loop, as simulated games ask it five times a day.</summary>
+    public static int NextIndex(string? currentPhase)
+    {
+        for (int i = 1; i < Rows.Length; i++)
+        {
+            if (Rows[i].Before == currentPhase) return i;
+        }
+
+        return 0;
+    }
 }

@@ -41,7 +41,7 @@ public sealed partial class GameManager
     {
         screens.gamePhaseScreen.SetActive(false);
         if (row.Start == PhaseStart.PublicNightResult) nightManager.DawnChime();
-        if (row.Start == PhaseStart.RevealVoteResult) audioManager?.VerdictCue();
+        if (row.Start == PhaseStart.RevealVoteResult) audioManager.VerdictCue();
         seat.Answer();
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class GameManager
         screens.resultsButtonText.Text = "RESULTS";
         screens.resultsButton.OnClick.AddListener(() => ShowResults(ending.Code));
         screens.winScreen.SetActive(true);
-        audioManager?.WinCall();
+        audioManager.WinCall();
     }
 
     /// <summary>A fool's or a stalker's win, recorded by the flow: shown; Continue hides it and runs the verdict's win check.</summary>
@@ -58,6 +58,6 @@ public sealed partial class GameManager
         screens.resultsButton.OnClick.AddListener(() => screens.winScreen.SetActive(false));
         screens.resultsButton.OnClick.AddListener(voteManager.HideVoteResult);
         screens.winScreen.SetActive(true);
-        audioManager?.WinCall();
+        audioManager.WinCall();
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class GameManager
         this.files = files;
         this.history = history;
         this.privacy = privacy;
-        (playerManager, roleManager, nightManager, voteManager, discussionManager) = managers;
+        (playerManager, roleManager, nightManager, voteManager, discussionManager, audioManager) = managers;
         seat.Moved += Show;
     }
 
@@ -45,8 +45,8 @@ public sealed partial class GameManager
     /// <summary>Keeps the private screens private, as the preferences ask.</summary>
     internal PrivacyManager privacy { get; }
 
-    /// <summary>Sounds the verdict's cue and calls out a win; set when the scene is built.</summary>
-    public Menu.AudioManager? audioManager { get; set; }
+    /// <summary>Sounds the verdict's cue and calls out a win.</summary>
+    public Menu.AudioManager audioManager { get; }
 
     /// <summary>The title label above every screen.</summary>
     public Label gamePhaseText => screens.gamePhaseText;
@@ -114,4 +114,4 @@ public sealed partial class GameManager
 
 /// <summary>The managers of the Game scene's stages, built before the game manager that shows their steps.</summary>
 internal sealed record GameManagers(PlayerManager Player, RoleManager Role, NightManager Night, VoteManager Vote,
-    DiscussionManager Discussion);
+    DiscussionManager Discussion, Menu.AudioManager Audio);

@@ -67,10 +67,7 @@ public static class GameScene
         var voteManager = new VoteManager(state, screens, passTheDevice, seat);
         var discussionManager = new DiscussionManager(services.Routines, state, screens, seat, audioManager);
         var gameManager = new GameManager(services.Scenes, state, screens, passTheDevice, seat, services.Games,
-            new GameManagers(playerManager, roleManager, nightManager, voteManager, discussionManager), privacy, history)
-        {
-            audioManager = audioManager,
-        };
+            new GameManagers(playerManager, roleManager, nightManager, voteManager, discussionManager, audioManager), privacy, history);
 
         Wire(players, roles, playerManager);
         screens.roleTaskInfoButton.OnClick.AddListener(() => roleInfo.Active = true);
