@@ -1,29 +1,20 @@
+using Mafia.Core.Game.Roles;
+
 namespace Mafia.Core.Game;
 
-/// <summary>The kinds of role the night's rules tell apart by priority, and the tests built on them.</summary>
+/// <summary>The questions the night's rules ask about attacks, heals and blocks, told by the roles' kinds and the night's facts.</summary>
 public static class Attacks
 {
-    public const string AwakeMarker = "awake";
+    public static bool IsAttacker(Role role) => role.Definition.Kind == RoleKind.Attacks;
 
-    /// <summary>Boss, enforcer, insomniac and serial killer (4), hitman (5).</summary>
-    public static bool IsAttacker(Role role) => role.GetPriority() is 4 or 5;
+    public static bool IsBlocker(Role role) => role.Definition.Kind == RoleKind.Blocks;
 
-    /// <summary>Entertainer and decoy.</summary>
-    public static bool IsBlocker(Role role) => role.GetPriority() == 1;
+    public static bool IsProtector(Role role) => role.Definition.Kind == RoleKind.Protects;
 
     public static bool HasAttacker(Player player) => player.GetVisitorList().Any(v => IsAttacker(v.GetRole()));
 
-    /// <summary>
-    /// The player's target is a living insomniac who stayed awake, and so struck the player back.
-    /// A dead insomniac's last result keeps its "awake", but the dead strike nobody.
-    /// </summary>
-    public static bool StruckBack(GameState state, Player player) =>
-        player.GetTarget() is { } target
-        && state.playerList.Contains(target)
-        && target.GetResult().Contains(AwakeMarker, StringComparison.Ordinal);
-
-    /// <summary>Whether a doctor's visit to the player was a heal.</summary>
-    public static bool NeedsHeal(GameState state, Player player) => HasAttacker(player) || StruckBack(state, player);
+    /// <summary>Whether a doctor's visit to the player was a heal: the player was attacked, or struck back by an awake insomniac.</summary>
+    public static bool NeedsHeal(Player player) => HasAttacker(player) || player.GetOutcome().StruckBackBy is not null;
 
     /// <summary>A role blocker got to the player first, and the player's role can be blocked.</summary>
     public static bool IsBlocked(Player player) =>

@@ -15,22 +15,21 @@ public sealed record DawnReport(List<Player> Deaths, string Text, List<Player> F
 public static class DawnAnnouncement
 {
     public const string AllAlive = "EVERYONE WAS FOUND ALIVE AND WELL!";
-    private const string SilenceMarker = "were silenced", AcquireMarker = "acquired";
 
     /// <summary>The death list (attacked players, then the cult's followers) and the announcement.</summary>
     public static DawnReport Work(GameState state)
     {
-        List<Player> deaths = state.playerList.Where(p => IsAttacked(state, p) && !IsHealed(p)).ToList();
+        List<Player> deaths = state.playerList.Where(p => IsAttacked(p) && !IsHealed(p)).ToList();
         string text = Dead(deaths);
 
         foreach (Player player in state.playerList.Where(p => !deaths.Contains(p)))
         {
-            if (player.GetResult().Contains(SilenceMarker, StringComparison.Ordinal))
+            if (player.GetOutcome().Silenced)
             {
                 text = Paragraphs.Append(text, Upper(player) + " WAS SILENCED, THEY CANNOT TALK DURING THE NEXT DISCUSSION..");
             }
 
-            if (player.GetResult().Contains(AcquireMarker, StringComparison.Ordinal))
+            if (player.GetOutcome().Acquired)
             {
                 text = Paragraphs.Append(text, "A MORPHLING HAS ACQUIRED THE ROLE OF " + player.GetRole().GetName().ToUpperInvariant() + ".");
             }
@@ -65,6 +64,7 @@ public static class DawnAnnouncement
         foreach (Player player in state.playerList)
         {
             player.SetResult("");
+            player.GetOutcome().Clear();
             if (player.GetRole().GetName() != RoleNames.Stalker)
             {
                 player.SetTarget(null);
@@ -83,13 +83,16 @@ public static class DawnAnnouncement
         "\n\nAS THE CULT LEADER'S DEVOTED FOLLOWER(S), " + NameList.Public(followers.Select(Upper).ToList())
         + "CHOSE TO FOLLOW THEIR LEADER INTO THE AFTERLIFE.";
 
-    /// <summary>A visitor who attacks, by the role held now or the one before; or an awake insomniac struck back.</summary>
-    private static bool IsAttacked(GameState state, Player player) =>
+    /// <summary>
+    /// A visitor who attacks, by the role held now or the one before; or an awake insomniac whom
+    /// the player's visit reached and startled, and who struck back.
+    /// </summary>
+    private static bool IsAttacked(Player player) =>
         player.GetVisitorList().Any(v => Attacks.IsAttacker(v.GetRole()) || v.GetFormerRole() is { } f && Attacks.IsAttacker(f))
-        || Attacks.StruckBack(state, player);
+        || player.GetOutcome().StruckBackBy is not null;
 
     private static bool IsHealed(Player player) =>
-        player.GetVisitorList().Any(v => v.GetRole().GetName() == RoleNames.Doctor || v.GetFormerRole()?.GetName() == RoleNames.Doctor);
+        player.GetVisitorList().Any(v => Attacks.IsProtector(v.GetRole()) || v.GetFormerRole() is { } f && Attacks.IsProtector(f));
 
     private static string Dead(List<Player> deaths)
     {

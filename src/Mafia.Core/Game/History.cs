@@ -74,46 +74,42 @@ public static class History
         _ => null,
     };
 
+    /// <summary>Each role tells the steps it takes; the steps any role may take are told here.</summary>
+    private static readonly Dictionary<NightEventKind, Func<NightAction, string>> Told = Roles.RoleBook.All
+        .SelectMany(role => role.Tells)
+        .DistinctBy(tell => tell.Kind)
+        .ToDictionary(tell => tell.Kind, tell => tell.Tell);
+
     private static string Sentence(NightAction a) => a.Kind switch
     {
         NightEventKind.Blocked => $"{a.Actor} was blocked and did not act.",
-        NightEventKind.Startled => $"{a.Actor} visited {a.Subject}, who stayed awake, and was struck back.",
-        NightEventKind.TurnedAway => $"{a.Actor} was turned away by {a.Subject}, who was hiding.",
-        NightEventKind.StruckBack => $"{a.Actor} visited {a.Subject}, the serial killer, and was struck back.",
         NightEventKind.Attacked => $"{a.Actor} attacked {a.Subject}.",
-        NightEventKind.OrderedAttack => $"{a.Actor} ordered an attack on {a.Subject}, and {a.Detail} carried it out.",
-        NightEventKind.Healed when a.Detail == "healed" => $"{a.Actor} healed {a.Subject}.",
-        NightEventKind.Healed => $"{a.Actor} watched over {a.Subject}, who was not attacked.",
-        NightEventKind.Occupied => $"{a.Actor} blocked {a.Subject}.",
-        NightEventKind.BlockFailed => $"{a.Actor} tried to block {a.Subject}, who cannot be blocked.",
-        NightEventKind.Disguised => $"{a.Actor} disguised {a.Subject} to look innocent.",
-        NightEventKind.Framed => $"{a.Actor} framed {a.Subject} to look suspicious.",
-        NightEventKind.Investigated => $"{a.Actor} investigated {a.Subject}.",
-        NightEventKind.Hacked => $"{a.Actor} hacked {a.Subject}.",
-        NightEventKind.Trailed => $"{a.Actor} trailed {a.Subject}.",
-        NightEventKind.Watched => $"{a.Actor} watched {a.Subject}.",
-        NightEventKind.Silenced => $"{a.Actor} silenced {a.Subject}.",
-        NightEventKind.Converted => $"{a.Actor} converted {a.Subject} to the cult.",
-        NightEventKind.BecameFool => $"{a.Actor} found their target {a.Subject} dead and became a fool.",
-        NightEventKind.Acquired => $"{a.Actor} took over the {a.Detail} role of {a.Subject}.",
-        NightEventKind.AcquireFailed => $"{a.Actor} could not take over the {a.Detail} role of {a.Subject}.",
+        _ when Told.TryGetValue(a.Kind, out var tell) => tell(a),
         _ => $"{a.Actor} visited {a.Subject}.",
     };
 
     private static string Dead(Died d) => $"{d.Player} ({d.Role})";
 
-    /// <summary>Who struck the player down in the night before, as the night's actions tell it.</summary>
+    /// <summary>What brought the player down in the night before, as the night's actions tell it.</summary>
     private static string Why(string player, List<NightAction> night)
     {
-        var by = night.Where(a => a.Subject == player && a.Kind == NightEventKind.Attacked).Select(a => a.Actor)
+        var by = night.Where(a => a.Subject == player && a.Kind is NightEventKind.Attacked or NightEventKind.AttackedInnocent)
+            .Select(a => a.Actor)
             .Concat(night.Where(a => a.Subject == player && a.Kind == NightEventKind.OrderedAttack).Select(a => a.Detail))
-            .Concat(night.Where(a => a.Actor == player && a.Kind == NightEventKind.Startled).Select(a => a.Subject!))
             .Where(name => name != player)
             .Distinct().ToList();
-        bool guilt = night.Any(a => a.Actor == player && a.Kind == NightEventKind.Attacked && a.Detail == "innocent");
         var reasons = new List<string>();
         if (by.Count > 0) reasons.Add("attacked by " + string.Join(" and ", by));
-        if (guilt) reasons.Add("out of guilt for attacking an innocent");
+        foreach (NightAction startled in night.Where(a => a.Actor == player && a.Kind == NightEventKind.Startled))
+        {
+            reasons.Add("struck down by " + startled.Subject + ", who stayed awake");
+        }
+
+        if (night.Any(a => a.Actor == player && a.Kind == NightEventKind.AttackedInnocent))
+        {
+            reasons.Add("out of guilt for attacking an innocent");
+        }
+
         return reasons.Count == 0 ? "" : ", " + string.Join(", and ", reasons);
     }
 

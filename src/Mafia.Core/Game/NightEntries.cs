@@ -1,9 +1,11 @@
+using Mafia.Core.Game.Roles;
+
 namespace Mafia.Core.Game;
 
 /// <summary>
-/// What a player's night turn offers: a choice word for the insomniac and the outcast, the dead
-/// for the morphling, the living for every other role, each with its label and whether it can be
-/// chosen. Reads the state and changes nothing.
+/// What a player's night turn offers, as the role's <see cref="TurnOffer"/> says: a choice caption,
+/// the dead, or the living, each with its label and whether it can be chosen. Reads the state and
+/// changes nothing.
 /// </summary>
 public static class NightEntries
 {
@@ -22,15 +24,15 @@ public static class NightEntries
     {
         entries.Clear();
         Role role = current.GetRole();
-        switch (role.GetName())
+        switch (role.Definition.Offer)
         {
-            case RoleNames.Insomniac:
+            case TurnOffer.StayAwake:
                 entries.Add(new TurnEntry(StayAwake, null, role.GetUseCount() != 0, Choice.StayAwake));
                 break;
-            case RoleNames.Outcast:
+            case TurnOffer.Hide:
                 entries.Add(new TurnEntry(Hide, null, role.GetUseCount() != 0, Choice.Hide));
                 break;
-            case RoleNames.Morphling:
+            case TurnOffer.Dead:
                 foreach (Player dead in state.deadPlayers)
                 {
                     entries.Add(new TurnEntry(dead.GetName(), Fellows.Label(dead.GetRole()), true, Choice.Of(dead), dead.GetRole().GetFaction()));
@@ -50,6 +52,7 @@ public static class NightEntries
     private static TurnEntry Living(GameState state, Player current, Player listed)
     {
         Role role = current.GetRole();
+        TurnOffer offer = role.Definition.Offer;
         bool usesLeft = role.GetUseCount() != 0;
         bool fellow = Fellows.Are(role, listed.GetRole());
         string? label = null, labelFaction = null;
@@ -63,7 +66,7 @@ public static class NightEntries
         else
         {
             bool evenNight = state.currentRound % 2 == 0;
-            selectable = usesLeft && !(role.GetName() == RoleNames.CultLeader && evenNight);
+            selectable = usesLeft && !(offer == TurnOffer.LivingOnOddNights && evenNight);
             if (role.GetName() == RoleNames.Stalker && listed == current.GetTarget())
             {
                 label = Fellows.Target;
@@ -74,12 +77,12 @@ public static class NightEntries
         {
             label = Fellows.You;
             labelFaction = null;
-            selectable = role.GetName() == RoleNames.Doctor && usesLeft;
+            selectable = offer == TurnOffer.LivingAndSelf && usesLeft;
         }
 
-        if (role.GetName() == RoleNames.Disguiser)
+        if (offer == TurnOffer.OwnSide)
         {
-            // The disguiser works on its own side: exactly the fellows and itself, while uses remain.
+            // Exactly the fellows and itself, while uses remain.
             selectable = !selectable && usesLeft;
         }
 

@@ -18,14 +18,20 @@ public enum NightEventKind
     /// <summary>The actor, a role blocker, was struck back by the serial killer (the subject).</summary>
     StruckBack,
 
-    /// <summary>The actor attacked the subject; the detail says "innocent" when an enforcer attacked the town.</summary>
+    /// <summary>The actor attacked the subject.</summary>
     Attacked,
+
+    /// <summary>The actor, an enforcer, attacked the subject, a town player, and so also turned on itself.</summary>
+    AttackedInnocent,
 
     /// <summary>The actor, the boss, had the hitman (the detail) attack the subject.</summary>
     OrderedAttack,
 
-    /// <summary>The actor, a doctor, visited the subject; the detail says "healed" when it was needed.</summary>
+    /// <summary>The actor, a doctor, healed the subject, who was attacked or struck back.</summary>
     Healed,
+
+    /// <summary>The actor, a doctor, visited the subject, who needed no heal.</summary>
+    WatchedOver,
 
     /// <summary>The actor blocked the subject.</summary>
     Occupied,
@@ -55,5 +61,5 @@ public enum NightEventKind
     AcquireFailed,
 }
 
-/// <summary>One event of a night, with the players it names.</summary>
+/// <summary>One event of a night, with the players it names; the detail names the hitman of an order, the role of an acquisition or an investigation's answer.</summary>
 public sealed record NightEvent(NightEventKind Kind, Player Actor, Player? Subject = null, string Detail = "");

@@ -14,7 +14,12 @@ public static class NightResolution
     public static List<NightEvent> CalculateResults(GameState state, IRandom random)
     {
         var night = new NightContext(state, random);
-        VisitPass(night, ByPriority(state.playerList, descending: false));
+        List<Player> ascending = ByPriority(state.playerList, descending: false);
+        VisitPass(night, ascending);
+        foreach (Player player in ascending)
+        {
+            player.GetRole().Definition.AfterVisits(night, player);
+        }
 
         // The aftermath orders by the roles held now: a stalker turned fool counts as a fool.
         List<Player> sorted = ByPriority(state.playerList, descending: true);
@@ -71,12 +76,13 @@ public static class NightResolution
 
             if (Attacks.IsBlocked(player))
             {
+                player.GetOutcome().Block();
                 night.Add(NightEventKind.Blocked, player, target);
                 continue;
             }
 
-            bool morphling = player.GetRole().GetName() == RoleNames.Morphling;
-            List<Player> reachable = morphling ? night.State.deadPlayers : night.State.playerList;
+            bool dead = player.GetRole().Definition.Offer == Roles.TurnOffer.Dead;
+            List<Player> reachable = dead ? night.State.deadPlayers : night.State.playerList;
             if (reachable.Contains(target))
             {
                 NightVisits.PlayerVisited(night, player, target);

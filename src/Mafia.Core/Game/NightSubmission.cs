@@ -1,3 +1,4 @@
+using Mafia.Core.Game.Roles;
 using Mafia.Core.Platform;
 
 namespace Mafia.Core.Game;
@@ -9,24 +10,26 @@ public static class NightSubmission
     public const string Hid = "You decided to hide!";
 
     /// <summary>
-    /// Records the choice: the insomniac's stay awake and the outcast's hide as their result, a
-    /// player as the target (a dead one only for the morphling, a living one for anybody else).
+    /// Records the choice as the role's turn offers it: staying awake or hiding as a fact with its
+    /// text, a player as the target (a dead one when the turn offers the dead, a living one otherwise).
     /// A recorded choice spends one use while any are left; no choice records nothing.
     /// </summary>
     public static void Record(GameState state, Player current, Choice choice, ILog log)
     {
         Role role = current.GetRole();
-        bool morphling = role.GetName() == RoleNames.Morphling;
+        TurnOffer offer = role.Definition.Offer;
         switch (choice.Kind)
         {
-            case ChoiceKind.StayAwake when role.GetName() == RoleNames.Insomniac:
+            case ChoiceKind.StayAwake when offer == TurnOffer.StayAwake:
                 current.SetResult(StayedAwake);
+                current.GetOutcome().StayAwake();
                 break;
-            case ChoiceKind.Hide when role.GetName() == RoleNames.Outcast:
+            case ChoiceKind.Hide when offer == TurnOffer.Hide:
                 current.SetResult(Hid);
+                current.GetOutcome().Hide();
                 break;
             case ChoiceKind.Player when choice.Target is { } target
-                                        && (morphling ? state.deadPlayers : state.playerList).Contains(target):
+                                        && (offer == TurnOffer.Dead ? state.deadPlayers : state.playerList).Contains(target):
                 current.SetTarget(target);
                 break;
             default:

@@ -14,6 +14,7 @@ public sealed class Player
     private string result = "";
     private int voteCount;
     private readonly List<Player> visitorList = [];
+    private readonly NightOutcome outcome = new();
 
     public Player(string playerName, Role role)
     {
@@ -40,10 +41,13 @@ public sealed class Player
 
     public void SetTarget(Player? target) => this.target = target;
 
-    /// <summary>The private text of this player's night, also searched for marker words.</summary>
+    /// <summary>The private text of this player's night, told from its facts (<see cref="GetOutcome"/>) and never searched.</summary>
     public string GetResult() => result;
 
     public void SetResult(string result) => this.result = result;
+
+    /// <summary>The facts of this player's night, which the rules decide by.</summary>
+    public NightOutcome GetOutcome() => outcome;
 
     public int GetVoteCount() => voteCount;
 

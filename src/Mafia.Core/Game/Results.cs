@@ -24,11 +24,11 @@ public static class Results
     }
 
     /// <summary>
-    /// The code names the role or the faction the player ends with; the cult's code names both
-    /// of its roles.
+    /// The code names the role the player ends with, when it wins alone, or its faction; the cult's
+    /// code names both of its roles.
     /// </summary>
     public static bool WinsBy(string code, Role role) =>
-        code.Contains(role.GetName(), StringComparison.Ordinal)
+        (role.Definition.WinsAlone && code.Contains(role.GetName(), StringComparison.Ordinal))
         || code.Contains(role.GetFaction(), StringComparison.Ordinal)
         || (code.Contains(WinCheck.Cult, StringComparison.Ordinal) && Fellows.IsCult(role));
 }

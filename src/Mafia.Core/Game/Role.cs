@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mafia.Core.Game.Roles;
 
 namespace Mafia.Core.Game;
 
@@ -20,8 +21,9 @@ public sealed class Role
     private readonly string description;
     private bool resultSwitched;
 
-    // Asked for every entry of every turn; the name never changes, so it is worked out once.
+    // Asked for every entry of every turn; the name never changes, so both are worked out once.
     private readonly bool cult;
+    private readonly RoleDefinition definition;
 
     /// <summary>A use count of -1 means unlimited, 0 no night ability, otherwise the uses left.</summary>
     public Role(int priority, string faction, string roleName, int useCount, string investigativeResult,
@@ -37,6 +39,7 @@ public sealed class Role
         this.description = description;
         resultSwitched = false;
         cult = Fellows.IsCultName(roleName);
+        definition = RoleBook.Of(roleName);
     }
 
     /// <summary>
@@ -75,6 +78,9 @@ public sealed class Role
     public string GetDescription() => description;
 
     public bool GetResultSwitched() => resultSwitched;
+
+    /// <summary>The rules of the role this record holds.</summary>
+    public RoleDefinition Definition => definition;
 
     /// <summary>True for the cult leader and the cult member (<see cref="Fellows.IsCultName"/>).</summary>
     public bool IsCult() => cult;

@@ -51,8 +51,7 @@ public static class Staging
         int from = events.FindLastIndex(e => e is NightBegan);
         var night = events.Skip(from + 1).OfType<NightAction>().ToList();
         bool Has(NightEventKind kind, Func<NightAction, bool> which) => night.Any(a => a.Kind == kind && which(a));
-        bool attacked = Has(NightEventKind.Attacked, a => a.Subject == player) || Has(NightEventKind.OrderedAttack, a => a.Subject == player);
-        if (attacked && Has(NightEventKind.Healed, a => a.Subject == player && a.Detail == "healed")) return NightFate.Healed;
+        if (Has(NightEventKind.Healed, a => a.Subject == player)) return NightFate.Healed;
         if (Has(NightEventKind.Silenced, a => a.Subject == player)) return NightFate.Silenced;
         if (Has(NightEventKind.Blocked, a => a.Actor == player)) return NightFate.Blocked;
         if (Has(NightEventKind.Startled, a => a.Actor == player) || Has(NightEventKind.StruckBack, a => a.Actor == player))

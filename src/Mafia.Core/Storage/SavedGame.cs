@@ -11,7 +11,11 @@ public sealed record SavedRole(int priority, string faction, string roleName, in
 
 /// <summary>One player of a saved game; other players are named by their index in the saved list.</summary>
 public sealed record SavedPlayer(string playerName, int role, int? formerRole, int? target, string result, int voteCount,
-    List<int> visitorList);
+    List<int> visitorList, SavedNight night);
+
+/// <summary>The facts of a player's night (<see cref="NightOutcome"/>), players by their index.</summary>
+public sealed record SavedNight(bool stayedAwake, bool hid, bool blocked, int? reached, int? struckBackBy, int? turnedAwayBy,
+    bool followedOrder, bool silenced, bool acquired);
 
 /// <summary>
 /// A game in progress, or just finished, as the file "game.json" holds it: the plain game state
@@ -20,7 +24,7 @@ public sealed record SavedPlayer(string playerName, int role, int? formerRole, i
 public sealed class SavedGame
 {
     /// <summary>3: the flow's own step replaced the screens' resume point of version 2.</summary>
-    public const int CurrentVersion = 3;
+    public const int CurrentVersion = 4;
 
     public int version { get; init; } = CurrentVersion;
 
@@ -73,7 +77,8 @@ public sealed class SavedGame
             roles = roles.Select(r => new SavedRole(r.GetPriority(), r.GetFaction(), r.GetName(), r.GetUseCount(),
                 r.GetInvestigativeResult(), r.RoleBlockPossible(), r.GetTask(), r.GetDescription(), r.GetResultSwitched())).ToList(),
             players = players.Select(p => new SavedPlayer(p.GetName(), Record(p.GetRole())!.Value, Record(p.GetFormerRole()),
-                Seat(p.GetTarget()), p.GetResult(), p.GetVoteCount(), p.GetVisitorList().Select(v => Seat(v)!.Value).ToList())).ToList(),
+                Seat(p.GetTarget()), p.GetResult(), p.GetVoteCount(), p.GetVisitorList().Select(v => Seat(v)!.Value).ToList(),
+                Night(p.GetOutcome(), Seat))).ToList(),
             living = state.playerList.Count,
             mafiaCount = state.mafiaCount,
             townCount = state.townCount,
@@ -106,6 +111,10 @@ public sealed class SavedGame
             player.SetResult(saved.result);
             for (int v = 0; v < saved.voteCount; v++) player.IncrementVoteCount();
             foreach (int visitor in saved.visitorList) player.AddVisitor(seated[visitor]);
+            SavedNight night = saved.night;
+            Player? At(int? seat) => seat is { } s ? seated[s] : null;
+            player.GetOutcome().Restore(night.stayedAwake, night.hid, night.blocked, At(night.reached), At(night.struckBackBy),
+                At(night.turnedAwayBy), night.followedOrder, night.silenced, night.acquired);
         }
 
         state.playerList.AddRange(seated.Take(living));
@@ -117,6 +126,9 @@ public sealed class SavedGame
             ending is { } end ? new GameEnding(end.winner, end.code, end.outcast is { } o ? seated[o] : null) : null);
         state.record.events.AddRange(record);
     }
+
+    private static SavedNight Night(NightOutcome o, Func<Player?, int?> seat) =>
+        new(o.StayedAwake, o.Hid, o.Blocked, seat(o.Reached), seat(o.StruckBackBy), seat(o.TurnedAwayBy), o.FollowedOrder, o.Silenced, o.Acquired);
 
     private static Player WithFormer(string name, Role former, Role role)
     {

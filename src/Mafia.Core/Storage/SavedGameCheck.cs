@@ -32,11 +32,12 @@ internal static class SavedGameCheck
         int count = game.players.Count;
         bool Seat(int i) => i >= 0 && i < count;
         bool RoleIndex(int i) => i >= 0 && i < game.roles.Count;
-        if (game.players.Any(p => p is null || string.IsNullOrEmpty(p.playerName) || p.result is null || p.visitorList is null))
+        if (game.players.Any(p => p is null || string.IsNullOrEmpty(p.playerName) || p.result is null || p.visitorList is null || p.night is null))
             return "a player is not valid";
         if (game.players.Select(p => p.playerName).Distinct().Count() != count) return "two players share a name";
         if (game.players.Any(p => !RoleIndex(p.role) || p.formerRole is { } f && !RoleIndex(f)
-                || p.target is { } t && !Seat(t) || p.voteCount < 0 || p.visitorList.Any(v => !Seat(v))))
+                || p.target is { } t && !Seat(t) || p.voteCount < 0 || p.visitorList.Any(v => !Seat(v))
+                || new[] { p.night.reached, p.night.struckBackBy, p.night.turnedAwayBy }.Any(n => n is { } s && !Seat(s))))
             return "a player points outside the game";
         // Everybody may die at one dawn: the announcement and the end are then saved with nobody alive.
         if (game.living < 0 || game.living > count || game.totalPlayers != count) return "the lists of the living and the dead do not add up";

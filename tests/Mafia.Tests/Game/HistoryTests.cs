@@ -28,8 +28,8 @@ public class HistoryTests
         { Act(NightEventKind.StruckBack, "Dan", "Kim"), "Dan visited Kim, the serial killer, and was struck back." },
         { Act(NightEventKind.Attacked, "Kim", "Cat"), "Kim attacked Cat." },
         { Act(NightEventKind.OrderedAttack, "Ivy", "Cat", "Jon"), "Ivy ordered an attack on Cat, and Jon carried it out." },
-        { Act(NightEventKind.Healed, "Ann", "Cat", "healed"), "Ann healed Cat." },
-        { Act(NightEventKind.Healed, "Ann", "Bob", "visited"), "Ann watched over Bob, who was not attacked." },
+        { Act(NightEventKind.Healed, "Ann", "Cat"), "Ann healed Cat." },
+        { Act(NightEventKind.WatchedOver, "Ann", "Bob"), "Ann watched over Bob, who was not attacked." },
         { Act(NightEventKind.Disguised, "Lou", "Ivy"), "Lou disguised Ivy to look innocent." },
         { Act(NightEventKind.Framed, "Mo", "Ann"), "Mo framed Ann to look suspicious." },
         { Act(NightEventKind.Investigated, "Nat", "Ivy"), "Nat investigated Ivy." },
@@ -64,21 +64,28 @@ public class HistoryTests
     {
         var record = Record(
             new Dealt("Ann", "enforcer", null), new Dealt("Bob", "townie", null), new Dealt("Cat", "boss", null),
+            new Dealt("Dan", "detective", null), new Dealt("Ivy", "insomniac", null),
             new NightBegan(1),
             new Chose("Ann", "enforcer", ChoiceKind.Player, "Bob"), new Chose("Cat", "boss", ChoiceKind.Player, "Bob"),
-            Act(NightEventKind.Visited, "Ann", "Bob"), Act(NightEventKind.Attacked, "Ann", "Bob", "innocent"),
+            new Chose("Dan", "detective", ChoiceKind.Player, "Ivy"), new Chose("Ivy", "insomniac", ChoiceKind.StayAwake, null),
+            Act(NightEventKind.Visited, "Ann", "Bob"), Act(NightEventKind.AttackedInnocent, "Ann", "Bob"),
             Act(NightEventKind.Visited, "Cat", "Bob"), Act(NightEventKind.Attacked, "Cat", "Bob"),
+            Act(NightEventKind.Visited, "Dan", "Ivy"), Act(NightEventKind.Startled, "Dan", "Ivy"),
             new PrivateResult("Bob", "You were attacked by a member of the mafia!"),
-            new DayBegan(2), new Announced("ANN (ENFORCER), & BOB (TOWNIE) WERE BOTH FOUND DEAD."),
+            new DayBegan(2), new Announced("ANN (ENFORCER), BOB (TOWNIE), & DAN (DETECTIVE) WERE ALL FOUND DEAD."),
             new Died("Ann", "enforcer", DeathCause.Night), new Died("Bob", "townie", DeathCause.Night),
+            new Died("Dan", "detective", DeathCause.Night),
             new Voted("Cat", null), new Judged(null, VoteOutcome.Tie));
 
         Assert.Equal(
             [
                 "THE DEAL", "Ann was dealt the enforcer.", "Bob was dealt the townie.", "Cat was dealt the boss.",
-                "NIGHT 1", "Ann (enforcer) chose Bob.", "Cat (boss) chose Bob.", "Ann attacked Bob.", "Cat attacked Bob.",
+                "Dan was dealt the detective.", "Ivy was dealt the insomniac.",
+                "NIGHT 1", "Ann (enforcer) chose Bob.", "Cat (boss) chose Bob.", "Dan (detective) chose Ivy.", "Ivy (insomniac) stayed awake.",
+                "Ann attacked Bob.", "Cat attacked Bob.", "Dan visited Ivy, who stayed awake, and was struck back.",
                 "DAY 2", "Ann (enforcer) died in the night, out of guilt for attacking an innocent.",
-                "Bob (townie) died in the night, attacked by Ann and Cat.", "Cat did not vote.", "The vote was tied: nobody was executed.",
+                "Bob (townie) died in the night, attacked by Ann and Cat.",
+                "Dan (detective) died in the night, struck down by Ivy, who stayed awake.", "Cat did not vote.", "The vote was tied: nobody was executed.",
             ],
             History.Lines(record).Select(l => l.Text));
         Assert.Equal(["THE DEAL", "NIGHT 1", "DAY 2"], History.Lines(record).Where(l => l.Heading).Select(l => l.Text));

@@ -28,7 +28,7 @@ public class RoleTests
     [Fact]
     public void Every_occurrence_of_the_count_is_rewritten()
     {
-        var role = new Role(1, "town", "x", 3, "innocent", true, "3 of 3 left", "");
+        var role = new Role(1, "town", "doctor", 3, "innocent", true, "3 of 3 left", "");
 
         role.DecrementUseCount();
 

@@ -79,6 +79,8 @@ public class SavedGameSceneTests
         { "newer version", saved => saved.Replace(Version, "\"version\":7", StringComparison.Ordinal) },
         // Version 1 wrote a night choice as its caption's text, which a name could equal.
         { "version 1", saved => saved.Replace(Version, "\"version\":1", StringComparison.Ordinal) },
+        // Version 3 kept a night's facts only inside the result texts.
+        { "version 3", saved => saved.Replace(Version, "\"version\":3", StringComparison.Ordinal) },
         { "unknown role", saved => saved.Replace("\"roleName\":\"townie\"", "\"roleName\":\"wizard\"", StringComparison.Ordinal) },
         { "bad index", saved => saved.Replace("\"currentPlayer\":1", "\"currentPlayer\":40", StringComparison.Ordinal) },
         { "no players", saved => saved.Replace("\"players\":[", "\"players\":null,\"x\":[", StringComparison.Ordinal) },

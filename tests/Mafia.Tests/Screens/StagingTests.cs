@@ -18,9 +18,9 @@ public class StagingTests
     {
         { [], NightFate.Quiet },
         { [Act(NightEventKind.Visited, "Bo", "Ann")], NightFate.Quiet },
-        { [Act(NightEventKind.Attacked, "Bo", "Ann"), Act(NightEventKind.Healed, "Cy", "Ann", "healed")], NightFate.Healed },
-        { [Act(NightEventKind.OrderedAttack, "Bo", "Ann", "Di"), Act(NightEventKind.Healed, "Cy", "Ann", "healed")], NightFate.Healed },
-        { [Act(NightEventKind.Healed, "Cy", "Ann", "visited")], NightFate.Quiet },
+        { [Act(NightEventKind.Attacked, "Bo", "Ann"), Act(NightEventKind.Healed, "Cy", "Ann")], NightFate.Healed },
+        { [Act(NightEventKind.OrderedAttack, "Bo", "Ann", "Di"), Act(NightEventKind.Healed, "Cy", "Ann")], NightFate.Healed },
+        { [Act(NightEventKind.WatchedOver, "Cy", "Ann")], NightFate.Quiet },
         { [Act(NightEventKind.Blocked, "Ann", "Bo")], NightFate.Blocked },
         { [Act(NightEventKind.Startled, "Ann", "Bo")], NightFate.Startled },
         { [Act(NightEventKind.Silenced, "Bo", "Ann"), Act(NightEventKind.Blocked, "Ann", "Cy")], NightFate.Silenced },

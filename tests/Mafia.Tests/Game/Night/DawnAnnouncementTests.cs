@@ -5,15 +5,17 @@ namespace Mafia.Tests.Game.Night;
 /// <summary>The dawn's announcement character for character, from the marks a night leaves.</summary>
 public class DawnAnnouncementTests
 {
-    private const string Silenced = "You were silenced by a member of the mafia! You can not talk during the next discussion.";
-
-    /// <summary>"Bob<Ann+Cat" puts Ann and Cat into Bob's visitor list; "Bob=text" sets Bob's result; "Bob>Ann" Bob's target.</summary>
+    /// <summary>
+    /// "Bob&lt;Ann+Cat" puts Ann and Cat into Bob's visitor list; "Bob=silenced" and "Bob=acquired" are
+    /// facts of Bob's night, with a result text to be cleared; "Bob>Ann" sets Bob's target, and "Bob!Ann" has
+    /// Ann, awake, strike that visit back.
+    /// </summary>
     private static Table Marked(string seats, string marks)
     {
         var table = Table.Seat(seats);
         foreach (string mark in marks.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
         {
-            int at = mark.IndexOfAny(['<', '=', '>']);
+            int at = mark.IndexOfAny(['<', '=', '>', '!']);
             Player player = table[mark[..at]];
             string rest = mark[(at + 1)..];
             switch (mark[at])
@@ -21,11 +23,20 @@ public class DawnAnnouncementTests
                 case '<':
                     foreach (string visitor in rest.Split('+')) player.AddVisitor(table[visitor]);
                     break;
+                case '=' when rest == "silenced":
+                    player.GetOutcome().Silence();
+                    player.SetResult("A text of " + rest);
+                    break;
                 case '=':
-                    player.SetResult(rest);
+                    player.GetOutcome().Acquire();
+                    player.SetResult("A text of " + rest);
+                    break;
+                case '>':
+                    player.SetTarget(table[rest]);
                     break;
                 default:
                     player.SetTarget(table[rest]);
+                    player.GetOutcome().StrikeBack(table[rest]);
                     break;
             }
         }
@@ -44,15 +55,15 @@ public class DawnAnnouncementTests
     // Two killers and one heal: saved.
     [InlineData("Ann boss, Bob townie, Cat doctor, Dan serial killer", "Bob<Ann+Dan+Cat", "EVERYONE WAS FOUND ALIVE AND WELL!", "")]
     // A silence alone: no blank line before it and no all-alive text.
-    [InlineData("Ann silencer, Bob townie, Cat boss", "Bob=" + Silenced,
+    [InlineData("Ann silencer, Bob townie, Cat boss", "Bob=silenced",
         "BOB WAS SILENCED, THEY CANNOT TALK DURING THE NEXT DISCUSSION..", "")]
     // A silenced player who dies is not announced as silenced.
-    [InlineData("Ann silencer, Bob townie, Cat boss", "Bob=" + Silenced + "; Bob<Cat", "BOB (TOWNIE) WAS FOUND DEAD.", "Bob")]
-    [InlineData("Ann morphling, Bob townie, Cat boss", "Ann=You acquired Dan's role. Your new role is doctor.",
+    [InlineData("Ann silencer, Bob townie, Cat boss", "Bob=silenced" + "; Bob<Cat", "BOB (TOWNIE) WAS FOUND DEAD.", "Bob")]
+    [InlineData("Ann morphling, Bob townie, Cat boss", "Ann=acquired",
         "A MORPHLING HAS ACQUIRED THE ROLE OF MORPHLING.", "")]
     // A visitor of an awake insomniac is struck back, unless healed.
-    [InlineData("Ann insomniac, Bob investigator, Cat boss", "Ann=You decided to stay awake!; Bob>Ann", "BOB (INVESTIGATOR) WAS FOUND DEAD.", "Bob")]
-    [InlineData("Ann insomniac, Bob investigator, Cat doctor", "Ann=You decided to stay awake!; Bob>Ann; Bob<Cat", "EVERYONE WAS FOUND ALIVE AND WELL!", "")]
+    [InlineData("Ann insomniac, Bob investigator, Cat boss", "Bob!Ann", "BOB (INVESTIGATOR) WAS FOUND DEAD.", "Bob")]
+    [InlineData("Ann insomniac, Bob investigator, Cat doctor", "Bob!Ann; Bob<Cat", "EVERYONE WAS FOUND ALIVE AND WELL!", "")]
     // The boss dies with the hitman and a goon left: a new boss and a new hitman.
     [InlineData("Ann boss, Bob hitman, Cat goon, Dan enforcer", "Ann<Dan",
         "ANN (BOSS) WAS FOUND DEAD.\n\nA NEW BOSS HAS BEEN APPOINTED WITHIN THE MAFIA FACTION.\n\nA NEW HITMAN HAS BEEN APPOINTED WITHIN THE MAFIA FACTION.", "Ann")]
@@ -68,7 +79,7 @@ public class DawnAnnouncementTests
         "ANN (CULT LEADER), & BOB (CULT MEMBER) WERE BOTH FOUND DEAD.\n\nAS THE CULT LEADER'S DEVOTED FOLLOWER(S), CAT, & DAN CHOSE TO FOLLOW THEIR LEADER INTO THE AFTERLIFE.",
         "Ann,Bob,Cat,Dan")]
     // A silenced follower is announced as silenced, then as a follower.
-    [InlineData("Ann cult leader, Bob cult member, Eve serial killer", "Ann<Eve; Bob=" + Silenced,
+    [InlineData("Ann cult leader, Bob cult member, Eve serial killer", "Ann<Eve; Bob=silenced",
         "ANN (CULT LEADER) WAS FOUND DEAD.\n\nBOB WAS SILENCED, THEY CANNOT TALK DURING THE NEXT DISCUSSION..\n\nAS THE CULT LEADER'S DEVOTED FOLLOWER(S), BOB CHOSE TO FOLLOW THEIR LEADER INTO THE AFTERLIFE.",
         "Ann,Bob")]
     public void The_announcement_reads_as_the_rules_give_it(string seats, string marks, string text, string deaths)
@@ -92,26 +103,17 @@ public class DawnAnnouncementTests
     }
 
     [Fact]
-    public void A_dead_insomniac_strikes_nobody_back()
-    {
-        // The insomniac died awake on an earlier dawn and keeps its last result; the stalker still
-        // holds it as its fixed target.
-        var table = Marked("Ann stalker, Bob boss, Cat townie, Dan† insomniac", "Dan=You decided to stay awake!; Ann>Dan");
-
-        Assert.Equal(DawnAnnouncement.AllAlive, DawnAnnouncement.Work(table.State).Text);
-    }
-
-    [Fact]
     public void Applying_the_dawn_kills_in_order_and_clears_the_night_from_the_survivors()
     {
         var table = Marked("Ann boss, Bob hitman, Cat goon, Dan enforcer, Eve stalker, Fay townie",
-            "Ann<Dan; Cat=You were attacked.; Cat<Fay; Dan>Ann; Eve>Fay; Cat>Fay");
+            "Ann<Dan; Cat=silenced; Cat<Fay; Dan>Ann; Eve>Fay; Cat>Fay");
         var log = new ListLog();
 
         DawnAnnouncement.Apply(table.State, DawnAnnouncement.Work(table.State), new ScriptedRandom(0), log);
 
         Assert.Equal(["Ann DEAD", "Bob was promoted to boss.", "Cat was promoted to hitman."], log.Lines);
-        Assert.All(table.State.playerList, p => Assert.Equal(("", 0), (p.GetResult(), p.GetVisitorList().Count)));
+        Assert.All(table.State.playerList, p => Assert.Equal(("", 0, false, null), (p.GetResult(), p.GetVisitorList().Count,
+            p.GetOutcome().Silenced, p.GetOutcome().StruckBackBy)));
         Assert.Null(table["Dan"].GetTarget());
         Assert.Null(table["Cat"].GetTarget());
         Assert.Same(table["Fay"], table["Eve"].GetTarget());

@@ -28,8 +28,8 @@ public static class NightFindings
         }
     }
 
-    /// <summary>The dawn told everyone who was silenced; it is the silenced player's result that says so.</summary>
-    public static bool Silenced(Player player) => player.GetResult().Contains("were silenced", StringComparison.Ordinal);
+    /// <summary>The dawn tells everyone who was silenced.</summary>
+    public static bool Silenced(Player player) => player.GetOutcome().Silenced;
 
     /// <summary>Whether the name after <paramref name="marker"/> is that of a player who lies dead.</summary>
     private static bool DiedAmong(GameState state, string result, string marker)

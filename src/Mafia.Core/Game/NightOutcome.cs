@@ -1,0 +1,64 @@
+namespace Mafia.Core.Game;
+
+/// <summary>
+/// What one player's night did and met with, as facts the rules decide by; the private result
+/// text is told beside them and never searched. The dawn clears them with the text.
+/// Attacks and heals are the visitor list; a frame or a disguise is on the role record.
+/// </summary>
+public sealed class NightOutcome
+{
+    /// <summary>The insomniac chose to stay awake.</summary>
+    public bool StayedAwake { get; private set; }
+
+    /// <summary>The outcast chose to hide.</summary>
+    public bool Hid { get; private set; }
+
+    /// <summary>A role blocker stopped this player's own visit.</summary>
+    public bool Blocked { get; private set; }
+
+    /// <summary>The player visited, when the visit got through to the target and was recorded there.</summary>
+    public Player? Reached { get; private set; }
+
+    /// <summary>The awake insomniac whom this player's visit startled, and who struck back.</summary>
+    public Player? StruckBackBy { get; private set; }
+
+    /// <summary>The hidden outcast who turned this player's visit away.</summary>
+    public Player? TurnedAwayBy { get; private set; }
+
+    /// <summary>The hitman carried out the boss's order this night.</summary>
+    public bool FollowedOrder { get; private set; }
+
+    /// <summary>The silencer reached this player.</summary>
+    public bool Silenced { get; private set; }
+
+    /// <summary>The morphling took over a dead player's role this night.</summary>
+    public bool Acquired { get; private set; }
+
+    public void StayAwake() => StayedAwake = true;
+
+    public void Hide() => Hid = true;
+
+    public void Block() => Blocked = true;
+
+    public void Reach(Player target) => Reached = target;
+
+    public void StrikeBack(Player insomniac) => StruckBackBy = insomniac;
+
+    public void TurnAway(Player outcast) => TurnedAwayBy = outcast;
+
+    public void TakeOrder() => FollowedOrder = true;
+
+    public void Silence() => Silenced = true;
+
+    public void Acquire() => Acquired = true;
+
+    /// <summary>The facts as a saved game left them.</summary>
+    public void Restore(bool stayedAwake, bool hid, bool blocked, Player? reached, Player? struckBackBy, Player? turnedAwayBy,
+        bool followedOrder, bool silenced, bool acquired)
+    {
+        (StayedAwake, Hid, Blocked, Reached, StruckBackBy, TurnedAwayBy) = (stayedAwake, hid, blocked, reached, struckBackBy, turnedAwayBy);
+        (FollowedOrder, Silenced, Acquired) = (followedOrder, silenced, acquired);
+    }
+
+    public void Clear() => Restore(false, false, false, null, null, null, false, false, false);
+}

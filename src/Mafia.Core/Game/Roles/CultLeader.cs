@@ -1,0 +1,23 @@
+namespace Mafia.Core.Game.Roles;
+
+/// <summary>The conversion waits until every visit is made: the visited player's old faction loses them, the cult gains one.</summary>
+public sealed class CultLeader : RoleDefinition
+{
+    public override RoleRow Row { get; } = new(7, Neutral, RoleNames.CultLeader, -1, Suspicious, true,
+        "Select one player to convert on odd nights.",
+        "As a religious cult leader, each odd night (1st, 3rd, etc.) you have the ability to convert one player, this will persuade them to join your cult and become a cult member.\n\nWin by having your cult hold majority with the remaining players.");
+
+    public override TurnOffer Offer => TurnOffer.LivingOnOddNights;
+
+    public override void Visit(NightContext night, Player self, Player target) =>
+        NightVisits.Recorded(night, self, target, NightEventKind.Converted, "You converted " + target.GetName() + ".");
+
+    public override void Aftermath(NightContext night, Player visited, Player self)
+    {
+        Paragraphs.AppendTo(visited, "You were converted by a cult leader! Your role has been updated!");
+        night.State.Convert(visited);
+    }
+
+    public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
+        [(NightEventKind.Converted, a => $"{a.Actor} converted {a.Subject} to the cult.")];
+}

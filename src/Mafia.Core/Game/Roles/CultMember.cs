@@ -1,0 +1,8 @@
+namespace Mafia.Core.Game.Roles;
+
+/// <summary>Never dealt: the record a cult leader's conversion gives its target.</summary>
+public sealed class CultMember : RoleDefinition
+{
+    public override RoleRow Row { get; } = new(9, Neutral, RoleNames.CultMember, 0, Suspicious, true, NoAbility,
+        "As a blind follower, it is your job to protect your cult leader at all costs, if your cult leader dies, you will take your own life.\n\nWin by having your cult hold majority with the remaining players.");
+}

@@ -1,0 +1,10 @@
+namespace Mafia.Core.Game.Roles;
+
+public sealed class Decoy : Blocker
+{
+    public override RoleRow Row { get; } = new(1, Mafia, RoleNames.Decoy, -1, Suspicious, false,
+        "Select one player each night to distract.",
+        "As the enticing decoy, you have the ability to occupy one player each night, this will block them from using their ability." + MafiaGoal);
+
+    protected override string Verb => "You distracted ";
+}

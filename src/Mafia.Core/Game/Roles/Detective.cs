@@ -1,0 +1,16 @@
+namespace Mafia.Core.Game.Roles;
+
+public sealed class Detective : RoleDefinition
+{
+    public override RoleRow Row { get; } = new(8, Town, RoleNames.Detective, -1, Innocent, true,
+        "Select one player each night to trail.",
+        "As a diligent detective, you have the ability to trail one player each night, this will allow you to see who that player visits." + TownGoal);
+
+    public override void Visit(NightContext night, Player self, Player target) =>
+        NightVisits.Recorded(night, self, target, NightEventKind.Trailed, target.GetTarget() is { } visited
+            ? "You trailed " + target.GetName() + ", they visited " + visited.GetName() + "."
+            : "You trailed " + target.GetName() + ", they did not visit anyone last night.");
+
+    public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
+        [(NightEventKind.Trailed, a => $"{a.Actor} trailed {a.Subject}.")];
+}

@@ -1,0 +1,45 @@
+namespace Mafia.Core.Game.Roles;
+
+/// <summary>
+/// The doctor's visit is the heal: being in the visitor list protects at dawn. Whether the heal was
+/// needed (the patient attacked, or struck back by an awake insomniac) is judged once every visit is made.
+/// </summary>
+public sealed class Doctor : RoleDefinition
+{
+    public override RoleRow Row { get; } = new(6, Town, RoleNames.Doctor, 3, Innocent, true,
+        "Select one player each night to heal, 3 uses.",
+        "As a skilled doctor, you have the ability to heal one player each night, if that player is attacked you will heal them back to life. This ability can be used up to 3 times." + TownGoal);
+
+    public override RoleKind Kind => RoleKind.Protects;
+
+    public override TurnOffer Offer => TurnOffer.LivingAndSelf;
+
+    public override void Visit(NightContext night, Player self, Player target)
+    {
+        target.AddVisitor(self);
+        self.GetOutcome().Reach(target);
+        night.Add(NightEventKind.Healed, self, target);
+    }
+
+    public override void AfterVisits(NightContext night, Player self)
+    {
+        if (self.GetOutcome().Reached is not { } patient)
+        {
+            return;
+        }
+
+        bool needed = Attacks.NeedsHeal(patient);
+        self.SetResult((needed ? "You healed " : "You visited ") + patient.GetName() + ".");
+        int at = night.Events.FindIndex(e => e.Kind == NightEventKind.Healed && e.Actor == self);
+        night.Events[at] = night.Events[at] with { Kind = needed ? NightEventKind.Healed : NightEventKind.WatchedOver };
+    }
+
+    public override void Aftermath(NightContext night, Player visited, Player self) =>
+        Paragraphs.AppendTo(visited, Attacks.NeedsHeal(visited) ? "You were healed by a doctor." : "You were visited by a doctor.");
+
+    public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
+    [
+        (NightEventKind.Healed, a => $"{a.Actor} healed {a.Subject}."),
+        (NightEventKind.WatchedOver, a => $"{a.Actor} watched over {a.Subject}, who was not attacked."),
+    ];
+}

@@ -1,0 +1,10 @@
+namespace Mafia.Core.Game.Roles;
+
+public sealed class Entertainer : Blocker
+{
+    public override RoleRow Row { get; } = new(1, Town, RoleNames.Entertainer, -1, Innocent, false,
+        "Select one player each night to distract.",
+        "As a talented entertainer, you have the ability to occupy one player each night, this will block them from using their ability." + TownGoal);
+
+    protected override string Verb => "You occupied ";
+}

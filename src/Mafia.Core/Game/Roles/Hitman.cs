@@ -1,0 +1,22 @@
+namespace Mafia.Core.Game.Roles;
+
+/// <summary>The hitman acts alone only on a night without an order from the boss.</summary>
+public sealed class Hitman : RoleDefinition
+{
+    public override RoleRow Row { get; } = new(5, Mafia, RoleNames.Hitman, -1, Suspicious, true,
+        "Select one player each night to kill.",
+        "As a loyal hitman, you will target whoever the boss tells you to, unless the boss allows you to make your own decision." + MafiaGoal);
+
+    public override RoleKind Kind => RoleKind.Attacks;
+
+    public override void Visit(NightContext night, Player self, Player target)
+    {
+        if (!self.GetOutcome().FollowedOrder)
+        {
+            NightVisits.Recorded(night, self, target, NightEventKind.Attacked, "You attacked " + target.GetName() + ".");
+        }
+    }
+
+    public override void Aftermath(NightContext night, Player visited, Player self) =>
+        Paragraphs.AppendTo(visited, NightAftermath.MafiaAttack);
+}

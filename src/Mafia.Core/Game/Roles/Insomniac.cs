@@ -1,0 +1,33 @@
+namespace Mafia.Core.Game.Roles;
+
+/// <summary>
+/// An insomniac who stays awake strikes back at every visitor that reaches it (a morphling's visit
+/// to the dead never does); the visit ends there and the visitor dies at dawn unless protected.
+/// </summary>
+public sealed class Insomniac : RoleDefinition
+{
+    public override RoleRow Row { get; } = new(4, Town, RoleNames.Insomniac, 3, Innocent, false,
+        "Can choose to remain awake each night, 3 uses.",
+        "As the paranoid insomiac, you have the ability to remain awake each night, this will allow you to negate an attack but will also cause you to attack anyone who visits you. This ability can be used up to 3 times." + TownGoal);
+
+    public override RoleKind Kind => RoleKind.Attacks;
+
+    public override TurnOffer Offer => TurnOffer.StayAwake;
+
+    public override bool React(NightContext night, Player visitor, Player self)
+    {
+        if (!self.GetOutcome().StayedAwake || visitor.GetRole().GetName() == RoleNames.Morphling)
+        {
+            return false;
+        }
+
+        Paragraphs.AppendTo(self, "You were startled by " + visitor.GetName() + " and attacked them.");
+        Paragraphs.AppendTo(visitor, "You startled " + self.GetName() + " and were attacked by them.");
+        visitor.GetOutcome().StrikeBack(self);
+        night.Add(NightEventKind.Startled, visitor, self);
+        return true;
+    }
+
+    public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
+        [(NightEventKind.Startled, a => $"{a.Actor} visited {a.Subject}, who stayed awake, and was struck back.")];
+}

@@ -1,0 +1,51 @@
+namespace Mafia.Core.Game.Roles;
+
+/// <summary>
+/// The morphling visits a dead player and takes over that player's own role record, unless a
+/// living player holds that role already (only the roles several may hold are shared) or it is
+/// the cult member's with no cult leader alive.
+/// </summary>
+/// <remarks>Unlimited (-1) though its task says "1 use"; neutral, yet investigates as innocent.</remarks>
+public sealed class Morphling : RoleDefinition
+{
+    /// <summary>Roles that may be held by several living players at once.</summary>
+    private static readonly string[] Shared = [RoleNames.Townie, RoleNames.Goon, RoleNames.CultMember];
+
+    public override RoleRow Row { get; } = new(6, Neutral, RoleNames.Morphling, -1, Innocent, true,
+        "Acquire the role of any dead player, 1 use.",
+        "As a mysterious morphling you have the ability to acquire the role of any dead player once per game, once morphed you will gain the ability and goal of the role selected for the rest of the game.\n\nWin by completing the goal of your acquired role.");
+
+    public override TurnOffer Offer => TurnOffer.Dead;
+
+    public override void Visit(NightContext night, Player self, Player target)
+    {
+        GameState state = night.State;
+        Role role = target.GetRole();
+        string name = role.GetName();
+        bool cultAlive = state.FirstLiving(RoleNames.CultLeader) is not null;
+        bool taken = state.FirstLiving(name) is not null;
+        if ((name == RoleNames.CultMember && !cultAlive) || (taken && !Shared.Contains(name)))
+        {
+            self.SetResult("Your ability failed. You weren't able to morph into the " + name + " role last night.");
+            night.Add(NightEventKind.AcquireFailed, self, target, name);
+            return;
+        }
+
+        state.Acquire(self, role);
+
+        self.SetResult("You acquired " + target.GetName() + "'s role. Your new role is " + name + ".");
+        self.GetOutcome().Acquire();
+        if (name == RoleNames.Stalker)
+        {
+            self.SetTarget(StalkerTarget.Draw(state.playerList, night.Random));
+        }
+
+        night.Add(NightEventKind.Acquired, self, target, name);
+    }
+
+    public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
+    [
+        (NightEventKind.Acquired, a => $"{a.Actor} took over the {a.Detail} role of {a.Subject}."),
+        (NightEventKind.AcquireFailed, a => $"{a.Actor} could not take over the {a.Detail} role of {a.Subject}."),
+    ];
+}

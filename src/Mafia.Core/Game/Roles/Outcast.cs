@@ -1,0 +1,31 @@
+namespace Mafia.Core.Game.Roles;
+
+/// <summary>An outcast who hides turns every visitor away (a morphling's visit to the dead never reaches it).</summary>
+/// <remarks>Neutral, yet investigates as innocent.</remarks>
+public sealed class Outcast : RoleDefinition
+{
+    public override RoleRow Row { get; } = new(6, Neutral, RoleNames.Outcast, 3, Innocent, true,
+        "Can choose to hide each night, 3 uses.",
+        "As a desperate outcast it is your goal to survive at all costs, you can choose whether to sleep or hide each night, this ability can only be used three times. Choosing to hide will negate any attacks during the night.\n\nWin by surviving until any other faction wins.");
+
+    public override TurnOffer Offer => TurnOffer.Hide;
+
+    public override bool WinsAlone => true;
+
+    public override bool React(NightContext night, Player visitor, Player self)
+    {
+        if (!self.GetOutcome().Hid || visitor.GetRole().GetName() == RoleNames.Morphling)
+        {
+            return false;
+        }
+
+        Paragraphs.AppendTo(self, "You remained hidden from a visitor.");
+        Paragraphs.AppendTo(visitor, NightVisits.Failed);
+        visitor.GetOutcome().TurnAway(self);
+        night.Add(NightEventKind.TurnedAway, visitor, self);
+        return true;
+    }
+
+    public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
+        [(NightEventKind.TurnedAway, a => $"{a.Actor} was turned away by {a.Subject}, who was hiding.")];
+}

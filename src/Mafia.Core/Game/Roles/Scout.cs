@@ -1,0 +1,20 @@
+namespace Mafia.Core.Game.Roles;
+
+public sealed class Scout : RoleDefinition
+{
+    public override RoleRow Row { get; } = new(9, Town, RoleNames.Scout, -1, Innocent, true,
+        "Select one player each night to watch.",
+        "As a watchful scout, you have the ability to watch one player each night, this will allow you to see who they are visited by." + TownGoal);
+
+    /// <summary>The scout sees the visitors recorded so far, and is recorded only after its report.</summary>
+    public override void Visit(NightContext night, Player self, Player target)
+    {
+        var visitors = target.GetVisitorList().Select(v => v.GetName()).ToList();
+        NightVisits.Recorded(night, self, target, NightEventKind.Watched, visitors.Count == 0
+            ? "You watched " + target.GetName() + ", they were not visited last night."
+            : "You watched " + target.GetName() + ", they were visited by: " + NameList.Watch(visitors));
+    }
+
+    public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
+        [(NightEventKind.Watched, a => $"{a.Actor} watched {a.Subject}.")];
+}

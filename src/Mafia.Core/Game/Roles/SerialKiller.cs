@@ -1,0 +1,35 @@
+namespace Mafia.Core.Game.Roles;
+
+/// <summary>Cannot be blocked, and strikes back at a role blocker who visits; nobody records that counter-attack.</summary>
+public sealed class SerialKiller : RoleDefinition
+{
+    public override RoleRow Row { get; } = new(4, Neutral, RoleNames.SerialKiller, -1, Suspicious, false,
+        "Select one player to kill.",
+        "As a psychopathic serial killer, you have the ability to kill one player each night.\n\nWin by being the last remaining player with any one other player.");
+
+    public override RoleKind Kind => RoleKind.Attacks;
+
+    public override bool WinsAlone => true;
+
+    public override bool React(NightContext night, Player visitor, Player self)
+    {
+        if (visitor.GetRole().Definition.Kind != RoleKind.Blocks)
+        {
+            return false;
+        }
+
+        Paragraphs.AppendTo(self, "You were visited by " + visitor.GetName() + " and attacked them.");
+        Paragraphs.AppendTo(visitor, "You visited " + self.GetName() + " and were attacked by them.");
+        night.Add(NightEventKind.StruckBack, visitor, self);
+        return true;
+    }
+
+    public override void Visit(NightContext night, Player self, Player target) =>
+        NightVisits.Recorded(night, self, target, NightEventKind.Attacked, "You attacked " + target.GetName() + ".");
+
+    public override void Aftermath(NightContext night, Player visited, Player self) =>
+        Paragraphs.AppendTo(visited, "You were attacked by a serial killer!");
+
+    public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
+        [(NightEventKind.StruckBack, a => $"{a.Actor} visited {a.Subject}, the serial killer, and was struck back.")];
+}

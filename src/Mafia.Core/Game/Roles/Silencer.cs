@@ -1,0 +1,22 @@
+namespace Mafia.Core.Game.Roles;
+
+/// <summary>The silence itself is written in the aftermath, which the dawn announces.</summary>
+/// <remarks>The row counts 3 uses though its task names no count; that is how players know it.</remarks>
+public sealed class Silencer : RoleDefinition
+{
+    public override RoleRow Row { get; } = new(6, Mafia, RoleNames.Silencer, 3, Suspicious, true,
+        "Select one player each night to silence.",
+        "As an intimidating silencer, you have the ability to silence one player each night, this will prevent them from revealing any information during the discussion phase. This ability can be used up to 3 times." + MafiaGoalShort);
+
+    public override void Visit(NightContext night, Player self, Player target) =>
+        NightVisits.Recorded(night, self, target, NightEventKind.Silenced, "You silenced " + target.GetName() + ".");
+
+    public override void Aftermath(NightContext night, Player visited, Player self)
+    {
+        Paragraphs.AppendTo(visited, "You were silenced by a member of the mafia! You can not talk during the next discussion.");
+        visited.GetOutcome().Silence();
+    }
+
+    public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
+        [(NightEventKind.Silenced, a => $"{a.Actor} silenced {a.Subject}.")];
+}
