@@ -24,8 +24,12 @@ public sealed class Stalker : RoleDefinition
         }
 
         self.SetResult("You stalked " + target.GetName() + ".");
+        night.Add(NightEventKind.Stalked, self, target);
     }
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
-        [(NightEventKind.BecameFool, a => $"{a.Actor} found their target {a.Subject} dead and became a fool.")];
+    [
+        (NightEventKind.Stalked, a => $"{a.Actor} stalked {a.Subject}."),
+        (NightEventKind.BecameFool, a => $"{a.Actor} found their target {a.Subject} dead and became a fool."),
+    ];
 }
