@@ -36,6 +36,8 @@ public class RoleBookTests
         Role record = definition.Row.Build();
         Assert.Same(definition, record.Definition);
         Assert.Contains("\n\nWin by ", definition.Row.Description, StringComparison.Ordinal);
+        // Dealt always, or switched in the menu; only the cult member is never dealt.
+        Assert.Equal(name != RoleNames.CultMember, definition.AlwaysDealt ^ definition.MenuPlace is not null);
         Assert.True(File.Exists(Path.Combine(Repository(), "assets", RoleManager.IconPath(name) + ".png")), name + " has no picture");
 
         // The role's player among a fellow, a stranger and a dead player, on an odd night.

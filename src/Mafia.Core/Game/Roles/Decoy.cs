@@ -6,5 +6,7 @@ public sealed class Decoy : Blocker
         "Select one player each night to distract.",
         "As the enticing decoy, you have the ability to occupy one player each night, this will block them from using their ability." + MafiaGoal);
 
+    public override int? MenuPlace => 9;
+
     protected override string Verb => "You distracted ";
 }

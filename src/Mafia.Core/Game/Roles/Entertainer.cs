@@ -6,5 +6,7 @@ public sealed class Entertainer : Blocker
         "Select one player each night to distract.",
         "As a talented entertainer, you have the ability to occupy one player each night, this will block them from using their ability." + TownGoal);
 
+    public override int? MenuPlace => 3;
+
     protected override string Verb => "You occupied ";
 }

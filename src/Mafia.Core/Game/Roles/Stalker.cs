@@ -9,6 +9,8 @@ public sealed class Stalker : RoleDefinition
     public override RoleRow Row { get; } = new(6, Neutral, RoleNames.Stalker, 0, Suspicious, true, NoAbility,
         "As an obsessive stalker you are hyper-focused on your target and will stalk them each night, it is your goal to ensure your target receives the majority vote to be executed during any voting phase.\n\nWin by getting your target executed during any voting phase. If your target dies during the night, you will become a fool.");
 
+    public override int? MenuPlace => 15;
+
     public override bool WinsAlone => true;
 
     public override void Visit(NightContext night, Player self, Player target)
