@@ -1,10 +1,13 @@
 using System.Diagnostics;
 using Mafia.Core.Game;
 using Mafia.Core.Game.Balance;
+using Mafia.Core.Game.Balance.Table;
+using Mafia.Core.Platform;
 
 // The table of the figures: 12 players, every role enabled, three of them neutral.
 var roles = RoleCatalogue.Create().Select(r => r.GetName()).ToList();
 var setup = new BalanceSetup(3, 6, 3, roles);
+BalanceSetup Model(PlayModel model) => new(setup.Mafia, setup.Town, setup.Neutral, roles, model);
 double seconds = args.Length > 0 ? double.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 3;
 
 // The roles screen's estimate for 12 players with the default settings, the first one (cold) and later ones.
@@ -23,17 +26,35 @@ double firstLook = EstimateMs(1000);
 double firstFull = EstimateMs();
 double warm = Enumerable.Range(0, 9).Select(_ => EstimateMs()).Order().ElementAt(4);
 
-double GamesPerSecond(int threads)
+double GamesPerSecond(BalanceSetup played, int threads)
 {
-    Simulator.Run(setup, 20_000, 1, threads); // warm-up: the JIT's later tiers
+    Simulator.Run(played, 20_000, 1, threads); // warm-up: the JIT's later tiers
     var watch = Stopwatch.StartNew();
     long games = 0;
     for (int seed = 2; watch.Elapsed.TotalSeconds < seconds; seed++)
-        games += Simulator.Run(setup, 20_000, seed, threads).Games;
+        games += Simulator.Run(played, 20_000, seed, threads).Games;
     return games / watch.Elapsed.TotalSeconds;
 }
 
+// The plain game of the town's read: 12 players, 2 mafia, roles counting only by faction, table play's day.
+var plain = new BalanceSetup(2, 10, 0, []);
+long plainTown = 0;
+const int PlainGames = 200_000;
+Parallel.For(0, PlainGames, game =>
+{
+    var random = new StreamRandom(1, game);
+    if (Sides.Ended(plain.Play(random, new TablePlay(random, plain: true)).Outcome.Winner) == Side.Town) Interlocked.Increment(ref plainTown);
+});
+
 Console.WriteLine($"12 players ({setup.Mafia} mafia, {setup.Town} town, {setup.Neutral} neutral), every role enabled");
-Console.WriteLine($"one core:  {GamesPerSecond(1),9:N0} games per second (target >= 20,000)");
-Console.WriteLine($"all {Environment.ProcessorCount,2} cores: {GamesPerSecond(Environment.ProcessorCount),9:N0} games per second");
+foreach (PlayModel model in PlayModels.All)
+{
+    string target = model == PlayModel.Table ? " (target >= 50,000)" : "";
+    Console.WriteLine($"{PlayModels.Word(model),-12} one core: {GamesPerSecond(Model(model), 1),9:N0} games per second{target}; "
+        + $"all {Environment.ProcessorCount} cores: {GamesPerSecond(Model(model), Environment.ProcessorCount),9:N0}");
+}
+
+var (low, high) = BalanceReport.Wilson(plainTown, PlainGames);
+Console.WriteLine($"plain game, 12 players, 2 mafia, read {TablePlay.DefaultRead}/1000: town {100.0 * plainTown / PlainGames:F1} % "
+    + $"({100 * low:F1} to {100 * high:F1} %) from {PlainGames:N0} games (target 40 to 50 %)");
 Console.WriteLine($"roles screen estimate, 12 players, all cores: first look {firstLook:F0} ms (target <= 150), then all 5,000 games {firstFull:F0} ms; later estimates {warm:F0} ms (median of 9)");

@@ -23,7 +23,8 @@ public static class MenuScene
         screen.ReduceMotion.OnValueChanged.AddListener(() =>
             services.Preferences.Save(services.Preferences.Load() with { reduceMotion = screen.ReduceMotion.IsOn }));
         WireSavedGame(services, screen, menuManager);
-        PrivacySwitches.Add(screen.RoleList, services.Preferences);
+        var privacy = PrivacySwitches.Panel(safeArea, services.Preferences);
+        screen.PrivacyButton.OnClick.AddListener(() => privacy.Active = true);
         screen.HomeButton.OnClick.AddListener(menuManager.GoHome);
         foreach (var (name, info) in screen.InfoButtons)
             info.OnClick.AddListener(() => screen.RoleInfo.Show(roleManager.GetRoles().First(r => r.GetName() == name)));

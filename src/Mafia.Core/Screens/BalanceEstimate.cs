@@ -8,6 +8,7 @@ namespace Mafia.Core.Screens;
 /// the screen with the roles of the menu, played off the interface thread; a newer change
 /// cancels the games in progress. The games deal from pools and seats of their own, with a
 /// fixed seed, so the figures depend on the table alone and say nothing about the real deal.
+/// Once the figures are in, nearby counts are played the same way for a suggestion.
 /// </summary>
 internal sealed class BalanceEstimate(BalancePanel panel, BackgroundWork background, Func<IReadOnlyList<string>> enabledRoles)
 {
@@ -15,9 +16,13 @@ internal sealed class BalanceEstimate(BalancePanel panel, BackgroundWork backgro
     private const int WarmGames = 400, FirstLookGames = 1000;
     private BackgroundJob? running;
 
+    /// <summary>The counts the card offers now; none while it offers nothing.</summary>
+    public Suggestion? Suggested { get; private set; }
+
     public void Estimate(int mafia, int town, int neutral, int players)
     {
         Cancel();
+        Suggested = null;
         if (mafia + town + neutral != players)
         {
             panel.Incomplete();
@@ -41,8 +46,15 @@ internal sealed class BalanceEstimate(BalancePanel panel, BackgroundWork backgro
                     cancel => Simulator.Run(setup, Simulator.ScreenGames, Seed, Environment.ProcessorCount, cancel),
                     tally =>
                     {
-                        running = null;
                         panel.Show(tally, possible, setup.Model);
+                        running = background.Start(
+                            cancel => CountSuggestion.Find(setup, Seed, Environment.ProcessorCount, cancel),
+                            suggestion =>
+                            {
+                                running = null;
+                                Suggested = suggestion;
+                                panel.Offer(suggestion);
+                            });
                     });
             });
     }

@@ -6,14 +6,20 @@ namespace Mafia.Core.Screens;
 
 /// <summary>
 /// The roles screen's estimate card: one row per side that can win (its name, a bar in its
-/// colour and its chance), the co-winners below, and a line saying where the figures come from.
-/// It shows figures only; it never knows a deal.
+/// colour and its chance), the co-winners below, a line saying where the figures come from, the
+/// way the deal leans, and other counts to try when some come closer to an even chance. It
+/// shows figures only; it never knows a deal.
 /// </summary>
 internal sealed class BalancePanel
 {
     private const float Padding = 24, MaxLine = 56, NameWidth = 330, ShareWidth = 140;
+
+    /// <summary>The suggestion's button: at least the touch size, whatever the line height.</summary>
+    private const float ButtonHeight = LayoutCheck.TouchSize + 4;
+
     private readonly Dictionary<Side, BalanceRow> rows = [];
-    private readonly Label title, coWinners, note;
+    private readonly Label title, coWinners, note, verdict;
+    private readonly List<Element> shown = [];
     private readonly Room portrait, landscape;
 
     /// <summary>Where the card may stand: its top below the screen's, the most height it may take and its left edge.</summary>
@@ -35,10 +41,15 @@ internal sealed class BalancePanel
         coWinners = Card.Add(SmallLabel("Balance Co-Winners Text", "CO-WINNERS", Theme.TextSecondary));
         note = Card.Add(SmallLabel("Balance Note Text", "", Theme.TextSecondary));
         note.Bold = false;
+        verdict = Card.Add(SmallLabel("Balance Verdict Text", "", Theme.Text));
+        Suggest = Card.Add(new Button("Suggest Counts Button", "", ButtonStyle.Secondary) { CaptionSize = Theme.SmallSize });
         Waiting();
     }
 
     public Panel Card { get; }
+
+    /// <summary>Sets the suggested counts; shown only while there is a suggestion.</summary>
+    public Button Suggest { get; }
 
     /// <summary>True while the card shows an estimate rather than a message.</summary>
     public bool HasFigures { get; private set; }
@@ -74,13 +85,34 @@ internal sealed class BalancePanel
         HasFigures = true;
         note.Text = "FROM " + tally.Games.ToString("N0", CultureInfo.InvariantCulture) + " " + PlayModels.Games(model).ToUpperInvariant();
         lines.Add(note);
+        Lean lean = Fairness.Of(tally);
+        verdict.Text = Fairness.Text(lean);
+        verdict.Color = lean switch { Lean.Town => Theme.Town, Lean.Mafia => Theme.MafiaLabel, _ => Theme.Text };
+        lines.Add(verdict);
+        Suggest.Active = false;
+        Stack(lines);
+    }
+
+    /// <summary>Counts that bring the town closer to an even chance, as one tap; none hides the offer.</summary>
+    public void Offer(Suggestion? suggestion)
+    {
+        Suggest.Active = suggestion is not null;
+        var lines = shown.Where(e => e != Suggest).ToList();
+        if (suggestion is not null)
+        {
+            string neutral = suggestion.Neutral > 0 ? ", " + suggestion.Neutral + " NEUTRAL" : "";
+            int town = (int)Math.Round(100 * suggestion.Tally.Share(Side.Town), MidpointRounding.AwayFromZero);
+            Suggest.Caption = $"TRY {suggestion.Mafia} MAFIA, {suggestion.Town} TOWN{neutral}: TOWN {town} %";
+            lines.Add(Suggest);
+        }
+
         Stack(lines);
     }
 
     private void Message(string text)
     {
         HasFigures = false;
-        title.Active = coWinners.Active = false;
+        title.Active = coWinners.Active = verdict.Active = Suggest.Active = false;
         foreach (BalanceRow row in rows.Values) row.Show(false, 0);
         note.Text = text;
         Stack([note]);
@@ -92,15 +124,23 @@ internal sealed class BalancePanel
     /// </summary>
     private void Stack(List<Element> lines)
     {
-        int count = lines.Count + 1;
+        shown.Clear();
+        shown.AddRange(lines);
+        float button = lines.Contains(Suggest) ? ButtonHeight : 0;
+        int texts = lines.Count - (button > 0 ? 1 : 0);
+
         // One line height for both shapes, so the lines inside fit either card.
-        float line = Math.Min(MaxLine, (Math.Min(portrait.Height, landscape.Height) - 2 * Padding) / count);
-        Card.BandFromTop(portrait.Top, 2 * Padding + count * line, portrait.Left, GameLayout.Margin)
-            .InLandscape(c => c.BandFromTop(landscape.Top, 2 * Padding + count * line, landscape.Left, GameLayout.Margin));
-        for (int i = 0; i < lines.Count; i++)
+        float line = Math.Min(MaxLine, (Math.Min(portrait.Height, landscape.Height) - 2 * Padding - button) / texts);
+        float height = 2 * Padding + texts * line + button;
+        Card.BandFromTop(portrait.Top, height, portrait.Left, GameLayout.Margin)
+            .InLandscape(c => c.BandFromTop(landscape.Top, height, landscape.Left, GameLayout.Margin));
+        float top = Padding;
+        foreach (Element element in lines)
         {
-            lines[i].Active = true;
-            lines[i].BandFromTop(Padding + i * line, i == lines.Count - 1 ? 2 * line : line, Padding, Padding);
+            float tall = element == Suggest ? ButtonHeight : line;
+            element.Active = true;
+            element.BandFromTop(top, tall, Padding, Padding);
+            top += tall;
         }
     }
 

@@ -109,5 +109,6 @@ public static class GameScene
         roles.AddNeutral.OnClick.AddListener(() => playerManager.AddRole(PlayerManager.Neutral));
         roles.SubtractNeutral.OnClick.AddListener(() => playerManager.SubtractRole(PlayerManager.Neutral));
         roles.Generate.OnClick.AddListener(playerManager.GeneratePlayers);
+        roles.Balance.Suggest.OnClick.AddListener(playerManager.TakeSuggestion);
     }
 }

@@ -16,10 +16,6 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
 
     public const string AlikeTask = "Choose any player: it changes nothing tonight.";
 
-    public List<Button> playerSelectList => turn.playerSelectList;
-    public List<Button> playerNonSelectList => turn.playerNonSelectList;
-    public bool playerSelected => turn.playerSelected;
-
     /// <summary>
     /// Every turn takes one choice and one Submit: a player with nothing to choose picks any
     /// player, which counts for nothing, and one with a choice may pick "NOBODY".

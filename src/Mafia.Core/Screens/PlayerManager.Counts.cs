@@ -64,6 +64,16 @@ public sealed partial class PlayerManager
 
     public void AddRole(int faction) => ChangeCount(faction, 1);
 
+    /// <summary>The estimate's suggestion, in one tap: the three counts it offers.</summary>
+    public void TakeSuggestion()
+    {
+        if (balanceEstimate?.Suggested is not { } suggestion) return;
+        Shift(Mafia, suggestion.Mafia - mafiaCount);
+        Shift(Town, suggestion.Town - townCount);
+        Shift(Neutral, suggestion.Neutral - neutralCount);
+        UpdateRoleCount();
+    }
+
     public void SubtractRole(int faction) => ChangeCount(faction, -1);
 
     /// <summary>Refreshes the selected-roles line and which controls are available.</summary>
@@ -99,6 +109,12 @@ public sealed partial class PlayerManager
 
     private void ChangeCount(int faction, int delta)
     {
+        Shift(faction, delta);
+        UpdateRoleCount();
+    }
+
+    private void Shift(int faction, int delta)
+    {
         currentRoleCount += delta;
         switch (faction)
         {
@@ -115,8 +131,6 @@ public sealed partial class PlayerManager
                 neutralCountText.Text = neutralCount.ToString();
                 break;
         }
-
-        UpdateRoleCount();
     }
 
     private void Apply(RoleControls controls)

@@ -3,20 +3,26 @@ using Mafia.Core.Platform.Ui;
 namespace Mafia.Core.Screens;
 
 /// <summary>
-/// One line along the bottom that says the game could not be saved, shown until a save
-/// succeeds. The game's screens move up while it shows, so it never covers a button.
+/// The line that says the game could not be saved, shown until a save succeeds, never over the
+/// game: in portrait along the bottom, where the game's screens move up while it shows; in
+/// landscape, whose cards need the whole height, in the top band below Home, beside the title.
 /// </summary>
 internal sealed class SaveNotice
 {
-    private const float Height = 64;
+    // One line of the small print, and no more.
+    private const float Height = 56;
+    private const float WideWidth = 640, WideHeight = 100, WideTop = 138;
     private readonly Element game;
     private readonly Label line;
 
     public SaveNotice(Element safeArea, Element game)
     {
         this.game = game;
-        line = safeArea.Add(new Label("Save Notice Text", "", Theme.SmallSize, Theme.DangerText) { Active = false, Wrap = false });
-        line.BandFromBottom(8, Height - 8, GameLayout.Margin, GameLayout.Margin);
+        // The game keeps its whole canvas in landscape, whatever the notice does in portrait.
+        game.InLandscape(g => g.Stretch());
+        line = safeArea.Add(new Label("Save Notice Text", "", Theme.SmallSize, Theme.DangerText) { Active = false });
+        line.BandFromBottom(2, Height - 4, GameLayout.Margin, GameLayout.Margin)
+            .InLandscape(l => l.Place(0, 1, WideWidth, WideHeight, x: GameLayout.Margin, y: -WideTop));
     }
 
     /// <summary>Shows why the last save failed, or hides the line when it succeeded.</summary>

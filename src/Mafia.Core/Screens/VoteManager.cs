@@ -12,10 +12,6 @@ public sealed class VoteManager(GameState state, SharedScreens screens, PassTheD
 {
     private readonly ActionTurn turn = new(state, screens);
 
-    public List<Button> playerSelectList => turn.playerSelectList;
-    public List<Button> playerNonSelectList => turn.playerNonSelectList;
-    public bool playerSelected => turn.playerSelected;
-
     /// <summary>The current voter's pass screen, with the vote's handlers.</summary>
     internal void OpenBallots() => pass.OpenTurns(PassCycle.Votes, RevealPlayerVote, SubmitVote, RemoveSelection);
 

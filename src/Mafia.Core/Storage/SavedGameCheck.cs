@@ -39,8 +39,9 @@ internal static class SavedGameCheck
                 || p.target is { } t && !Seat(t) || p.voteCount < 0 || p.visitorList.Any(v => !Seat(v))
                 || new[] { p.night.reached, p.night.struckBackBy, p.night.turnedAwayBy }.Any(n => n is { } s && !Seat(s))))
             return "a player points outside the game";
-        if (game.living < 1 || game.living > count || game.totalPlayers != count) return "the lists of the living and the dead do not add up";
-        if (game.currentPlayer < 0 || game.currentPlayer >= game.living || game.currentRound < 1 || !PhaseValues.Contains(game.currentPhase))
+        // Everybody may die at one dawn: the announcement and the end are then saved with nobody alive.
+        if (game.living < 0 || game.living > count || game.totalPlayers != count) return "the lists of the living and the dead do not add up";
+        if (game.currentPlayer < 0 || game.currentPlayer >= Math.Max(1, game.living) || game.currentRound < 1 || !PhaseValues.Contains(game.currentPhase))
             return "the turn or the phase is not valid";
         if (game.winningFools.Concat(game.winningStalkers).Any(i => !Seat(i))) return "a co-winner is not in the game";
 
@@ -101,6 +102,7 @@ internal static class SavedGameCheck
             return "the step to resume at is not known";
         bool known = game.step switch
         {
+            FlowStep.Reveal or FlowStep.NightTurn or FlowStep.NightResult or FlowStep.Ballot when game.living == 0 => false,
             FlowStep.Reveal or FlowStep.Return => true,
             FlowStep.Announcement => afterPhase && game.announcement is not null && (game.coWinner is null || CoWinner(game, game.coWinner)),
             FlowStep.ContinueWin => afterPhase && CoWinner(game, game.coWinner),

@@ -17,7 +17,11 @@ public class MenuTests
             .Select(e => e.GetProperty("path").GetString()!.Split('/')[^1]).ToList();
         Assert.Equal(["doctor", "hitman", "fool", "entertainer", "scout", "detective", "enforcer", "insomniac", "hacker",
             "decoy", "disguiser", "trickster", "silencer", "cult leader", "serial killer", "stalker", "outcast", "morphling",
-            "Hold To See Toggle", "Alike Turns Toggle", "Cover When Idle Toggle", "Sound On Toggle", "Sound Off Toggle", "Reduce Motion Toggle"], names);
+            "Sound On Toggle", "Sound Off Toggle", "Reduce Motion Toggle"], names);
+        h.Ok("click Privacy Button");
+        Assert.Equal(["Hold To See Toggle", "Alike Turns Toggle", "Cover When Idle Toggle"], h.Shown()
+            .Where(e => e.GetProperty("kind").GetString() == "toggle" && e.GetProperty("path").GetString()!.StartsWith("SafeArea/Privacy Panel/", StringComparison.Ordinal))
+            .Select(e => e.GetProperty("path").GetString()!.Split('/')[^1]));
     }
 
     [Fact]
@@ -124,14 +128,20 @@ public class MenuTests
     }
 
     [Theory]
-    [InlineData(540, 960, 1)]
-    [InlineData(1280, 720, 2)]
-    public void The_role_toggles_stand_in_one_column_in_portrait_and_two_in_landscape(int width, int height, int columns)
+    [InlineData(540, 960, 1, false)]
+    [InlineData(1280, 720, 3, true)]
+    [InlineData(1920, 1080, 3, true)]
+    public void The_role_toggles_stand_in_one_column_in_portrait_and_all_at_once_in_three_in_landscape(int width, int height, int columns,
+        bool whole)
     {
         using var h = new Harness(width: width, height: height);
         var grid = h.Find<Grid>("SafeArea/Menu Screen/Role Toggle List/Role Toggle Grid");
         grid.GetWidth();
 
         Assert.Equal(columns, grid.Columns(grid.Rect.W));
+        var roles = h.Shown().Where(e => e.GetProperty("path").GetString()!.StartsWith("SafeArea/Menu Screen/Role Toggle List/", StringComparison.Ordinal)
+            && e.GetProperty("kind").GetString() == "toggle").ToList();
+        Assert.Equal(18, roles.Count);
+        Assert.Equal(whole, roles.All(e => e.GetProperty("visible").GetBoolean()));
     }
 }

@@ -31,7 +31,7 @@ public class BalanceEstimateTests
         var first = Estimate(h);
         Assert.Equal("CHANCE OF WINNING", first[0]);
         Assert.Contains("SERIAL KILLER", first);
-        Assert.Equal("FROM 5,000 GAMES OF TABLE PLAY", first[^1]);
+        Assert.Contains("FROM 5,000 GAMES OF TABLE PLAY", first);
         Assert.Equal(100, SumOfEndingShares(h));
 
         h.Ok("click Subtract Neutral Button", "wait 0.1");
@@ -100,5 +100,30 @@ public class BalanceEstimateTests
         Assert.Equal("SIMULATING GAMES\u2026", Named<Mafia.Core.Platform.Ui.Label>(h, "Balance Note Text").Text);
         Assert.Equal(12, deal.Count(l => l.Contains(" | Role: ", StringComparison.Ordinal)));
         Assert.DoesNotContain(h.LogLines(), l => l.Contains(" HAS TARGETED ", StringComparison.Ordinal) || l.Contains(" WINS!", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_card_says_which_way_the_deal_leans_and_one_tap_takes_the_counts_it_offers()
+    {
+        using var h = new Harness();
+        var game = Open(h);
+        Confirm(h, 12);
+        h.Ok("wait 0.1");
+
+        var before = Estimate(h);
+        Assert.Contains(before, text => text is "FAIR" or "LEANS TOWN" or "LEANS MAFIA");
+        var offer = Named<Mafia.Core.Platform.Ui.Button>(h, "Suggest Counts Button");
+        Assert.True(offer.Active);
+        var counts = System.Text.RegularExpressions.Regex.Match(offer.Caption, @"^TRY (\d+) MAFIA, (\d+) TOWN(?:, (\d+) NEUTRAL)?: TOWN (\d+) %$");
+        Assert.True(counts.Success, offer.Caption);
+        int TownShare(List<string> shown) => int.Parse(shown[shown.IndexOf("TOWN") + 1].Split(' ')[0]);
+
+        h.Ok("click Suggest Counts Button", "wait 0.1");
+
+        var pm = game.playerManager;
+        Assert.Equal((int.Parse(counts.Groups[1].Value), int.Parse(counts.Groups[2].Value), counts.Groups[3].Success ? int.Parse(counts.Groups[3].Value) : 0),
+            (pm.mafiaCount, pm.townCount, pm.neutralCount));
+        Assert.True(Math.Abs(TownShare(Estimate(h)) - 50) < Math.Abs(TownShare(before) - 50), string.Join(" | ", Estimate(h)));
+        Assert.Equal("ROLES SELECTED:\n12/12", pm.rolesSelectedText.Text);
     }
 }

@@ -27,9 +27,11 @@ public class PrivacyTests
         using (var h = new Harness(1, dir))
         {
             foreach (string name in new[] { "Hold To See Toggle", "Alike Turns Toggle", "Cover When Idle Toggle" })
-                Assert.False(h.Find<Toggle>("SafeArea/Menu Screen/Role Toggle List/Privacy Toggle Grid/" + name).IsOn);
+                Assert.False(h.Find<Toggle>("SafeArea/Privacy Panel/Card/Privacy Toggle Grid/" + name).IsOn);
             Assert.False(h.Find<Toggle>("SafeArea/Menu Screen/Reduce Motion Toggle").IsOn);
-            h.Ok("click Hold To See Toggle", "click Cover When Idle Toggle", "click Reduce Motion Toggle");
+            // The switches have their own place, opened from the Menu without scrolling past the roles.
+            h.Ok("click Privacy Button", "click Hold To See Toggle", "click Cover When Idle Toggle", "click Close Privacy Button",
+                "click Reduce Motion Toggle");
         }
 
         var saved = JsonSerializer.Deserialize<Preferences>(File.ReadAllText(Path.Combine(dir, PreferencesFile.FileName)))!;
@@ -37,7 +39,7 @@ public class PrivacyTests
         using var settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(dir, SaveLoad.FileName)));
         Assert.Equal(["enabledRoles", "audioEnabled"], settings.RootElement.EnumerateObject().Select(p => p.Name));
         using var again = new Harness(1, dir);
-        Assert.True(again.Find<Toggle>("SafeArea/Menu Screen/Role Toggle List/Privacy Toggle Grid/Hold To See Toggle").IsOn);
+        Assert.True(again.Find<Toggle>("SafeArea/Privacy Panel/Card/Privacy Toggle Grid/Hold To See Toggle").IsOn);
         Assert.True(again.Find<Toggle>("SafeArea/Menu Screen/Reduce Motion Toggle").IsOn);
     }
 

@@ -109,23 +109,24 @@ public class FaultySaveTests
         Assert.True(checkedSaves > 3 * players);
     }
 
-    public static TheoryData<string, Action<string>, Action<string>> WriteFaults => new()
+    public static TheoryData<string, Action<string>, Action<string>, int, int> WriteFaults => new()
     {
-        // the fault, how it is made in the data folder, how it is mended
-        { "the data folder is gone", dir => Directory.Delete(dir, true), dir => Directory.CreateDirectory(dir) },
+        // the fault, how it is made in the data folder, how it is mended, the window
+        { "the data folder is gone", dir => Directory.Delete(dir, true), dir => Directory.CreateDirectory(dir), 540, 960 },
         { "a folder stands where the save goes", dir =>
             {
                 File.Delete(Path.Combine(dir, GameFiles.SaveName));
                 Directory.CreateDirectory(Path.Combine(dir, GameFiles.SaveName, "inside"));
-            }, dir => Directory.Delete(Path.Combine(dir, GameFiles.SaveName), true) },
+            }, dir => Directory.Delete(Path.Combine(dir, GameFiles.SaveName), true), 1280, 720 },
     };
 
     [Theory]
     [MemberData(nameof(WriteFaults))]
-    public void A_save_that_fails_is_said_in_one_line_beside_the_game_until_one_succeeds(string fault, Action<string> spoil, Action<string> mend)
+    public void A_save_that_fails_is_said_in_one_line_beside_the_game_until_one_succeeds(string fault, Action<string> spoil, Action<string> mend,
+        int width, int height)
     {
         string dir = Directory.CreateTempSubdirectory("mafia-unsaved-").FullName;
-        using var h = new Harness(3, dir);
+        using var h = new Harness(3, dir, width, height);
         ToFirstNight(h);
         spoil(dir);
 
@@ -133,9 +134,11 @@ public class FaultySaveTests
         var notice = h.ShownAt("SafeArea/Save Notice Text");
         Assert.True(notice is not null, fault);
         Assert.StartsWith("THE GAME COULD NOT BE SAVED: ", notice!.Value.GetProperty("text").GetString());
-        // The game's screens stand above the line, and the layout check finds nothing wrong.
+        // Nothing of the game lies under the line, and the layout check finds nothing wrong.
+        h.Scene.Root.EnsureLayout();
         var line = h.Find<Label>("SafeArea/Save Notice Text").Rect;
-        Assert.True(h.Find<Element>("SafeArea/Game Screen").Rect.Bottom <= line.Y + 0.5f);
+        foreach (string part in new[] { "Pass Device Screen", "Home Button" })
+            Assert.Equal(0, At<Element>(h, part).Rect.Intersect(line) is var o ? o.W * o.H : 0);
         Assert.Equal("{\"problems\":[]}", h.Do("layout"));
 
         h.Ok("click Device Passed Button", "click Submit Button");

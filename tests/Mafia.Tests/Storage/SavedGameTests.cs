@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Mafia.Core.Game;
 using Mafia.Core.Platform;
 using Mafia.Core.Storage;
@@ -59,6 +60,63 @@ public class SavedGameTests
             Assert.True(checker.Checked >= players);
         }
     }
+
+    [Theory]
+    [InlineData(6, 1)]
+    [InlineData(12, 3)]
+    [InlineData(24, 6)]
+    public void A_game_put_back_from_its_save_at_every_step_of_its_flow_plays_on_as_the_same_game(int players, int neutral)
+    {
+        for (int seed = 1; seed <= 5; seed++)
+        {
+            List<string> straight = Record(Played(seed, players, neutral, resumeEveryStep: false));
+            List<string> resumed = Record(Played(seed, players, neutral, resumeEveryStep: true));
+
+            Assert.Equal(straight, resumed);
+        }
+    }
+
+    /// <summary>
+    /// A whole game stepped through the flow; resumed, before every step, from a save that passes
+    /// the check, on a new state and a random source wound on to the saved draws.
+    /// </summary>
+    private static GameState Played(int seed, int players, int neutral, bool resumeEveryStep)
+    {
+        var random = new SeededRandom(seed);
+        GameState state = ScreenlessTests.Deal(players, neutral, random, QuietLog.Instance);
+        var seat = new RandomChoices(new SeededTestRandom(seed + 1000));
+        var entries = new List<TurnEntry>();
+        while (state.step != FlowStep.GameOver)
+        {
+            if (resumeEveryStep)
+            {
+                SavedGame saved = GameFiles.FromJson(GameFiles.ToJson(SavedGame.From(state, random.Seed, random.Draws, "")))!;
+                Assert.True(SavedGameCheck.Problem(saved) is null, $"{SavedGameCheck.Problem(saved)} at {state.step}, {state.playerList.Count} living");
+                state = new GameState();
+                saved.RestoreInto(state);
+                random = new SeededRandom(saved.seed, saved.draws);
+            }
+
+            Pending pending = Flow.Pending(state);
+            Choice answer = Choice.Nobody;
+            if (pending.Step == FlowStep.NightTurn)
+            {
+                NightEntries.Fill(state, pending.Player!, entries);
+                answer = seat.Night(state, pending.Player!, entries);
+            }
+            else if (pending.Step == FlowStep.Ballot)
+            {
+                BallotEntries.Fill(state, pending.Player!, entries);
+                answer = seat.Vote(state, pending.Player!, entries);
+            }
+
+            Flow.Answer(state, answer, random, QuietLog.Instance);
+        }
+
+        return state;
+    }
+
+    private static List<string> Record(GameState state) => state.record.events.Select(e => JsonSerializer.Serialize(e)).ToList();
 
     [Fact]
     public void A_random_source_picks_up_after_its_draws()

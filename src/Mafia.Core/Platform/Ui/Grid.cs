@@ -6,6 +6,7 @@ public sealed class Grid : Element
     private Vec2 cellSize = new(300, 115), cellSpacing = new(24, 24);
     private int wideColumns;
     private float wideCellHeight;
+    private float? wideRowGap;
 
     public Grid(string name) : base(name) { }
 
@@ -14,6 +15,11 @@ public sealed class Grid : Element
 
     /// <summary>On a wide canvas: this many columns, cells widened or narrowed to fill the width; 0 keeps the cell width.</summary>
     public int WideColumns { get => wideColumns; set => Set(ref wideColumns, value); }
+
+    /// <summary>On a wide canvas: the space between rows, closer than in portrait; none keeps <see cref="CellSpacing"/>.</summary>
+    public float? WideRowGap { get => wideRowGap; set => Set(ref wideRowGap, value); }
+
+    private float RowGap => wideRowGap is { } gap && Root is { Landscape: true } ? gap : cellSpacing.Y;
 
     /// <summary>On a wide canvas: the cells' height, lower than in portrait so more rows show; 0 keeps the cell height.</summary>
     public float WideCellHeight { get => wideCellHeight; set => Set(ref wideCellHeight, value); }
@@ -33,7 +39,7 @@ public sealed class Grid : Element
     {
         int count = Children.Count(c => c.Active);
         int rows = (count + Columns(width) - 1) / Columns(width);
-        return rows == 0 ? 0 : rows * CellHeight + (rows - 1) * CellSpacing.Y;
+        return rows == 0 ? 0 : rows * CellHeight + (rows - 1) * RowGap;
     }
 
     internal override void LayoutChildren()
@@ -47,11 +53,11 @@ public sealed class Grid : Element
         {
             if (!child.Active) continue;
             int row = i / columns, column = i % columns;
-            child.LayoutIn(new Rect(x0 + column * (cellWidth + CellSpacing.X), Rect.Y + row * (CellHeight + CellSpacing.Y),
+            child.LayoutIn(new Rect(x0 + column * (cellWidth + CellSpacing.X), Rect.Y + row * (CellHeight + RowGap),
                 cellWidth, CellHeight), stacked: true);
             i++;
         }
     }
 
-    protected override Element CopySelf() => new Grid(Name) { cellSize = cellSize, cellSpacing = cellSpacing, wideColumns = wideColumns, wideCellHeight = wideCellHeight };
+    protected override Element CopySelf() => new Grid(Name) { cellSize = cellSize, cellSpacing = cellSpacing, wideColumns = wideColumns, wideCellHeight = wideCellHeight, wideRowGap = wideRowGap };
 }
