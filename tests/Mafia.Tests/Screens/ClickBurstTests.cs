@@ -21,6 +21,18 @@ public class ClickBurstTests
         h.Scene.Input.PointerUp(at);
     }
 
+    /// <summary>A tap on the Menu's Start Game, long after the Menu came up; where it landed, with the players screen laid out.</summary>
+    private static Vec2 TapStartGame(Harness h)
+    {
+        h.Clock.Now += 10;
+        h.Scene.Root.EnsureLayout();
+        var start = h.Find<Control>("SafeArea/Menu Screen/Start Game Button").Rect.Center;
+        h.Scene.Input.PointerDown(start);
+        h.Scene.Input.PointerUp(start);
+        h.Scene.Root.EnsureLayout();
+        return start;
+    }
+
     private static void ToTimer(Harness h)
     {
         ToOpeningPhase(h, 4);
@@ -119,13 +131,8 @@ public class ClickBurstTests
     public void The_rest_of_a_burst_on_Start_Game_presses_nothing_of_the_players_screen(string burst, string second)
     {
         using var h = new Harness();
-        h.Clock.Now += 10;
-        h.Scene.Root.EnsureLayout();
-        var start = h.Find<Control>("SafeArea/Menu Screen/Start Game Button").Rect.Center;
-        h.Scene.Input.PointerDown(start);
-        h.Scene.Input.PointerUp(start);
+        var start = TapStartGame(h);
         Assert.Equal("Game", h.Scene.Name);
-        h.Scene.Root.EnsureLayout();
         var at = second == "Start Game" ? start : At<Control>(h, "Player Screen/" + second).Rect.Center;
 
         for (int i = 0; i < 2; i++)
@@ -151,12 +158,7 @@ public class ClickBurstTests
     public void A_name_field_takes_a_click_at_once_while_the_buttons_keep_their_guard()
     {
         using var h = new Harness();
-        h.Clock.Now += 10;
-        h.Scene.Root.EnsureLayout();
-        var start = h.Find<Control>("SafeArea/Menu Screen/Start Game Button").Rect.Center;
-        h.Scene.Input.PointerDown(start);
-        h.Scene.Input.PointerUp(start);
-        h.Scene.Root.EnsureLayout();
+        TapStartGame(h);
 
         h.Clock.Now += 0.05;
         var field = Named<InputField>(h, "InputField");

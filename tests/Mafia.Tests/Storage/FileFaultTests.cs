@@ -78,10 +78,9 @@ public class FileFaultTests
         Assert.True(Shown(h, "Player Screen"), what);
     }
 
-    [Fact]
-    public void A_save_that_cannot_be_read_is_kept_aside_before_a_new_game_and_Start_Game_asks_first()
+    /// <summary>A save that cannot be read is kept aside before a new game, and Start Game asks first.</summary>
+    private static void UnreadableSave(string dir)
     {
-        string dir = SavedGameFolder();
         string save = Path.Combine(dir, GameFiles.SaveName);
         byte[] bytes = File.ReadAllBytes(save);
         using (new FileStream(save, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
@@ -101,10 +100,9 @@ public class FileFaultTests
         Assert.Equal(Mafia.Core.Game.FlowStep.Reveal, GameFiles.FromJson(File.ReadAllBytes(save))!.step);
     }
 
-    [Fact]
-    public void A_game_left_while_its_save_cannot_be_deleted_never_comes_back()
+    /// <summary>A game left while its save cannot be deleted never comes back, and its file goes once it can.</summary>
+    private static void UndeletableSave(string dir)
     {
-        string dir = SavedGameFolder();
         WithoutDeletes(dir, () =>
         {
             using (var h = new Harness(2, dir))
@@ -120,16 +118,14 @@ public class FileFaultTests
 
         using (new Harness(2, dir))
         {
-            // Once the folder lets it, the dropped game's file goes.
+            Assert.False(File.Exists(Path.Combine(dir, GameFiles.SaveName)));
         }
-
-        Assert.False(File.Exists(Path.Combine(dir, GameFiles.SaveName)));
     }
 
-    [Fact]
-    public void The_log_replaces_a_link_and_never_writes_through_it()
+    /// <summary>The log replaces a link and never writes through it.</summary>
+    private static void LogThroughLink(string dir)
     {
-        string dir = Folder(), outside = Path.Combine(Folder(), "precious.txt");
+        string outside = Path.Combine(Folder(), "precious.txt");
         File.WriteAllText(outside, "keep me");
         string path = Path.Combine(dir, "mafia.log");
         File.CreateSymbolicLink(path, outside);
@@ -141,10 +137,9 @@ public class FileFaultTests
         Assert.Equal("a line\n", File.ReadAllText(path).ReplaceLineEndings("\n"));
     }
 
-    [Fact]
-    public void Two_histories_saved_in_the_same_second_are_two_files()
+    /// <summary>Two histories saved in the same second are two files.</summary>
+    private static void HistoriesInOneSecond(string dir)
     {
-        string dir = Folder();
         var files = new GameFiles(dir, QuietLog.Instance);
         var now = new DateTime(2026, 12, 24, 21, 0, 5);
 
@@ -155,10 +150,9 @@ public class FileFaultTests
         Assert.Equal(["# one", "# two"], new[] { first!, second! }.Select(File.ReadAllText));
     }
 
-    [Fact]
-    public void Temporary_files_left_by_a_killed_write_are_removed_at_the_next_start()
+    /// <summary>Temporary files left by a killed write are removed at the next start; other files stay.</summary>
+    private static void LeftoverTemporaries(string dir)
     {
-        string dir = Folder();
         string[] leftovers = ["game.json.a1b2c3d4.e5f.tmp", "gamedata.data.zz09yy87.x6w.tmp", "history-20261224-210005.md.qwertyui.op1.tmp"];
         string[] others = ["notes.tmp", "game.json.unreadable-20261224-210005"];
         foreach (string name in leftovers.Concat(others)) File.WriteAllText(Path.Combine(dir, name), "half");
@@ -167,6 +161,37 @@ public class FileFaultTests
 
         Assert.All(leftovers, name => Assert.False(File.Exists(Path.Combine(dir, name)), name));
         Assert.All(others, name => Assert.True(File.Exists(Path.Combine(dir, name)), name));
+    }
+
+    /// <summary>Preferences with a byte order mark are read as they are, as the settings file is.</summary>
+    private static void PreferencesWithByteOrderMark(string dir)
+    {
+        File.WriteAllBytes(Path.Combine(dir, PreferencesFile.FileName), [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes("{\"reduceMotion\":true}")]);
+
+        using var h = new Harness(2, dir);
+
+        Assert.True(h.ShownAt(Menu + "Reduce Motion Toggle")!.Value.GetProperty("on").GetBoolean());
+        Assert.Null(h.ShownAt(Menu + "Settings Notice Text"));
+        Assert.Empty(Directory.GetFiles(dir, "*.unreadable-*"));
+    }
+
+    public static TheoryData<string, Func<string>, Action<string>> Faults => new()
+    {
+        // the fault, the data folder it is met in, what must happen
+        { "a save that cannot be read (locked)", SavedGameFolder, UnreadableSave },
+        { "a save that cannot be deleted", SavedGameFolder, UndeletableSave },
+        { "mafia.log a link to a file outside", Folder, LogThroughLink },
+        { "two histories saved in one second", Folder, HistoriesInOneSecond },
+        { "temporary files of killed writes", Folder, LeftoverTemporaries },
+        { "preferences.json with a byte order mark", Folder, PreferencesWithByteOrderMark },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void No_file_is_lost_or_written_through_under_the_fault(string fault, Func<string> folder, Action<string> holds)
+    {
+        _ = fault;
+        holds(folder());
     }
 
     public static TheoryData<string, string, Action<string>, string> Replaced => new()
