@@ -84,17 +84,9 @@ public class FlowRecordTests
     /// <summary>Clicks through the game to the results, every private choice taken from the script in order.</summary>
     private static void PlayScript(Harness h, GameManager game, Queue<Line> script)
     {
-        SharedScreens s = game.screens;
-        while (!s.gameResultsScreen.IsShown)
+        while (!game.screens.gameResultsScreen.IsShown)
         {
-            if (s.winScreen.IsShown) h.Ok("click Results Button");
-            else if (s.actionScreen.IsShown) Choose(h, game, script.Dequeue());
-            else if (s.passDeviceScreen.IsShown) h.Ok("click Device Passed Button");
-            else if (s.infoScreen.IsShown) h.Ok("click Hide Info Button");
-            else if (s.returnDeviceScreen.IsShown) h.Ok("click Device Returned Button");
-            else if (s.gamePhaseScreen.IsShown) h.Ok("click Okay Button");
-            else if (s.timerScreen.IsShown) h.Ok("click Start Timer Button", "click Stop Timer Button", "click Next Phase Button");
-            else Assert.Fail("no screen of play is up");
+            Step(h, game, () => Choose(h, game, script.Dequeue()));
         }
 
         Assert.Empty(script);

@@ -104,18 +104,22 @@ internal static class GameDriving
     /// <summary>From a phase screen, every step done with no choice made, until the next phase screen is up.</summary>
     public static void ToNextPhaseScreen(Harness h, GameManager game)
     {
+        do Step(h, game, () => h.Ok("click Submit Button"));
+        while (!game.screens.gamePhaseScreen.IsShown);
+    }
+
+    /// <summary>The click that moves on from the screen of play that is up; a turn on the action screen is <paramref name="turn"/>'s.</summary>
+    public static void Step(Harness h, GameManager game, Action turn)
+    {
         SharedScreens s = game.screens;
-        do
-        {
-            if (s.gamePhaseScreen.IsShown) h.Ok("click Okay Button");
-            else if (s.actionScreen.IsShown) h.Ok("click Submit Button");
-            else if (s.passDeviceScreen.IsShown) h.Ok("click Device Passed Button");
-            else if (s.infoScreen.IsShown) h.Ok("click Hide Info Button");
-            else if (s.returnDeviceScreen.IsShown) h.Ok("click Device Returned Button");
-            else if (s.timerScreen.IsShown) h.Ok("click Start Timer Button", "click Stop Timer Button", "click Next Phase Button");
-            else Assert.Fail("no screen of play is up");
-        }
-        while (!s.gamePhaseScreen.IsShown);
+        if (s.winScreen.IsShown) h.Ok("click Results Button");
+        else if (s.actionScreen.IsShown) turn();
+        else if (s.passDeviceScreen.IsShown) h.Ok("click Device Passed Button");
+        else if (s.infoScreen.IsShown) h.Ok("click Hide Info Button");
+        else if (s.returnDeviceScreen.IsShown) h.Ok("click Device Returned Button");
+        else if (s.gamePhaseScreen.IsShown) h.Ok("click Okay Button");
+        else if (s.timerScreen.IsShown) h.Ok("click Start Timer Button", "click Stop Timer Button", "click Next Phase Button");
+        else Assert.Fail("no screen of play is up");
     }
 
     public static T At<T>(Harness h, string pathBelowGame) where T : Element => h.Find<T>(GameRoot + pathBelowGame);
