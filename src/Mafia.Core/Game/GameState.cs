@@ -144,6 +144,16 @@ public sealed partial class GameState
         ending = how;
     }
 
+    /// <summary>The deal seats a player at the end of the living list; the tallies come from the deal's counts.</summary>
+    public void Seat(Player player) => playerList.Add(player);
+
+    /// <summary>A saved game's living, in seating order, and dead, in order of death, put back.</summary>
+    internal void RestoreSeats(IEnumerable<Player> living, IEnumerable<Player> dead)
+    {
+        playerList.AddRange(living);
+        deadPlayers.AddRange(dead);
+    }
+
     /// <summary>A saved game's turn, day and phase put back.</summary>
     internal void Restore(int player, int round, string? phase)
     {

@@ -53,12 +53,12 @@ public static class RoleDeal
     public static void DealPlayers(IReadOnlyList<string> names, Func<Role> drawRole, IRandom random,
         GameState state, ILog log)
     {
-        List<Player> playerList = state.playerList;
         foreach (string name in names)
         {
-            playerList.Add(new Player(name, drawRole()));
+            state.Seat(new Player(name, drawRole()));
         }
 
+        List<Player> playerList = state.playerList;
         foreach (Player player in playerList)
         {
             if (player.GetRole().GetName() == RoleNames.Stalker)

@@ -117,8 +117,7 @@ public sealed class SavedGame
                 At(night.turnedAwayBy), night.followedOrder, night.silenced, night.acquired);
         }
 
-        state.playerList.AddRange(seated.Take(living));
-        state.deadPlayers.AddRange(seated.Skip(living));
+        state.RestoreSeats(seated.Take(living), seated.Skip(living));
         state.RestoreCounts(mafiaCount, townCount, neutralCount, cultCount, totalPlayers, totalMafia,
             winningFools.Select(i => seated[i]), winningStalkers.Select(i => seated[i]));
         state.Restore(currentPlayer, currentRound, currentPhase);
