@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 public sealed class Decoy : Blocker
@@ -9,4 +11,6 @@ public sealed class Decoy : Blocker
     public override int? MenuPlace => 9;
 
     protected override string Verb => "You distracted ";
+
+    public override TableRow Table { get; } = new(TableRules.BlockSpeaker, TableRules.Counter, TableRules.WithTeam);
 }

@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 public sealed class Entertainer : Blocker
@@ -9,4 +11,6 @@ public sealed class Entertainer : Blocker
     public override int? MenuPlace => 3;
 
     protected override string Verb => "You occupied ";
+
+    public override TableRow Table { get; } = new(TableRules.BlockSuspect, TableRules.Quiet, TableRules.WithTown);
 }

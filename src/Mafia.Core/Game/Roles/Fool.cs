@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>Dealt, or the record a stalker receives when its target dies at night.</summary>
@@ -9,4 +11,6 @@ public sealed class Fool : RoleDefinition
     public override int? MenuPlace => 2;
 
     public override bool WinsAlone => true;
+
+    public override TableRow Table { get; } = new(TableRules.Rest, TableRules.ActSuspicious, TableRules.WithTown);
 }

@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 public sealed class Goon : RoleDefinition
@@ -6,4 +8,6 @@ public sealed class Goon : RoleDefinition
         "As a lowly goon, you have no power but a vote at each trial, you must do everything in your power to protect the people above you." + MafiaGoal);
 
     public override bool AlwaysDealt => true;
+
+    public override TableRow Table { get; } = new(TableRules.Rest, TableRules.Counter, TableRules.WithTeam);
 }

@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>
@@ -32,4 +34,6 @@ public sealed class Insomniac : RoleDefinition
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.Startled, a => $"{a.Actor} visited {a.Subject}, who stayed awake, and was struck back.")];
+
+    public override TableRow Table { get; } = new(TableRules.StayAwake, TableRules.Quiet, TableRules.WithTown);
 }

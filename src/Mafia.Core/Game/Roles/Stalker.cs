@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>
@@ -34,4 +36,6 @@ public sealed class Stalker : RoleDefinition
         (NightEventKind.Stalked, a => $"{a.Actor} stalked {a.Subject}."),
         (NightEventKind.BecameFool, a => $"{a.Actor} found their target {a.Subject} dead and became a fool."),
     ];
+
+    public override TableRow Table { get; } = new(TableRules.Rest, TableRules.AccuseTarget, TableRules.VoteForTarget);
 }
