@@ -30,7 +30,8 @@ public static class WindowTools
             .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries);
         var missing = programs.Distinct().Where(p => !folders.Any(f => IsProgram(Path.Combine(f, p)))).ToList();
         if (missing.Count == 0) return null;
-        return "needs " + string.Join(", ", missing.Select(p => $"{p} (Debian package {Packages[p]})")) + ", which is not installed";
+        return "needs " + string.Join(", ", missing.Select(p => $"{p} (Debian package {Packages[p]})"))
+            + (missing.Count == 1 ? ", which is not installed" : ", which are not installed");
     }
 
     /// <summary>

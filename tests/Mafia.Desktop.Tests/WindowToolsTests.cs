@@ -9,8 +9,8 @@ public class WindowToolsTests
         { [], ["xdotool"], "needs xdotool (Debian package xdotool), which is not installed" },
         { ["xdotool"], ["xdotool"], null },
         { ["Xvfb", "import"], ["Xvfb", "xdotool", "xmodmap", "import"],
-            "needs xdotool (Debian package xdotool), xmodmap (Debian package x11-xserver-utils), which is not installed" },
-        { ["xdotool"], ["xvfb-run", "xauth"], "needs xvfb-run (Debian package xvfb), xauth (Debian package xauth), which is not installed" },
+            "needs xdotool (Debian package xdotool), xmodmap (Debian package x11-xserver-utils), which are not installed" },
+        { ["xdotool"], ["xvfb-run", "xauth"], "needs xvfb-run (Debian package xvfb), xauth (Debian package xauth), which are not installed" },
     };
 
     [Theory]

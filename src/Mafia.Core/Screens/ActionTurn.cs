@@ -50,9 +50,18 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
         screens.roleNameText.Color = Theme.FactionLabel(role.GetFaction());
         screens.roleDescriptionText.Text = role.GetDescription();
         screens.roleIcon.Picture = RoleManager.IconPath(role.GetName());
+        screens.ComposeTurn(ShapeOf(entries, nobody), RoleManager.IconPath(role.GetName()), playerSelectList.Concat(playerNonSelectList).ToList());
         screens.removeSelectionButton.Interactable = false;
         screens.playerScroll.ScrollOffset = 0;
         screens.actionScreen.SetActive(true);
+    }
+
+    /// <summary>A grid of players, nothing to choose at all, or a single choice that is not a player (stay awake, hide).</summary>
+    private static TurnShape ShapeOf(List<TurnEntry> entries, bool nobody)
+    {
+        if (nobody) return TurnShape.Grid;
+        if (entries is [{ Choice.Kind: ChoiceKind.StayAwake or ChoiceKind.Hide }]) return TurnShape.OneChoice;
+        return entries.Any(e => e.Selectable) ? TurnShape.Grid : TurnShape.Nothing;
     }
 
     /// <summary>Moves the choice to the entry: the chosen one is the only selectable entry that cannot be clicked.</summary>

@@ -88,7 +88,8 @@ public sealed class DiscussionManager
             count--;
         }
 
-        timerText.Size = TimerScreen.InstructionSize * 1.6f;
+        timerText.Size = TimerScreen.TimeUpSize;
+        timerText.Display = true;
         timerText.Text = TimeUpText;
         timerText.Color = Theme.DangerText;
         timerRing.Color = Theme.DangerText;
@@ -121,6 +122,7 @@ public sealed class DiscussionManager
         timerRing.SetActive(false);
         timerText.Color = Theme.Text;
         timerText.Size = TimerScreen.InstructionSize;
+        timerText.Display = false;
         timerText.Text = Countdown.InstructionText;
     }
 }

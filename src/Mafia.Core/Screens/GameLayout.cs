@@ -18,6 +18,9 @@ internal static class GameLayout
     /// <summary>A centred card on a landscape canvas: wide, and as tall as the space below the band allows.</summary>
     public const float WideCardWidth = 1400, WideCardHeight = 780;
 
+    /// <summary>The height of a screen below the top band, on a canvas of the reference size.</summary>
+    public static float ScreenHeight(bool wide) => wide ? UiRoot.ReferenceWidth - WideTopBand : UiRoot.ReferenceHeight - TopBand;
+
     /// <summary>Space between a screen's edge and its cards.</summary>
     public const float Margin = 36;
 

@@ -45,6 +45,7 @@ public sealed class SharedScreens
         playerSelect = action.Template;
         removeSelectionButton = action.RemoveSelection;
         playerScroll = action.Scroll;
+        this.action = action;
 
         roleInfoScreen = roleInfo;
         roleNameText = roleInfo.Find<Label>("Panel Background/Extra Info Panel/Icon Panel/Role Name");
@@ -66,6 +67,11 @@ public sealed class SharedScreens
         winnerPanel = results.WinnerTemplate;
         loserPanel = results.LoserTemplate;
     }
+
+    private readonly ActionScreen action;
+
+    /// <summary>Lays the action screen out for the turn's shape, around the role's picture when it has no grid.</summary>
+    public void ComposeTurn(TurnShape shape, string picture, IReadOnlyList<Button> entries) => action.Compose(shape, picture, entries);
 
     /// <summary>The title label above every screen.</summary>
     public Label gamePhaseText { get; }

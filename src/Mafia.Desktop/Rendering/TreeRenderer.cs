@@ -63,10 +63,14 @@ internal sealed class TreeRenderer
         paint.Gradient(root.Rect, mood.Top, mood.Bottom);
         var shown = TreeWalk.Shown(root);
         var turning = new List<Panel>();
+        var lists = new Stack<ScrollList>();
         Panel? turned = null;
         UiRect? clip = null; // the clip in force; none at first
         foreach (var (element, elementClip) in shown)
         {
+            // A list whose rows are all drawn fades out the edges its rows scroll under.
+            while (lists.Count > 0 && !element.Ancestors().Contains(lists.Peek())) FadeEdges(lists.Pop(), ref clip);
+            if (element is ScrollList { MaxScroll: > 0 } scrolling) lists.Push(scrolling);
             var wanted = ClipFor(element, elementClip, clip, root.Rect);
             if (wanted != clip)
             {
@@ -84,6 +88,7 @@ internal sealed class TreeRenderer
             if (element.Rect.Intersect(elementClip).W <= 0 && element is not ScrollList) continue;
             DrawElement(element);
         }
+        while (lists.Count > 0) FadeEdges(lists.Pop(), ref clip);
         if (turned != null) paint.PopTransform();
         if (clip != null) paint.EndClip();
         Motion.Forget(turning);
@@ -107,6 +112,29 @@ internal sealed class TreeRenderer
         if (e is Button) reach = reach with { H = reach.H + Sink };
         if (!elementClip.Encloses(reach)) return elementClip;
         return inForce is { } c && c.Encloses(reach) ? inForce : null;
+    }
+
+    /// <summary>
+    /// The edges of a scrolling list that rows lie beyond, faded into what is behind the list, so a
+    /// cut row reads as more to scroll to rather than a hard cut.
+    /// </summary>
+    private void FadeEdges(ScrollList list, ref UiRect? clip)
+    {
+        const float Fade = 72;
+        if (clip != null) paint.EndClip();
+        clip = null;
+        var r = list.Rect;
+        float height = Math.Min(Fade, r.H / 4);
+        if (list.ScrollOffset > 0.5f)
+        {
+            var back = Drawn.BehindAt(list, mood, r.Y);
+            paint.Gradient(r with { H = height }, back, back.WithAlpha(0));
+        }
+        if (list.ScrollOffset < list.MaxScroll - 0.5f)
+        {
+            var back = Drawn.BehindAt(list, mood, r.Bottom);
+            paint.Gradient(r with { Y = r.Bottom - height, H = height }, back.WithAlpha(0), back);
+        }
     }
 
     /// <summary>Where an element's text may reach: a little past its box.</summary>
@@ -173,6 +201,38 @@ internal sealed class TreeRenderer
         else if (p.GradientBottom is { } bottom) paint.Gradient(p.Rect, p.Fill, bottom);
         else if (p.Fill.A > 0) paint.Fill(p.Rect, InMood(p.Fill), p.CornerRadius);
         if (p.BorderWidth > 0) paint.Outline(p.Rect, InMood(p.Border), p.CornerRadius, p.BorderWidth);
+        if (p.CardBack) DrawCardBack(p);
+    }
+
+    /// <summary>
+    /// The back of a card: a lattice of fine diagonals inside a double frame in the mood's accent,
+    /// and a seal of a crescent in the middle; faint enough that the words on it keep their contrast.
+    /// </summary>
+    private void DrawCardBack(Panel back)
+    {
+        var r = back.Rect;
+        var accent = mood.Title ?? Theme.Accent;
+        var line = accent.WithAlpha(34);
+        const float Inset = 28, Step = 64;
+        var inner = new UiRect(r.X + Inset, r.Y + Inset, r.W - 2 * Inset, r.H - 2 * Inset);
+        paint.Clip(inner);
+        for (float d = -inner.H; d < inner.W; d += Step)
+        {
+            paint.Line(new Vec2(inner.X + d, inner.Y), new Vec2(inner.X + d + inner.H, inner.Bottom), 3, line);
+            paint.Line(new Vec2(inner.X + d, inner.Bottom), new Vec2(inner.X + d + inner.H, inner.Y), 3, line);
+        }
+        paint.EndClip();
+        paint.Clip(Clip(back));
+        paint.Outline(inner, accent.WithAlpha(120), Theme.PanelRadius - 8, 4);
+        var frame = new UiRect(inner.X + 16, inner.Y + 16, inner.W - 32, inner.H - 32);
+        paint.Outline(frame, accent.WithAlpha(60), Theme.PanelRadius - 14, 2);
+        // The seal sits in the upper part of the card, above the words.
+        var seal = new Vec2(r.Center.X, r.Y + r.H * 0.22f);
+        float s = Math.Min(r.W, r.H) * 0.13f;
+        paint.Circle(seal, s, InMood(Theme.CardRaised));
+        paint.Arc(seal, s * 0.88f, s, 1, accent.WithAlpha(160));
+        paint.Circle(new Vec2(seal.X - s * 0.08f, seal.Y), s * 0.5f, accent.WithAlpha(200));
+        paint.Circle(new Vec2(seal.X + s * 0.14f, seal.Y - s * 0.1f), s * 0.44f, InMood(Theme.CardRaised));
     }
 
     /// <summary>A big moment's picture or text on its way in: fading in as it rises, drops or grows into place.</summary>

@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>A free hitman carries out the boss's order; otherwise the boss attacks in person.</summary>
@@ -31,4 +33,6 @@ public sealed class Boss : RoleDefinition
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.OrderedAttack, a => $"{a.Actor} ordered an attack on {a.Subject}, and {a.Detail} carried it out.")];
+
+    public override TableRow Table { get; } = new(TableRules.MafiaKill, TableRules.Counter, TableRules.WithTeam);
 }

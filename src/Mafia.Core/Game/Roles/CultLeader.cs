@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>The conversion waits until every visit is made: the visited player's old faction loses them, the cult gains one.</summary>
@@ -20,4 +22,6 @@ public sealed class CultLeader : RoleDefinition
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.Converted, a => $"{a.Actor} converted {a.Subject} to the cult.")];
+
+    public override TableRow Table { get; } = new(TableRules.Convert, TableRules.Quiet, TableRules.WithTeam);
 }

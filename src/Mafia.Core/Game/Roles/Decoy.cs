@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 public sealed class Decoy : Blocker
@@ -7,4 +9,6 @@ public sealed class Decoy : Blocker
         "As the enticing decoy, you have the ability to occupy one player each night, this will block them from using their ability." + MafiaGoal);
 
     protected override string Verb => "You distracted ";
+
+    public override TableRow Table { get; } = new(TableRules.BlockSpeaker, TableRules.Counter, TableRules.WithTeam);
 }

@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>The disguiser works on its own side: its fellows and itself.</summary>
@@ -14,4 +16,6 @@ public sealed class Disguiser : RoleDefinition
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.Disguised, a => $"{a.Actor} disguised {a.Subject} to look innocent.")];
+
+    public override TableRow Table { get; } = new(TableRules.Disguise, TableRules.Counter, TableRules.WithTeam);
 }

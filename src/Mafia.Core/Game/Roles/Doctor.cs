@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>
@@ -42,4 +44,6 @@ public sealed class Doctor : RoleDefinition
         (NightEventKind.Healed, a => $"{a.Actor} healed {a.Subject}."),
         (NightEventKind.WatchedOver, a => $"{a.Actor} watched over {a.Subject}, who was not attacked."),
     ];
+
+    public override TableRow Table { get; } = new(TableRules.Guard, TableRules.Quiet, TableRules.WithTown);
 }

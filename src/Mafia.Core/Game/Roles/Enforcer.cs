@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>An enforcer who attacks the town also turns on itself, through its own visitor list.</summary>
@@ -26,4 +28,6 @@ public sealed class Enforcer : RoleDefinition
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.AttackedInnocent, a => $"{a.Actor} attacked {a.Subject}.")];
+
+    public override TableRow Table { get; } = new(TableRules.Enforce, TableRules.Quiet, TableRules.WithTown);
 }

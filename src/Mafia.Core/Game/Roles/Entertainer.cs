@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 public sealed class Entertainer : Blocker
@@ -7,4 +9,6 @@ public sealed class Entertainer : Blocker
         "As a talented entertainer, you have the ability to occupy one player each night, this will block them from using their ability." + TownGoal);
 
     protected override string Verb => "You occupied ";
+
+    public override TableRow Table { get; } = new(TableRules.BlockSuspect, TableRules.Quiet, TableRules.WithTown);
 }

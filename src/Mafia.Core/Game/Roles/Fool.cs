@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>Dealt, or the record a stalker receives when its target dies at night.</summary>
@@ -7,4 +9,6 @@ public sealed class Fool : RoleDefinition
         "As the mischievious fool, you must trick other players into voting for you during any voting phase, if you have not been executed by the time another faction wins, you lose.\n\nWin by being executed by the town during any voting phase.");
 
     public override bool WinsAlone => true;
+
+    public override TableRow Table { get; } = new(TableRules.Rest, TableRules.ActSuspicious, TableRules.WithTown);
 }

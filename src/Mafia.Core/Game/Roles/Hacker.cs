@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 public sealed class Hacker : RoleDefinition
@@ -16,4 +18,6 @@ public sealed class Hacker : RoleDefinition
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.Hacked, a => $"{a.Actor} hacked {a.Subject}.")];
+
+    public override TableRow Table { get; } = new(TableRules.Investigate, TableRules.Counter, TableRules.WithTeam);
 }

@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>The hitman acts alone only on a night without an order from the boss.</summary>
@@ -19,4 +21,6 @@ public sealed class Hitman : RoleDefinition
 
     public override void Aftermath(NightContext night, Player visited, Player self) =>
         Paragraphs.AppendTo(visited, NightAftermath.MafiaAttack);
+
+    public override TableRow Table { get; } = new(TableRules.MafiaKill, TableRules.Counter, TableRules.WithTeam);
 }

@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>
@@ -30,4 +32,6 @@ public sealed class Insomniac : RoleDefinition
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.Startled, a => $"{a.Actor} visited {a.Subject}, who stayed awake, and was struck back.")];
+
+    public override TableRow Table { get; } = new(TableRules.StayAwake, TableRules.Quiet, TableRules.WithTown);
 }

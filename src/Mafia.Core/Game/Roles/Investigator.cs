@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 public sealed class Investigator : RoleDefinition
@@ -16,4 +18,6 @@ public sealed class Investigator : RoleDefinition
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.Investigated, a => $"{a.Actor} investigated {a.Subject}.")];
+
+    public override TableRow Table { get; } = new(TableRules.Investigate, TableRules.Report, TableRules.WithTown);
 }

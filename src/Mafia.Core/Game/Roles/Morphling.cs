@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>
@@ -48,4 +50,6 @@ public sealed class Morphling : RoleDefinition
         (NightEventKind.Acquired, a => $"{a.Actor} took over the {a.Detail} role of {a.Subject}."),
         (NightEventKind.AcquireFailed, a => $"{a.Actor} could not take over the {a.Detail} role of {a.Subject}."),
     ];
+
+    public override TableRow Table { get; } = new(TableRules.Acquire, TableRules.Quiet, TableRules.WithTown);
 }

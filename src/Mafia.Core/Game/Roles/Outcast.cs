@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>An outcast who hides turns every visitor away (a morphling's visit to the dead never reaches it).</summary>
@@ -28,4 +30,6 @@ public sealed class Outcast : RoleDefinition
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.TurnedAway, a => $"{a.Actor} was turned away by {a.Subject}, who was hiding.")];
+
+    public override TableRow Table { get; } = new(TableRules.Hide, TableRules.Quiet, TableRules.WithTown);
 }

@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>What a role is to the night's rules, told explicitly rather than by its priority.</summary>
@@ -85,6 +87,9 @@ public abstract class RoleDefinition
     /// visit that leaves no trace gives the quiet-night text when nothing stands yet.
     /// </summary>
     public virtual void Aftermath(NightContext night, Player visited, Player self) => NightAftermath.NoTrace(visited);
+
+    /// <summary>How the role plays in the estimate's table play: its night, its claim, its vote; a townie's by default.</summary>
+    public virtual TableRow Table => TableRules.Townie;
 
     /// <summary>The history's sentences for the night's steps this role takes.</summary>
     public virtual IEnumerable<(NightEventKind Kind, Func<NightAction, string> Tell)> Tells => [];

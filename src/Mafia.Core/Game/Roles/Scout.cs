@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 public sealed class Scout : RoleDefinition
@@ -17,4 +19,6 @@ public sealed class Scout : RoleDefinition
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.Watched, a => $"{a.Actor} watched {a.Subject}.")];
+
+    public override TableRow Table { get; } = new(TableRules.Guard, TableRules.Report, TableRules.WithTown);
 }

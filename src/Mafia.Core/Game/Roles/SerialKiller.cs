@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>Cannot be blocked, and strikes back at a role blocker who visits; nobody records that counter-attack.</summary>
@@ -32,4 +34,6 @@ public sealed class SerialKiller : RoleDefinition
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.StruckBack, a => $"{a.Actor} visited {a.Subject}, the serial killer, and was struck back.")];
+
+    public override TableRow Table { get; } = new(TableRules.Kill, TableRules.Quiet, TableRules.WithTown);
 }

@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>The silence itself is written in the aftermath, which the dawn announces.</summary>
@@ -19,4 +21,6 @@ public sealed class Silencer : RoleDefinition
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.Silenced, a => $"{a.Actor} silenced {a.Subject}.")];
+
+    public override TableRow Table { get; } = new(TableRules.BlockSpeaker, TableRules.Counter, TableRules.WithTeam);
 }

@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>
@@ -28,4 +30,6 @@ public sealed class Stalker : RoleDefinition
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.BecameFool, a => $"{a.Actor} found their target {a.Subject} dead and became a fool.")];
+
+    public override TableRow Table { get; } = new(TableRules.Rest, TableRules.AccuseTarget, TableRules.VoteForTarget);
 }

@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Balance.Table;
+
 namespace Mafia.Core.Game.Roles;
 
 public sealed class Trickster : RoleDefinition
@@ -11,4 +13,6 @@ public sealed class Trickster : RoleDefinition
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.Framed, a => $"{a.Actor} framed {a.Subject} to look suspicious.")];
+
+    public override TableRow Table { get; } = new(TableRules.Frame, TableRules.Counter, TableRules.WithTeam);
 }

@@ -43,7 +43,10 @@ public static class Drawn
         TextColor(l.PhaseTitle && mood.Title is { } title ? title : l.Color, Faded(l));
 
     /// <summary>The solid colour right behind an element: the nearest filled ancestor, else the mood's backdrop.</summary>
-    public static UiColor Behind(Element e, Mood mood)
+    public static UiColor Behind(Element e, Mood mood) => BehindAt(e, mood, e.Rect.Center.Y);
+
+    /// <summary>The solid colour behind an element at a height of the canvas (the backdrop changes down the screen).</summary>
+    public static UiColor BehindAt(Element e, Mood mood, float y)
     {
         float canvasHeight = e.Root?.Rect.H ?? UiRoot.ReferenceHeight;
         for (Element? a = e.Parent; a != null; a = a.Parent)
@@ -54,13 +57,13 @@ public static class Drawn
                     var fill = ButtonColors(b, mood).Fill;
                     if (fill.A == 0) continue;
                     return Faded(b) ? Behind(b, mood).Mix(fill, Theme.UnavailableAlpha / 255f) : fill;
-                case Panel { Backdrop: true } p:
-                    return mood.BackdropAt((e.Rect.Center.Y) / canvasHeight);
+                case Panel { Backdrop: true }:
+                    return mood.BackdropAt(y / canvasHeight);
                 case Panel p when p.Fill.A == 255:
                     return mood.Shade(p.GradientBottom is { } bottom ? p.Fill.Mix(bottom, 0.5f) : p.Fill);
             }
         }
-        return mood.BackdropAt(e.Rect.Center.Y / canvasHeight);
+        return mood.BackdropAt(y / canvasHeight);
     }
 
     /// <summary>The contrast ratio of two colours, 1 to 21, by their relative luminance.</summary>

@@ -23,12 +23,15 @@ public class Panel : Element
     /// <summary>Turns over like a card when it is shown (a role card at its reveal).</summary>
     public bool TurnsOver { get; set; }
 
+    /// <summary>Drawn as the back of a card: a pattern of its own over the fill, framed, with a seal in the middle.</summary>
+    public bool CardBack { get; set; }
+
     /// <summary>Draws a vertical gradient from <see cref="Fill"/> to this colour when set.</summary>
     public UiColor? GradientBottom { get => gradientBottom; set => Set(ref gradientBottom, value); }
 
     protected override Element CopySelf() => new Panel(Name, fill)
     {
         border = border, borderWidth = borderWidth, cornerRadius = cornerRadius,
-        BlocksInput = BlocksInput, gradientBottom = gradientBottom, Backdrop = Backdrop, TurnsOver = TurnsOver,
+        BlocksInput = BlocksInput, gradientBottom = gradientBottom, Backdrop = Backdrop, TurnsOver = TurnsOver, CardBack = CardBack,
     };
 }

@@ -2,13 +2,30 @@ using Mafia.Core.Platform.Ui;
 
 namespace Mafia.Core.Screens;
 
+/// <summary>How a private turn's choices are laid out.</summary>
+public enum TurnShape
+{
+    /// <summary>A grid of players to choose from.</summary>
+    Grid,
+
+    /// <summary>Nothing to choose: the role's picture, with the task centred above it.</summary>
+    Nothing,
+
+    /// <summary>One choice (stay awake, hide): the role's picture and the choice as a large button under it.</summary>
+    OneChoice,
+}
+
 /// <summary>
 /// A private turn's choices: the head counts, the role and its task with the Info button, the
 /// scrolling grid of player entries, Remove Selection and Submit. Entries are copies of a
-/// detached template with "Player Name Text" and "Player Role Text".
+/// detached template with "Player Name Text" and "Player Role Text". A turn with nothing to choose,
+/// or one choice only, is composed around the role's picture instead (see <see cref="Compose"/>).
 /// </summary>
 internal sealed class ActionScreen
 {
+    private const float PictureSide = 520, WidePictureSide = 440, ChoiceWidth = 700, ChoiceHeight = 170, ChoiceSize = 56;
+    private const float GridWidth = UiRoot.ReferenceHeight - WideGridLeft - GameLayout.Margin;
+    private Vec2 gridCell;
     private const float InfoHeight = 90, TaskHeight = 270, WideCell = 100;
 
     // Landscape: the task column on the left, the head counts and the grid of three columns beside it.
@@ -59,11 +76,61 @@ internal sealed class ActionScreen
             y: Theme.TextPadding + Theme.ButtonHeight + Theme.Step));
         Submit.InLandscape(b => b.Place(0, 0, WideColumn, Theme.ButtonHeight, x: GameLayout.Margin, y: Theme.TextPadding));
 
+        Picture = Screen.Add(new Image("Turn Picture") { Active = false });
+        listArea = (listTop, 2 * Theme.TextPadding + Theme.ButtonHeight);
+
         Template = new Button("Player Select", "", ButtonStyle.Entry);
         Template.Add(new Label("Player Name Text", "", Theme.EntryNameSize) { Bold = true, Wrap = false })
             .Stretch(24, 50, 24, 6).InLandscape(l => l.Stretch(20, 46, 20, 4));
         Template.Add(new Label("Player Role Text", "", Theme.EntryRoleSize, Theme.TextSecondary) { Wrap = false })
             .Stretch(24, 6, 24, 74).InLandscape(l => l.Stretch(20, 4, 20, 54));
+    }
+
+    private readonly (float Top, float Bottom) listArea;
+
+    /// <summary>The role's picture of a turn composed around it.</summary>
+    public Image Picture { get; }
+
+    /// <summary>
+    /// Lays the turn out as its shape asks: the grid as built, or the role's picture in its place
+    /// with the task centred and, for a single choice, that choice alone as a large button under it.
+    /// </summary>
+    public void Compose(TurnShape shape, string picture, IReadOnlyList<Button> entries)
+    {
+        bool composed = shape != TurnShape.Grid;
+        Picture.Active = composed;
+        Picture.Picture = picture;
+        RemoveSelection.Active = shape != TurnShape.Nothing;
+        // The picture, with the choice under it when there is one, stands in the middle of the grid's room.
+        float below = shape == TurnShape.OneChoice ? Theme.Step + ChoiceHeight : 0;
+        float room = GameLayout.ScreenHeight(false) - listArea.Top - listArea.Bottom;
+        float wideRoom = GameLayout.ScreenHeight(true) - Theme.Step - (InfoHeight + 2 * Theme.Step);
+        float top = listArea.Top + (room - PictureSide - below) / 2, wideTop = InfoHeight + 2 * Theme.Step + (wideRoom - WidePictureSide - below) / 2;
+        Picture.Place(0.5f, 1, PictureSide, PictureSide, y: -top)
+            .InLandscape(p => p.Place(0, 1, WidePictureSide, WidePictureSide, x: WideGridLeft + (GridWidth - WidePictureSide) / 2, y: -wideTop));
+        var task = Screen.Find<Label>("Role Task Info Panel/Text Panel/Task Text");
+        var heading = Screen.Find<Label>("Role Task Info Panel/Text Panel/Role Phase Text");
+        task.HAlign = heading.HAlign = composed ? HAlign.Center : HAlign.Left;
+        Scroll.Active = shape != TurnShape.Nothing;
+        if (shape != TurnShape.OneChoice)
+        {
+            if (gridCell != default) Grid.CellSize = gridCell;
+            gridCell = default;
+            Grid.WideColumns = 4;
+            Grid.WideCellHeight = WideCell;
+            Scroll.Stretch(GameLayout.Margin - 4, listArea.Bottom - 4, GameLayout.Margin - 4, listArea.Top - 4)
+                .InLandscape(s => s.Stretch(WideGridLeft - 4, Theme.Step, GameLayout.Margin - 4, InfoHeight + 2 * Theme.Step - 4));
+            return;
+        }
+
+        if (gridCell == default) gridCell = Grid.CellSize;
+        Grid.CellSize = new Vec2(ChoiceWidth, ChoiceHeight);
+        Grid.WideColumns = 1;
+        Grid.WideCellHeight = ChoiceHeight;
+        Scroll.Place(0.5f, 1, ChoiceWidth + 8, ChoiceHeight + 8, y: -top - PictureSide - Theme.Step + 4)
+            .InLandscape(s => s.Place(0, 1, ChoiceWidth + 8, ChoiceHeight + 8, x: WideGridLeft + (GridWidth - ChoiceWidth) / 2 - 4,
+                y: -wideTop - WidePictureSide - Theme.Step + 4));
+        foreach (var entry in entries) entry.Find<Label>("Player Name Text").Size = ChoiceSize;
     }
 
     public Panel Screen { get; }

@@ -11,7 +11,7 @@ internal sealed class PrivacyCovers
     public PrivacyCovers(Panel infoScreen, Element parent)
     {
         var card = infoScreen.Find<Panel>("Panel Background");
-        CardBack = card.Add(new Panel("Card Back", Theme.CardRaised) { CornerRadius = Theme.PanelRadius, Active = false });
+        CardBack = card.Add(new Panel("Card Back", Theme.CardRaised) { CornerRadius = Theme.PanelRadius, Active = false, CardBack = true });
         InfoScreen.Arrange(card, withRole: false);
         CardBack.Add(new Label("Hold Text", "HOLD TO SEE", Theme.TitleSize, Theme.Accent) { Bold = true, Spacing = 6 })
             .Place(0.5f, 0.5f, 900, 120, y: 60);

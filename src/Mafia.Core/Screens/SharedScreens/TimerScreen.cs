@@ -11,6 +11,9 @@ internal static class TimerScreen
 {
     public const float InstructionSize = 52, CountdownSize = 150;
 
+    /// <summary>TIME'S UP in the narrow display face: large, and clear of the ring all round.</summary>
+    public const float TimeUpSize = 80;
+
     /// <summary>From this many seconds left the ring and the countdown turn amber and tick.</summary>
     public const int LastSeconds = 10;
 

@@ -1,6 +1,7 @@
 using Mafia.Core.Game;
 using Mafia.Core.Game.Balance;
 using Mafia.Core.Game.Balance.Table;
+using Mafia.Core.Game.Roles;
 using Mafia.Core.Platform;
 
 namespace Mafia.Tests.Game.Balance;
@@ -56,7 +57,7 @@ public class TablePlayTests
         /// <summary>The day begins with no further claims, and the picks are made.</summary>
         public Fixture Day()
         {
-            View.StartDay(State, static p => TableRules.For(p.GetRole().GetName()), claims: false);
+            View.StartDay(State, claims: false);
             return this;
         }
 
@@ -65,14 +66,14 @@ public class TablePlayTests
         {
             View.StartNight(State);
             Player seat = this[name];
-            Choice choice = TableRules.For(seat.GetRole().GetName()).Night(View, seat, NightEntries.For(State, seat));
+            Choice choice = seat.GetRole().Definition.Table.Night(View, seat, NightEntries.For(State, seat));
             return choice.Kind == ChoiceKind.Player ? choice.Target!.GetName() : choice.Kind.ToString();
         }
 
         public string Vote(string name = "Sam")
         {
             Player seat = this[name];
-            return TableRules.For(seat.GetRole().GetName()).Vote(View, seat)?.GetName() ?? "nobody";
+            return seat.GetRole().Definition.Table.Vote(View, seat)?.GetName() ?? "nobody";
         }
     }
 
@@ -159,7 +160,7 @@ public class TablePlayTests
         {
             var table = new Fixture(RoleNames.Townie, ("Eve", RoleNames.Townie), ("Ian", RoleNames.Townie));
             var view = new TableView(new StreamRandom(seed, 0), read);
-            view.StartDay(table.State, static p => TableRules.For(p.GetRole().GetName()), claims: false);
+            view.StartDay(table.State, claims: false);
             return TableView.IsEvil(view.Candidate!.GetRole());
         });
 
@@ -236,7 +237,7 @@ public class TablePlayTests
         foreach (var (by, on, asRole) in before) table.Say(by, on, asRole: asRole);
         table.View.Of(table["Sam"]).Finding = about is null ? finding : finding with { About = table[about] };
         int said = table.View.Claims.Count;
-        TableRules.For(role).Claim(table.View, table["Sam"]);
+        RoleBook.Of(role).Table.Claim(table.View, table["Sam"]);
         return string.Join("; ", table.View.Claims.Skip(said).Select(c =>
             $"{c.By.GetName()}: {c.About.GetName()} is {(c.Suspicious ? "suspicious" : "innocent")} ({c.AsRole})"));
     }

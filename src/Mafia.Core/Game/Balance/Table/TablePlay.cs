@@ -34,7 +34,7 @@ public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, 
             return player == EliminationPlay.Killer(state) ? EliminationPlay.Uniform(entries, random) : Choice.Nobody;
         }
 
-        Choice choice = TableRules.For(player.GetRole().GetName()).Night(view, player, entries);
+        Choice choice = player.GetRole().Definition.Table.Night(view, player, entries);
         Notes seat = view.Of(player);
         seat.Visited = choice.Target;
         if (choice.Target is { } target) seat.Checked.Add(target);
@@ -46,10 +46,10 @@ public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, 
         if (daySeen != state.currentRound)
         {
             daySeen = state.currentRound;
-            view.StartDay(state, static p => TableRules.For(p.GetRole().GetName()), claims: !plain);
+            view.StartDay(state, claims: !plain);
         }
 
-        Player? pick = (plain ? PlainVote(voter) : TableRules.For(voter.GetRole().GetName()).Vote(view, voter)) is { } p && p != voter ? p : null;
+        Player? pick = (plain ? PlainVote(voter) : voter.GetRole().Definition.Table.Vote(view, voter)) is { } p && p != voter ? p : null;
         view.Of(voter).VotedFor = pick;
         return pick is null ? Choice.Nobody : Choice.Of(pick);
     }

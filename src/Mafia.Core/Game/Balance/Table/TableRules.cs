@@ -1,15 +1,12 @@
 namespace Mafia.Core.Game.Balance.Table;
 
 /// <summary>
-/// The rule book of table play: one row per role, saying whom it targets at night, what it
-/// claims in the day and how it votes. A role without a row of its own plays as a townie: no
-/// night, no claim, the town's vote.
+/// The rules of table play that the roles' rows are made of (each role's definition holds its
+/// row: whom it targets at night, what it claims in the day, how it votes). A townie's row is no
+/// night, no claim and the town's vote.
 /// </summary>
 public static class TableRules
 {
-    private static readonly NightRule Rest = (_, _, _) => Choice.Nobody;
-    private static readonly ClaimRule Quiet = (_, _) => { };
-
     /// <summary>The town's vote: the candidate; the candidate itself votes for the next one.</summary>
     public static readonly VoteRule WithTown = (view, self) => view.Candidate == self ? view.Second : view.Candidate;
 
@@ -18,35 +15,22 @@ public static class TableRules
 
     public static readonly TableRow Townie = new(Rest, Quiet, WithTown);
 
-    private static readonly TableRow Goon = new(Rest, Counter, WithTeam);
+    /// <summary>No night action.</summary>
+    public static Choice Rest(TableView view, Player self, List<TurnEntry> entries) => Choice.Nobody;
 
-    private static readonly Dictionary<string, TableRow> Rows = new()
+    /// <summary>Says nothing.</summary>
+    public static void Quiet(TableView view, Player self)
     {
-        [RoleNames.Investigator] = new(Investigate, Report, WithTown),
-        [RoleNames.Detective] = new(Investigate, Report, WithTown),
-        [RoleNames.Scout] = new(Guard, Report, WithTown),
-        [RoleNames.Doctor] = new(Guard, Quiet, WithTown),
-        [RoleNames.Entertainer] = new(BlockSuspect, Quiet, WithTown),
-        [RoleNames.Enforcer] = new(Enforce, Quiet, WithTown),
-        [RoleNames.Insomniac] = new((_, _, entries) => Only(entries), Quiet, WithTown),
-        [RoleNames.Boss] = new(MafiaKill, Counter, WithTeam),
-        [RoleNames.Hitman] = new(MafiaKill, Counter, WithTeam),
-        [RoleNames.Goon] = Goon,
-        [RoleNames.Hacker] = new(Investigate, Counter, WithTeam),
-        [RoleNames.Decoy] = new(BlockSpeaker, Counter, WithTeam),
-        [RoleNames.Silencer] = new(BlockSpeaker, Counter, WithTeam),
-        [RoleNames.Trickster] = new(Frame, Counter, WithTeam),
-        [RoleNames.Disguiser] = new(Disguise, Counter, WithTeam),
-        [RoleNames.SerialKiller] = new(Kill, Quiet, WithTown),
-        [RoleNames.CultLeader] = new(Convert, Quiet, WithTeam),
-        [RoleNames.CultMember] = new(Rest, Quiet, WithTeam),
-        [RoleNames.Fool] = new(Rest, (view, self) => view.Of(self).Suspicion++, WithTown),
-        [RoleNames.Stalker] = new(Rest, AccuseTarget, (view, self) => Living(view, self.GetTarget()) ?? WithTown(view, self)),
-        [RoleNames.Outcast] = new(Hide, Quiet, WithTown),
-        [RoleNames.Morphling] = new(Acquire, Quiet, WithTown),
-    };
+    }
 
-    public static TableRow For(string roleName) => Rows.GetValueOrDefault(roleName, Townie);
+    /// <summary>The insomniac stays awake while it can: awake, it strikes back at whoever comes.</summary>
+    public static Choice StayAwake(TableView view, Player self, List<TurnEntry> entries) => Only(entries);
+
+    /// <summary>The fool plays for its own win, an execution: it draws suspicion on itself every day.</summary>
+    public static void ActSuspicious(TableView view, Player self) => view.Of(self).Suspicion++;
+
+    /// <summary>The stalker votes for its target while the target lives; otherwise with the town.</summary>
+    public static Player? VoteForTarget(TableView view, Player self) => Living(view, self.GetTarget()) ?? WithTown(view, self);
 
     /// <summary>
     /// Investigator, detective and hacker: the living player the table suspects most whom this

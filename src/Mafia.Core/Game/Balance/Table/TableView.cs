@@ -61,7 +61,7 @@ public sealed class TableView(IRandom random, int read)
     /// The day begins: the night's deaths are known and so are the silenced; each seat takes in its
     /// own night, then the claims are made in seating order, and the day's picks are worked out.
     /// </summary>
-    public void StartDay(GameState state, Func<Player, TableRow> rowOf, bool claims)
+    public void StartDay(GameState state, bool claims)
     {
         State = state;
         Revealed(byVote: false);
@@ -79,7 +79,7 @@ public sealed class TableView(IRandom random, int read)
         {
             foreach (Player player in state.playerList)
             {
-                if (!Of(player).Silenced) rowOf(player).Claim(this, player);
+                if (!Of(player).Silenced) player.GetRole().Definition.Table.Claim(this, player);
             }
         }
 
