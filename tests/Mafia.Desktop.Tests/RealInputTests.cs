@@ -6,6 +6,9 @@ public class RealInputTests
     // Window pixels of a 540 x 960 window: the Menu's Start Game, the players screen's Confirm,
     // and the Device Passed button of a pass screen.
     private const int StartX = 270, StartY = 885, ConfirmX = 398, ConfirmY = 900, PassedX = 270, PassedY = 667;
+
+    // The middle of the players screen's first name field.
+    private const int FirstFieldX = 230, FirstFieldY = 251;
     private const uint Gold = 0xF0B429;
 
     private static bool Near((byte R, byte G, byte B) c, uint rgb, int tolerance = 30) =>
@@ -94,5 +97,22 @@ public class RealInputTests
             Thread.Sleep(700);
         }
         Assert.True(File.ReadAllText(Path.Combine(dir, "mafia.log")).Contains("Zoe | Role:"), burst);
+    }
+
+    [WindowFact("Xvfb", "xdotool", "import")]
+    public void A_click_on_the_first_name_field_a_moment_after_Start_Game_takes_the_name_typed()
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-real-").FullName;
+        using (var x = new RealInput(dir))
+        {
+            x.Clicks(0.1, (StartX, StartY), (FirstFieldX, FirstFieldY));
+            x.Xdotool("type", "--delay", "10", "Quick");
+            Thread.Sleep(800);
+            x.Tap(ConfirmX, ConfirmY, 0.003);
+            Thread.Sleep(800);
+            x.Xdotool("key", "Return");
+            Thread.Sleep(700);
+        }
+        Assert.Contains("Quick | Role:", File.ReadAllText(Path.Combine(dir, "mafia.log")));
     }
 }

@@ -11,6 +11,13 @@ public sealed partial class GameManager
     /// <summary>Dealt and not over: what Leave drops. A finished game stays saved, so closing the program keeps its results.</summary>
     private bool InProgress => state.totalPlayers > 0 && state.step != FlowStep.GameOver;
 
+    /// <summary>Home: a finished game has nothing to lose, so it goes to the Menu at once; otherwise <paramref name="ask"/> asks first.</summary>
+    public void Home(Action ask)
+    {
+        if (state.step == FlowStep.GameOver) GoHome();
+        else ask();
+    }
+
     /// <summary>The results of a finished game opened again from the Menu.</summary>
     private void ShowLastGame() => ShowResults(state.ending!.Code);
 

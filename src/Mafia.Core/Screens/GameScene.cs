@@ -75,7 +75,7 @@ public static class GameScene
         results.PlayAgain.OnClick.AddListener(gameManager.PlayAgain);
         results.History.OnClick.AddListener(gameManager.ShowHistory);
         history.Save.OnClick.AddListener(gameManager.SaveHistory);
-        home.OnClick.AddListener(leave.Open);
+        home.OnClick.AddListener(() => gameManager.Home(leave.Open));
         leave.Go.OnClick.AddListener(gameManager.GoHome);
 
         var scene = SceneSetup.Finish(services, "Game", root);

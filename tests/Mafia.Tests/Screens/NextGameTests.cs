@@ -116,8 +116,9 @@ public class NextGameTests
             h.Ok("click History Button");
             Assert.Equal(history, games[^1].history.List.Children.OfType<Label>().Select(l => l.Text).ToList());
 
-            // Back at the Menu, the game is still kept; Start Game seats its table without asking.
-            h.Ok("click Home Button", "click Leave Game Button");
+            // Home asks nothing of a finished game; back at the Menu it is still kept, and Start Game seats its table without asking.
+            h.Ok("click Home Button");
+            Assert.Equal("Menu", h.Scene.Name);
             Assert.True(h.ShownAt(Menu + "Last Game Button") is not null);
             h.Ok("click Start Game Button");
             Assert.Equal(Table, Entries(h).Texts);
