@@ -51,6 +51,9 @@ public enum NightEventKind
     /// <summary>The actor, the cult leader, converted the subject.</summary>
     Converted,
 
+    /// <summary>The actor, a stalker, followed its target (the subject).</summary>
+    Stalked,
+
     /// <summary>The actor, a stalker, found the target dead and became a fool.</summary>
     BecameFool,
 

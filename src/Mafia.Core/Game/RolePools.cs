@@ -7,10 +7,6 @@ namespace Mafia.Core.Game;
 /// </summary>
 public static class RolePools
 {
-    /// <summary>Roles that go into their pool whatever the settings say.</summary>
-    private static readonly string[] AlwaysIn =
-        [RoleNames.Investigator, RoleNames.Townie, RoleNames.Boss, RoleNames.Goon];
-
     /// <summary>Empties the three pools, then fills them from <paramref name="allRoles"/>.</summary>
     public static void Fill(List<Role> allRoles, ListData data, List<Role> townRoles, List<Role> mafiaRoles,
         List<Role> neutralRoles)
@@ -20,7 +16,7 @@ public static class RolePools
         neutralRoles.Clear();
         foreach (Role role in allRoles)
         {
-            if (!AlwaysIn.Contains(role.GetName()) && !data.RoleEnabled(role.GetName()))
+            if (!role.Definition.AlwaysDealt && !data.RoleEnabled(role.GetName()))
             {
                 continue;
             }

@@ -126,6 +126,13 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
         label.Active = entry.Label is not null;
         label.Text = entry.Label ?? "";
         label.Color = entry.LabelFaction is { } faction ? Theme.FactionLabel(faction) : Theme.TextSecondary;
+        // A choice's caption (STAY AWAKE, HIDE, NOBODY) in the titles' face and colour, so that a
+        // player who bears the same name is told apart at a glance.
+        bool caption = entry.Choice.Kind != ChoiceKind.Player;
+        name.Display = caption;
+        name.Spacing = caption ? Theme.CaptionSpacing : 0;
+        name.Size = caption ? Theme.CaptionSize : Theme.EntryNameSize;
+        name.Color = caption ? Theme.ChoiceCaption : Theme.Text;
         button.Interactable = entry.Selectable;
         button.OnClick.AddListener(() => select(button));
         choices[button] = entry.Choice;

@@ -38,6 +38,7 @@ public class HistoryTests
         { Act(NightEventKind.Watched, "Pia", "Cat"), "Pia watched Cat." },
         { Act(NightEventKind.Silenced, "Mo", "Pia"), "Mo silenced Pia." },
         { Act(NightEventKind.Converted, "Quin", "Oz"), "Quin converted Oz to the cult." },
+        { Act(NightEventKind.Stalked, "Hal", "Bob"), "Hal stalked Bob." },
         { Act(NightEventKind.BecameFool, "Hal", "Bob"), "Hal found their target Bob dead and became a fool." },
         { Act(NightEventKind.Acquired, "Ray", "Sam", "doctor"), "Ray took over the doctor role of Sam." },
         { Act(NightEventKind.AcquireFailed, "Ray", "Sam", "doctor"), "Ray could not take over the doctor role of Sam." },

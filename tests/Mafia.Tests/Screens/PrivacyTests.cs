@@ -167,6 +167,31 @@ public class PrivacyTests
     }
 
     [Fact]
+    public void A_player_named_as_a_choice_is_told_apart_from_the_choice_at_a_glance()
+    {
+        using var h = With(3, alike: true);
+        Open(h);
+        Confirm(h, "Ann", "Nobody", "Cat", "Dan", "Eve", "Fay");
+        DealAndReveal(h, 6);
+        h.Ok("click Device Returned Button", "click Okay Button", "click Start Timer Button", "click Stop Timer Button",
+            "click Next Phase Button", "click Okay Button");
+        var grid = At<Grid>(h, "Action Screen/Player Scroll/Player Scroll View");
+        Label? player = null, caption = null;
+        for (int turn = 0; turn < 6 && caption is null; turn++)
+        {
+            h.Ok("click Device Passed Button");
+            var names = grid.Children.OfType<Button>().Select(b => b.Find<Label>("Player Name Text")).ToList();
+            player = names.Single(n => n.Text == "Nobody");
+            caption = names.SingleOrDefault(n => n.Text == ActionTurn.Nobody);
+            h.Ok("click " + names.First(n => ((Button)n.Parent!).Interactable && n != caption).Text, "click Submit Button");
+        }
+
+        Assert.NotNull(caption);
+        Assert.Equal((false, true), (player!.Display, caption.Display));
+        Assert.NotEqual(player.Color, caption.Color);
+    }
+
+    [Fact]
     public void A_private_screen_left_alone_covers_itself_and_a_tap_shows_it_as_it_was()
     {
         using var h = With(4, idle: true);

@@ -9,6 +9,8 @@ public sealed class Boss : RoleDefinition
         "Select one player each night to target.",
         "As the leader of the mafia, you have the final say on who will be targeted by the mafia each night if you so choose. If a hitman is present they will carry out your request." + MafiaGoal);
 
+    public override bool AlwaysDealt => true;
+
     public override RoleKind Kind => RoleKind.Attacks;
 
     public override void Visit(NightContext night, Player self, Player target)

@@ -9,6 +9,8 @@ public sealed class CultLeader : RoleDefinition
         "Select one player to convert on odd nights.",
         "As a religious cult leader, each odd night (1st, 3rd, etc.) you have the ability to convert one player, this will persuade them to join your cult and become a cult member.\n\nWin by having your cult hold majority with the remaining players.");
 
+    public override int? MenuPlace => 13;
+
     public override TurnOffer Offer => TurnOffer.LivingOnOddNights;
 
     public override void Visit(NightContext night, Player self, Player target) =>

@@ -8,6 +8,8 @@ public sealed class Detective : RoleDefinition
         "Select one player each night to trail.",
         "As a diligent detective, you have the ability to trail one player each night, this will allow you to see who that player visits." + TownGoal);
 
+    public override int? MenuPlace => 5;
+
     public override void Visit(NightContext night, Player self, Player target) =>
         NightVisits.Recorded(night, self, target, NightEventKind.Trailed, target.GetTarget() is { } visited
             ? "You trailed " + target.GetName() + ", they visited " + visited.GetName() + "."

@@ -9,6 +9,8 @@ public sealed class Disguiser : RoleDefinition
         "Select one player each night to disguise, 3 uses.",
         "As a cunning disguiser, you have the ability to disguise a fellow mafia member as a townie, your target will appear innocent if inspected by an investigator. This ability can be used up to 3 times." + MafiaGoal);
 
+    public override int? MenuPlace => 10;
+
     public override TurnOffer Offer => TurnOffer.OwnSide;
 
     public override void Visit(NightContext night, Player self, Player target) =>

@@ -12,6 +12,8 @@ public sealed class Doctor : RoleDefinition
         "Select one player each night to heal, 3 uses.",
         "As a skilled doctor, you have the ability to heal one player each night, if that player is attacked you will heal them back to life. This ability can be used up to 3 times." + TownGoal);
 
+    public override int? MenuPlace => 0;
+
     public override RoleKind Kind => RoleKind.Protects;
 
     public override TurnOffer Offer => TurnOffer.LivingAndSelf;

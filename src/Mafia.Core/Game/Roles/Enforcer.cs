@@ -9,6 +9,8 @@ public sealed class Enforcer : RoleDefinition
         "Select one player each night to kill, 3 uses.",
         "As the brawny enforcer, you have the ability to attack one player each night, this will kill the player. However, if you attack an innocent player you will be unable to deal with the guilt and end your own life. This ability can be used up to 3 times." + TownGoal);
 
+    public override int? MenuPlace => 6;
+
     public override RoleKind Kind => RoleKind.Attacks;
 
     public override void Visit(NightContext night, Player self, Player target)

@@ -8,6 +8,8 @@ public sealed class Entertainer : Blocker
         "Select one player each night to distract.",
         "As a talented entertainer, you have the ability to occupy one player each night, this will block them from using their ability." + TownGoal);
 
+    public override int? MenuPlace => 3;
+
     protected override string Verb => "You occupied ";
 
     public override TableRow Table { get; } = new(TableRules.BlockSuspect, TableRules.Quiet, TableRules.WithTown);

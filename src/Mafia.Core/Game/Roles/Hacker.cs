@@ -8,6 +8,8 @@ public sealed class Hacker : RoleDefinition
         "Select one player each night to hack.",
         "As a black-hat hacker, you have the ability to hack one player each night, this will reveal their role to you." + MafiaGoal);
 
+    public override int? MenuPlace => 8;
+
     public override void Visit(NightContext night, Player self, Player target)
     {
         string name = target.GetRole().GetName();

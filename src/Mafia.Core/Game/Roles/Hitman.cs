@@ -9,6 +9,8 @@ public sealed class Hitman : RoleDefinition
         "Select one player each night to kill.",
         "As a loyal hitman, you will target whoever the boss tells you to, unless the boss allows you to make your own decision." + MafiaGoal);
 
+    public override int? MenuPlace => 1;
+
     public override RoleKind Kind => RoleKind.Attacks;
 
     public override void Visit(NightContext night, Player self, Player target)

@@ -12,6 +12,8 @@ public sealed class Insomniac : RoleDefinition
         "Can choose to remain awake each night, 3 uses.",
         "As the paranoid insomiac, you have the ability to remain awake each night, this will allow you to negate an attack but will also cause you to attack anyone who visits you. This ability can be used up to 3 times." + TownGoal);
 
+    public override int? MenuPlace => 7;
+
     public override RoleKind Kind => RoleKind.Attacks;
 
     public override TurnOffer Offer => TurnOffer.StayAwake;

@@ -8,6 +8,8 @@ public sealed class Investigator : RoleDefinition
         "Select one player each night to investigate.",
         "As an inquisitive investigator, you have the power to investigate one player each night, this should let you know who the town can and can't trust." + TownGoal);
 
+    public override bool AlwaysDealt => true;
+
     /// <summary>The event keeps the answer, "innocent" or "suspicious", for the result's picture.</summary>
     public override void Visit(NightContext night, Player self, Player target)
     {

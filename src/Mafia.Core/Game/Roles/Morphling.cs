@@ -17,6 +17,8 @@ public sealed class Morphling : RoleDefinition
         "Acquire the role of any dead player, 1 use.",
         "As a mysterious morphling you have the ability to acquire the role of any dead player once per game, once morphed you will gain the ability and goal of the role selected for the rest of the game.\n\nWin by completing the goal of your acquired role.");
 
+    public override int? MenuPlace => 17;
+
     public override TurnOffer Offer => TurnOffer.Dead;
 
     public override void Visit(NightContext night, Player self, Player target)

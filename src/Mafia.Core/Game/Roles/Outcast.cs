@@ -10,6 +10,8 @@ public sealed class Outcast : RoleDefinition
         "Can choose to hide each night, 3 uses.",
         "As a desperate outcast it is your goal to survive at all costs, you can choose whether to sleep or hide each night, this ability can only be used three times. Choosing to hide will negate any attacks during the night.\n\nWin by surviving until any other faction wins.");
 
+    public override int? MenuPlace => 16;
+
     public override TurnOffer Offer => TurnOffer.Hide;
 
     public override bool WinsAlone => true;

@@ -64,6 +64,12 @@ public abstract class RoleDefinition
 
     public virtual RoleKind Kind => RoleKind.None;
 
+    /// <summary>Dealt whatever the settings say; such a role has no switch in the menu.</summary>
+    public virtual bool AlwaysDealt => false;
+
+    /// <summary>Where the role's switch stands among the menu's optional roles; none for a role never dealt or always dealt.</summary>
+    public virtual int? MenuPlace => null;
+
     public virtual TurnOffer Offer => TurnOffer.Living;
 
     /// <summary>Wins on its own goal, named in the winner code or during play, rather than with a faction.</summary>

@@ -8,6 +8,8 @@ public sealed class Scout : RoleDefinition
         "Select one player each night to watch.",
         "As a watchful scout, you have the ability to watch one player each night, this will allow you to see who they are visited by." + TownGoal);
 
+    public override int? MenuPlace => 4;
+
     /// <summary>The scout sees the visitors recorded so far, and is recorded only after its report.</summary>
     public override void Visit(NightContext night, Player self, Player target)
     {

@@ -9,6 +9,8 @@ public sealed class SerialKiller : RoleDefinition
         "Select one player to kill.",
         "As a psychopathic serial killer, you have the ability to kill one player each night.\n\nWin by being the last remaining player with any one other player.");
 
+    public override int? MenuPlace => 14;
+
     public override RoleKind Kind => RoleKind.Attacks;
 
     public override bool WinsAlone => true;

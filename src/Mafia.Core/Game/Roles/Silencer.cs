@@ -10,6 +10,8 @@ public sealed class Silencer : RoleDefinition
         "Select one player each night to silence.",
         "As an intimidating silencer, you have the ability to silence one player each night, this will prevent them from revealing any information during the discussion phase. This ability can be used up to 3 times." + MafiaGoalShort);
 
+    public override int? MenuPlace => 12;
+
     public override void Visit(NightContext night, Player self, Player target) =>
         NightVisits.Recorded(night, self, target, NightEventKind.Silenced, "You silenced " + target.GetName() + ".");
 

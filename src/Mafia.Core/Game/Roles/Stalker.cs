@@ -11,6 +11,8 @@ public sealed class Stalker : RoleDefinition
     public override RoleRow Row { get; } = new(6, Neutral, RoleNames.Stalker, 0, Suspicious, true, NoAbility,
         "As an obsessive stalker you are hyper-focused on your target and will stalk them each night, it is your goal to ensure your target receives the majority vote to be executed during any voting phase.\n\nWin by getting your target executed during any voting phase. If your target dies during the night, you will become a fool.");
 
+    public override int? MenuPlace => 15;
+
     public override bool WinsAlone => true;
 
     public override void Visit(NightContext night, Player self, Player target)
@@ -26,10 +28,14 @@ public sealed class Stalker : RoleDefinition
         }
 
         self.SetResult("You stalked " + target.GetName() + ".");
+        night.Add(NightEventKind.Stalked, self, target);
     }
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
-        [(NightEventKind.BecameFool, a => $"{a.Actor} found their target {a.Subject} dead and became a fool.")];
+    [
+        (NightEventKind.Stalked, a => $"{a.Actor} stalked {a.Subject}."),
+        (NightEventKind.BecameFool, a => $"{a.Actor} found their target {a.Subject} dead and became a fool."),
+    ];
 
     public override TableRow Table { get; } = new(TableRules.Rest, TableRules.AccuseTarget, TableRules.VoteForTarget);
 }

@@ -8,6 +8,8 @@ public sealed class Trickster : RoleDefinition
         "Select one player each night to frame, 3 uses.",
         "As a troublesome trickster, you have the ability to frame one player each night, this will make them appear suspicious if inspected by an investigator. This ability can be used up to 3 times." + MafiaGoalShort);
 
+    public override int? MenuPlace => 11;
+
     public override void Visit(NightContext night, Player self, Player target) =>
         NightVisits.Switch(night, self, target, NightEventKind.Framed, "You framed ");
 

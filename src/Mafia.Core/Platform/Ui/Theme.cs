@@ -22,6 +22,10 @@ public static class Theme
 
     /// <summary>The timer's last seconds.</summary>
     public static readonly UiColor Warning = UiColor.Hex(0xFFB454);
+
+    /// <summary>The caption of a choice in a grid of names (STAY AWAKE, HIDE, NOBODY): moonlight, letter-spaced.</summary>
+    public static readonly UiColor ChoiceCaption = UiColor.Hex(0xC9D6FF);
+    public const float CaptionSpacing = 6, CaptionSize = 54;
     public static readonly UiColor Scrim = UiColor.Hex(0x05080F, 200);
 
     public static readonly UiColor Town = UiColor.Hex(0x56B4E9);

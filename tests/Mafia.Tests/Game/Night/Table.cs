@@ -14,9 +14,11 @@ internal sealed class Table
         State.Restore(0, round, null);
         foreach (string seat in seats.Split(',', StringSplitOptions.TrimEntries))
         {
-            int blank = seat.IndexOf(' ');
+            // The role is the seat's last words, so a name may hold spaces.
+            string roleName = Core.Game.Roles.RoleBook.All.Select(r => r.Name).Where(r => seat.EndsWith(" " + r, StringComparison.Ordinal))
+                .MaxBy(r => r.Length)!;
+            int blank = seat.Length - roleName.Length - 1;
             string name = seat[..blank].TrimEnd('†');
-            string roleName = seat[(blank + 1)..];
             Role role = roleName == RoleNames.CultMember ? RoleCatalogue.CultMember() : Catalogue.Single(r => r.GetName() == roleName);
             var player = new Player(name, role);
             if (seat[..blank].EndsWith('†'))
