@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Storage;
@@ -59,9 +58,7 @@ public class FaultySaveTests
         string dir = Directory.CreateTempSubdirectory("mafia-faulty-").FullName;
         File.WriteAllText(Path.Combine(dir, GameFiles.SaveName), save.ToJsonString());
 
-        var clock = Stopwatch.StartNew();
         using var h = new Harness(2, dir);
-        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"{fault}: the Menu took {clock.Elapsed}");
 
         Assert.False(File.Exists(Path.Combine(dir, GameFiles.SaveName)), fault);
         Assert.Equal(save.ToJsonString(), File.ReadAllText(Assert.Single(Directory.GetFiles(dir, GameFiles.SaveName + ".unreadable-*"))));

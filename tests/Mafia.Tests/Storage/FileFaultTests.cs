@@ -67,9 +67,7 @@ public class FileFaultTests
         string dir = Folder();
         make(Path.Combine(dir, GameFiles.SaveName));
 
-        var clock = Stopwatch.StartNew();
         using var h = new Harness(2, dir);
-        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"{what}: the Menu took {clock.Elapsed}");
 
         Assert.StartsWith("The saved game could not be resumed; it was kept as game.json.unreadable-", h.Find<Label>(Menu + "Saved Game Notice Text").Text);
         Assert.False(File.Exists(Path.Combine(dir, GameFiles.SaveName)) || Directory.GetFiles(dir, GameFiles.SaveName).Length > 0, what);

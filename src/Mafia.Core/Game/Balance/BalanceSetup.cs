@@ -1,3 +1,4 @@
+using Mafia.Core.Game.Roles;
 using Mafia.Core.Platform;
 
 namespace Mafia.Core.Game.Balance;
@@ -58,10 +59,10 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
     /// <summary>One whole game from the deal to the winner, with these players.</summary>
     public (GameOutcome Outcome, GameState State) Play(IRandom random, ISeat players)
     {
-        // Role records change during play (uses, disguises), so every game needs fresh ones.
-        List<Role> catalogue = RoleCatalogue.Create();
+        // Role records change during play (uses, disguises), so every game needs fresh ones: only
+        // those of the pools are made.
         var (townAt, mafiaAt, neutralAt) = pools;
-        List<Role> town = Pick(catalogue, townAt), mafia = Pick(catalogue, mafiaAt), neutral = Pick(catalogue, neutralAt);
+        List<Role> town = Fresh(townAt), mafia = Fresh(mafiaAt), neutral = Fresh(neutralAt);
         GameState state = Screenless.Deal(new ArraySegment<string>(Seats, 0, Players), mafia, town, neutral,
             Mafia, Town, Neutral, random, QuietLog.Instance, keepRecord: false);
         GameOutcome outcome = Screenless.Play(state, players, random, QuietLog.Instance);
@@ -76,12 +77,12 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
         return (Places(town), Places(mafia), Places(neutral));
     }
 
-    private static List<Role> Pick(List<Role> catalogue, int[] places)
+    private static List<Role> Fresh(int[] places)
     {
         var pool = new List<Role>(places.Length);
         foreach (int at in places)
         {
-            pool.Add(catalogue[at]);
+            pool.Add(RoleBook.Catalogue[at].Row.Build());
         }
 
         return pool;

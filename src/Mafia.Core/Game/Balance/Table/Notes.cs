@@ -6,6 +6,12 @@ public sealed class Notes
     /// <summary>Public: a small number from the votes and the deaths; claims are counted apart.</summary>
     public int Suspicion { get; set; }
 
+    /// <summary>Public: the dead, whose roles the table has seen.</summary>
+    public bool Dead { get; set; }
+
+    /// <summary>Public: the claims that still count about the player, each "suspicious" +1 and each "innocent" -1.</summary>
+    public int Accused { get; set; }
+
     /// <summary>Public: the player has made a claim.</summary>
     public bool SpokeUp { get; set; }
 

@@ -91,7 +91,7 @@ public static class TableRules
     {
         Notes seat = view.Of(self);
         string role = self.GetRole().GetName();
-        if (seat.Finding.About is { } about && view.State.playerList.Contains(about))
+        if (seat.Finding.About is { } about && view.Alive(about))
         {
             view.Say(self, about, seat.Finding.Suspicious, role);
             seat.Finding = Finding.None;
@@ -100,8 +100,7 @@ public static class TableRules
 
         foreach (Claim claim in view.Claims)
         {
-            if (claim.AsRole == role && claim.By != self && view.Counts(claim) && view.Accused(claim.By) <= 0
-                && view.State.playerList.Contains(claim.By))
+            if (claim.AsRole == role && claim.By != self && view.Counts(claim) && view.Accused(claim.By) <= 0 && view.Alive(claim.By))
             {
                 view.Say(self, claim.By, true, role);
                 return;
@@ -138,7 +137,7 @@ public static class TableRules
     }
 
     private static Player? Living(TableView view, Player? player) =>
-        player is not null && view.State.playerList.Contains(player) ? player : null;
+        player is not null && view.Alive(player) ? player : null;
 
     /// <summary>The one selectable entry of a turn that offers a word (stay awake, hide), or nobody.</summary>
     private static Choice Only(List<TurnEntry> entries) => entries.Count > 0 && entries[0].Selectable ? entries[0].Choice : Choice.Nobody;

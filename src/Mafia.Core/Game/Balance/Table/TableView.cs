@@ -18,7 +18,10 @@ public sealed class TableView(IRandom random, int read)
     /// <summary>The weight of an unaccused player with no suspicion in the day's draw; each point of suspicion adds one.</summary>
     public const int Unsuspected = 3;
 
-    private readonly Dictionary<Player, Notes> notes = new(ReferenceEqualityComparer.Instance);
+    // The seats met so far and their notes, side by side: a table is small, and a plain scan by
+    // reference is cheaper than hashing.
+    private readonly List<Player> seats = new(24);
+    private readonly List<Notes> notes = new(24);
     private int deadSeen;
     private Player? candidate, second, mafiaPick, cultPick, mafiaTarget;
     private bool mafiaPickMade, cultPickMade, mafiaTargetMade;
@@ -36,14 +39,19 @@ public sealed class TableView(IRandom random, int read)
 
     public Notes Of(Player player)
     {
-        if (!notes.TryGetValue(player, out Notes? found))
+        for (int i = 0; i < seats.Count; i++)
         {
-            found = new Notes();
-            notes[player] = found;
+            if (seats[i] == player) return notes[i];
         }
 
+        var found = new Notes();
+        seats.Add(player);
+        notes.Add(found);
         return found;
     }
+
+    /// <summary>Whether the player is alive, as far as the table has been told.</summary>
+    public bool Alive(Player player) => !Of(player).Dead;
 
     /// <summary>A player the town wants gone: the mafia, a serial killer, the cult.</summary>
     public static bool IsEvil(Role role) =>
@@ -93,33 +101,35 @@ public sealed class TableView(IRandom random, int read)
     {
         Claims.Add(new Claim(by, about, suspicious, asRole, Day));
         Of(by).SpokeUp = true;
+        Recount();
     }
 
     /// <summary>Claims that still count about the player: each "suspicious" +1, each "innocent" -1.</summary>
-    public int Accused(Player player)
-    {
-        int net = 0;
-        foreach (Claim claim in Claims)
-        {
-            if (claim.About == player && Counts(claim)) net += claim.Suspicious ? 1 : -1;
-        }
-
-        return net;
-    }
+    public int Accused(Player player) => Of(player).Accused;
 
     /// <summary>A claim counts while nothing proved it false and its speaker lives, or died as the role they claimed.</summary>
     public bool Counts(Claim claim) =>
-        !claim.Void && (State.playerList.Contains(claim.By) || claim.By.GetRole().GetName() == claim.AsRole);
+        !claim.Void && (Alive(claim.By) || claim.By.GetRole().GetName() == claim.AsRole);
 
     /// <summary>The first living speaker of a counting claim that the player is suspicious.</summary>
     public Player? Accuser(Player player)
     {
         foreach (Claim claim in Claims)
         {
-            if (claim.About == player && claim.Suspicious && Counts(claim) && State.playerList.Contains(claim.By)) return claim.By;
+            if (claim.About == player && claim.Suspicious && Counts(claim) && Alive(claim.By)) return claim.By;
         }
 
         return null;
+    }
+
+    /// <summary>Each player's count of claims that still count, worked out again whenever a claim is made or a death is known.</summary>
+    private void Recount()
+    {
+        foreach (Notes seat in notes) seat.Accused = 0;
+        foreach (Claim claim in Claims)
+        {
+            if (Counts(claim)) Of(claim.About).Accused += claim.Suspicious ? 1 : -1;
+        }
     }
 
     /// <summary>The town's candidate of the day: whom the town votes for.</summary>
@@ -204,7 +214,7 @@ public sealed class TableView(IRandom random, int read)
         int best = int.MinValue;
         foreach (Player player in State.playerList)
         {
-            if (player != except) best = Math.Max(best, Math.Min(Accused(player), 1));
+            if (player != except) best = Math.Max(best, Tier(player));
         }
 
         if (best == int.MinValue) return null;
@@ -214,7 +224,7 @@ public sealed class TableView(IRandom random, int read)
         int weights = 0, evil = 0;
         foreach (Player player in State.playerList)
         {
-            if (player == except || Math.Min(Accused(player), 1) != best) continue;
+            if (player == except || Tier(player) != best) continue;
             weights += Weight(player, best);
             if (IsEvil(player.GetRole())) evil++;
         }
@@ -223,12 +233,15 @@ public sealed class TableView(IRandom random, int read)
         int draw = Random.Next(evilOnly ? evil : weights);
         foreach (Player player in State.playerList)
         {
-            if (player == except || Math.Min(Accused(player), 1) != best) continue;
+            if (player == except || Tier(player) != best) continue;
             if (evilOnly ? IsEvil(player.GetRole()) && draw-- == 0 : (draw -= Weight(player, best)) < 0) return player;
         }
 
         return null;
     }
+
+    /// <summary>Accused players come first, then the others, then those cleared by a claim.</summary>
+    private int Tier(Player player) => Math.Min(Accused(player), 1);
 
     /// <summary>An accused player's weight is the number of counting claims against them; anybody else's grows with their suspicion.</summary>
     private int Weight(Player player, int tier) => tier > 0 ? Accused(player) : Unsuspected + Math.Max(0, Of(player).Suspicion);
@@ -238,7 +251,7 @@ public sealed class TableView(IRandom random, int read)
         foreach (Claim claim in Claims)
         {
             if (claim.By == speaker && claim.Suspicious && Counts(claim) && Fellows.Are(self.GetRole(), claim.About.GetRole())
-                && State.playerList.Contains(claim.About))
+                && Alive(claim.About))
                 return true;
         }
 
@@ -255,6 +268,7 @@ public sealed class TableView(IRandom random, int read)
         for (; deadSeen < State.deadPlayers.Count; deadSeen++)
         {
             Player dead = State.deadPlayers[deadSeen];
+            Of(dead).Dead = true;
             bool evil = IsEvil(dead.GetRole());
             foreach (Claim claim in Claims)
             {
@@ -276,5 +290,7 @@ public sealed class TableView(IRandom random, int read)
                 }
             }
         }
+
+        Recount();
     }
 }
