@@ -406,17 +406,15 @@ internal sealed class TreeRenderer
     {
         var r = t.Rect;
         bool live = t.Interactable;
+        var (card, nameColor, detailColor) = Drawn.ToggleColors(t, mood);
         if (t.Segment)
         {
-            var fill = t.IsOn ? Theme.Accent : InMood(Theme.Card);
-            if (live) fill = Feedback(t, fill, quiet: false);
+            var fill = live ? Feedback(t, card, quiet: false) : card;
             paint.Fill(r, fill, Theme.PanelRadius, alpha);
             if (!t.IsOn) paint.Outline(r, Theme.CardBorder, Theme.PanelRadius, 3, alpha);
-            paint.Text(r, t.Text, Theme.ButtonTextSize * 0.9f, t.IsOn ? Theme.AccentText : Theme.TextSecondary,
-                HAlign.Center, VAlign.Middle, true, false, 1.5f, alpha);
+            paint.Text(r, t.Text, Theme.ButtonTextSize * 0.9f, nameColor, HAlign.Center, VAlign.Middle, true, false, 1.5f, alpha);
             return;
         }
-        var card = InMood(t.IsOn ? Theme.CardRaised : Theme.Card);
         paint.Fill(r, live ? Feedback(t, card, quiet: false) : card, Theme.EntryRadius, alpha);
         var edge = t.IsOn ? (t.Accent ?? Theme.Accent).WithAlpha(170) : Theme.CardBorder;
         if (live && (t.Hovered || t.Pressed)) edge = edge.Mix(Theme.Text, 0.35f);
@@ -438,11 +436,10 @@ internal sealed class TreeRenderer
         {
             var nameBox = textBox with { H = textBox.H * 0.6f };
             var detailBox = textBox with { Y = textBox.Y + textBox.H * 0.58f, H = textBox.H * 0.42f };
-            paint.Text(nameBox, t.Text, Theme.EntryNameSize * 0.9f, Theme.Text, HAlign.Left, VAlign.Bottom, true, false, 0, alpha);
-            paint.Text(detailBox, t.Detail, Theme.SmallSize, t.Accent is { } tint ? Theme.Readable(tint) : Theme.TextSecondary,
-                HAlign.Left, VAlign.Top, true, false, 2, alpha);
+            paint.Text(nameBox, t.Text, Theme.EntryNameSize * 0.9f, nameColor, HAlign.Left, VAlign.Bottom, true, false, 0, alpha);
+            paint.Text(detailBox, t.Detail, Theme.SmallSize, detailColor, HAlign.Left, VAlign.Top, true, false, 2, alpha);
         }
-        else paint.Text(textBox, t.Text, Theme.EntryNameSize, Theme.Text, HAlign.Left, VAlign.Middle, true, false, 0, alpha);
+        else paint.Text(textBox, t.Text, Theme.EntryNameSize, nameColor, HAlign.Left, VAlign.Middle, true, false, 0, alpha);
     }
 
     private void DrawField(InputField f, float alpha)

@@ -1,6 +1,7 @@
 using Mafia.Core.Game;
 using Mafia.Core.Screens;
 using Mafia.Tests.Support;
+using static Mafia.Tests.Screens.GameDriving;
 
 namespace Mafia.Tests.Screens;
 
@@ -82,5 +83,40 @@ public class StagingTests
         Assert.Equal(("KENJI", "Images/hitman"), seen["docs/dawn.png"]);
         Assert.Equal(("ŁUKASZ", "Images/boss"), seen["docs/verdict.png"]);
         Assert.Equal((null, null), seen["docs/win.png"]);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 2)]
+    [InlineData(1920, 1080, 3)]
+    [InlineData(900, 700, 0)]
+    public void A_dawn_of_four_paragraphs_shows_whole_in_a_wide_window(int width, int height, int dead)
+    {
+        using var h = new Harness(seed: 6, width: width, height: height);
+        var game = ToFirstNight(h);
+        var record = new GameRecord();
+        string[] names = ["ANN", "BO", "CY"];
+        record.events.Add(new Announced(""));
+        for (int i = 0; i < dead; i++) record.events.Add(new Died(names[i], RoleNames.Doctor, DeathCause.Night));
+        string text = string.Join("\n\n",
+            dead == 0 ? "EVERYONE WAS FOUND ALIVE AND WELL!" : "ANN (DOCTOR), BO (BOSS) AND CY (CULT LEADER) WERE ALL FOUND DEAD.",
+            "DMITRI WAS SILENCED, THEY CANNOT TALK DURING THE NEXT DISCUSSION..",
+            "A MORPHLING HAS ACQUIRED THE ROLE OF DOCTOR.",
+            "AS THE CULT LEADER'S DEVOTED FOLLOWER(S), ZOË, ŁUKASZ AND ΣΟΦΊΑ CHOSE TO FOLLOW THEIR LEADER INTO THE AFTERLIFE.");
+        game.screens.SetInfoText(text);
+        game.screens.StageAnnouncement(record);
+        game.screens.gamePhaseScreen.Active = false;
+        game.screens.infoScreen.Active = true;
+
+        var info = h.ShownAt("Info Screen/Panel Background/Text Panel/Info Text")!.Value;
+        Assert.Equal(text, info.GetProperty("text").GetString());
+        Assert.True(info.GetProperty("visible").GetBoolean());
+        Assert.Equal(dead, h.Shown().Count(e => e.GetProperty("path").GetString()!.EndsWith("Stage Figure/Stage Picture", StringComparison.Ordinal)));
+        Assert.Empty(LayoutCheckProblems(h));
+    }
+
+    private static List<string?> LayoutCheckProblems(Harness h)
+    {
+        using var reply = System.Text.Json.JsonDocument.Parse(h.Do("layout"));
+        return reply.RootElement.GetProperty("problems").EnumerateArray().Select(p => p.GetString()).ToList();
     }
 }

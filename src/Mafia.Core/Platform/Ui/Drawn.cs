@@ -34,6 +34,14 @@ public static class Drawn
         return (mood.Shade(fill), text, border is { } edge ? mood.Shade(edge) : null);
     }
 
+    /// <summary>A switch's fill and the colours of its name and detail, in the mood.</summary>
+    public static (UiColor Fill, UiColor Name, UiColor Detail) ToggleColors(Toggle t, Mood mood)
+    {
+        if (t.Segment) return t.IsOn ? (mood.Action, mood.ActionText, mood.ActionText) : (mood.Card, Theme.TextSecondary, Theme.TextSecondary);
+        var fill = mood.Shade(t.IsOn ? Theme.CardRaised : Theme.Card);
+        return (fill, Theme.Text, t.Accent is { } tint ? Theme.Readable(tint) : Theme.TextSecondary);
+    }
+
     /// <summary>A text's colour as drawn: the phase title in the mood's colour; in an unavailable control, muted but legible.</summary>
     public static UiColor TextColor(UiColor color, bool faded) =>
         faded && (color == Theme.Text || color == Theme.AccentText) ? Theme.TextSecondary : color;

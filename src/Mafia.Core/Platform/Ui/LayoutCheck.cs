@@ -29,6 +29,7 @@ public static class LayoutCheck
                 problems.Add($"{TreeWalk.PathOf(e)} lies outside its parent");
             if (e is Label label) CheckText(root, label, problems);
             if (e is Button { Caption.Length: > 0 } button) CheckContrast(button, Drawn.ButtonColors(button, root.Mood), problems);
+            if (e is Toggle toggle) CheckContrast(toggle, root.Mood, problems);
             if (e is ScrollList { WholeWhenWide: true } list && root.Landscape && list.MaxScroll > Slack)
                 problems.Add($"{TreeWalk.PathOf(list)} scrolls, {list.MaxScroll:F0} units of it cut off");
         }
@@ -73,6 +74,18 @@ public static class LayoutCheck
         var fill = colors.Fill.A == 0 ? behind : faded ? behind.Mix(colors.Fill, Theme.UnavailableAlpha / 255f) : colors.Fill;
         double contrast = Drawn.Contrast(Drawn.TextColor(colors.Text, faded), fill);
         if (contrast < Drawn.MinContrast) problems.Add($"{TreeWalk.PathOf(button)}: \"{Short(button.Caption)}\" has a contrast of {contrast:F2}:1");
+    }
+
+    /// <summary>A switch's own texts, its name and its detail, against its fill.</summary>
+    private static void CheckContrast(Toggle toggle, Mood mood, List<string> problems)
+    {
+        var (fill, name, detail) = Drawn.ToggleColors(toggle, mood);
+        foreach (var (text, color) in new[] { (toggle.Text, name), (toggle.Detail, detail) })
+        {
+            if (text.Length == 0) continue;
+            double contrast = Drawn.Contrast(color, fill);
+            if (contrast < Drawn.MinContrast) problems.Add($"{TreeWalk.PathOf(toggle)}: \"{Short(text)}\" has a contrast of {contrast:F2}:1");
+        }
     }
 
     /// <summary>

@@ -10,7 +10,7 @@ public sealed class ScrollList : Element
     public const float BarWidth = 8, Gutter = 28;
     private float scrollOffset, spacing = 24, padding = 24;
     private int wideColumns = 1;
-    private bool centres;
+    private bool centres, fills;
     private float? wideSpacing;
 
     public ScrollList(string name) : base(name) { }
@@ -25,6 +25,9 @@ public sealed class ScrollList : Element
 
     /// <summary>On a landscape canvas: children side by side in this many columns, a row as tall as its tallest.</summary>
     public int WideColumns { get => wideColumns; set => Set(ref wideColumns, Math.Max(1, value)); }
+
+    /// <summary>Its one row takes the list's whole height and never scrolls: a text that shrinks to fit it.</summary>
+    public bool FillsHeight { get => fills; set => Set(ref fills, value); }
 
     /// <summary>Content shorter than the list stands in its middle rather than at its top.</summary>
     public bool CentresShortContent { get => centres; set => Set(ref centres, value); }
@@ -79,7 +82,8 @@ public sealed class ScrollList : Element
         var rows = Rows(Children.Where(c => c.Active).ToList());
         float full = Rect.W - 2 * Padding;
         var heights = Measure(rows, full);
-        if (heights.Content > Rect.H) heights = Measure(rows, full - Gutter);
+        if (fills && rows.Count == 1) heights = (full, [Rect.H - 2 * Padding], Rect.H);
+        else if (heights.Content > Rect.H) heights = Measure(rows, full - Gutter);
         ContentHeight = heights.Content;
         scrollOffset = Math.Clamp(scrollOffset, 0, MaxScroll);
         float y = Padding + (centres ? Math.Max(0, (Rect.H - ContentHeight) / 2) : 0);
@@ -124,5 +128,5 @@ public sealed class ScrollList : Element
         return (width, heights, content);
     }
 
-    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding, wideColumns = wideColumns, WholeWhenWide = WholeWhenWide, centres = centres, wideSpacing = wideSpacing };
+    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding, wideColumns = wideColumns, WholeWhenWide = WholeWhenWide, centres = centres, fills = fills, wideSpacing = wideSpacing };
 }

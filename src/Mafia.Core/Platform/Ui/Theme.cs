@@ -74,11 +74,15 @@ public static class Theme
     /// <summary>Small mafia text is lightened so it reads on a card.</summary>
     public static readonly UiColor MafiaLabel = UiColor.Hex(0xF07B3F);
 
-    /// <summary>A faction colour as text: the mafia's lightened so it reads at every size.</summary>
-    public static UiColor Readable(UiColor factionColor) => factionColor == Mafia ? MafiaLabel : factionColor;
+    /// <summary>Small neutral text is lightened so it reads at 4.5:1 on a raised card too.</summary>
+    public static readonly UiColor NeutralLabel = UiColor.Hex(0xDB8FBA);
+
+    /// <summary>A faction colour as text: the mafia's and the neutrals' lightened so they read at every size.</summary>
+    public static UiColor Readable(UiColor factionColor) =>
+        factionColor == Mafia ? MafiaLabel : factionColor == Neutral ? NeutralLabel : factionColor;
 
     /// <summary>The colour of a small label that names a role of the faction.</summary>
-    public static UiColor FactionLabel(string faction) => faction == Factions.Mafia ? MafiaLabel : Faction(faction);
+    public static UiColor FactionLabel(string faction) => Readable(Faction(faction));
 
     public static UiColor Faction(string faction) => faction switch
     {

@@ -33,10 +33,13 @@ internal static class InfoScreen
     public const float TextBottom = 180, TextTop = 30;
 
     /// <summary>The size of a staged name and of a text that is the headline.</summary>
-    public const float NameSize = 64, HeadlineSize = 72;
+    public const float NameSize = 64, HeadlineSize = 74;
 
     private const float TextCardHeight = 1250, StagedCardHeight = 1500, StageHeight = 640, PrivateStageHeight = 520;
-    private const float NameHeight = 96, WideStagedWidth = 1840, WideStagedHeight = 830, WideStageWidth = 600;
+    private const float NameHeight = 96, WideStageWidth = 560, WideEdge = 12;
+
+    /// <summary>The staged card's height on the reference landscape canvas: the screen's less its edges.</summary>
+    private const float WideStagedHeight = UiRoot.ReferenceWidth - GameLayout.WideTopBand - 2 * WideEdge;
 
     /// <summary>A text alone in landscape.</summary>
     private const float WideWidth = 1220;
@@ -87,8 +90,13 @@ internal static class InfoScreen
         foreach (var old in staged.Children.ToList()) old.Destroy();
         bool centred = stage is CardStage.Figures or CardStage.Private or CardStage.Headline;
         label.HAlign = centred ? HAlign.Center : HAlign.Left;
-        label.Size = stage == CardStage.Headline ? HeadlineSize : Theme.ScreenTextSize;
-        label.Bold = stage == CardStage.Headline;
+        // A headline fills its panel and shrinks to fit it: it is large when short, and never scrolls.
+        bool headline = stage == CardStage.Headline;
+        label.Size = headline ? HeadlineSize : Theme.ScreenTextSize;
+        label.Bold = headline;
+        label.GrowsWithText = !headline;
+        label.VAlign = headline ? VAlign.Middle : VAlign.Top;
+        text.FillsHeight = headline;
         text.CentresShortContent = centred;
 
         float height = stage switch
@@ -104,8 +112,9 @@ internal static class InfoScreen
         var screen = card.Parent!;
         screen.Stretch(0, 0, 0, GameLayout.TopBand).InLandscape(s => s.Stretch(0, 0, 0, withRole ? 0 : GameLayout.WideTopBand));
         if (withRole) RoleCard.PlaceWide(card);
-        else card.InLandscape(c => c.Place(0.5f, 0.5f, wideStaged ? WideStagedWidth : WideWidth,
-            wideStaged ? WideStagedHeight : GameLayout.WideCardHeight));
+        // Staged, the card takes the whole screen, however tall the window makes it.
+        else if (wideStaged) card.InLandscape(c => c.Stretch(GameLayout.Margin, WideEdge, GameLayout.Margin, WideEdge));
+        else card.InLandscape(c => c.Place(0.5f, 0.5f, WideWidth, GameLayout.WideCardHeight));
         // The back of the card (hold to see) hides all but the strip of the Hide button.
         card.Find("Card Back")?.Stretch(0, withRole ? RoleCard.Foot : TextBottom, 0, 0);
         if (withRole)
@@ -118,13 +127,17 @@ internal static class InfoScreen
         float stageHeight = stage == CardStage.Private ? PrivateStageHeight : StageHeight;
         float top = staged.Active ? Theme.TextPadding + stageHeight + Theme.Step : TextTop;
         float wideLeft = staged.Active ? 2 * Theme.TextPadding + WideStageWidth : Theme.TextPadding;
+        // A public announcement's text takes the card's whole height beside the people, Hide under them;
+        // a private one stays above the strip that the card's back leaves open.
+        bool open = stage == CardStage.Figures;
+        float wideStageBottom = open ? Theme.TextPadding + Theme.ButtonHeight + Theme.Step : TextBottom;
         text.Stretch(Theme.TextPadding, TextBottom, Theme.TextPadding, top)
-            .InLandscape(t => t.Stretch(wideLeft, TextBottom, Theme.TextPadding, staged.Active ? Theme.TextPadding : TextTop));
-        staged.Stretch(Theme.TextPadding, 0, Theme.TextPadding, 0);
+            .InLandscape(t => t.Stretch(wideLeft, open ? Theme.TextPadding : TextBottom, Theme.TextPadding, staged.Active ? Theme.TextPadding : TextTop));
         staged.BandFromTop(Theme.TextPadding, stageHeight, Theme.TextPadding, Theme.TextPadding)
-            .InLandscape(s => GameLayout.LeftColumn(s, Theme.TextPadding, WideStageWidth, TextBottom, Theme.TextPadding));
-        hide.BandFromBottom((TextBottom - Theme.ButtonHeight) / 2, Theme.ButtonHeight, Theme.TextPadding, Theme.TextPadding)
-            .InLandscape(b => b.BandFromBottom((TextBottom - Theme.ButtonHeight) / 2, Theme.ButtonHeight, Theme.TextPadding, Theme.TextPadding));
+            .InLandscape(s => GameLayout.LeftColumn(s, Theme.TextPadding, WideStageWidth, wideStageBottom, Theme.TextPadding));
+        hide.BandFromBottom((TextBottom - Theme.ButtonHeight) / 2, Theme.ButtonHeight, Theme.TextPadding, Theme.TextPadding);
+        if (open) hide.InLandscape(b => b.Place(0, 0, WideStageWidth, Theme.ButtonHeight, x: Theme.TextPadding, y: Theme.TextPadding));
+        else hide.InLandscape(b => b.BandFromBottom((TextBottom - Theme.ButtonHeight) / 2, Theme.ButtonHeight, Theme.TextPadding, Theme.TextPadding));
         if (figures == null) return;
         if (stage == CardStage.Private) StagePrivate(staged, figures[0], stageHeight);
         else StageFigures(staged, figures, stageHeight, verdict);
@@ -138,7 +151,7 @@ internal static class InfoScreen
     {
         var entrance = verdict ? Entrance.Drop : Entrance.Rise;
         var portrait = Grid(figures.Count, UiRoot.ReferenceWidth - 2 * GameLayout.Margin - 2 * Theme.TextPadding, stageHeight);
-        var wide = Grid(figures.Count, WideStageWidth, WideStagedHeight - TextBottom - Theme.TextPadding);
+        var wide = Grid(figures.Count, WideStageWidth, WideStagedHeight - 2 * Theme.TextPadding - Theme.ButtonHeight - Theme.Step);
         for (int i = 0; i < figures.Count; i++)
         {
             var figure = stage.Add(new Element("Stage Figure"));
