@@ -23,7 +23,7 @@ public sealed record SavedNight(bool stayedAwake, bool hid, bool blocked, int? r
 /// </summary>
 public sealed class SavedGame
 {
-    /// <summary>3: the flow's own step replaced the screens' resume point of version 2.</summary>
+    /// <summary>3: the flow's own step replaced the screens' resume point of version 2; 4: the night's facts are kept.</summary>
     public const int CurrentVersion = 4;
 
     public int version { get; init; } = CurrentVersion;
