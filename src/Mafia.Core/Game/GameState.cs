@@ -4,9 +4,11 @@ namespace Mafia.Core.Game;
 
 /// <summary>
 /// The whole state of one game as one plain object: the living and dead lists, the faction
-/// tallies, the totals of the deal, whose private turn it is, the day, the phase and the
-/// co-winners. The random source and the log are handed to the operations that need them, so
-/// the state holds nothing but data.
+/// tallies, the totals of the deal, whose private turn it is, the day, the phase, the step the
+/// <see cref="Flow"/> waits for and the co-winners. It changes only through its named operations
+/// (the deal's counts, a seat, the next turn and day, a phase, a death, a conversion, an acquired
+/// role, a co-win); the turn, the day, the phase and the step are the flow's alone. The random
+/// source and the log are handed to the operations that need them, so the state holds nothing but data.
 /// </summary>
 public sealed partial class GameState
 {
