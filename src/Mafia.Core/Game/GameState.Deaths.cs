@@ -53,15 +53,15 @@ public sealed partial class GameState
 
         if (successor is not null)
         {
-            Promote(successor, PromotionRoles.BossFromHitman(), log);
+            Promote(successor, Roles.Boss.FromHitman(), log);
             if (candidates.Count > 0)
             {
-                Promote(Choose(candidates, random), PromotionRoles.Hitman(), log);
+                Promote(Choose(candidates, random), Roles.Hitman.Promoted(), log);
             }
         }
         else if (candidates.Count > 0)
         {
-            Promote(Choose(candidates, random), PromotionRoles.BossFromMember(), log);
+            Promote(Choose(candidates, random), Roles.Boss.FromMember(), log);
         }
     }
 
@@ -72,7 +72,7 @@ public sealed partial class GameState
             .ToList();
         if (candidates.Count > 0)
         {
-            Promote(Choose(candidates, random), PromotionRoles.Hitman(), log);
+            Promote(Choose(candidates, random), Roles.Hitman.Promoted(), log);
         }
     }
 

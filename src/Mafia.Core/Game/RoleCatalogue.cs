@@ -5,7 +5,7 @@ namespace Mafia.Core.Game;
 /// <summary>
 /// New records of the 22 roles of the game in catalogue order, and of the records that play
 /// creates outside the catalogue (a conversion's cult member, a stalker turned fool). The rows are
-/// the role definitions' (<see cref="RoleBook"/>); promotions are in <see cref="PromotionRoles"/>.
+/// the role definitions' (<see cref="RoleBook"/>); a promotion's records are the boss's and the hitman's.
 /// </summary>
 public static class RoleCatalogue
 {

@@ -4,8 +4,8 @@ namespace Mafia.Tests.Game;
 
 public class DeathsTests
 {
-    private static readonly string BossFromHitmanText = PromotionRoles.BossFromHitman().GetDescription();
-    private static readonly string BossFromMemberText = PromotionRoles.BossFromMember().GetDescription();
+    private static readonly string BossFromHitmanText = Core.Game.Roles.Boss.FromHitman().GetDescription();
+    private static readonly string BossFromMemberText = Core.Game.Roles.Boss.FromMember().GetDescription();
 
     /// <summary>Players P0, P1, … holding the catalogue's records (so goons share one), with tallies to match.</summary>
     private static (GameState Seating, List<Role> Catalogue) Seat(string seats)

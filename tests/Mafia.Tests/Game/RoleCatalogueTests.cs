@@ -66,13 +66,13 @@ public class RoleCatalogueTests
 
     public static TheoryData<Func<Role>, int, string, string, int, string, string, string> PlayRecords => new()
     {
-        { PromotionRoles.BossFromHitman, 4, "mafia", "boss", -1, "suspicious",
+        { Core.Game.Roles.Boss.FromHitman, 4, "mafia", "boss", -1, "suspicious",
             "Select one player each night to target.",
             "As the leader of the mafia, you have the final decision on who is targeted each night if you so choose to.\n\nWin by eliminating the town and any neutral evils." },
-        { PromotionRoles.BossFromMember, 4, "mafia", "boss", -1, "suspicious",
+        { Core.Game.Roles.Boss.FromMember, 4, "mafia", "boss", -1, "suspicious",
             "Select one player each night to target.",
             "As the leader of the mafia, you have the final decision on who is targeted each night if you so choose to. If a hitman is present, they will do your bidding for you.\n\nWin by eliminating the town and any neutral evils." },
-        { PromotionRoles.Hitman, 5, "mafia", "hitman", -1, "suspicious",
+        { Core.Game.Roles.Hitman.Promoted, 5, "mafia", "hitman", -1, "suspicious",
             "Select one player each night to kill.",
             "As a loyal hitman, you will target whoever the boss tells you to, unless the boss allows you to make your own decision.\n\nWin by eliminating the town and any neutral evils." },
         { RoleCatalogue.StalkerFool, 9, "neutral", "fool", 0, "suspicious",

@@ -2,9 +2,27 @@ using Mafia.Core.Game.Balance.Table;
 
 namespace Mafia.Core.Game.Roles;
 
-/// <summary>A free hitman carries out the boss's order; otherwise the boss attacks in person.</summary>
+/// <summary>
+/// A free hitman carries out the boss's order; otherwise the boss attacks in person. A promoted
+/// boss reads differently from a dealt one, as the hitman or another member stepped up.
+/// </summary>
 public sealed class Boss : RoleDefinition
 {
+    private const string PromotedTask = "Select one player each night to target.";
+    private const string PromotedText = "As the leader of the mafia, you have the final decision on who is targeted each night if you so choose to.";
+
+    private static readonly RoleRow HitmanToBoss =
+        new(4, Mafia, RoleNames.Boss, -1, Suspicious, true, PromotedTask, PromotedText + MafiaGoal);
+
+    private static readonly RoleRow MemberToBoss = new(4, Mafia, RoleNames.Boss, -1, Suspicious, true, PromotedTask,
+        PromotedText + " If a hitman is present, they will do your bidding for you." + MafiaGoal);
+
+    /// <summary>A new boss record for a hitman who takes over; nobody else shares it.</summary>
+    public static Role FromHitman() => HitmanToBoss.Build();
+
+    /// <summary>A new boss record for a member who takes over when no hitman lives.</summary>
+    public static Role FromMember() => MemberToBoss.Build();
+
     public override RoleRow Row { get; } = new(4, Mafia, RoleNames.Boss, -1, Suspicious, true,
         "Select one player each night to target.",
         "As the leader of the mafia, you have the final say on who will be targeted by the mafia each night if you so choose. If a hitman is present they will carry out your request." + MafiaGoal);

@@ -11,6 +11,9 @@ public sealed class Hitman : RoleDefinition
 
     public override int? MenuPlace => 1;
 
+    /// <summary>A new hitman record for a member who fills the hitman's post: the dealt hitman's row.</summary>
+    public static Role Promoted() => RoleBook.Of(RoleNames.Hitman).Row.Build();
+
     public override RoleKind Kind => RoleKind.Attacks;
 
     public override void Visit(NightContext night, Player self, Player target)
