@@ -26,6 +26,17 @@ double firstLook = EstimateMs(1000);
 double firstFull = EstimateMs();
 double warm = Enumerable.Range(0, 9).Select(_ => EstimateMs()).Order().ElementAt(4);
 
+// The suggestion follows the full estimate: nearby counts, 1,000 games each.
+double SuggestionMs()
+{
+    var watch = Stopwatch.StartNew();
+    CountSuggestion.Find(screen, 1, Environment.ProcessorCount);
+    return watch.Elapsed.TotalMilliseconds;
+}
+
+double firstSuggestion = SuggestionMs();
+double suggestion = Enumerable.Range(0, 5).Select(_ => SuggestionMs()).Order().ElementAt(2);
+
 double GamesPerSecond(BalanceSetup played, int threads)
 {
     Simulator.Run(played, 20_000, 1, threads); // warm-up: the JIT's later tiers
@@ -58,3 +69,4 @@ var (low, high) = BalanceReport.Wilson(plainTown, PlainGames);
 Console.WriteLine($"plain game, 12 players, 2 mafia, read {TablePlay.DefaultRead}/1000: town {100.0 * plainTown / PlainGames:F1} % "
     + $"({100 * low:F1} to {100 * high:F1} %) from {PlainGames:N0} games (target 40 to 50 %)");
 Console.WriteLine($"roles screen estimate, 12 players, all cores: first look {firstLook:F0} ms (target <= 150), then all 5,000 games {firstFull:F0} ms; later estimates {warm:F0} ms (median of 9)");
+Console.WriteLine($"suggested counts, 12 players, all cores: first {firstSuggestion:F0} ms (target <= 1,000), later {suggestion:F0} ms (median of 5)");

@@ -37,16 +37,16 @@ public static class TableRules
     /// seat has not yet looked into, never a fellow.
     /// </summary>
     public static Choice Investigate(TableView view, Player self, List<TurnEntry> entries) =>
-        Best(view, self, entries, static (view, self, p) =>
-            view.Of(self).Checked.Contains(p) ? int.MinValue : 10 * view.Accused(p) + view.Of(p).Suspicion);
+        Best(view, self, entries, static (me, p, n) =>
+            me.Checked.Contains(p) ? int.MinValue : 10 * n.Accused + n.Suspicion);
 
     /// <summary>Doctor and scout: the player most at risk, the one who spoke up; otherwise anybody.</summary>
     public static Choice Guard(TableView view, Player self, List<TurnEntry> entries) =>
-        Best(view, self, entries, static (view, self, p) => view.Of(p).SpokeUp && !view.Of(p).Silenced ? 1 : 0);
+        Best(view, self, entries, static (me, p, n) => n.SpokeUp && !n.Silenced ? 1 : 0);
 
     /// <summary>The town's blocker: the player the table suspects most, most likely to be the killer.</summary>
     public static Choice BlockSuspect(TableView view, Player self, List<TurnEntry> entries) =>
-        Best(view, self, entries, static (view, self, p) => 10 * view.Accused(p) + view.Of(p).Suspicion);
+        Best(view, self, entries, static (me, p, n) => 10 * n.Accused + n.Suspicion);
 
     /// <summary>The mafia's decoy and silencer: the town's speaker, the one whose findings hurt most; otherwise nobody.</summary>
     public static Choice BlockSpeaker(TableView view, Player self, List<TurnEntry> entries) =>
@@ -54,26 +54,26 @@ public static class TableRules
 
     /// <summary>The enforcer kills only a player named suspicious by a claim that counts.</summary>
     public static Choice Enforce(TableView view, Player self, List<TurnEntry> entries) =>
-        Best(view, self, entries, static (view, self, p) => view.Accused(p) > 0 ? 1 : int.MinValue);
+        Best(view, self, entries, static (me, p, n) => n.Accused > 0 ? 1 : int.MinValue);
 
     public static Choice MafiaKill(TableView view, Player self, List<TurnEntry> entries) =>
         view.MafiaTarget(self) is { } target ? Of(entries, target) : Choice.Nobody;
 
     /// <summary>The trickster frames a quiet player, the kind an investigator looks into next.</summary>
     public static Choice Frame(TableView view, Player self, List<TurnEntry> entries) =>
-        Best(view, self, entries, static (view, self, p) => view.Of(p).SpokeUp ? int.MinValue : view.Of(p).Suspicion);
+        Best(view, self, entries, static (me, p, n) => n.SpokeUp ? int.MinValue : n.Suspicion);
 
     /// <summary>The disguiser covers the fellow (or itself) the table suspects most.</summary>
     public static Choice Disguise(TableView view, Player self, List<TurnEntry> entries) =>
-        Best(view, self, entries, static (view, self, p) => 10 * view.Accused(p) + view.Of(p).Suspicion);
+        Best(view, self, entries, static (me, p, n) => 10 * n.Accused + n.Suspicion);
 
     /// <summary>The serial killer kills a speaker first, since speakers find killers; otherwise anybody.</summary>
     public static Choice Kill(TableView view, Player self, List<TurnEntry> entries) =>
-        Best(view, self, entries, static (view, self, p) => view.Of(p).SpokeUp ? 1 : 0);
+        Best(view, self, entries, static (me, p, n) => n.SpokeUp ? 1 : 0);
 
     /// <summary>The cult leader converts a quiet player, never one the table watches.</summary>
     public static Choice Convert(TableView view, Player self, List<TurnEntry> entries) =>
-        Best(view, self, entries, static (view, self, p) => view.Of(p).SpokeUp || view.Accused(p) != 0 ? 0 : 1);
+        Best(view, self, entries, static (me, p, n) => n.SpokeUp || n.Accused != 0 ? 0 : 1);
 
     /// <summary>The outcast hides while it is accused or has spoken up.</summary>
     public static Choice Hide(TableView view, Player self, List<TurnEntry> entries) =>
@@ -81,7 +81,7 @@ public static class TableRules
 
     /// <summary>The morphling takes up the most useful dead role: one that acts at night, town first.</summary>
     public static Choice Acquire(TableView view, Player self, List<TurnEntry> entries) =>
-        Best(view, self, entries, static (view, self, p) => p.GetRole().GetUseCount() == 0 ? int.MinValue : p.GetRole().GetFaction() == Factions.Town ? 1 : 0);
+        Best(view, self, entries, static (me, p, n) => p.GetRole().GetUseCount() == 0 ? int.MinValue : p.GetRole().GetFaction() == Factions.Town ? 1 : 0);
 
     /// <summary>
     /// An investigating town role says what it found, truthfully; and names anyone who claims its
@@ -156,19 +156,20 @@ public static class TableRules
     /// The selectable entry of the highest score, a tie drawn uniformly; nobody when nothing is
     /// selectable or every score is <see cref="int.MinValue"/>.
     /// </summary>
-    private static Choice Best(TableView view, Player self, List<TurnEntry> entries, Func<TableView, Player, Player, int> score)
+    private static Choice Best(TableView view, Player self, List<TurnEntry> entries, Func<Notes, Player, Notes, int> score)
     {
-        int best = int.MinValue, ties = 0;
-        Choice chosen = Choice.Nobody;
+        Notes me = view.Of(self);
+        Choice[] ties = view.Ties;
+        int best = int.MinValue, count = 0;
         foreach (TurnEntry entry in entries)
         {
             if (!entry.Selectable || entry.Choice.Target is not { } target) continue;
-            int s = score(view, self, target);
+            int s = score(me, target, view.Of(target));
             if (s == int.MinValue || s < best) continue;
-            if (s > best) (best, ties) = (s, 0);
-            if (view.Random.Next(++ties) == 0) chosen = entry.Choice;
+            if (s > best) (best, count) = (s, 0);
+            ties[count++] = entry.Choice;
         }
 
-        return chosen;
+        return count == 0 ? Choice.Nobody : ties[count == 1 ? 0 : view.Random.Next(count)];
     }
 }

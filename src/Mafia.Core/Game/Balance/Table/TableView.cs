@@ -22,11 +22,15 @@ public sealed class TableView(IRandom random, int read)
     // reference is cheaper than hashing.
     private readonly List<Player> seats = new(24);
     private readonly List<Notes> notes = new(24);
+    private readonly Player[] drawn = new Player[Options.MaxPlayers];
     private int deadSeen;
     private Player? candidate, second, mafiaPick, cultPick, mafiaTarget;
     private bool mafiaPickMade, cultPickMade, mafiaTargetMade;
 
     public IRandom Random { get; } = random;
+
+    /// <summary>Room for the entries that tie for a rule's best, lent to one choice at a time.</summary>
+    public Choice[] Ties { get; } = new Choice[Options.MaxPlayers];
 
     /// <summary>Out of 1000: how much better than chance the town's pick falls on an evil player.</summary>
     public int Read { get; } = read;
@@ -177,30 +181,27 @@ public sealed class TableView(IRandom random, int read)
     public Player? SpokenUp(Player self, bool accusersOnly)
     {
         int count = 0;
-        Player? chosen = null;
         foreach (Player player in State.playerList)
         {
             if (player == self || Fellows.Are(self.GetRole(), player.GetRole()) || !Of(player).SpokeUp) continue;
             if (accusersOnly && !AccusedAFellow(player, self)) continue;
-            // Each one seen so far is as likely to be the one kept.
-            if (Random.Next(++count) == 0) chosen = player;
+            drawn[count++] = player;
         }
 
-        return chosen;
+        return Draw(count);
     }
 
     /// <summary>A living player other than <paramref name="self"/>, each as likely; fellows only with <paramref name="fellowsToo"/>.</summary>
     public Player? RandomOther(Player self, bool fellowsToo)
     {
         int count = 0;
-        Player? chosen = null;
         foreach (Player player in State.playerList)
         {
             if (player == self || (!fellowsToo && Fellows.Are(self.GetRole(), player.GetRole()))) continue;
-            if (Random.Next(++count) == 0) chosen = player;
+            drawn[count++] = player;
         }
 
-        return chosen;
+        return Draw(count);
     }
 
     /// <summary>
@@ -239,6 +240,9 @@ public sealed class TableView(IRandom random, int read)
 
         return null;
     }
+
+    /// <summary>One of the first <paramref name="count"/> players put aside, each as likely; none of none.</summary>
+    private Player? Draw(int count) => count == 0 ? null : drawn[count == 1 ? 0 : Random.Next(count)];
 
     /// <summary>Accused players come first, then the others, then those cleared by a claim.</summary>
     private int Tier(Player player) => Math.Min(Accused(player), 1);
