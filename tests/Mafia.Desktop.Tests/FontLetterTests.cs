@@ -10,12 +10,7 @@ namespace Mafia.Desktop.Tests;
 /// </summary>
 public sealed class FontLetterTests : IDisposable
 {
-    private sealed class NoLog : Mafia.Core.Platform.ILog
-    {
-        public void Write(string line) { }
-    }
-
-    private readonly Fonts fonts = new(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), new NoLog()) { RasterizeOnly = true };
+    private readonly Fonts fonts = TestFonts.New();
 
     public void Dispose() => fonts.Dispose();
 

@@ -11,14 +11,7 @@ namespace Mafia.Desktop.Tests;
 /// </summary>
 public sealed class MixedScriptTests : IDisposable
 {
-    private sealed class NoLog : Mafia.Core.Platform.ILog
-    {
-        public void Write(string line) { }
-    }
-
-    private static Fonts NewFonts() => new(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), new NoLog()) { RasterizeOnly = true };
-
-    private readonly Fonts plain = NewFonts(), mixed = NewFonts();
+    private readonly Fonts plain = TestFonts.New(), mixed = TestFonts.New();
 
     public void Dispose()
     {

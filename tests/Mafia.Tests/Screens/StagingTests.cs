@@ -1,4 +1,5 @@
 using Mafia.Core.Game;
+using Mafia.Core.Platform;
 using Mafia.Core.Screens;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
@@ -79,6 +80,9 @@ public class StagingTests
                     .Select(e => e.GetProperty("picture").GetString()).FirstOrDefault());
         }
 
+        // Each moment has its cue: the dawn's chime, the verdict's, the win's call, once each and in order.
+        Assert.Equal([Sound.Dawn, Sound.Verdict, Sound.Win],
+            h.Sound.Played.Where(s => s is Sound.Dawn or Sound.Verdict or Sound.Win));
         Assert.Equal(("CHIARA", "Emblems/healed"), seen["docs/result.png"]);
         Assert.Equal(("KENJI", "Images/hitman"), seen["docs/dawn.png"]);
         Assert.Equal(("ŁUKASZ", "Images/boss"), seen["docs/verdict.png"]);
