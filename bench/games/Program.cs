@@ -49,13 +49,8 @@ double GamesPerSecond(BalanceSetup played, int threads)
 
 // The plain game of the town's read: 12 players, 2 mafia, roles counting only by faction, table play's day.
 var plain = new BalanceSetup(2, 10, 0, []);
-long plainTown = 0;
 const int PlainGames = 200_000;
-Parallel.For(0, PlainGames, game =>
-{
-    var random = new StreamRandom(1, game);
-    if (Sides.Ended(plain.Play(random, new TablePlay(random, plain: true)).Outcome.Winner) == Side.Town) Interlocked.Increment(ref plainTown);
-});
+long plainTown = Simulator.Run(plain, PlainGames, 1, Environment.ProcessorCount, random => new TablePlay(random, plain: true)).Wins(Side.Town);
 
 Console.WriteLine($"12 players ({setup.Mafia} mafia, {setup.Town} town, {setup.Neutral} neutral), every role enabled");
 foreach (PlayModel model in PlayModels.All)

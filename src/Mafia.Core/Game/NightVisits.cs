@@ -29,6 +29,15 @@ public static class NightVisits
         night.Add(kind, p, t, detail);
     }
 
+    /// <summary>The visited player answers the visit: both read of it, and the visit ends there with the visitor unrecorded.</summary>
+    public static bool Answered(NightContext night, Player visitor, Player self, string selfText, string visitorText, NightEventKind kind)
+    {
+        Paragraphs.AppendTo(self, selfText);
+        Paragraphs.AppendTo(visitor, visitorText);
+        night.Add(kind, visitor, self);
+        return true;
+    }
+
     /// <summary>A disguise and a frame both flip the target's record for the night.</summary>
     public static void Switch(NightContext night, Player p, Player t, NightEventKind kind, string verb)
     {

@@ -16,7 +16,13 @@ public static class Simulator
     private const int Chunk = 128;
 
     /// <exception cref="OperationCanceledException">When <paramref name="cancel"/> fires first.</exception>
-    public static BalanceTally Run(BalanceSetup setup, int games, long seed, int threads, CancellationToken cancel = default)
+    public static BalanceTally Run(BalanceSetup setup, int games, long seed, int threads, CancellationToken cancel = default) =>
+        Run(setup, games, seed, threads, random => PlayModels.Seat(setup.Model, random), cancel);
+
+    /// <summary>The same with players of one's own, made for each game from its random stream.</summary>
+    /// <exception cref="OperationCanceledException">When <paramref name="cancel"/> fires first.</exception>
+    public static BalanceTally Run(BalanceSetup setup, int games, long seed, int threads, Func<IRandom, ISeat> seats,
+        CancellationToken cancel = default)
     {
         var total = new BalanceTally();
         int chunks = (games + Chunk - 1) / Chunk;
@@ -27,7 +33,8 @@ public static class Simulator
             for (int game = chunk * Chunk; game < end; game++)
             {
                 cancel.ThrowIfCancellationRequested();
-                var (outcome, state) = setup.Play(new StreamRandom(seed, game));
+                var random = new StreamRandom(seed, game);
+                var (outcome, state) = setup.Play(random, seats(random));
                 local.Add(outcome, state);
             }
 

@@ -25,11 +25,9 @@ public sealed class Insomniac : RoleDefinition
             return false;
         }
 
-        Paragraphs.AppendTo(self, "You were startled by " + visitor.GetName() + " and attacked them.");
-        Paragraphs.AppendTo(visitor, "You startled " + self.GetName() + " and were attacked by them.");
         visitor.GetOutcome().StrikeBack(self);
-        night.Add(NightEventKind.Startled, visitor, self);
-        return true;
+        return NightVisits.Answered(night, visitor, self, "You were startled by " + visitor.GetName() + " and attacked them.",
+            "You startled " + self.GetName() + " and were attacked by them.", NightEventKind.Startled);
     }
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>

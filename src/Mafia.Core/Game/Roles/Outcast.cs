@@ -23,11 +23,8 @@ public sealed class Outcast : RoleDefinition
             return false;
         }
 
-        Paragraphs.AppendTo(self, "You remained hidden from a visitor.");
-        Paragraphs.AppendTo(visitor, NightVisits.Failed);
         visitor.GetOutcome().TurnAway(self);
-        night.Add(NightEventKind.TurnedAway, visitor, self);
-        return true;
+        return NightVisits.Answered(night, visitor, self, "You remained hidden from a visitor.", NightVisits.Failed, NightEventKind.TurnedAway);
     }
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>

@@ -15,18 +15,10 @@ public sealed class SerialKiller : RoleDefinition
 
     public override bool WinsAlone => true;
 
-    public override bool React(NightContext night, Player visitor, Player self)
-    {
-        if (visitor.GetRole().Definition.Kind != RoleKind.Blocks)
-        {
-            return false;
-        }
-
-        Paragraphs.AppendTo(self, "You were visited by " + visitor.GetName() + " and attacked them.");
-        Paragraphs.AppendTo(visitor, "You visited " + self.GetName() + " and were attacked by them.");
-        night.Add(NightEventKind.StruckBack, visitor, self);
-        return true;
-    }
+    public override bool React(NightContext night, Player visitor, Player self) =>
+        visitor.GetRole().Definition.Kind == RoleKind.Blocks
+        && NightVisits.Answered(night, visitor, self, "You were visited by " + visitor.GetName() + " and attacked them.",
+            "You visited " + self.GetName() + " and were attacked by them.", NightEventKind.StruckBack);
 
     public override void Visit(NightContext night, Player self, Player target) =>
         NightVisits.Recorded(night, self, target, NightEventKind.Attacked, "You attacked " + target.GetName() + ".");

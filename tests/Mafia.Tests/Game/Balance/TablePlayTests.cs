@@ -193,16 +193,9 @@ public class TablePlayTests
     [Fact]
     public void The_plain_game_of_12_players_with_2_mafia_gives_the_town_between_40_and_50_percent_at_the_default_read()
     {
-        var setup = new BalanceSetup(2, 10, 0, []);
-        long town = 0;
-        const int Games = 20_000;
-        Parallel.For(0, Games, game =>
-        {
-            var random = new StreamRandom(21, game);
-            if (Sides.Ended(setup.Play(random, new TablePlay(random, plain: true)).Outcome.Winner) == Side.Town) Interlocked.Increment(ref town);
-        });
+        var plain = Simulator.Run(new BalanceSetup(2, 10, 0, []), 20_000, 21, Environment.ProcessorCount, random => new TablePlay(random, plain: true));
 
-        Assert.InRange((double)town / Games, 0.40, 0.50);
+        Assert.InRange(plain.Share(Side.Town), 0.40, 0.50);
     }
 
     [Fact]

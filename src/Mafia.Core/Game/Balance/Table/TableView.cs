@@ -23,6 +23,7 @@ public sealed class TableView(IRandom random, int read)
     private readonly List<Player> seats = new(24);
     private readonly List<Notes> notes = new(24);
     private readonly Player[] drawn = new Player[Options.MaxPlayers];
+    private readonly int[] weights = new int[Options.MaxPlayers];
     private int deadSeen;
     private Player? candidate, second, mafiaPick, cultPick, mafiaTarget;
     private bool mafiaPickMade, cultPickMade, mafiaTargetMade;
@@ -43,9 +44,24 @@ public sealed class TableView(IRandom random, int read)
 
     public Notes Of(Player player)
     {
-        for (int i = 0; i < seats.Count; i++)
+        int from = 0;
+        return Of(player, ref from);
+    }
+
+    /// <summary>
+    /// The notes of the player, looked for from seat <paramref name="from"/> on, which then points
+    /// past it: players met in seating order are found at once.
+    /// </summary>
+    public Notes Of(Player player, ref int from)
+    {
+        int count = seats.Count;
+        for (int n = 0, i = from; n < count; n++, i = i + 1 == count ? 0 : i + 1)
         {
-            if (seats[i] == player) return notes[i];
+            if (seats[i] == player)
+            {
+                from = i + 1 == count ? 0 : i + 1;
+                return notes[i];
+            }
         }
 
         var found = new Notes();
@@ -65,6 +81,9 @@ public sealed class TableView(IRandom random, int read)
     public void StartNight(GameState state)
     {
         State = state;
+
+        // The first night meets everybody, so the notes stand in seating order.
+        foreach (Player player in state.playerList) Of(player);
         Revealed(byVote: true);
         mafiaTargetMade = false;
     }
@@ -77,9 +96,10 @@ public sealed class TableView(IRandom random, int read)
     {
         State = state;
         Revealed(byVote: false);
+        int at = 0;
         foreach (Player player in state.playerList)
         {
-            Notes seat = Of(player);
+            Notes seat = Of(player, ref at);
             seat.VotedFor = null;
             seat.Silenced = NightFindings.Silenced(player);
             Finding found = NightFindings.Of(state, player, seat.Visited, player.GetRole().GetName());
@@ -207,35 +227,40 @@ public sealed class TableView(IRandom random, int read)
     /// <summary>
     /// The living player the table suspects most, leaving out <paramref name="except"/> and every
     /// player cleared by a claim while anyone else is left: first the most accused by counting
-    /// claims; with no accusation, a draw weighted by suspicion. The town's read tilts both toward
+    /// claims, drawn by the number of claims; with no accusation, a draw weighted by suspicion
+    /// (<see cref="Unsuspected"/> and one more for each point). The town's read tilts both toward
     /// a player who really is evil.
     /// </summary>
     public Player? Pick(Player? except)
     {
-        int best = int.MinValue;
+        // The pool: the players of the highest tier, with their weights.
+        int count = 0, best = int.MinValue, seat = 0;
         foreach (Player player in State.playerList)
         {
-            if (player != except) best = Math.Max(best, Tier(player));
+            Notes notes = Of(player, ref seat);
+            int tier = Math.Min(notes.Accused, 1);
+            if (player == except || tier < best) continue;
+            if (tier > best) (best, count) = (tier, 0);
+            drawn[count] = player;
+            weights[count++] = tier > 0 ? notes.Accused : Unsuspected + Math.Max(0, notes.Suspicion);
         }
 
-        if (best == int.MinValue) return null;
+        if (count == 0) return null;
 
         // Read: with this chance the pick is an evil player of the pool, if it holds one.
         bool read = Random.Next(1000) < Read;
-        int weights = 0, evil = 0;
-        foreach (Player player in State.playerList)
+        int total = 0, evil = 0;
+        for (int i = 0; i < count; i++)
         {
-            if (player == except || Tier(player) != best) continue;
-            weights += Weight(player, best);
-            if (IsEvil(player.GetRole())) evil++;
+            total += weights[i];
+            if (IsEvil(drawn[i].GetRole())) evil++;
         }
 
         bool evilOnly = read && evil > 0;
-        int draw = Random.Next(evilOnly ? evil : weights);
-        foreach (Player player in State.playerList)
+        int draw = Random.Next(evilOnly ? evil : total);
+        for (int i = 0; i < count; i++)
         {
-            if (player == except || Tier(player) != best) continue;
-            if (evilOnly ? IsEvil(player.GetRole()) && draw-- == 0 : (draw -= Weight(player, best)) < 0) return player;
+            if (evilOnly ? IsEvil(drawn[i].GetRole()) && draw-- == 0 : (draw -= weights[i]) < 0) return drawn[i];
         }
 
         return null;
@@ -243,12 +268,6 @@ public sealed class TableView(IRandom random, int read)
 
     /// <summary>One of the first <paramref name="count"/> players put aside, each as likely; none of none.</summary>
     private Player? Draw(int count) => count == 0 ? null : drawn[count == 1 ? 0 : Random.Next(count)];
-
-    /// <summary>Accused players come first, then the others, then those cleared by a claim.</summary>
-    private int Tier(Player player) => Math.Min(Accused(player), 1);
-
-    /// <summary>An accused player's weight is the number of counting claims against them; anybody else's grows with their suspicion.</summary>
-    private int Weight(Player player, int tier) => tier > 0 ? Accused(player) : Unsuspected + Math.Max(0, Of(player).Suspicion);
 
     private bool AccusedAFellow(Player speaker, Player self)
     {
