@@ -23,7 +23,7 @@ public sealed class RandomChoices(IRandom random) : ISeat
             return Choice.Nobody;
         }
 
-        bool defence = player.GetRole().GetName() is RoleNames.Insomniac or RoleNames.Outcast;
+        bool defence = player.GetRole().Definition.Offer is Roles.TurnOffer.StayAwake or Roles.TurnOffer.Hide;
         if (random.Next(100) < (defence ? 100 - DefenceChance : NothingChance))
         {
             return Choice.Nobody;

@@ -117,4 +117,28 @@ public class HistoryTests
 
         Assert.Contains($"\n- {escaped} was dealt the doctor.\n", text);
     }
+
+    [Theory]
+    [InlineData(8, 2)]
+    [InlineData(14, 4)]
+    [InlineData(24, 6)]
+    public void Every_death_in_the_night_is_told_with_its_cause(int players, int neutral)
+    {
+        int deaths = 0;
+        for (int seed = 1; seed <= 60; seed++)
+        {
+            var random = new SeededTestRandom(seed);
+            var log = new ListLog();
+            GameState state = ScreenlessTests.Deal(players, neutral, random, log);
+            Screenless.Play(state, new RandomChoices(new SeededTestRandom(seed * 31)), random, log);
+
+            foreach (string line in History.Lines(state.record).Select(l => l.Text).Where(t => t.Contains(" died in the night", StringComparison.Ordinal)))
+            {
+                Assert.Matches(@" died in the night, (attacked by|struck down by|out of guilt)", line);
+                deaths++;
+            }
+        }
+
+        Assert.True(deaths > 100, $"only {deaths} deaths in the night");
+    }
 }

@@ -4,23 +4,29 @@ namespace Mafia.Core.Screens;
 
 /// <summary>
 /// The account of a finished game over the results screen: one heading per night and day and a
-/// sentence per event, scrolling; Save writes it as a file and says where.
+/// sentence per event, scrolling; Save writes it as a file and says where. In landscape the
+/// account reaches down to the note, Save and Close in a column beside them.
 /// </summary>
 internal sealed class HistoryScreen
 {
     // Two lines of the small print: "Saved as" and the path.
-    private const float NoteHeight = 110;
+    private const float NoteHeight = 110, WideColumn = 440;
 
     public HistoryScreen(Element parent)
     {
         Screen = GameLayout.Screen(parent, "History Screen");
         List = Screen.Add(new ScrollList("History List") { Padding = 12, Spacing = 12 });
-        List.Stretch(GameLayout.Margin - 12, 2 * Theme.Step + Theme.ButtonHeight + NoteHeight, GameLayout.Margin - 12, 0);
+        float wideRight = 2 * GameLayout.Margin + WideColumn;
+        List.Stretch(GameLayout.Margin - 12, 2 * Theme.Step + Theme.ButtonHeight + NoteHeight, GameLayout.Margin - 12, 0)
+            .InLandscape(l => l.Stretch(GameLayout.Margin - 12, 2 * Theme.Step + NoteHeight, wideRight - 12, 0));
         Note = Screen.Add(new Label("Saved Note Text", "", Theme.SmallSize, Theme.TextSecondary));
-        Note.BandFromBottom(2 * Theme.Step + Theme.ButtonHeight, NoteHeight, GameLayout.Margin, GameLayout.Margin);
+        Note.BandFromBottom(2 * Theme.Step + Theme.ButtonHeight, NoteHeight, GameLayout.Margin, GameLayout.Margin)
+            .InLandscape(n => n.BandFromBottom(Theme.Step, NoteHeight, GameLayout.Margin, wideRight));
         (Save, Close) = GameLayout.ButtonPair(Screen, Theme.Step, GameLayout.Margin,
             new Button("Save History Button", "SAVE", ButtonStyle.Secondary),
             new Button("Close History Button", "CLOSE"));
+        Save.InLandscape(b => b.Place(1, 0, WideColumn, Theme.ButtonHeight, x: -GameLayout.Margin, y: 2 * Theme.Step + Theme.ButtonHeight));
+        Close.InLandscape(b => b.Place(1, 0, WideColumn, Theme.ButtonHeight, x: -GameLayout.Margin, y: Theme.Step));
         Screen.ClosedBy(Close);
     }
 
