@@ -23,6 +23,7 @@ public sealed class TableView(IRandom random, int read)
     private readonly List<Player> seats = new(24);
     private readonly List<Notes> notes = new(24);
     private readonly Player[] drawn = new Player[Options.MaxPlayers];
+    private int cursor;
     private readonly int[] weights = new int[Options.MaxPlayers];
     private int deadSeen;
     private Player? candidate, second, mafiaPick, cultPick, mafiaTarget;
@@ -42,11 +43,8 @@ public sealed class TableView(IRandom random, int read)
 
     public int Day => State.currentRound;
 
-    public Notes Of(Player player)
-    {
-        int from = 0;
-        return Of(player, ref from);
-    }
+    /// <summary>The player's notes; looked for from just after the last found, since turns come in seating order.</summary>
+    public Notes Of(Player player) => Of(player, ref cursor);
 
     /// <summary>
     /// The notes of the player, looked for from seat <paramref name="from"/> on, which then points
