@@ -11,4 +11,9 @@ public interface ISeat
     Choice Night(GameState state, Player player, List<TurnEntry> entries);
 
     Choice Vote(GameState state, Player voter, List<TurnEntry> entries);
+
+    /// <summary>The player reads their night's result, before the dawn clears it; a seat that learns nothing skips it.</summary>
+    void Learn(GameState state, Player player)
+    {
+    }
 }

@@ -38,6 +38,10 @@ public static class Screenless
                     NightEntries.Fill(state, pending.Player!, entries);
                     Flow.Answer(state, seat.Night(state, pending.Player!, entries), random, log);
                     break;
+                case FlowStep.NightResult:
+                    seat.Learn(state, pending.Player!);
+                    Flow.Answer(state, Choice.Nobody, random, log);
+                    break;
                 case FlowStep.Ballot:
                     BallotEntries.Fill(state, pending.Player!, entries);
                     Flow.Answer(state, seat.Vote(state, pending.Player!, entries), random, log);

@@ -191,6 +191,25 @@ public class TablePlayTests
     }
 
     [Fact]
+    public void In_whole_games_the_investigator_reports_each_finding_truthfully_and_the_accused_mafia_answer()
+    {
+        var setup = new BalanceSetup(2, 10, 0, []);
+        List<Claim> claims = [];
+        for (int game = 0; game < 300; game++)
+        {
+            var random = new StreamRandom(8, game);
+            var seat = new TablePlay(random);
+            setup.Play(random, seat);
+            claims.AddRange(seat.View.Claims);
+        }
+
+        var reports = claims.Where(c => c.By.GetRole().GetName() == RoleNames.Investigator).ToList();
+        Assert.True(reports.Count > 150, $"{reports.Count} reports in 300 games");
+        Assert.All(reports, c => Assert.Equal(c.About.GetRole().GetFaction() == Factions.Mafia, c.Suspicious));
+        Assert.Contains(claims, c => c.By.GetRole().GetFaction() == Factions.Mafia && c.AsRole == RoleNames.Investigator);
+    }
+
+    [Fact]
     public void The_plain_game_of_12_players_with_2_mafia_gives_the_town_between_40_and_50_percent_at_the_default_read()
     {
         var plain = Simulator.Run(new BalanceSetup(2, 10, 0, []), 20_000, 21, Environment.ProcessorCount, random => new TablePlay(random, plain: true));

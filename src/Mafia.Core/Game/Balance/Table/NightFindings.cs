@@ -7,9 +7,10 @@ namespace Mafia.Core.Game.Balance.Table;
 public static class NightFindings
 {
     /// <summary>
-    /// The investigator's answer about the player it visited; the detective's trailed player when
-    /// that player visited somebody who died in the night; the scout's first visitor (other than
-    /// the scout) of a watched player who died. Nothing when the night taught nothing or failed.
+    /// Read before the dawn: the investigator's answer about the player it visited; the
+    /// detective's trailed player, should the player that one visited die in the night; the
+    /// scout's first visitor (other than the scout), should the watched player die. Nothing when
+    /// the night taught nothing or failed.
     /// </summary>
     public static Finding Of(GameState state, Player seat, Player? visited, string roleName)
     {
@@ -20,9 +21,9 @@ public static class NightFindings
             case RoleNames.Investigator when result.StartsWith("You investigated ", StringComparison.Ordinal):
                 return new Finding(visited, result.Contains("seem " + Investigation.Suspicious, StringComparison.Ordinal));
             case RoleNames.Detective when result.StartsWith("You trailed ", StringComparison.Ordinal):
-                return DiedAmong(state, result, ", they visited ") ? new Finding(visited, true) : Finding.None;
-            case RoleNames.Scout when state.deadPlayers.Contains(visited):
-                return FirstVisitor(state, seat, result) is { } visitor ? new Finding(visitor, true) : Finding.None;
+                return Named(state, result, ", they visited ") is { } victim ? new Finding(visited, true, victim) : Finding.None;
+            case RoleNames.Scout:
+                return FirstVisitor(state, seat, result) is { } visitor ? new Finding(visitor, true, visited) : Finding.None;
             default:
                 return Finding.None;
         }
@@ -31,18 +32,18 @@ public static class NightFindings
     /// <summary>The dawn tells everyone who was silenced.</summary>
     public static bool Silenced(Player player) => player.GetOutcome().Silenced;
 
-    /// <summary>Whether the name after <paramref name="marker"/> is that of a player who lies dead.</summary>
-    private static bool DiedAmong(GameState state, string result, string marker)
+    /// <summary>The living player whose name follows <paramref name="marker"/>.</summary>
+    private static Player? Named(GameState state, string result, string marker)
     {
         int at = result.IndexOf(marker, StringComparison.Ordinal);
-        if (at < 0) return false;
+        if (at < 0) return null;
         ReadOnlySpan<char> name = result.AsSpan(at + marker.Length).TrimEnd('.');
-        foreach (Player dead in state.deadPlayers)
+        foreach (Player player in state.playerList)
         {
-            if (name.SequenceEqual(dead.GetName())) return true;
+            if (name.SequenceEqual(player.GetName())) return player;
         }
 
-        return false;
+        return null;
     }
 
     private static Player? FirstVisitor(GameState state, Player seat, string result)

@@ -24,6 +24,9 @@ public sealed class Notes
     /// <summary>Private: whom the player chose last night.</summary>
     public Player? Visited { get; set; }
 
+    /// <summary>Private: what the player read in last night's result, before the dawn told who died.</summary>
+    public Finding Learnt { get; set; }
+
     /// <summary>Private: what last night taught the player, still to be said.</summary>
     public Finding Finding { get; set; }
 

@@ -54,6 +54,11 @@ public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, 
         return pick is null ? Choice.Nobody : Choice.Of(pick);
     }
 
+    public void Learn(GameState state, Player player)
+    {
+        if (!plain) view.Learn(state, player);
+    }
+
     private Player? PlainVote(Player voter) =>
         voter.GetRole().GetFaction() == Factions.Mafia ? TableRules.WithTeam(view, voter) : TableRules.WithTown(view, voter);
 }

@@ -26,8 +26,8 @@ public static class TableRules
     /// <summary>The insomniac stays awake while it can: awake, it strikes back at whoever comes.</summary>
     public static Choice StayAwake(TableView view, Player self, List<TurnEntry> entries) => Only(entries);
 
-    /// <summary>The fool plays for its own win, an execution: it draws suspicion on itself every day.</summary>
-    public static void ActSuspicious(TableView view, Player self) => view.Of(self).Suspicion++;
+    /// <summary>The fool plays for its own win, an execution: it acts so as to draw a point of suspicion on itself.</summary>
+    public static void ActSuspicious(TableView view, Player self) => view.Of(self).Suspicion = Math.Max(view.Of(self).Suspicion, 1);
 
     /// <summary>The stalker votes for its target while the target lives; otherwise with the town.</summary>
     public static Player? VoteForTarget(TableView view, Player self) => Living(view, self.GetTarget()) ?? WithTown(view, self);

@@ -89,8 +89,9 @@ public sealed class TableView(IRandom random, int read)
     }
 
     /// <summary>
-    /// The day begins: the night's deaths are known and so are the silenced; each seat takes in its
-    /// own night, then the claims are made in seating order, and the day's picks are worked out.
+    /// The day begins: the night's deaths are known and so are the silenced; each seat keeps what
+    /// its night taught it, now that the dawn told who died; then the claims are made in seating
+    /// order, and the day's picks are worked out.
     /// </summary>
     public void StartDay(GameState state, bool claims)
     {
@@ -101,10 +102,9 @@ public sealed class TableView(IRandom random, int read)
         {
             Notes seat = Of(player, ref at);
             seat.VotedFor = null;
-            seat.Silenced = NightFindings.Silenced(player);
-            Finding found = NightFindings.Of(state, player, seat.Visited, player.GetRole().GetName());
-            if (found.About is not null) seat.Finding = found;
-            seat.Visited = null;
+            if (seat.Learnt is { About: not null } learnt && (learnt.IfDied is null || Of(learnt.IfDied).Dead))
+                seat.Finding = learnt with { IfDied = null };
+            seat.Learnt = Finding.None;
         }
 
         if (claims)
@@ -118,6 +118,15 @@ public sealed class TableView(IRandom random, int read)
         mafiaPickMade = cultPickMade = false;
         candidate = Pick(null);
         second = Pick(candidate);
+    }
+
+    /// <summary>The player reads the night's result, before the dawn: what it found, and whether it was silenced.</summary>
+    public void Learn(GameState state, Player player)
+    {
+        Notes seat = Of(player);
+        seat.Silenced = NightFindings.Silenced(player);
+        seat.Learnt = NightFindings.Of(state, player, seat.Visited, player.GetRole().GetName());
+        seat.Visited = null;
     }
 
     /// <summary>A claim said in public; the speaker has spoken up.</summary>
@@ -146,13 +155,18 @@ public sealed class TableView(IRandom random, int read)
         return null;
     }
 
-    /// <summary>Each player's count of claims that still count, worked out again whenever a claim is made or a death is known.</summary>
+    /// <summary>
+    /// Each player's count of claims that still count, worked out again whenever a claim is made
+    /// or a death is known. Claims are weighed in the order they were made, and an accused
+    /// player's accusation in return weighs nothing while the accusation stands: the table
+    /// believes the first claim over the answer of the accused.
+    /// </summary>
     private void Recount()
     {
         foreach (Notes seat in notes) seat.Accused = 0;
         foreach (Claim claim in Claims)
         {
-            if (Counts(claim)) Of(claim.About).Accused += claim.Suspicious ? 1 : -1;
+            if (Counts(claim) && !(claim.Suspicious && Of(claim.By).Accused > 0)) Of(claim.About).Accused += claim.Suspicious ? 1 : -1;
         }
     }
 
