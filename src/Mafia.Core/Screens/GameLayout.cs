@@ -104,13 +104,19 @@ internal static class GameLayout
     }
 
     /// <summary>Buttons of equal width side by side along the bottom edge of <paramref name="parent"/>, left to right.</summary>
-    public static void ButtonRow(Element parent, float bottom, float side, params Button[] buttons)
+    public static void ButtonRow(Element parent, float bottom, float side, params Button[] buttons) =>
+        ButtonRow(parent, bottom, side, [.. buttons.Select(_ => 1f)], buttons);
+
+    /// <summary>Buttons side by side along the bottom edge, each as wide as its share of <paramref name="shares"/>' sum.</summary>
+    public static void ButtonRow(Element parent, float bottom, float side, float[] shares, params Button[] buttons)
     {
+        float total = shares.Sum(), start = 0;
         for (int i = 0; i < buttons.Length; i++)
         {
             Button button = parent.Add(buttons[i]);
-            button.AnchorMin = new Vec2((float)i / buttons.Length, 0);
-            button.AnchorMax = new Vec2((float)(i + 1) / buttons.Length, 0);
+            button.AnchorMin = new Vec2(start / total, 0);
+            start += shares[i];
+            button.AnchorMax = new Vec2(start / total, 0);
             // The outer edges keep the side margin; the gaps between buttons are one step, shared.
             float left = i == 0 ? side : Theme.Step / 2, right = i == buttons.Length - 1 ? side : Theme.Step / 2;
             button.OffsetMin = new Vec2(left, bottom);

@@ -79,7 +79,7 @@ public static class GameScene
         leave.Go.OnClick.AddListener(gameManager.GoHome);
 
         var scene = SceneSetup.Finish(services, "Game", root);
-        scene.EachFrame = () => root.Mood = PhaseMoods.For(state, screens, timer.Active);
+        scene.EachFrame = () => root.Mood = PhaseMoods.For(state);
         gameManager.privacy.Watch(scene.Input, services.Routines);
         dataManager.StartScene();
         discussionManager.StartDiscussionManager();

@@ -89,10 +89,13 @@ public class NextGameTests
     public void A_finished_game_opens_again_from_the_Menu_after_the_program_was_closed(string closedOn, Action<Harness> toThere)
     {
         List<string> results, history;
+        Mood mood;
         using (var h = new Harness(4))
         {
             var game = Played(h, Games(h), AtResults);
             results = Listed(h);
+            h.Scene.FrameUpdate();
+            mood = h.Scene.Root.Mood;
             h.Ok("click History Button");
             history = game.history.List.Children.OfType<Label>().Select(l => l.Text).ToList();
         }
@@ -113,6 +116,9 @@ public class NextGameTests
             Assert.Null(h.ShownAt(Menu + "Resume Game Button"));
             h.Ok("click Last Game Button");
             Assert.Equal(results, Listed(h));
+            // The winner's colour comes from how the game ended, not from a win screen shown before.
+            h.Scene.FrameUpdate();
+            Assert.Equal(mood, h.Scene.Root.Mood);
             h.Ok("click History Button");
             Assert.Equal(history, games[^1].history.List.Children.OfType<Label>().Select(l => l.Text).ToList());
 

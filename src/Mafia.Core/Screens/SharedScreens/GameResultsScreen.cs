@@ -25,7 +25,8 @@ internal sealed class GameResultsScreen
         History = new Button("History Button", "HISTORY", ButtonStyle.Secondary);
         PlayAgain = new Button("Play Again Button", "PLAY AGAIN");
         Menu = new Button("Menu Button", "MENU", ButtonStyle.Secondary);
-        GameLayout.ButtonRow(Screen, Theme.Step, GameLayout.Margin, History, PlayAgain, Menu);
+        // The main button's two words take more room than the others' one, so each caption stays on one line.
+        GameLayout.ButtonRow(Screen, Theme.Step, GameLayout.Margin, [3, 4, 3], History, PlayAgain, Menu);
         Screen.DefaultButton = PlayAgain;
 
         WinnerTemplate = Header("Winner Panel", "WINNERS", Theme.Accent);
