@@ -23,6 +23,7 @@ internal sealed class BalanceEstimate(BalancePanel panel, BackgroundWork backgro
     {
         Cancel();
         Suggested = null;
+        panel.Offer(null);
         if (mafia + town + neutral != players)
         {
             panel.Incomplete();

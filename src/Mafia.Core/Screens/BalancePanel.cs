@@ -6,20 +6,16 @@ namespace Mafia.Core.Screens;
 
 /// <summary>
 /// The roles screen's estimate card: one row per side that can win (its name, a bar in its
-/// colour and its chance), the co-winners below, a line saying where the figures come from, the
-/// way the deal leans, and other counts to try when some come closer to an even chance. It
-/// shows figures only; it never knows a deal.
+/// colour and its chance), the co-winners below, a line saying where the figures come from and
+/// the way the deal leans; and, in the place of the screen's hint, other counts to try when some
+/// come closer to an even chance. It shows figures only; it never knows a deal.
 /// </summary>
 internal sealed class BalancePanel
 {
     private const float Padding = 24, MaxLine = 56, NameWidth = 330, ShareWidth = 140;
 
-    /// <summary>The suggestion's button: at least the touch size, whatever the line height.</summary>
-    private const float ButtonHeight = LayoutCheck.TouchSize + 4;
-
     private readonly Dictionary<Side, BalanceRow> rows = [];
-    private readonly Label title, coWinners, note, verdict;
-    private readonly List<Element> shown = [];
+    private readonly Label title, coWinners, note, verdict, hint;
     private readonly Room portrait, landscape;
 
     /// <summary>Where the card may stand: its top below the screen's, the most height it may take and its left edge.</summary>
@@ -27,8 +23,12 @@ internal sealed class BalancePanel
 
     /// <param name="portrait">The room in portrait; the card is as tall as its lines.</param>
     /// <param name="landscape">The room in landscape.</param>
-    public BalancePanel(Element screen, Room portrait, Room landscape)
+    /// <param name="suggest">The button that offers other counts.</param>
+    /// <param name="hint">The screen's hint, which the button takes the place of.</param>
+    public BalancePanel(Element screen, Room portrait, Room landscape, Button suggest, Label hint)
     {
+        Suggest = suggest;
+        this.hint = hint;
         this.portrait = portrait;
         this.landscape = landscape;
         Card = GameLayout.Card(screen, "Balance Panel");
@@ -42,7 +42,6 @@ internal sealed class BalancePanel
         note = Card.Add(SmallLabel("Balance Note Text", "", Theme.TextSecondary));
         note.Bold = false;
         verdict = Card.Add(SmallLabel("Balance Verdict Text", "", Theme.Text));
-        Suggest = Card.Add(new Button("Suggest Counts Button", "", ButtonStyle.Secondary) { CaptionSize = Theme.SmallSize });
         Waiting();
     }
 
@@ -89,30 +88,26 @@ internal sealed class BalancePanel
         verdict.Text = Fairness.Text(lean);
         verdict.Color = lean switch { Lean.Town => Theme.Town, Lean.Mafia => Theme.MafiaLabel, _ => Theme.Text };
         lines.Add(verdict);
-        Suggest.Active = false;
+        Offer(null);
         Stack(lines);
     }
 
-    /// <summary>Counts that bring the town closer to an even chance, as one tap; none hides the offer.</summary>
+    /// <summary>Counts that bring the town closer to an even chance, as one tap; none hides the offer and shows the hint again.</summary>
     public void Offer(Suggestion? suggestion)
     {
         Suggest.Active = suggestion is not null;
-        var lines = shown.Where(e => e != Suggest).ToList();
-        if (suggestion is not null)
-        {
-            string neutral = suggestion.Neutral > 0 ? ", " + suggestion.Neutral + " NEUTRAL" : "";
-            int town = (int)Math.Round(100 * suggestion.Tally.Share(Side.Town), MidpointRounding.AwayFromZero);
-            Suggest.Caption = $"TRY {suggestion.Mafia} MAFIA, {suggestion.Town} TOWN{neutral}: TOWN {town} %";
-            lines.Add(Suggest);
-        }
-
-        Stack(lines);
+        hint.Active = suggestion is null;
+        if (suggestion is null) return;
+        string neutral = suggestion.Neutral > 0 ? ", " + suggestion.Neutral + " NEUTRAL" : "";
+        int town = (int)Math.Round(100 * suggestion.Tally.Share(Side.Town), MidpointRounding.AwayFromZero);
+        Suggest.Caption = $"TRY {suggestion.Mafia} MAFIA, {suggestion.Town} TOWN{neutral}: TOWN {town} %";
     }
 
     private void Message(string text)
     {
         HasFigures = false;
-        title.Active = coWinners.Active = verdict.Active = Suggest.Active = false;
+        title.Active = coWinners.Active = verdict.Active = false;
+        Offer(null);
         foreach (BalanceRow row in rows.Values) row.Show(false, 0);
         note.Text = text;
         Stack([note]);
@@ -124,23 +119,14 @@ internal sealed class BalancePanel
     /// </summary>
     private void Stack(List<Element> lines)
     {
-        shown.Clear();
-        shown.AddRange(lines);
-        float button = lines.Contains(Suggest) ? ButtonHeight : 0;
-        int texts = lines.Count - (button > 0 ? 1 : 0);
-
         // One line height for both shapes, so the lines inside fit either card.
-        float line = Math.Min(MaxLine, (Math.Min(portrait.Height, landscape.Height) - 2 * Padding - button) / texts);
-        float height = 2 * Padding + texts * line + button;
-        Card.BandFromTop(portrait.Top, height, portrait.Left, GameLayout.Margin)
-            .InLandscape(c => c.BandFromTop(landscape.Top, height, landscape.Left, GameLayout.Margin));
-        float top = Padding;
-        foreach (Element element in lines)
+        float line = Math.Min(MaxLine, (Math.Min(portrait.Height, landscape.Height) - 2 * Padding) / lines.Count);
+        Card.BandFromTop(portrait.Top, 2 * Padding + lines.Count * line, portrait.Left, GameLayout.Margin)
+            .InLandscape(c => c.BandFromTop(landscape.Top, 2 * Padding + lines.Count * line, landscape.Left, GameLayout.Margin));
+        for (int i = 0; i < lines.Count; i++)
         {
-            float tall = element == Suggest ? ButtonHeight : line;
-            element.Active = true;
-            element.BandFromTop(top, tall, Padding, Padding);
-            top += tall;
+            lines[i].Active = true;
+            lines[i].BandFromTop(Padding + i * line, line, Padding, Padding);
         }
     }
 

@@ -28,9 +28,14 @@ internal sealed class RolesScreen
         (NeutralCount, SubtractNeutral, AddNeutral) = Row(2, Factions.Neutral, "UP TO THE NUMBER ENABLED IN THE MENU");
 
         float hintTop = FirstRowTop + 3 * (RowHeight + RowGap);
-        Screen.Add(new Label("Role Hint Text", "EVERY PLAYER NEEDS A ROLE BEFORE THE DEAL.", Theme.SmallSize, Theme.TextSecondary) { Spacing = 2 })
-            .BandFromTop(hintTop, HintHeight, GameLayout.Margin, GameLayout.Margin)
+        var hint = Screen.Add(new Label("Role Hint Text", "EVERY PLAYER NEEDS A ROLE BEFORE THE DEAL.", Theme.SmallSize, Theme.TextSecondary) { Spacing = 2 });
+        hint.BandFromTop(hintTop, HintHeight, GameLayout.Margin, GameLayout.Margin)
             .InLandscape(h => h.BandFromTop(WideTop, HintHeight, WideSecondLeft, GameLayout.Margin));
+
+        // Once every player has a role the hint has done its work: a suggestion of the estimate takes its place.
+        var suggest = Screen.Add(new Button("Suggest Counts Button", "", ButtonStyle.Secondary) { CaptionSize = Theme.SmallSize, Active = false });
+        suggest.BandFromTop(hintTop, HintHeight, GameLayout.Margin, GameLayout.Margin)
+            .InLandscape(b => b.BandFromTop(WideTop, HintHeight, WideSecondLeft, GameLayout.Margin));
 
         Generate = Screen.Add(new Button("Generate Roles Button", "GENERATE ROLES"));
         Generate.BandFromBottom(Theme.TextPadding, Theme.ButtonHeight, GameLayout.Margin, GameLayout.Margin)
@@ -40,7 +45,7 @@ internal sealed class RolesScreen
         float balanceTop = hintTop + HintHeight, generateTop = UiRoot.ReferenceHeight - GameLayout.TopBand - Theme.TextPadding - Theme.ButtonHeight;
         float wideGenerateTop = UiRoot.ReferenceWidth - GameLayout.WideTopBand - Theme.TextPadding - Theme.ButtonHeight;
         Balance = new BalancePanel(Screen, new BalancePanel.Room(balanceTop, generateTop - RowGap - balanceTop, GameLayout.Margin),
-            new BalancePanel.Room(WideTop + HintHeight, wideGenerateTop - RowGap - WideTop - HintHeight, WideSecondLeft));
+            new BalancePanel.Room(WideTop + HintHeight, wideGenerateTop - RowGap - WideTop - HintHeight, WideSecondLeft), suggest, hint);
         Screen.DefaultButton = Generate;
     }
 
