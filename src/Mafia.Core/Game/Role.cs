@@ -24,6 +24,7 @@ public sealed class Role
     // Asked for every entry of every turn; the name never changes, so both are worked out once.
     private readonly bool cult;
     private readonly RoleDefinition definition;
+    private readonly string label;
 
     /// <summary>A use count of -1 means unlimited, 0 no night ability, otherwise the uses left.</summary>
     public Role(int priority, string faction, string roleName, int useCount, string investigativeResult,
@@ -40,6 +41,7 @@ public sealed class Role
         resultSwitched = false;
         cult = Fellows.IsCultName(roleName);
         definition = RoleBook.Of(roleName);
+        label = "(" + roleName.ToUpperInvariant() + ")";
     }
 
     /// <summary>
@@ -81,6 +83,9 @@ public sealed class Role
 
     /// <summary>The rules of the role this record holds.</summary>
     public RoleDefinition Definition => definition;
+
+    /// <summary>The label this role shows on another player's entry: "(BOSS)".</summary>
+    public string Label => label;
 
     /// <summary>True for the cult leader and the cult member (<see cref="Fellows.IsCultName"/>).</summary>
     public bool IsCult() => cult;
