@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
 namespace Mafia.Desktop.Tests;
 
 /// <summary>
@@ -10,15 +13,19 @@ public static class WindowTools
     /// <summary>A virtual display, started when there is no DISPLAY.</summary>
     public const string DisplayRunner = "xvfb-run";
 
-    private static readonly Dictionary<string, string> Packages = new()
+    // program: its Debian package, and the arguments with which it only says what it is (exit status 0)
+    private static readonly Dictionary<string, (string Package, string Probe)> Programs = new()
     {
-        ["xvfb-run"] = "xvfb",
-        ["xauth"] = "xauth",
-        ["Xvfb"] = "xvfb",
-        ["xdotool"] = "xdotool",
-        ["xmodmap"] = "x11-xserver-utils",
-        ["import"] = "imagemagick",
+        ["xvfb-run"] = ("xvfb", "--help"),
+        ["xauth"] = ("xauth", "version"),
+        ["Xvfb"] = ("xvfb", "-help"),
+        ["xdotool"] = ("xdotool", "--version"),
+        ["xmodmap"] = ("x11-xserver-utils", "-help"),
+        ["import"] = ("imagemagick", "-version"),
     };
+
+    /// <summary>Whether each program file answered its probe, asked once per run.</summary>
+    private static readonly ConcurrentDictionary<string, bool> Answered = new();
 
     /// <summary>
     /// The line a skipped test shows, or none when every program is on the search path
@@ -28,9 +35,9 @@ public static class WindowTools
     {
         string[] folders = (searchPath ?? Environment.GetEnvironmentVariable("PATH") ?? "")
             .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries);
-        var missing = programs.Distinct().Where(p => !folders.Any(f => IsProgram(Path.Combine(f, p)))).ToList();
+        var missing = programs.Distinct().Where(p => !folders.Any(f => IsProgram(Path.Combine(f, p), Programs[p].Probe))).ToList();
         if (missing.Count == 0) return null;
-        return "needs " + string.Join(", ", missing.Select(p => $"{p} (Debian package {Packages[p]})"))
+        return "needs " + string.Join(", ", missing.Select(p => $"{p} (Debian package {Programs[p].Package})"))
             + (missing.Count == 1 ? ", which is not installed" : ", which are not installed");
     }
 
@@ -41,8 +48,35 @@ public static class WindowTools
     public static string[] Needed(string[] programs) =>
         programs.Length > 0 || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? programs : [DisplayRunner, "xauth"];
 
-    private static bool IsProgram(string file) =>
-        File.Exists(file) && (OperatingSystem.IsWindows() || (File.GetUnixFileMode(file) & (UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute)) != 0);
+    /// <summary>
+    /// An executable file that runs: a program replaced by one that cannot work (a stub, a broken
+    /// install) counts as missing, so its tests are skipped rather than failed.
+    /// </summary>
+    private static bool IsProgram(string file, string probe) =>
+        File.Exists(file) && (OperatingSystem.IsWindows() || (File.GetUnixFileMode(file) & (UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute)) != 0)
+        && Answered.GetOrAdd(file + " " + probe, _ => Answers(file, probe));
+
+    private static bool Answers(string file, string probe)
+    {
+        var start = new ProcessStartInfo(file, probe) { RedirectStandardOutput = true, RedirectStandardError = true };
+        try
+        {
+            using Process process = Process.Start(start)!;
+            _ = process.StandardOutput.ReadToEndAsync();
+            _ = process.StandardError.ReadToEndAsync();
+            if (!process.WaitForExit(10_000))
+            {
+                process.Kill(entireProcessTree: true);
+                return false;
+            }
+
+            return process.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
 }
 
 /// <summary>A test in a real window: skipped, with the line of <see cref="WindowTools.Missing"/>, when its programs are missing.</summary>

@@ -38,6 +38,16 @@ public class WindowToolsTests
     }
 
     [Fact]
+    public void A_program_that_does_not_run_counts_as_missing()
+    {
+        string folder = Directory.CreateTempSubdirectory("mafia-tools-").FullName;
+        File.WriteAllText(Path.Combine(folder, "xdotool"), "#!/bin/sh\nexit 1\n");
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(Path.Combine(folder, "xdotool"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        Assert.Equal("needs xdotool (Debian package xdotool), which is not installed", WindowTools.Missing(["xdotool"], folder));
+    }
+
+    [Fact]
     public void A_window_test_names_what_it_needs_here()
     {
         string? display = Environment.GetEnvironmentVariable("DISPLAY");

@@ -34,6 +34,15 @@ public sealed class NightOutcome
     /// <summary>The morphling took over a dead player's role this night.</summary>
     public bool Acquired { get; private set; }
 
+    /// <summary>The investigator's answer about the player reached: true when they seemed suspicious.</summary>
+    public bool? FoundSuspicious { get; private set; }
+
+    /// <summary>Whom the player the detective trailed went on to visit, as the detective saw it.</summary>
+    public Player? SawVisit { get; private set; }
+
+    /// <summary>The visitors the scout saw at the player it watched, in the order they came.</summary>
+    public IReadOnlyList<Player> SawVisitors { get; private set; } = [];
+
     public void StayAwake() => StayedAwake = true;
 
     public void Hide() => Hid = true;
@@ -52,13 +61,20 @@ public sealed class NightOutcome
 
     public void Acquire() => Acquired = true;
 
+    public void Find(bool suspicious) => FoundSuspicious = suspicious;
+
+    public void SeeVisit(Player visited) => SawVisit = visited;
+
+    public void SeeVisitors(IReadOnlyList<Player> visitors) => SawVisitors = visitors;
+
     /// <summary>The facts as a saved game left them.</summary>
     public void Restore(bool stayedAwake, bool hid, bool blocked, Player? reached, Player? struckBackBy, Player? turnedAwayBy,
-        bool followedOrder, bool silenced, bool acquired)
+        bool followedOrder, bool silenced, bool acquired, bool? foundSuspicious, Player? sawVisit, IReadOnlyList<Player> sawVisitors)
     {
         (StayedAwake, Hid, Blocked, Reached, StruckBackBy, TurnedAwayBy) = (stayedAwake, hid, blocked, reached, struckBackBy, turnedAwayBy);
         (FollowedOrder, Silenced, Acquired) = (followedOrder, silenced, acquired);
+        (FoundSuspicious, SawVisit, SawVisitors) = (foundSuspicious, sawVisit, sawVisitors);
     }
 
-    public void Clear() => Restore(false, false, false, null, null, null, false, false, false);
+    public void Clear() => Restore(false, false, false, null, null, null, false, false, false, null, null, []);
 }

@@ -15,7 +15,7 @@ public sealed record SavedPlayer(string playerName, int role, int? formerRole, i
 
 /// <summary>The facts of a player's night (<see cref="NightOutcome"/>), players by their index.</summary>
 public sealed record SavedNight(bool stayedAwake, bool hid, bool blocked, int? reached, int? struckBackBy, int? turnedAwayBy,
-    bool followedOrder, bool silenced, bool acquired);
+    bool followedOrder, bool silenced, bool acquired, bool? foundSuspicious = null, int? sawVisit = null, List<int>? sawVisitors = null);
 
 /// <summary>
 /// A game in progress, or just finished, as the file "game.json" holds it: the plain game state
@@ -114,7 +114,8 @@ public sealed class SavedGame
             SavedNight night = saved.night;
             Player? At(int? seat) => seat is { } s ? seated[s] : null;
             player.GetOutcome().Restore(night.stayedAwake, night.hid, night.blocked, At(night.reached), At(night.struckBackBy),
-                At(night.turnedAwayBy), night.followedOrder, night.silenced, night.acquired);
+                At(night.turnedAwayBy), night.followedOrder, night.silenced, night.acquired, night.foundSuspicious, At(night.sawVisit),
+                night.sawVisitors?.Select(s => seated[s]).ToList() ?? []);
         }
 
         state.RestoreSeats(seated.Take(living), seated.Skip(living));
@@ -127,7 +128,8 @@ public sealed class SavedGame
     }
 
     private static SavedNight Night(NightOutcome o, Func<Player?, int?> seat) =>
-        new(o.StayedAwake, o.Hid, o.Blocked, seat(o.Reached), seat(o.StruckBackBy), seat(o.TurnedAwayBy), o.FollowedOrder, o.Silenced, o.Acquired);
+        new(o.StayedAwake, o.Hid, o.Blocked, seat(o.Reached), seat(o.StruckBackBy), seat(o.TurnedAwayBy), o.FollowedOrder, o.Silenced, o.Acquired,
+            o.FoundSuspicious, seat(o.SawVisit), [.. o.SawVisitors.Select(v => seat(v)!.Value)]);
 
     private static Player WithFormer(string name, Role former, Role role)
     {

@@ -37,7 +37,8 @@ internal static class SavedGameCheck
         if (game.players.Select(p => p.playerName).Distinct().Count() != count) return "two players share a name";
         if (game.players.Any(p => !RoleIndex(p.role) || p.formerRole is { } f && !RoleIndex(f)
                 || p.target is { } t && !Seat(t) || p.voteCount < 0 || p.visitorList.Any(v => !Seat(v))
-                || new[] { p.night.reached, p.night.struckBackBy, p.night.turnedAwayBy }.Any(n => n is { } s && !Seat(s))))
+                || new[] { p.night.reached, p.night.struckBackBy, p.night.turnedAwayBy, p.night.sawVisit }.Any(n => n is { } s && !Seat(s))
+                || p.night.sawVisitors is { } seen && seen.Any(s => !Seat(s))))
             return "a player points outside the game";
         // Everybody may die at one dawn: the announcement and the end are then saved with nobody alive.
         if (game.living < 0 || game.living > count || game.totalPlayers != count) return "the lists of the living and the dead do not add up";

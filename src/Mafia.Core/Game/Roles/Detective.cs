@@ -10,10 +10,13 @@ public sealed class Detective : RoleDefinition
 
     public override int? MenuPlace => 5;
 
-    public override void Visit(NightContext night, Player self, Player target) =>
-        NightVisits.Recorded(night, self, target, NightEventKind.Trailed, target.GetTarget() is { } visited
-            ? "You trailed " + target.GetName() + ", they visited " + visited.GetName() + "."
+    public override void Visit(NightContext night, Player self, Player target)
+    {
+        if (target.GetTarget() is { } visited) self.GetOutcome().SeeVisit(visited);
+        NightVisits.Recorded(night, self, target, NightEventKind.Trailed, self.GetOutcome().SawVisit is { } seen
+            ? "You trailed " + target.GetName() + ", they visited " + seen.GetName() + "."
             : "You trailed " + target.GetName() + ", they did not visit anyone last night.");
+    }
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.Trailed, a => $"{a.Actor} trailed {a.Subject}.")];

@@ -14,6 +14,7 @@ public sealed class Investigator : RoleDefinition
     public override void Visit(NightContext night, Player self, Player target)
     {
         string answer = target.GetRole().GetInvestigativeResult();
+        self.GetOutcome().Find(answer == Investigation.Suspicious);
         NightVisits.Recorded(night, self, target, NightEventKind.Investigated,
             "You investigated " + target.GetName() + ", they seem " + answer + ".", answer);
     }

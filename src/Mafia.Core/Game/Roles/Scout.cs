@@ -13,10 +13,11 @@ public sealed class Scout : RoleDefinition
     /// <summary>The scout sees the visitors recorded so far, and is recorded only after its report.</summary>
     public override void Visit(NightContext night, Player self, Player target)
     {
-        var visitors = target.GetVisitorList().Select(v => v.GetName()).ToList();
+        List<Player> visitors = [.. target.GetVisitorList()];
+        self.GetOutcome().SeeVisitors(visitors);
         NightVisits.Recorded(night, self, target, NightEventKind.Watched, visitors.Count == 0
             ? "You watched " + target.GetName() + ", they were not visited last night."
-            : "You watched " + target.GetName() + ", they were visited by: " + NameList.Watch(visitors));
+            : "You watched " + target.GetName() + ", they were visited by: " + NameList.Watch([.. visitors.Select(v => v.GetName())]));
     }
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>

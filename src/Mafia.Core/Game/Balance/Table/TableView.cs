@@ -123,7 +123,7 @@ public sealed class TableView(IRandom random, int read)
     {
         Notes seat = Of(player);
         seat.Silenced = NightFindings.Silenced(player);
-        seat.Learnt = NightFindings.Of(state, player, seat.Visited, player.GetRole().GetName());
+        seat.Learnt = NightFindings.Of(player, seat.Visited);
         seat.Visited = null;
     }
 

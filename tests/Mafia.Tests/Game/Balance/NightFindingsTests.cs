@@ -1,0 +1,35 @@
+using Mafia.Core.Game;
+using Mafia.Core.Game.Balance.Table;
+using Mafia.Tests.Game.Night;
+
+namespace Mafia.Tests.Game.Balance;
+
+/// <summary>What a table-play seat learns from its night comes from the night's facts, whatever the players are called.</summary>
+public class NightFindingsTests
+{
+    [Theory]
+    // names that the private texts use as words of their own
+    [InlineData("Ann", "Bob", "Cat")]
+    [InlineData("Seem", "Suspicious", "Visited")]
+    [InlineData("They", "Innocent", "Anyone")]
+    public void The_investigator_detective_and_scout_learn_what_their_visits_saw(string investigator, string boss, string victim)
+    {
+        var table = Table.Seat($"{investigator} investigator, {boss} boss, {victim} townie, Dan detective, Eve scout, Fay entertainer");
+        table.Choose($"{investigator}>{boss}, {boss}>{victim}, Dan>{boss}, Eve>{victim}").Resolve();
+
+        Player b = table[boss], v = table[victim];
+        Assert.Equal(new Finding(b, true), NightFindings.Of(table[investigator], b));
+        Assert.Equal(new Finding(b, true, v), NightFindings.Of(table["Dan"], b));
+        Assert.Equal(new Finding(b, true, v), NightFindings.Of(table["Eve"], v));
+    }
+
+    [Fact]
+    public void A_blocked_visit_or_a_choice_the_seat_did_not_make_teaches_nothing()
+    {
+        var table = Table.Seat("Ann investigator, Bob boss, Cat townie, Fay entertainer");
+        table.Choose("Ann>Bob, Bob>Cat, Fay>Ann").Resolve();
+
+        Assert.Equal(Finding.None, NightFindings.Of(table["Ann"], table["Bob"]));
+        Assert.Equal(Finding.None, NightFindings.Of(table["Cat"], table["Bob"]));
+    }
+}
