@@ -131,7 +131,14 @@ public static class DawnAnnouncement
             2 => "WERE BOTH FOUND DEAD.",
             _ => "WERE ALL FOUND DEAD.",
         };
-        return NameList.Public(deaths.Select(p => Upper(p) + " (" + p.GetRole().GetName().ToUpperInvariant() + ")").ToList()) + verdict;
+        var names = new List<string>(deaths.Count);
+        foreach (Player dead in deaths)
+        {
+            // The role's label is its name in capitals in parentheses: "P1 (BOSS)".
+            names.Add(Upper(dead) + " " + dead.GetRole().Label);
+        }
+
+        return NameList.Public(names) + verdict;
     }
 
     private static string Upper(Player player) => player.GetName().ToUpperInvariant();

@@ -11,7 +11,11 @@ public sealed partial class GameState
     public void KillPlayer(Player deadPlayer, IRandom random, ILog log, DeathCause cause = DeathCause.Night)
     {
         Role role = deadPlayer.GetRole();
-        record.Add(new Died(deadPlayer.GetName(), role.GetName(), cause), log);
+        if (record.Heard(log))
+        {
+            record.Add(new Died(deadPlayer.GetName(), role.GetName(), cause), log);
+        }
+
         deadPlayers.Add(deadPlayer);
         DecrementFaction(role.GetFaction());
         if (role.GetName() is RoleNames.CultMember or RoleNames.CultLeader)

@@ -67,7 +67,10 @@ public static class RoleDeal
                 player.SetTarget(StalkerTarget.Draw(playerList, random)!);
             }
 
-            state.record.Add(new Dealt(player.GetName(), player.GetRole().GetName(), player.GetTarget()?.GetName()), log);
+            if (state.record.Heard(log))
+            {
+                state.record.Add(new Dealt(player.GetName(), player.GetRole().GetName(), player.GetTarget()?.GetName()), log);
+            }
         }
     }
 

@@ -37,8 +37,8 @@ public static class VoteOutcome
         }
 
         string role = leader.GetRole().GetName();
-        string text = leader.GetName() + " (" + role.ToUpperInvariant()
-            + ") received the majority of the votes! They will now be executed by the town.";
+        string text = leader.GetName() + " " + leader.GetRole().Label
+            + " received the majority of the votes! They will now be executed by the town.";
         foreach (string appointment in MafiaAppointments.For(state, [leader]))
         {
             text = Paragraphs.Append(text, appointment);
