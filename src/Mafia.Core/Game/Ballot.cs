@@ -11,6 +11,9 @@ public static class Ballot
             ? target
             : null;
         chosen?.IncrementVoteCount();
-        state.record.Add(new Voted(voter.GetName(), chosen?.GetName()), log);
+        if (state.record.Heard(log))
+        {
+            state.record.Add(new Voted(voter.GetName(), chosen?.GetName()), log);
+        }
     }
 }

@@ -20,13 +20,14 @@ public static class BallotEntries
     public static void Fill(GameState state, Player voter, List<TurnEntry> entries)
     {
         entries.Clear();
+        Player? stalked = voter.GetRole().GetName() == RoleNames.Stalker ? voter.GetTarget() : null;
         foreach (Player listed in state.playerList)
         {
-            entries.Add(Entry(voter, listed));
+            entries.Add(Entry(voter, listed, stalked));
         }
     }
 
-    private static TurnEntry Entry(Player voter, Player listed)
+    private static TurnEntry Entry(Player voter, Player listed, Player? stalked)
     {
         if (listed == voter)
         {
@@ -38,7 +39,6 @@ public static class BallotEntries
             return new TurnEntry(listed.GetName(), Fellows.Label(listed.GetRole()), true, Choice.Of(listed), listed.GetRole().GetFaction());
         }
 
-        bool target = voter.GetRole().GetName() == RoleNames.Stalker && listed == voter.GetTarget();
-        return new TurnEntry(listed.GetName(), target ? Fellows.Target : null, true, Choice.Of(listed));
+        return new TurnEntry(listed.GetName(), listed == stalked ? Fellows.Target : null, true, Choice.Of(listed));
     }
 }

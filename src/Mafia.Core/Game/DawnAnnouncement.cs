@@ -19,11 +19,23 @@ public static class DawnAnnouncement
     /// <summary>The death list (attacked players, then the cult's followers) and the announcement.</summary>
     public static DawnReport Work(GameState state)
     {
-        List<Player> deaths = state.playerList.Where(p => IsAttacked(p) && !IsHealed(p)).ToList();
-        string text = Dead(deaths);
-
-        foreach (Player player in state.playerList.Where(p => !deaths.Contains(p)))
+        var deaths = new List<Player>();
+        foreach (Player player in state.playerList)
         {
+            if (IsAttacked(player) && !IsHealed(player))
+            {
+                deaths.Add(player);
+            }
+        }
+
+        string text = Dead(deaths);
+        foreach (Player player in state.playerList)
+        {
+            if (deaths.Contains(player))
+            {
+                continue;
+            }
+
             if (player.GetOutcome().Silenced)
             {
                 text = Paragraphs.Append(text, Upper(player) + " WAS SILENCED, THEY CANNOT TALK DURING THE NEXT DISCUSSION..");
@@ -41,9 +53,10 @@ public static class DawnAnnouncement
         }
 
         List<Player> followers = [];
-        if (deaths.Any(p => p.GetRole().GetName() == RoleNames.CultLeader))
+        if (RoleHolders.First(deaths, RoleNames.CultLeader) is not null)
         {
-            followers = Followers(state).Where(p => !deaths.Contains(p)).ToList();
+            followers = Followers(state);
+            followers.RemoveAll(deaths.Contains);
             text += FollowersText(followers);
             deaths.AddRange(followers);
         }
@@ -75,8 +88,7 @@ public static class DawnAnnouncement
     }
 
     /// <summary>The living cult members, in seating order.</summary>
-    public static List<Player> Followers(GameState state) =>
-        state.playerList.Where(p => p.GetRole().GetName() == RoleNames.CultMember).ToList();
+    public static List<Player> Followers(GameState state) => RoleHolders.All(state.playerList, RoleNames.CultMember);
 
     /// <summary>The followers' paragraph, always after a blank line; empty without followers.</summary>
     public static string FollowersText(List<Player> followers) => followers.Count == 0 ? "" :
@@ -88,11 +100,23 @@ public static class DawnAnnouncement
     /// the player's visit reached and startled, and who struck back.
     /// </summary>
     private static bool IsAttacked(Player player) =>
-        player.GetVisitorList().Any(v => Attacks.IsAttacker(v.GetRole()) || v.GetFormerRole() is { } f && Attacks.IsAttacker(f))
-        || player.GetOutcome().StruckBackBy is not null;
+        AnyVisitor(player, Attacks.IsAttacker) || player.GetOutcome().StruckBackBy is not null;
 
-    private static bool IsHealed(Player player) =>
-        player.GetVisitorList().Any(v => Attacks.IsProtector(v.GetRole()) || v.GetFormerRole() is { } f && Attacks.IsProtector(f));
+    private static bool IsHealed(Player player) => AnyVisitor(player, Attacks.IsProtector);
+
+    /// <summary>A visitor of whom the test holds, by the role held now or the one before.</summary>
+    private static bool AnyVisitor(Player player, Func<Role, bool> test)
+    {
+        foreach (Player visitor in player.GetVisitorList())
+        {
+            if (test(visitor.GetRole()) || visitor.GetFormerRole() is { } former && test(former))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static string Dead(List<Player> deaths)
     {

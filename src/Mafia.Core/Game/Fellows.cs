@@ -14,7 +14,7 @@ public static class Fellows
     public static bool IsCultName(string roleName) => roleName.Contains("cult", StringComparison.Ordinal);
 
     /// <summary>The label a role shows on another player's entry: "(BOSS)".</summary>
-    public static string Label(Role role) => "(" + role.GetName().ToUpperInvariant() + ")";
+    public static string Label(Role role) => role.Label;
 
     public const string You = "(YOU)";
     public const string Target = "(TARGET)";

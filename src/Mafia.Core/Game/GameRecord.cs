@@ -19,6 +19,12 @@ public sealed class GameRecord
     /// <summary>The names in seating order of a game whose events these are.</summary>
     public static List<string> Seats(IEnumerable<GameEvent> events) => events.OfType<Dealt>().Select(d => d.Player).ToList();
 
+    /// <summary>
+    /// Whether an event added now would be kept or written: the turns and votes of simulated games
+    /// are asked first, so that no event is even made for nobody.
+    /// </summary>
+    public bool Heard(ILog log) => Keeping || log.Enabled;
+
     public void Add(GameEvent e, ILog log)
     {
         if (Keeping)

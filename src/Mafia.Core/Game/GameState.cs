@@ -18,6 +18,9 @@ public sealed partial class GameState
     /// <summary>The dead, in order of death; nobody leaves it.</summary>
     public List<Player> deadPlayers { get; } = [];
 
+    /// <summary>The night's resolution puts the living in its order here, one list for the whole game.</summary>
+    internal List<Player> nightOrder { get; } = [];
+
     public int mafiaCount { get; private set; }
 
     public int townCount { get; private set; }
@@ -222,19 +225,7 @@ public sealed partial class GameState
     }
 
     /// <summary>The first living player holding the named role, in seating order.</summary>
-    public Player? FirstLiving(string roleName)
-    {
-        // A plain loop: the rules ask this many times a night, and a lambda would allocate each time.
-        foreach (Player player in playerList)
-        {
-            if (player.GetRole().GetName() == roleName)
-            {
-                return player;
-            }
-        }
-
-        return null;
-    }
+    public Player? FirstLiving(string roleName) => RoleHolders.First(playerList, roleName);
 
     /// <summary>
     /// Every distinct role record of the game, current and former, in seating order of first

@@ -15,13 +15,21 @@ public static class MafiaAppointments
     /// died and the hitman stepped up with another member left, or when the hitman died and a
     /// mafia player other than the boss is left.
     /// </summary>
-    public static List<string> For(GameState state, IReadOnlyList<Player> deaths)
+    public static List<string> For(GameState state, List<Player> deaths)
     {
         var paragraphs = new List<string>();
-        Player? deadBoss = deaths.FirstOrDefault(p => p.GetRole().GetName() == RoleNames.Boss);
+        Player? deadBoss = RoleHolders.First(deaths, RoleNames.Boss);
         if (deadBoss is not null)
         {
-            int mafia = state.playerList.Count(p => p != deadBoss && p.GetRole().GetFaction() == Factions.Mafia);
+            int mafia = 0;
+            foreach (Player player in state.playerList)
+            {
+                if (player != deadBoss && player.GetRole().GetFaction() == Factions.Mafia)
+                {
+                    mafia++;
+                }
+            }
+
             if (mafia >= 1)
             {
                 paragraphs.Add(NewBoss);
@@ -33,14 +41,27 @@ public static class MafiaAppointments
             }
         }
 
-        Player? deadHitman = deaths.FirstOrDefault(p => p.GetRole().GetName() == RoleNames.Hitman);
-        if (deadHitman is not null && !paragraphs.Contains(NewHitman)
-            && state.playerList.Any(p => p != deadHitman && p != deadBoss
-                && p.GetRole().GetFaction() == Factions.Mafia && p.GetRole().GetName() != RoleNames.Boss))
+        Player? deadHitman = RoleHolders.First(deaths, RoleNames.Hitman);
+        if (deadHitman is not null && !paragraphs.Contains(NewHitman) && HasMember(state, deadHitman, deadBoss))
         {
             paragraphs.Add(NewHitman);
         }
 
         return paragraphs;
+    }
+
+    /// <summary>A living mafia player other than the boss, the dead hitman and the dead boss.</summary>
+    private static bool HasMember(GameState state, Player deadHitman, Player? deadBoss)
+    {
+        foreach (Player player in state.playerList)
+        {
+            if (player != deadHitman && player != deadBoss
+                && player.GetRole().GetFaction() == Factions.Mafia && player.GetRole().GetName() != RoleNames.Boss)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

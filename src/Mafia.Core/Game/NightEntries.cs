@@ -40,52 +40,54 @@ public static class NightEntries
 
                 break;
             default:
-                foreach (Player listed in state.playerList)
-                {
-                    entries.Add(Living(state, current, listed));
-                }
-
+                Living(state, current, entries);
                 break;
         }
     }
 
-    private static TurnEntry Living(GameState state, Player current, Player listed)
+    /// <summary>Every living player's entry; what depends only on the player whose turn it is is worked out once.</summary>
+    private static void Living(GameState state, Player current, List<TurnEntry> entries)
     {
         Role role = current.GetRole();
         TurnOffer offer = role.Definition.Offer;
         bool usesLeft = role.GetUseCount() != 0;
-        bool fellow = Fellows.Are(role, listed.GetRole());
-        string? label = null, labelFaction = null;
-        bool selectable;
-        if (fellow)
+        bool evenNight = state.currentRound % 2 == 0;
+        bool othersSelectable = usesLeft && !(offer == TurnOffer.LivingOnOddNights && evenNight);
+        Player? stalked = role.GetName() == RoleNames.Stalker ? current.GetTarget() : null;
+        foreach (Player listed in state.playerList)
         {
-            label = Fellows.Label(listed.GetRole());
-            labelFaction = listed.GetRole().GetFaction();
-            selectable = false;
-        }
-        else
-        {
-            bool evenNight = state.currentRound % 2 == 0;
-            selectable = usesLeft && !(offer == TurnOffer.LivingOnOddNights && evenNight);
-            if (role.GetName() == RoleNames.Stalker && listed == current.GetTarget())
+            Role listedRole = listed.GetRole();
+            string? label = null, labelFaction = null;
+            bool selectable;
+            if (Fellows.Are(role, listedRole))
             {
-                label = Fellows.Target;
+                label = listedRole.Label;
+                labelFaction = listedRole.GetFaction();
+                selectable = false;
             }
-        }
+            else
+            {
+                selectable = othersSelectable;
+                if (listed == stalked)
+                {
+                    label = Fellows.Target;
+                }
+            }
 
-        if (listed == current)
-        {
-            label = Fellows.You;
-            labelFaction = null;
-            selectable = offer == TurnOffer.LivingAndSelf && usesLeft;
-        }
+            if (listed == current)
+            {
+                label = Fellows.You;
+                labelFaction = null;
+                selectable = offer == TurnOffer.LivingAndSelf && usesLeft;
+            }
 
-        if (offer == TurnOffer.OwnSide)
-        {
-            // Exactly the fellows and itself, while uses remain.
-            selectable = !selectable && usesLeft;
-        }
+            if (offer == TurnOffer.OwnSide)
+            {
+                // Exactly the fellows and itself, while uses remain.
+                selectable = !selectable && usesLeft;
+            }
 
-        return new TurnEntry(listed.GetName(), label, selectable, Choice.Of(listed), labelFaction);
+            entries.Add(new TurnEntry(listed.GetName(), label, selectable, Choice.Of(listed), labelFaction));
+        }
     }
 }

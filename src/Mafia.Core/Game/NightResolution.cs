@@ -14,15 +14,17 @@ public static class NightResolution
     public static List<NightEvent> CalculateResults(GameState state, IRandom random)
     {
         var night = new NightContext(state, random);
-        List<Player> ascending = ByPriority(state.playerList, descending: false);
-        VisitPass(night, ascending);
-        foreach (Player player in ascending)
+        // Nobody dies or sits down during the night, so one list holds both orders in turn.
+        List<Player> sorted = state.nightOrder;
+        ByPriority(state.playerList, sorted, descending: false);
+        VisitPass(night, sorted);
+        foreach (Player player in sorted)
         {
             player.GetRole().Definition.AfterVisits(night, player);
         }
 
         // The aftermath orders by the roles held now: a stalker turned fool counts as a fool.
-        List<Player> sorted = ByPriority(state.playerList, descending: true);
+        ByPriority(state.playerList, sorted, descending: true);
         foreach (Player player in sorted)
         {
             Role role = player.GetRole();
@@ -91,26 +93,26 @@ public static class NightResolution
     }
 
     /// <summary>
-    /// The living by the priority of the roles they hold, equal priorities in seating order (an
-    /// insertion sort: stable, and cheap for a table's few players).
+    /// Puts the living into <paramref name="sorted"/> by the priority of the roles they hold,
+    /// equal priorities in seating order (an insertion sort: stable, and cheap for a table's few players).
     /// </summary>
-    private static List<Player> ByPriority(List<Player> seats, bool descending)
+    private static void ByPriority(List<Player> seats, List<Player> sorted, bool descending)
     {
-        var sorted = new List<Player>(seats.Count);
+        sorted.Clear();
         foreach (Player player in seats)
         {
             int priority = player.GetRole().GetPriority();
-            int at = sorted.Count;
+            sorted.Add(player);
+            int at = sorted.Count - 1;
             while (at > 0 && (descending
                        ? sorted[at - 1].GetRole().GetPriority() < priority
                        : sorted[at - 1].GetRole().GetPriority() > priority))
             {
+                sorted[at] = sorted[at - 1];
                 at--;
             }
 
-            sorted.Insert(at, player);
+            sorted[at] = player;
         }
-
-        return sorted;
     }
 }

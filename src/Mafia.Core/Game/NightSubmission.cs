@@ -36,7 +36,11 @@ public static class NightSubmission
                 return;
         }
 
-        state.record.Add(new Chose(current.GetName(), role.GetName(), choice.Kind, choice.Target?.GetName()), log);
+        if (state.record.Heard(log))
+        {
+            state.record.Add(new Chose(current.GetName(), role.GetName(), choice.Kind, choice.Target?.GetName()), log);
+        }
+
         if (role.GetUseCount() > 0)
         {
             role.DecrementUseCount();

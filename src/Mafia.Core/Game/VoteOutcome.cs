@@ -48,8 +48,16 @@ public static class VoteOutcome
         text += DawnAnnouncement.FollowersText(followers);
 
         // A stalker wins by the target's execution; that win comes before the fool's.
-        Player? stalker = state.playerList.FirstOrDefault(p =>
-            p != leader && !followers.Contains(p) && p.GetRole().GetName() == RoleNames.Stalker);
+        Player? stalker = null;
+        foreach (Player player in state.playerList)
+        {
+            if (player != leader && !followers.Contains(player) && player.GetRole().GetName() == RoleNames.Stalker)
+            {
+                stalker = player;
+                break;
+            }
+        }
+
         Player? coWinner = stalker?.GetTarget() == leader ? stalker : role == RoleNames.Fool ? leader : null;
         return new VerdictReport(leader, text, followers, coWinner);
     }

@@ -1,0 +1,37 @@
+namespace Mafia.Core.Game;
+
+/// <summary>Who in a list of players holds a role.</summary>
+public static class RoleHolders
+{
+    /// <summary>
+    /// The first of <paramref name="players"/> holding the role, or none. A plain loop over the list
+    /// itself: the rules ask this many times a night, and a lambda or an interface would allocate.
+    /// </summary>
+    public static Player? First(List<Player> players, string roleName)
+    {
+        foreach (Player player in players)
+        {
+            if (player.GetRole().GetName() == roleName)
+            {
+                return player;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The holders of the role, in the list's order.</summary>
+    public static List<Player> All(List<Player> players, string roleName)
+    {
+        var holders = new List<Player>();
+        foreach (Player player in players)
+        {
+            if (player.GetRole().GetName() == roleName)
+            {
+                holders.Add(player);
+            }
+        }
+
+        return holders;
+    }
+}
