@@ -31,7 +31,7 @@ internal sealed class MenuScreen
 
         var title = screen.Add(new Label("Title Text", "MAFIA", 132, Theme.Accent) { Bold = true, Spacing = 14, Display = true });
         title.BandFromTop(140, 150).InLandscape(t => t.Place(0, 1, 400, 124, x: 280, y: -16));
-        screen.Add(new Label("Subtitle Text", "THE MODERATOR THAT PASSES FROM HAND TO HAND", Theme.SmallSize, Theme.TextSecondary) { Spacing = 2 })
+        screen.Add(new Label("Subtitle Text", "THE MODERATOR THAT PASSES\nFROM HAND TO HAND", Theme.SmallSize, Theme.TextSecondary) { Spacing = 2 })
             .BandFromTop(284, 100, 60, 60).InLandscape(t => t.Place(0, 1, 620, 110, x: 690, y: -20));
 
         screen.Add(new Label("Roles Heading Text", "ROLES IN THE DEAL", 50) { Bold = true, HAlign = HAlign.Left, Spacing = 3 })

@@ -75,8 +75,7 @@ internal sealed class RolesScreen
         card.Add(new Label("Faction Text", faction.ToUpperInvariant(), 60, Theme.FactionLabel(faction)) { Bold = true, Spacing = 4, HAlign = HAlign.Left })
             .Place(0, 1, 480, 72, x: 60, y: -14);
         card.Add(new Label("Faction Hint Text", hint, Theme.SmallSize, Theme.TextSecondary) { HAlign = HAlign.Left, VAlign = VAlign.Top })
-            .Place(0, 1, 460, 104, x: 60, y: -86)
-            .InLandscape(t => t.Place(0, 1, 500, 104, x: 60, y: -86));
+            .Place(0, 1, 460, 104, x: 60, y: -86);
 
         const float Side = 130;
         var add = card.Add(new Button("Add " + word + " Button", "+", ButtonStyle.Secondary) { CaptionSize = 64 });
