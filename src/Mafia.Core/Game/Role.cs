@@ -18,6 +18,9 @@ public sealed class Role
     private string investigativeResult;
     private readonly bool roleBlockPossible;
     private string task;
+    // The use count the task line was last written for: a simulated game spends uses without
+    // anybody reading the line, so it is rewritten only when read.
+    private int taskCount;
     private readonly string description;
     private bool resultSwitched;
 
@@ -37,6 +40,7 @@ public sealed class Role
         this.investigativeResult = investigativeResult;
         this.roleBlockPossible = roleBlockPossible;
         this.task = task;
+        taskCount = useCount;
         this.description = description;
         resultSwitched = false;
         cult = Fellows.IsCultName(roleName);
@@ -49,7 +53,7 @@ public sealed class Role
     /// </summary>
     public Role(Role role)
         : this(role.priority, role.faction, role.roleName, role.useCount, role.investigativeResult,
-            role.roleBlockPossible, role.task, role.description)
+            role.roleBlockPossible, role.GetTask(), role.description)
     {
         label = role.label;
     }
@@ -75,7 +79,19 @@ public sealed class Role
     /// <summary>False when a role blocker cannot stop this role.</summary>
     public bool RoleBlockPossible() => roleBlockPossible;
 
-    public string GetTask() => task;
+    /// <summary>
+    /// The task line. It carries the count as digits: for every use spent, every occurrence of the
+    /// old count is rewritten to the new one; the word "uses" is left alone ("1 uses", "0 uses").
+    /// </summary>
+    public string GetTask()
+    {
+        for (; taskCount > useCount; taskCount--)
+        {
+            task = task.Replace(Decimal(taskCount), Decimal(taskCount - 1), StringComparison.Ordinal);
+        }
+
+        return task;
+    }
 
     public string GetDescription() => description;
 
@@ -90,15 +106,8 @@ public sealed class Role
     /// <summary>True for the cult leader and the cult member (<see cref="Fellows.IsCultName"/>).</summary>
     public bool IsCult() => cult;
 
-    /// <summary>
-    /// Spends one use. The task line carries the count as digits, so every occurrence of the old
-    /// count is rewritten to the new one; the word "uses" is left alone ("1 uses", "0 uses").
-    /// </summary>
-    public void DecrementUseCount()
-    {
-        task = task.Replace(Decimal(useCount), Decimal(useCount - 1), StringComparison.Ordinal);
-        useCount--;
-    }
+    /// <summary>Spends one use; the task line follows when it is next read.</summary>
+    public void DecrementUseCount() => useCount--;
 
     /// <summary>Flips the result between the two answers; calling it twice restores it.</summary>
     public void SwitchResult()
