@@ -67,7 +67,7 @@ public static class Program
         {
             using var log = OpenLog(options);
             var services = new Services(new VirtualClock(), new SeededRandom(options.Seed), log, new SilentSoundPlayer(),
-                new WindowMetrics(options.Width, options.Height, options.SafeArea), options.ResolveDataDirectory());
+                new WindowMetrics(options.Width, options.Height, options.SafeArea), dataDirectory);
             SceneSetup.Register(services);
             services.Scenes.LoadNow("Menu");
             return ScriptRunner.Run(Script(), services, (VirtualClock)services.Clock, log, takeShot: null, afterCommand: null);

@@ -11,11 +11,18 @@ public static class Attacks
 
     public static bool IsProtector(Role role) => role.Definition.Kind == RoleKind.Protects;
 
-    public static bool HasAttacker(Player player)
+    public static bool HasAttacker(Player player) => AnyVisitor(player, IsAttacker);
+
+    public static bool HasBlocker(Player player) => AnyVisitor(player, IsBlocker);
+
+    public static bool HasProtector(Player player) => AnyVisitor(player, IsProtector);
+
+    /// <summary>A visitor of whom the test holds, by the role held now, or with <paramref name="formerToo"/> by the one before.</summary>
+    public static bool AnyVisitor(Player player, Func<Role, bool> test, bool formerToo = false)
     {
         foreach (Player visitor in player.GetVisitorList())
         {
-            if (IsAttacker(visitor.GetRole()))
+            if (test(visitor.GetRole()) || formerToo && visitor.GetFormerRole() is { } former && test(former))
             {
                 return true;
             }
@@ -30,17 +37,4 @@ public static class Attacks
     /// <summary>A role blocker got to the player first, and the player's role can be blocked.</summary>
     public static bool IsBlocked(Player player) =>
         player.GetRole().RoleBlockPossible() && HasBlocker(player);
-
-    private static bool HasBlocker(Player player)
-    {
-        foreach (Player visitor in player.GetVisitorList())
-        {
-            if (IsBlocker(visitor.GetRole()))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
 }

@@ -36,7 +36,7 @@ public static class BallotEntries
 
         if (Fellows.Are(voter.GetRole(), listed.GetRole()))
         {
-            return new TurnEntry(listed.GetName(), Fellows.Label(listed.GetRole()), true, Choice.Of(listed), listed.GetRole().GetFaction());
+            return new TurnEntry(listed.GetName(), listed.GetRole().Label, true, Choice.Of(listed), listed.GetRole().GetFaction());
         }
 
         return new TurnEntry(listed.GetName(), listed == stalked ? Fellows.Target : null, true, Choice.Of(listed));

@@ -100,23 +100,9 @@ public static class DawnAnnouncement
     /// the player's visit reached and startled, and who struck back.
     /// </summary>
     private static bool IsAttacked(Player player) =>
-        AnyVisitor(player, Attacks.IsAttacker) || player.GetOutcome().StruckBackBy is not null;
+        Attacks.AnyVisitor(player, Attacks.IsAttacker, formerToo: true) || player.GetOutcome().StruckBackBy is not null;
 
-    private static bool IsHealed(Player player) => AnyVisitor(player, Attacks.IsProtector);
-
-    /// <summary>A visitor of whom the test holds, by the role held now or the one before.</summary>
-    private static bool AnyVisitor(Player player, Func<Role, bool> test)
-    {
-        foreach (Player visitor in player.GetVisitorList())
-        {
-            if (test(visitor.GetRole()) || visitor.GetFormerRole() is { } former && test(former))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private static bool IsHealed(Player player) => Attacks.AnyVisitor(player, Attacks.IsProtector, formerToo: true);
 
     private static string Dead(List<Player> deaths)
     {

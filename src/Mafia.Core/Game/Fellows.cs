@@ -13,9 +13,6 @@ public static class Fellows
     /// <summary>The cult's roles are the ones whose name contains "cult".</summary>
     public static bool IsCultName(string roleName) => roleName.Contains("cult", StringComparison.Ordinal);
 
-    /// <summary>The label a role shows on another player's entry: "(BOSS)".</summary>
-    public static string Label(Role role) => role.Label;
-
     public const string You = "(YOU)";
     public const string Target = "(TARGET)";
 }

@@ -224,6 +224,9 @@ public sealed partial class GameState
         record.Add(new CoWon(winner.GetName(), role), log);
     }
 
+    /// <summary>The players a turn of the offer may visit: the dead for a turn that offers the dead, else the living.</summary>
+    public List<Player> Reachable(Roles.TurnOffer offer) => offer == Roles.TurnOffer.Dead ? deadPlayers : playerList;
+
     /// <summary>The first living player holding the named role, in seating order.</summary>
     public Player? FirstLiving(string roleName) => RoleHolders.First(playerList, roleName);
 

@@ -35,7 +35,7 @@ public static class NightEntries
             case TurnOffer.Dead:
                 foreach (Player dead in state.deadPlayers)
                 {
-                    entries.Add(new TurnEntry(dead.GetName(), Fellows.Label(dead.GetRole()), true, Choice.Of(dead), dead.GetRole().GetFaction()));
+                    entries.Add(new TurnEntry(dead.GetName(), dead.GetRole().Label, true, Choice.Of(dead), dead.GetRole().GetFaction()));
                 }
 
                 break;

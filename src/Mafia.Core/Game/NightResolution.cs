@@ -83,11 +83,10 @@ public static class NightResolution
                 continue;
             }
 
-            bool dead = player.GetRole().Definition.Offer == Roles.TurnOffer.Dead;
-            List<Player> reachable = dead ? night.State.deadPlayers : night.State.playerList;
-            if (reachable.Contains(target))
+            Roles.TurnOffer offer = player.GetRole().Definition.Offer;
+            if (night.State.Reachable(offer).Contains(target))
             {
-                NightVisits.PlayerVisited(night, player, target);
+                NightVisits.PlayerVisited(night, player, target, answers: offer != Roles.TurnOffer.Dead);
             }
         }
     }

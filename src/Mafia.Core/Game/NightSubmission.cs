@@ -29,7 +29,7 @@ public static class NightSubmission
                 current.GetOutcome().Hide();
                 break;
             case ChoiceKind.Player when choice.Target is { } target
-                                        && (offer == TurnOffer.Dead ? state.deadPlayers : state.playerList).Contains(target):
+                                        && state.Reachable(offer).Contains(target):
                 current.SetTarget(target);
                 break;
             default:

@@ -11,10 +11,11 @@ public static class NightVisits
 {
     public const string Failed = "Your ability failed!";
 
-    public static void PlayerVisited(NightContext night, Player player, Player target)
+    public static void PlayerVisited(NightContext night, Player player, Player target, bool answers)
     {
         night.Add(NightEventKind.Visited, player, target);
-        if (!target.GetRole().Definition.React(night, player, target))
+        // The dead answer nobody: their last night's facts (stayed awake, hid) stay on their record.
+        if (!(answers && target.GetRole().Definition.React(night, player, target)))
         {
             player.GetRole().Definition.Visit(night, player, target);
         }

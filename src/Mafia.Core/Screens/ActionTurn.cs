@@ -50,7 +50,7 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
         screens.roleNameText.Color = Theme.FactionLabel(role.GetFaction());
         screens.roleDescriptionText.Text = role.GetDescription();
         screens.roleIcon.Picture = RoleManager.IconPath(role.GetName());
-        screens.ComposeTurn(ShapeOf(entries, nobody), RoleManager.IconPath(role.GetName()), playerSelectList.Concat(playerNonSelectList).ToList());
+        screens.ComposeTurn(ShapeOf(entries, nobody), screens.roleIcon.Picture, playerSelectList.Concat(playerNonSelectList).ToList());
         screens.removeSelectionButton.Interactable = false;
         screens.playerScroll.ScrollOffset = 0;
         screens.actionScreen.SetActive(true);

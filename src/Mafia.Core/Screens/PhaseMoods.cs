@@ -48,10 +48,12 @@ internal static class PhaseMoods
         },
     };
 
-    private static Mood Win(string side)
-    {
-        var (glow, title) = Sides.TryGetValue(side, out var colours) ? colours : (Theme.TextSecondary, Theme.Text);
-        var mood = Theme.VerdictMood with { Symbol = PhaseSymbol.None, Title = title };
-        return mood.WithGlow(glow);
-    }
+    // Made once: the mood is asked for at every frame.
+    private static readonly Dictionary<string, Mood> WinMoods = Sides.ToDictionary(side => side.Key, side => WinMood(side.Value.Glow, side.Value.Title));
+    private static readonly Mood NoSide = WinMood(Theme.TextSecondary, Theme.Text);
+
+    private static Mood Win(string side) => WinMoods.GetValueOrDefault(side, NoSide);
+
+    private static Mood WinMood(UiColor glow, UiColor title) =>
+        (Theme.VerdictMood with { Symbol = PhaseSymbol.None, Title = title }).WithGlow(glow);
 }

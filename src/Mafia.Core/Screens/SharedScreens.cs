@@ -20,6 +20,7 @@ public sealed class SharedScreens
         devicePassedButton = pass.Find<Button>("Panel Background/Device Passed Button");
 
         infoScreen = info;
+        infoCard = info.Find<Panel>("Panel Background");
         infoTitleText = info.Find<Label>("Panel Background/Title Text");
         infoFactionText = info.Find<Label>("Panel Background/Faction Text");
         infoTextPanel = info.Find<ScrollList>("Panel Background/Text Panel");
@@ -85,6 +86,9 @@ public sealed class SharedScreens
 
     public Panel infoScreen { get; }
 
+    /// <summary>The info screen's card, which each kind of text arranges its own way.</summary>
+    private readonly Panel infoCard;
+
     /// <summary>The role's name at the role reveal; hidden otherwise.</summary>
     public Label infoTitleText { get; }
 
@@ -145,7 +149,7 @@ public sealed class SharedScreens
     public Panel loserPanel { get; }
 
     /// <summary>Lays the info screen out as the role card at the reveal, or for a text alone.</summary>
-    public void ShowRoleCard(bool withRole) => InfoScreen.Arrange(infoScreen.Find<Panel>("Panel Background"), withRole);
+    public void ShowRoleCard(bool withRole) => InfoScreen.Arrange(infoCard, withRole);
 
     /// <summary>
     /// Stages the public announcement on the info screen from the record: the dawn's dead or the
@@ -154,13 +158,13 @@ public sealed class SharedScreens
     public void StageAnnouncement(GameRecord record)
     {
         var people = Staging.LastAnnounced(record, out bool verdict);
-        InfoScreen.Arrange(infoScreen.Find<Panel>("Panel Background"), people.Count > 0 ? CardStage.Figures : CardStage.Headline, people,
+        InfoScreen.Arrange(infoCard, people.Count > 0 ? CardStage.Figures : CardStage.Headline, people,
             verdict);
     }
 
     /// <summary>Stages a player's private result: their name and a picture of what the night did to them over the text.</summary>
     public void StagePrivateResult(GameRecord record, string player) =>
-        InfoScreen.Arrange(infoScreen.Find<Panel>("Panel Background"), CardStage.Private,
+        InfoScreen.Arrange(infoCard, CardStage.Private,
             [new Figure(player, Staging.Emblem(Staging.FateOf(record, player)))]);
 
     /// <summary>Puts a text on the info screen, scrolled to its start.</summary>

@@ -125,7 +125,8 @@ internal sealed class Motion
     /// <summary>Elements with an entrance that were not drawn this frame enter again when they come back.</summary>
     public void ForgetEntrances()
     {
-        foreach (var e in entrances.Keys.ToList())
+        // Called every frame: nothing to look at most of the time, and removing while walking allocates nothing.
+        foreach (var e in entrances.Keys)
             if (!enteredThisFrame.Contains(e)) entrances.Remove(e);
         enteredThisFrame.Clear();
     }

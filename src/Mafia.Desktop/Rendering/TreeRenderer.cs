@@ -69,7 +69,7 @@ internal sealed class TreeRenderer
         foreach (var (element, elementClip) in shown)
         {
             // A list whose rows are all drawn fades out the edges its rows scroll under.
-            while (lists.Count > 0 && !element.Ancestors().Contains(lists.Peek())) FadeEdges(lists.Pop(), ref clip);
+            while (lists.Count > 0 && !Inside(element, lists.Peek())) FadeEdges(lists.Pop(), ref clip);
             if (element is ScrollList { MaxScroll: > 0 } scrolling) lists.Push(scrolling);
             var wanted = ClipFor(element, elementClip, clip, root.Rect);
             if (wanted != clip)
@@ -462,5 +462,16 @@ internal sealed class TreeRenderer
     private void DrawScrollBar(ScrollList list)
     {
         if (list.BarRect is { } bar) paint.Fill(bar, Theme.TextSecondary.WithAlpha(110), ScrollList.BarWidth / 2);
+    }
+
+    /// <summary>Whether <paramref name="list"/> holds the element; a plain walk, since it runs for every element drawn.</summary>
+    private static bool Inside(Element element, Element list)
+    {
+        for (Element? p = element.Parent; p != null; p = p.Parent)
+        {
+            if (p == list) return true;
+        }
+
+        return false;
     }
 }

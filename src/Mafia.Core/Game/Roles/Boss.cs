@@ -34,7 +34,7 @@ public sealed class Boss : RoleDefinition
     public override void Visit(NightContext night, Player self, Player target)
     {
         Player? hitman = night.State.FirstLiving(RoleNames.Hitman);
-        if (hitman is null || hitman.GetVisitorList().Any(v => v.GetRole().Definition.Kind == RoleKind.Blocks))
+        if (hitman is null || Attacks.HasBlocker(hitman))
         {
             NightVisits.Recorded(night, self, target, NightEventKind.Attacked, "You attacked " + target.GetName() + ".");
             return;

@@ -20,7 +20,7 @@ public sealed class Insomniac : RoleDefinition
 
     public override bool React(NightContext night, Player visitor, Player self)
     {
-        if (!self.GetOutcome().StayedAwake || visitor.GetRole().GetName() == RoleNames.Morphling)
+        if (!self.GetOutcome().StayedAwake)
         {
             return false;
         }

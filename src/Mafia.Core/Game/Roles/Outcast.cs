@@ -18,7 +18,7 @@ public sealed class Outcast : RoleDefinition
 
     public override bool React(NightContext night, Player visitor, Player self)
     {
-        if (!self.GetOutcome().Hid || visitor.GetRole().GetName() == RoleNames.Morphling)
+        if (!self.GetOutcome().Hid)
         {
             return false;
         }

@@ -17,7 +17,7 @@ public sealed class Stalker : RoleDefinition
 
     public override void Visit(NightContext night, Player self, Player target)
     {
-        bool healed = target.GetVisitorList().Any(v => v.GetRole().Definition.Kind == RoleKind.Protects);
+        bool healed = Attacks.HasProtector(target);
         target.AddVisitor(self);
         if (Attacks.HasAttacker(target) && !healed)
         {

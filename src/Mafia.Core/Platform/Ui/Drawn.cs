@@ -53,6 +53,10 @@ public static class Drawn
     /// <summary>The solid colour right behind an element: the nearest filled ancestor, else the mood's backdrop.</summary>
     public static UiColor Behind(Element e, Mood mood) => BehindAt(e, mood, e.Rect.Center.Y);
 
+    /// <summary>A button's fill as it is seen: none when clear; when unavailable, faded into what is behind it.</summary>
+    public static UiColor? SeenFill(Button b, UiColor fill, Mood mood) =>
+        fill.A == 0 ? null : Faded(b) ? Behind(b, mood).Mix(fill, Theme.UnavailableAlpha / 255f) : fill;
+
     /// <summary>The solid colour behind an element at a height of the canvas (the backdrop changes down the screen).</summary>
     public static UiColor BehindAt(Element e, Mood mood, float y)
     {
@@ -62,9 +66,8 @@ public static class Drawn
             switch (a)
             {
                 case Button b:
-                    var fill = ButtonColors(b, mood).Fill;
-                    if (fill.A == 0) continue;
-                    return Faded(b) ? Behind(b, mood).Mix(fill, Theme.UnavailableAlpha / 255f) : fill;
+                    if (SeenFill(b, ButtonColors(b, mood).Fill, mood) is { } seen) return seen;
+                    continue;
                 case Panel { Backdrop: true }:
                     return mood.BackdropAt(y / canvasHeight);
                 case Panel p when p.Fill.A == 255:

@@ -69,10 +69,8 @@ public static class LayoutCheck
     private static void CheckContrast(Button button, (UiColor Fill, UiColor Text, UiColor? Border) colors, List<string> problems)
     {
         var mood = button.Root!.Mood;
-        bool faded = Drawn.Faded(button);
-        var behind = Drawn.Behind(button, mood);
-        var fill = colors.Fill.A == 0 ? behind : faded ? behind.Mix(colors.Fill, Theme.UnavailableAlpha / 255f) : colors.Fill;
-        double contrast = Drawn.Contrast(Drawn.TextColor(colors.Text, faded), fill);
+        var fill = Drawn.SeenFill(button, colors.Fill, mood) ?? Drawn.Behind(button, mood);
+        double contrast = Drawn.Contrast(Drawn.TextColor(colors.Text, Drawn.Faded(button)), fill);
         if (contrast < Drawn.MinContrast) problems.Add($"{TreeWalk.PathOf(button)}: \"{Short(button.Caption)}\" has a contrast of {contrast:F2}:1");
     }
 
