@@ -42,7 +42,7 @@ internal sealed class MenuScreen
             .BandFromTop(448, 150, 60, 60).InLandscape(t => t.BandFromTop(146, 156, WideHintLeft, 36));
         AddLegend(screen);
 
-        var list = RoleList = screen.Add(new ScrollList("Role Toggle List") { Padding = 8, WholeWhenWide = true });
+        var list = screen.Add(new ScrollList("Role Toggle List") { Padding = 8, WholeWhenWide = true });
         list.Stretch(52, 600, 52, 664).InLandscape(l => l.Stretch(24, WideListBottom, 24, WideListTop));
         var grid = list.Add(new Grid("Role Toggle Grid")
         {
@@ -115,8 +115,6 @@ internal sealed class MenuScreen
 
     /// <summary>Asks before Start Game drops a saved game.</summary>
     public ConfirmPanel NewGame { get; }
-    /// <summary>The scrolling list of the role toggles.</summary>
-    public ScrollList RoleList { get; }
 
     public Dictionary<string, Toggle> Toggles { get; } = new();
     public Dictionary<string, Button> InfoButtons { get; } = new();

@@ -24,7 +24,6 @@ internal static class AtomicFile
         {
             foreach (string name in names)
             {
-                if (File.Exists(name)) continue;
                 try
                 {
                     File.Move(temporary, name, overwrite: false);

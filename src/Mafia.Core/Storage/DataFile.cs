@@ -9,6 +9,11 @@ internal static class DataFile
     /// <summary>Far above the largest game a table of 24 can play, and small enough to read at once.</summary>
     public const long MaxBytes = 16 * 1024 * 1024;
 
+    private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
+
+    /// <summary>The bytes after a UTF-8 byte order mark, when the file starts with one; our files may carry one.</summary>
+    public static ReadOnlyMemory<byte> SkipBom(byte[] bytes) => bytes.AsMemory(bytes.AsSpan().StartsWith(Utf8Bom) ? Utf8Bom.Length : 0);
+
     /// <summary>Thrown for a file that is not a plain file of a readable size.</summary>
     public sealed class NotPlainException(string message) : IOException(message);
 
@@ -27,7 +32,7 @@ internal static class DataFile
         if (length > MaxBytes) throw new NotPlainException($"it is {length} bytes, far more than a file of the game");
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         // Read no further than the limit, whatever the file grows to meanwhile.
-        var buffer = new byte[Math.Min(length, MaxBytes) + 1];
+        var buffer = new byte[length + 1];
         int total = 0, n;
         while (total < buffer.Length && (n = stream.Read(buffer, total, buffer.Length - total)) > 0) total += n;
         if (total > MaxBytes) throw new NotPlainException("it grew past the size of a file of the game");

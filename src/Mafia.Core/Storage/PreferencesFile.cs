@@ -10,7 +10,6 @@ namespace Mafia.Core.Storage;
 public sealed class PreferencesFile(string directory, ILog log)
 {
     public const string FileName = "preferences.json";
-    private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
     private Preferences? current;
 
     public string FilePath => Path.Combine(directory, FileName);
@@ -40,10 +39,8 @@ public sealed class PreferencesFile(string directory, ILog log)
         if (!File.Exists(FilePath)) return new Preferences();
         try
         {
-            byte[] bytes = DataFile.Read(FilePath);
             // A UTF-8 byte order mark is allowed, as in the settings file.
-            int start = bytes.AsSpan().StartsWith(Utf8Bom) ? Utf8Bom.Length : 0;
-            return JsonSerializer.Deserialize<Preferences>(bytes.AsSpan(start)) ?? throw new JsonException("empty");
+            return JsonSerializer.Deserialize<Preferences>(DataFile.SkipBom(DataFile.Read(FilePath)).Span) ?? throw new JsonException("empty");
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
         {

@@ -14,7 +14,6 @@ namespace Mafia.Core.Storage;
 public sealed class SaveLoad
 {
     public const string FileName = "gamedata.data";
-    private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
     private readonly string directory;
     private readonly ILog log;
 
@@ -131,7 +130,7 @@ public sealed class SaveLoad
     {
         try
         {
-            using var doc = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(Utf8Bom) ? Utf8Bom.Length : 0));
+            using var doc = JsonDocument.Parse(DataFile.SkipBom(bytes));
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object
                 || !root.TryGetProperty("enabledRoles", out var roles) || roles.ValueKind != JsonValueKind.Array

@@ -18,7 +18,7 @@ public sealed class EliminationPlay(IRandom random) : ISeat
     }
 
     /// <summary>One of the selectable entries, each as likely; none when nothing can be chosen.</summary>
-    public static Choice Uniform(List<TurnEntry> entries, IRandom random)
+    private static Choice Uniform(List<TurnEntry> entries, IRandom random)
     {
         int open = 0;
         foreach (TurnEntry entry in entries)
@@ -47,7 +47,7 @@ public sealed class EliminationPlay(IRandom random) : ISeat
     }
 
     /// <summary>The boss gives the mafia's one order; with none, the first living mafia player who can attack.</summary>
-    public static Player? Killer(GameState state)
+    private static Player? Killer(GameState state)
     {
         Player? first = null;
         foreach (Player player in state.playerList)

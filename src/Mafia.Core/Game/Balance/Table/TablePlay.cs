@@ -17,6 +17,7 @@ public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, 
     public const int DefaultRead = 25;
 
     private readonly TableView view = new(random, read);
+    private readonly EliminationPlay plainNight = new(random);
     private int nightSeen, daySeen;
 
     public TableView View => view;
@@ -31,7 +32,7 @@ public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, 
 
         if (plain)
         {
-            return player == EliminationPlay.Killer(state) ? EliminationPlay.Uniform(entries, random) : Choice.Nobody;
+            return plainNight.Night(state, player, entries);
         }
 
         Choice choice = player.GetRole().Definition.Table.Night(view, player, entries);
