@@ -58,24 +58,38 @@ public static class WindowTools
 
     private static bool Answers(string file, string probe)
     {
-        var start = new ProcessStartInfo(file, probe) { RedirectStandardOutput = true, RedirectStandardError = true };
-        try
+        // A file written a moment ago can be "busy" while another thread's child still holds it open for writing.
+        const int TextFileBusy = 26;
+        for (int attempt = 1; ; attempt++)
         {
-            using Process process = Process.Start(start)!;
-            _ = process.StandardOutput.ReadToEndAsync();
-            _ = process.StandardError.ReadToEndAsync();
-            if (!process.WaitForExit(10_000))
+            try
             {
-                process.Kill(entireProcessTree: true);
+                return Runs(file, probe);
+            }
+            catch (System.ComponentModel.Win32Exception e) when (e.NativeErrorCode == TextFileBusy && attempt < 20)
+            {
+                Thread.Sleep(25);
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
                 return false;
             }
-
-            return process.ExitCode == 0;
         }
-        catch (System.ComponentModel.Win32Exception)
+    }
+
+    private static bool Runs(string file, string probe)
+    {
+        var start = new ProcessStartInfo(file, probe) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using Process process = Process.Start(start)!;
+        _ = process.StandardOutput.ReadToEndAsync();
+        _ = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(10_000))
         {
+            process.Kill(entireProcessTree: true);
             return false;
         }
+
+        return process.ExitCode == 0;
     }
 }
 
