@@ -15,7 +15,7 @@ public sealed class RandomChoices(IRandom random) : ISeat
     /// <summary>Out of 100: how often an insomniac stays awake or an outcast hides, while uses remain.</summary>
     public int DefenceChance { get; init; } = 50;
 
-    public Choice Night(GameState state, Player player, List<TurnEntry> entries)
+    public Choice Night(GameState state, Player player, TurnEntries entries)
     {
         int open = Count(entries, fellowsToo: true);
         if (open == 0)
@@ -32,7 +32,7 @@ public sealed class RandomChoices(IRandom random) : ISeat
         return Pick(entries, random.Next(open), fellowsToo: true);
     }
 
-    public Choice Vote(GameState state, Player voter, List<TurnEntry> entries)
+    public Choice Vote(GameState state, Player voter, TurnEntries entries)
     {
         int open = Count(entries, fellowsToo: false);
         if (open == 0 || random.Next(100) < NothingChance)
@@ -44,7 +44,7 @@ public sealed class RandomChoices(IRandom random) : ISeat
     }
 
     // Counted and picked in place rather than filtered into a list: simulations call this millions of times.
-    private static int Count(List<TurnEntry> entries, bool fellowsToo)
+    private static int Count(TurnEntries entries, bool fellowsToo)
     {
         int count = 0;
         foreach (TurnEntry entry in entries)
@@ -55,7 +55,7 @@ public sealed class RandomChoices(IRandom random) : ISeat
         return count;
     }
 
-    private static Choice Pick(List<TurnEntry> entries, int index, bool fellowsToo)
+    private static Choice Pick(TurnEntries entries, int index, bool fellowsToo)
     {
         foreach (TurnEntry entry in entries)
         {

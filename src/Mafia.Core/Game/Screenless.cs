@@ -25,8 +25,8 @@ public static class Screenless
     public static GameOutcome Play(GameState state, ISeat seat, IRandom random, ILog log, int dayLimit = 200)
     {
         int nightDeaths = 0, voteDeaths = 0;
-        // One list for every turn of the game: the seat reads it before the next turn fills it.
-        var entries = new List<TurnEntry>(state.playerList.Count);
+        // One set of entries for every turn of the game, filled only for a seat that reads it.
+        var entries = new TurnEntries(state.totalPlayers);
         while (true)
         {
             Pending pending = Flow.Pending(state);
@@ -35,16 +35,14 @@ public static class Screenless
                 case FlowStep.GameOver:
                     return new GameOutcome(state.ending!.Code, state.currentRound, nightDeaths, voteDeaths);
                 case FlowStep.NightTurn:
-                    NightEntries.Fill(state, pending.Player!, entries);
-                    Flow.Answer(state, seat.Night(state, pending.Player!, entries), random, log);
+                    Flow.Answer(state, seat.Night(state, pending.Player!, entries.Lend(state, pending.Player!, ballot: false)), random, log);
                     break;
                 case FlowStep.NightResult:
                     seat.Learn(state, pending.Player!);
                     Flow.Answer(state, Choice.Nobody, random, log);
                     break;
                 case FlowStep.Ballot:
-                    BallotEntries.Fill(state, pending.Player!, entries);
-                    Flow.Answer(state, seat.Vote(state, pending.Player!, entries), random, log);
+                    Flow.Answer(state, seat.Vote(state, pending.Player!, entries.Lend(state, pending.Player!, ballot: true)), random, log);
                     break;
                 case FlowStep.Phase:
                     PhaseStart start = Flow.Row(state).Start;

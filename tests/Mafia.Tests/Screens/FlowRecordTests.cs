@@ -21,9 +21,9 @@ public class FlowRecordTests
 
         public List<Line> Script { get; } = [];
 
-        public Choice Night(GameState state, Player player, List<TurnEntry> entries) => Keep(player, players.Night(state, player, entries));
+        public Choice Night(GameState state, Player player, TurnEntries entries) => Keep(player, players.Night(state, player, entries));
 
-        public Choice Vote(GameState state, Player voter, List<TurnEntry> entries) => Keep(voter, players.Vote(state, voter, entries));
+        public Choice Vote(GameState state, Player voter, TurnEntries entries) => Keep(voter, players.Vote(state, voter, entries));
 
         private Choice Keep(Player player, Choice choice)
         {

@@ -16,13 +16,13 @@ public class SavedGameTests
 
         public int Checked { get; private set; }
 
-        public Choice Night(GameState state, Player player, List<TurnEntry> entries)
+        public Choice Night(GameState state, Player player, TurnEntries entries)
         {
             Check(state);
             return players.Night(state, player, entries);
         }
 
-        public Choice Vote(GameState state, Player voter, List<TurnEntry> entries)
+        public Choice Vote(GameState state, Player voter, TurnEntries entries)
         {
             Check(state);
             return players.Vote(state, voter, entries);
@@ -85,7 +85,6 @@ public class SavedGameTests
         var random = new SeededRandom(seed);
         GameState state = ScreenlessTests.Deal(players, neutral, random, QuietLog.Instance);
         var seat = new RandomChoices(new SeededTestRandom(seed + 1000));
-        var entries = new List<TurnEntry>();
         while (state.step != FlowStep.GameOver)
         {
             if (resumeEveryStep)
@@ -101,13 +100,11 @@ public class SavedGameTests
             Choice answer = Choice.Nobody;
             if (pending.Step == FlowStep.NightTurn)
             {
-                NightEntries.Fill(state, pending.Player!, entries);
-                answer = seat.Night(state, pending.Player!, entries);
+                answer = seat.Night(state, pending.Player!, TurnEntries.ForNight(state, pending.Player!));
             }
             else if (pending.Step == FlowStep.Ballot)
             {
-                BallotEntries.Fill(state, pending.Player!, entries);
-                answer = seat.Vote(state, pending.Player!, entries);
+                answer = seat.Vote(state, pending.Player!, TurnEntries.ForBallot(state, pending.Player!));
             }
 
             Flow.Answer(state, answer, random, QuietLog.Instance);

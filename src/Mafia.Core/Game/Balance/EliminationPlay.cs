@@ -12,13 +12,13 @@ public sealed class EliminationPlay(IRandom random) : ISeat
     private int drawnOn;
     private Player? drawn;
 
-    public Choice Night(GameState state, Player player, List<TurnEntry> entries)
+    public Choice Night(GameState state, Player player, TurnEntries entries)
     {
         return player == Killer(state) ? Uniform(entries, random) : Choice.Nobody;
     }
 
     /// <summary>One of the selectable entries, each as likely; none when nothing can be chosen.</summary>
-    private static Choice Uniform(List<TurnEntry> entries, IRandom random)
+    private static Choice Uniform(TurnEntries entries, IRandom random)
     {
         int open = 0;
         foreach (TurnEntry entry in entries)
@@ -35,7 +35,7 @@ public sealed class EliminationPlay(IRandom random) : ISeat
         return Choice.Nobody;
     }
 
-    public Choice Vote(GameState state, Player voter, List<TurnEntry> entries)
+    public Choice Vote(GameState state, Player voter, TurnEntries entries)
     {
         if (drawnOn != state.currentRound)
         {

@@ -66,7 +66,7 @@ public class TablePlayTests
         {
             View.StartNight(State);
             Player seat = this[name];
-            Choice choice = seat.GetRole().Definition.Table.Night(View, seat, NightEntries.For(State, seat));
+            Choice choice = seat.GetRole().Definition.Table.Night(View, seat, TurnEntries.ForNight(State, seat));
             return choice.Kind == ChoiceKind.Player ? choice.Target!.GetName() : choice.Kind.ToString();
         }
 

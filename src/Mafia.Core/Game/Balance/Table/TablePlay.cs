@@ -22,7 +22,7 @@ public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, 
 
     public TableView View => view;
 
-    public Choice Night(GameState state, Player player, List<TurnEntry> entries)
+    public Choice Night(GameState state, Player player, TurnEntries entries)
     {
         if (nightSeen != state.currentRound)
         {
@@ -42,7 +42,7 @@ public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, 
         return choice;
     }
 
-    public Choice Vote(GameState state, Player voter, List<TurnEntry> entries)
+    public Choice Vote(GameState state, Player voter, TurnEntries entries)
     {
         if (daySeen != state.currentRound)
         {

@@ -1,7 +1,7 @@
 namespace Mafia.Core.Game.Balance.Table;
 
 /// <summary>Whom a role chooses at night among what its turn offers; <see cref="Choice.Nobody"/> for no action.</summary>
-public delegate Choice NightRule(TableView view, Player self, List<TurnEntry> entries);
+public delegate Choice NightRule(TableView view, Player self, TurnEntries entries);
 
 /// <summary>What a role says at the start of the day, through <see cref="TableView.Say"/>.</summary>
 public delegate void ClaimRule(TableView view, Player self);

@@ -16,7 +16,7 @@ public static class TableRules
     public static readonly TableRow Townie = new(Rest, Quiet, WithTown);
 
     /// <summary>No night action.</summary>
-    public static Choice Rest(TableView view, Player self, List<TurnEntry> entries) => Choice.Nobody;
+    public static Choice Rest(TableView view, Player self, TurnEntries entries) => Choice.Nobody;
 
     /// <summary>Says nothing.</summary>
     public static void Quiet(TableView view, Player self)
@@ -24,7 +24,7 @@ public static class TableRules
     }
 
     /// <summary>The insomniac stays awake while it can: awake, it strikes back at whoever comes.</summary>
-    public static Choice StayAwake(TableView view, Player self, List<TurnEntry> entries) => Only(entries);
+    public static Choice StayAwake(TableView view, Player self, TurnEntries entries) => Only(entries);
 
     /// <summary>The fool plays for its own win, an execution: it acts so as to draw a point of suspicion on itself.</summary>
     public static void ActSuspicious(TableView view, Player self) => view.Of(self).Suspicion = Math.Max(view.Of(self).Suspicion, 1);
@@ -36,51 +36,51 @@ public static class TableRules
     /// Investigator, detective and hacker: the living player the table suspects most whom this
     /// seat has not yet looked into, never a fellow.
     /// </summary>
-    public static Choice Investigate(TableView view, Player self, List<TurnEntry> entries) =>
+    public static Choice Investigate(TableView view, Player self, TurnEntries entries) =>
         Best(view, self, entries, static (me, p, n) =>
             me.Checked.Contains(p) ? int.MinValue : 10 * n.Accused + n.Suspicion);
 
     /// <summary>Doctor and scout: the player most at risk, the one who spoke up; otherwise anybody.</summary>
-    public static Choice Guard(TableView view, Player self, List<TurnEntry> entries) =>
+    public static Choice Guard(TableView view, Player self, TurnEntries entries) =>
         Best(view, self, entries, static (me, p, n) => n.SpokeUp && !n.Silenced ? 1 : 0);
 
     /// <summary>The town's blocker: the player the table suspects most, most likely to be the killer.</summary>
-    public static Choice BlockSuspect(TableView view, Player self, List<TurnEntry> entries) =>
+    public static Choice BlockSuspect(TableView view, Player self, TurnEntries entries) =>
         Best(view, self, entries, static (me, p, n) => 10 * n.Accused + n.Suspicion);
 
     /// <summary>The mafia's decoy and silencer: the town's speaker, the one whose findings hurt most; otherwise nobody.</summary>
-    public static Choice BlockSpeaker(TableView view, Player self, List<TurnEntry> entries) =>
+    public static Choice BlockSpeaker(TableView view, Player self, TurnEntries entries) =>
         (view.SpokenUp(self, accusersOnly: true) ?? view.SpokenUp(self, accusersOnly: false)) is { } speaker ? Of(entries, speaker) : Choice.Nobody;
 
     /// <summary>The enforcer kills only a player named suspicious by a claim that counts.</summary>
-    public static Choice Enforce(TableView view, Player self, List<TurnEntry> entries) =>
+    public static Choice Enforce(TableView view, Player self, TurnEntries entries) =>
         Best(view, self, entries, static (me, p, n) => n.Accused > 0 ? 1 : int.MinValue);
 
-    public static Choice MafiaKill(TableView view, Player self, List<TurnEntry> entries) =>
+    public static Choice MafiaKill(TableView view, Player self, TurnEntries entries) =>
         view.MafiaTarget(self) is { } target ? Of(entries, target) : Choice.Nobody;
 
     /// <summary>The trickster frames a quiet player, the kind an investigator looks into next.</summary>
-    public static Choice Frame(TableView view, Player self, List<TurnEntry> entries) =>
+    public static Choice Frame(TableView view, Player self, TurnEntries entries) =>
         Best(view, self, entries, static (me, p, n) => n.SpokeUp ? int.MinValue : n.Suspicion);
 
     /// <summary>The disguiser covers the fellow (or itself) the table suspects most.</summary>
-    public static Choice Disguise(TableView view, Player self, List<TurnEntry> entries) =>
+    public static Choice Disguise(TableView view, Player self, TurnEntries entries) =>
         Best(view, self, entries, static (me, p, n) => 10 * n.Accused + n.Suspicion);
 
     /// <summary>The serial killer kills a speaker first, since speakers find killers; otherwise anybody.</summary>
-    public static Choice Kill(TableView view, Player self, List<TurnEntry> entries) =>
+    public static Choice Kill(TableView view, Player self, TurnEntries entries) =>
         Best(view, self, entries, static (me, p, n) => n.SpokeUp ? 1 : 0);
 
     /// <summary>The cult leader converts a quiet player, never one the table watches.</summary>
-    public static Choice Convert(TableView view, Player self, List<TurnEntry> entries) =>
+    public static Choice Convert(TableView view, Player self, TurnEntries entries) =>
         Best(view, self, entries, static (me, p, n) => n.SpokeUp || n.Accused != 0 ? 0 : 1);
 
     /// <summary>The outcast hides while it is accused or has spoken up.</summary>
-    public static Choice Hide(TableView view, Player self, List<TurnEntry> entries) =>
+    public static Choice Hide(TableView view, Player self, TurnEntries entries) =>
         view.Of(self).SpokeUp || view.Accused(self) > 0 ? Only(entries) : Choice.Nobody;
 
     /// <summary>The morphling takes up the most useful dead role: one that acts at night, town first.</summary>
-    public static Choice Acquire(TableView view, Player self, List<TurnEntry> entries) =>
+    public static Choice Acquire(TableView view, Player self, TurnEntries entries) =>
         Best(view, self, entries, static (me, p, n) => p.GetRole().GetUseCount() == 0 ? int.MinValue : p.GetRole().GetFaction() == Factions.Town ? 1 : 0);
 
     /// <summary>
@@ -140,9 +140,9 @@ public static class TableRules
         player is not null && view.Alive(player) ? player : null;
 
     /// <summary>The one selectable entry of a turn that offers a word (stay awake, hide), or nobody.</summary>
-    private static Choice Only(List<TurnEntry> entries) => entries.Count > 0 && entries[0].Selectable ? entries[0].Choice : Choice.Nobody;
+    private static Choice Only(TurnEntries entries) => entries.Count > 0 && entries[0].Selectable ? entries[0].Choice : Choice.Nobody;
 
-    private static Choice Of(List<TurnEntry> entries, Player target)
+    private static Choice Of(TurnEntries entries, Player target)
     {
         foreach (TurnEntry entry in entries)
         {
@@ -156,7 +156,7 @@ public static class TableRules
     /// The selectable entry of the highest score, a tie drawn uniformly; nobody when nothing is
     /// selectable or every score is <see cref="int.MinValue"/>.
     /// </summary>
-    private static Choice Best(TableView view, Player self, List<TurnEntry> entries, Func<Notes, Player, Notes, int> score)
+    private static Choice Best(TableView view, Player self, TurnEntries entries, Func<Notes, Player, Notes, int> score)
     {
         Notes me = view.Of(self);
         Choice[] ties = view.Ties;
