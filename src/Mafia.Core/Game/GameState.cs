@@ -150,13 +150,21 @@ public sealed partial class GameState
     }
 
     /// <summary>The deal seats a player at the end of the living list; the tallies come from the deal's counts.</summary>
-    public void Seat(Player player) => playerList.Add(player);
+    public void Seat(Player player)
+    {
+        player.Seat = playerList.Count;
+        playerList.Add(player);
+    }
 
     /// <summary>A saved game's living, in seating order, and dead, in order of death, put back.</summary>
     internal void RestoreSeats(IEnumerable<Player> living, IEnumerable<Player> dead)
     {
-        playerList.AddRange(living);
-        deadPlayers.AddRange(dead);
+        foreach (Player player in living) Seat(player);
+        foreach (Player player in dead)
+        {
+            player.Seat = playerList.Count + deadPlayers.Count;
+            deadPlayers.Add(player);
+        }
     }
 
     /// <summary>A saved game's turn, day and phase put back.</summary>

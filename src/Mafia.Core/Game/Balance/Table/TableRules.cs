@@ -160,11 +160,11 @@ public static class TableRules
     {
         Notes me = view.Of(self);
         Choice[] ties = view.Ties;
-        int best = int.MinValue, count = 0, seat = 0;
+        int best = int.MinValue, count = 0;
         foreach (TurnEntry entry in entries)
         {
             if (!entry.Selectable || entry.Choice.Target is not { } target) continue;
-            int s = score(me, target, view.Of(target, ref seat));
+            int s = score(me, target, view.Of(target));
             if (s == int.MinValue || s < best) continue;
             if (s > best) (best, count) = (s, 0);
             ties[count++] = entry.Choice;

@@ -18,12 +18,11 @@ public sealed class TableView(IRandom random, int read)
     /// <summary>The weight of an unaccused player with no suspicion in the day's draw; each point of suspicion adds one.</summary>
     public const int Unsuspected = 3;
 
-    // The seats met so far and their notes, side by side: a table is small, and a plain scan by
-    // reference is cheaper than hashing.
+    // The seats met so far and their notes, side by side, each at the player's seat when it can
+    // be: the first night meets everybody in seating order, so a lookup is one comparison.
     private readonly List<Player> seats = new(24);
     private readonly List<Notes> notes = new(24);
     private readonly Player[] drawn = new Player[Options.MaxPlayers];
-    private int cursor;
     private readonly int[] weights = new int[Options.MaxPlayers];
     private int deadSeen;
     private Player? candidate, second, mafiaPick, cultPick, mafiaTarget;
@@ -43,25 +42,18 @@ public sealed class TableView(IRandom random, int read)
 
     public int Day => State.currentRound;
 
-    /// <summary>The player's notes; looked for from just after the last found, since turns come in seating order.</summary>
-    public Notes Of(Player player) => Of(player, ref cursor);
-
-    /// <summary>
-    /// The notes of the player, looked for from seat <paramref name="from"/> on, which then points
-    /// past it: players met in seating order are found at once.
-    /// </summary>
-    public Notes Of(Player player, ref int from)
+    /// <summary>The player's notes, made when the player is first met.</summary>
+    public Notes Of(Player player)
     {
-        int count = seats.Count;
-        for (int n = 0, i = from; n < count; n++, i = i + 1 == count ? 0 : i + 1)
-        {
-            if (seats[i] == player)
-            {
-                from = i + 1 == count ? 0 : i + 1;
-                return notes[i];
-            }
-        }
+        int at = player.Seat;
+        return at < seats.Count && seats[at] == player ? notes[at] : Meet(player);
+    }
 
+    /// <summary>A player met away from their seat's place, as a test's table may seat them: found by a scan.</summary>
+    private Notes Meet(Player player)
+    {
+        int at = seats.IndexOf(player);
+        if (at >= 0) return notes[at];
         var found = new Notes();
         seats.Add(player);
         notes.Add(found);
@@ -95,10 +87,9 @@ public sealed class TableView(IRandom random, int read)
     {
         State = state;
         Revealed(byVote: false);
-        int at = 0;
         foreach (Player player in state.playerList)
         {
-            Notes seat = Of(player, ref at);
+            Notes seat = Of(player);
             seat.VotedFor = null;
             if (seat.Learnt is { About: not null } learnt && (learnt.IfDied is null || Of(learnt.IfDied).Dead))
                 seat.Finding = learnt with { IfDied = null };
@@ -246,10 +237,10 @@ public sealed class TableView(IRandom random, int read)
     public Player? Pick(Player? except)
     {
         // The pool: the players of the highest tier, with their weights.
-        int count = 0, best = int.MinValue, seat = 0;
+        int count = 0, best = int.MinValue;
         foreach (Player player in State.playerList)
         {
-            Notes notes = Of(player, ref seat);
+            Notes notes = Of(player);
             int tier = Math.Min(notes.Accused, 1);
             if (player == except || tier < best) continue;
             if (tier > best) (best, count) = (tier, 0);
