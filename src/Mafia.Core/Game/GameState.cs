@@ -21,6 +21,9 @@ public sealed partial class GameState
     /// <summary>The night's resolution puts the living in its order here, one list for the whole game.</summary>
     internal List<Player> nightOrder { get; } = [];
 
+    /// <summary>The events of the latest night's resolution, one list for the whole game.</summary>
+    internal List<NightEvent> nightEvents { get; } = [];
+
     public int mafiaCount { get; private set; }
 
     public int townCount { get; private set; }

@@ -64,5 +64,8 @@ public enum NightEventKind
     AcquireFailed,
 }
 
-/// <summary>One event of a night, with the players it names; the detail names the hitman of an order, the role of an acquisition or an investigation's answer.</summary>
-public sealed record NightEvent(NightEventKind Kind, Player Actor, Player? Subject = null, string Detail = "");
+/// <summary>
+/// One event of a night, with the players it names; the detail names the hitman of an order, the
+/// role of an acquisition or an investigation's answer. A value: a night adds a dozen or so to one list.
+/// </summary>
+public readonly record struct NightEvent(NightEventKind Kind, Player Actor, Player? Subject = null, string Detail = "");

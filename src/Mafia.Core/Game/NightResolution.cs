@@ -10,9 +10,13 @@ namespace Mafia.Core.Game;
 /// </summary>
 public static class NightResolution
 {
-    /// <summary>Resolves the night on <paramref name="state"/> and returns what happened, in order.</summary>
+    /// <summary>
+    /// Resolves the night on <paramref name="state"/> and returns what happened, in order: the
+    /// game's own list, good until the next night.
+    /// </summary>
     public static List<NightEvent> CalculateResults(GameState state, IRandom random)
     {
+        state.nightEvents.Clear();
         var night = new NightContext(state, random);
         // Nobody dies or sits down during the night, so one list holds both orders in turn.
         List<Player> sorted = state.nightOrder;

@@ -34,8 +34,14 @@ public sealed class Doctor : RoleDefinition
 
         bool needed = Attacks.NeedsHeal(patient);
         self.SetResult((needed ? "You healed " : "You visited ") + patient.GetName() + ".");
-        int at = night.Events.FindIndex(e => e.Kind == NightEventKind.Healed && e.Actor == self);
-        night.Events[at] = night.Events[at] with { Kind = needed ? NightEventKind.Healed : NightEventKind.WatchedOver };
+        List<NightEvent> events = night.Events;
+        int at = 0;
+        while (events[at].Kind != NightEventKind.Healed || events[at].Actor != self)
+        {
+            at++;
+        }
+
+        events[at] = events[at] with { Kind = needed ? NightEventKind.Healed : NightEventKind.WatchedOver };
     }
 
     public override void Aftermath(NightContext night, Player visited, Player self) =>
