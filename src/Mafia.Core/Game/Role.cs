@@ -32,6 +32,13 @@ public sealed class Role
     /// <summary>A use count of -1 means unlimited, 0 no night ability, otherwise the uses left.</summary>
     public Role(int priority, string faction, string roleName, int useCount, string investigativeResult,
         bool roleBlockPossible, string task, string description)
+        : this(RoleBook.Of(roleName), priority, faction, roleName, useCount, investigativeResult, roleBlockPossible, task, description)
+    {
+    }
+
+    /// <summary>The same with the rules of the role at hand, as the deal has them: no look-up by name.</summary>
+    internal Role(RoleDefinition definition, int priority, string faction, string roleName, int useCount,
+        string investigativeResult, bool roleBlockPossible, string task, string description)
     {
         this.priority = priority;
         this.faction = faction;
@@ -44,7 +51,7 @@ public sealed class Role
         this.description = description;
         resultSwitched = false;
         cult = Fellows.IsCultName(roleName);
-        definition = RoleBook.Of(roleName);
+        this.definition = definition;
     }
 
     /// <summary>
@@ -52,7 +59,7 @@ public sealed class Role
     /// although a result switched at the time of the copy is.
     /// </summary>
     public Role(Role role)
-        : this(role.priority, role.faction, role.roleName, role.useCount, role.investigativeResult,
+        : this(role.definition, role.priority, role.faction, role.roleName, role.useCount, role.investigativeResult,
             role.roleBlockPossible, role.GetTask(), role.description)
     {
         label = role.label;

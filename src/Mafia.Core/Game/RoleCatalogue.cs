@@ -10,11 +10,11 @@ namespace Mafia.Core.Game;
 public static class RoleCatalogue
 {
     /// <summary>New records for all 22 roles, in catalogue order; nothing is shared between calls.</summary>
-    public static List<Role> Create() => RoleBook.Catalogue.Select(role => role.Row.Build()).ToList();
+    public static List<Role> Create() => RoleBook.Catalogue.Select(role => role.NewRecord()).ToList();
 
     /// <summary>The fool record a stalker receives when the target dies at night.</summary>
-    public static Role StalkerFool() => RoleBook.Of(RoleNames.Fool).Row.Build();
+    public static Role StalkerFool() => RoleBook.Of(RoleNames.Fool).NewRecord();
 
     /// <summary>The record a cult leader's conversion gives its target.</summary>
-    public static Role CultMember() => RoleBook.CultMember.Row.Build();
+    public static Role CultMember() => RoleBook.CultMember.NewRecord();
 }

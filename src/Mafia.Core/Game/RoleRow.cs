@@ -15,5 +15,9 @@ public sealed record RoleRow(
     string Description)
 {
     /// <summary>A new record with this row's values.</summary>
-    public Role Build() => new(Priority, Faction, Name, UseCount, InvestigativeResult, RoleBlockPossible, Task, Description);
+    public Role Build() => Build(Roles.RoleBook.Of(Name));
+
+    /// <summary>A new record with this row's values and the rules of <paramref name="definition"/>, the role of this row.</summary>
+    public Role Build(Roles.RoleDefinition definition) =>
+        new(definition, Priority, Faction, Name, UseCount, InvestigativeResult, RoleBlockPossible, Task, Description);
 }

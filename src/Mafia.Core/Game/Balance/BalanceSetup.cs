@@ -82,7 +82,7 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
         var pool = new List<Role>(places.Length);
         foreach (int at in places)
         {
-            pool.Add(RoleBook.Catalogue[at].Row.Build());
+            pool.Add(RoleBook.Catalogue[at].NewRecord());
         }
 
         return pool;

@@ -12,7 +12,7 @@ public sealed class Hitman : RoleDefinition
     public override int? MenuPlace => 1;
 
     /// <summary>A new hitman record for a member who fills the hitman's post: the dealt hitman's row.</summary>
-    public static Role Promoted() => RoleBook.Of(RoleNames.Hitman).Row.Build();
+    public static Role Promoted() => RoleBook.Of(RoleNames.Hitman).NewRecord();
 
     public override RoleKind Kind => RoleKind.Attacks;
 

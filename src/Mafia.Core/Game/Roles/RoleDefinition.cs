@@ -62,6 +62,9 @@ public abstract class RoleDefinition
 
     public string Name => Row.Name;
 
+    /// <summary>A new record of the catalogue row, already holding these rules.</summary>
+    public Role NewRecord() => Row.Build(this);
+
     public virtual RoleKind Kind => RoleKind.None;
 
     /// <summary>Dealt whatever the settings say; such a role has no switch in the menu.</summary>
