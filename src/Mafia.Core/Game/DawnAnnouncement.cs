@@ -67,8 +67,12 @@ public static class DawnAnnouncement
     /// <summary>Kills the dead in the order of the list, then clears the night from everybody left alive.</summary>
     public static void Apply(GameState state, DawnReport report, IRandom random, ILog log)
     {
-        state.record.Add(new DayBegan(state.currentRound), log);
-        state.record.Add(new Announced(report.Text), log);
+        if (state.record.Heard(log))
+        {
+            state.record.Add(new DayBegan(state.currentRound), log);
+            state.record.Add(new Announced(report.Text), log);
+        }
+
         foreach (Player dead in report.Deaths)
         {
             state.KillPlayer(dead, random, log, report.Followers.Contains(dead) ? DeathCause.Followed : DeathCause.Night);

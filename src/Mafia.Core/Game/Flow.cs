@@ -112,7 +112,11 @@ public static class Flow
                 state.Await(FlowStep.Discussion);
                 break;
             case PhaseStart.StartNight:
-                state.record.Add(new NightBegan(state.currentRound), log);
+                if (state.record.Heard(log))
+                {
+                    state.record.Add(new NightBegan(state.currentRound), log);
+                }
+
                 state.Await(FlowStep.NightTurn);
                 break;
             case PhaseStart.PublicNightResult:

@@ -65,7 +65,11 @@ public static class VoteOutcome
     /// <summary>The followers die first, then the executed player; every living count goes back to 0.</summary>
     public static void Apply(GameState state, VerdictReport report, IRandom random, ILog log)
     {
-        state.record.Add(new Judged(report.Executed?.GetName(), report.Text), log);
+        if (state.record.Heard(log))
+        {
+            state.record.Add(new Judged(report.Executed?.GetName(), report.Text), log);
+        }
+
         if (report.Executed is { } executed)
         {
             foreach (Player follower in report.Followers)
