@@ -96,6 +96,11 @@ public sealed partial class GameState
         mafiaCount = mafia;
         townCount = town;
         neutralCount = neutral;
+        // The whole table fits each list from the start, so none of them grows during play.
+        int players = mafia + town + neutral;
+        playerList.EnsureCapacity(players);
+        deadPlayers.EnsureCapacity(players);
+        nightOrder.EnsureCapacity(players);
     }
 
     public void IncrementCult() => cultCount++;
