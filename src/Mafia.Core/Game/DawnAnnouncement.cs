@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mafia.Core.Platform;
 
 namespace Mafia.Core.Game;
@@ -6,7 +7,7 @@ namespace Mafia.Core.Game;
 /// The dawn's deaths (the attacked, then the cult's followers, who are also listed on their own)
 /// and its public announcement, worked out before anybody dies.
 /// </summary>
-public sealed record DawnReport(List<Player> Deaths, string Text, List<Player> Followers);
+public sealed record DawnReport(List<Player> Deaths, string Text, IReadOnlyList<Player> Followers);
 
 /// <summary>
 /// The public dawn: <see cref="Work"/> reads the marks the night left and changes nothing;
@@ -47,18 +48,15 @@ public static class DawnAnnouncement
             }
         }
 
-        foreach (string appointment in MafiaAppointments.For(state, deaths))
-        {
-            text = Paragraphs.Append(text, appointment);
-        }
-
-        List<Player> followers = [];
+        text = MafiaAppointments.AppendTo(text, state, CollectionsMarshal.AsSpan(deaths));
+        IReadOnlyList<Player> followers = [];
         if (RoleHolders.First(deaths, RoleNames.CultLeader) is not null)
         {
-            followers = Followers(state);
-            followers.RemoveAll(deaths.Contains);
-            text += FollowersText(followers);
-            deaths.AddRange(followers);
+            List<Player> living = Followers(state);
+            living.RemoveAll(deaths.Contains);
+            text += FollowersText(living);
+            deaths.AddRange(living);
+            followers = living;
         }
 
         return new DawnReport(deaths, text.Length == 0 ? AllAlive : text, followers);
@@ -95,8 +93,8 @@ public static class DawnAnnouncement
     public static List<Player> Followers(GameState state) => RoleHolders.All(state.playerList, RoleNames.CultMember);
 
     /// <summary>The followers' paragraph, always after a blank line; empty without followers.</summary>
-    public static string FollowersText(List<Player> followers) => followers.Count == 0 ? "" :
-        "\n\nAS THE CULT LEADER'S DEVOTED FOLLOWER(S), " + NameList.Public(followers.Select(Upper).ToList())
+    public static string FollowersText(IReadOnlyList<Player> followers) => followers.Count == 0 ? "" :
+        "\n\nAS THE CULT LEADER'S DEVOTED FOLLOWER(S), " + NameList.Public(followers, withRoles: false)
         + "CHOSE TO FOLLOW THEIR LEADER INTO THE AFTERLIFE.";
 
     /// <summary>
@@ -121,14 +119,8 @@ public static class DawnAnnouncement
             2 => "WERE BOTH FOUND DEAD.",
             _ => "WERE ALL FOUND DEAD.",
         };
-        var names = new List<string>(deaths.Count);
-        foreach (Player dead in deaths)
-        {
-            // The role's label is its name in capitals in parentheses: "P1 (BOSS)".
-            names.Add(Upper(dead) + " " + dead.GetRole().Label);
-        }
-
-        return NameList.Public(names) + verdict;
+        // The role's label is its name in capitals in parentheses: "P1 (BOSS)".
+        return NameList.Public(deaths, withRoles: true) + verdict;
     }
 
     private static string Upper(Player player) => player.GetName().ToUpperInvariant();

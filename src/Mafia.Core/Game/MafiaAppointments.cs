@@ -11,13 +11,14 @@ public static class MafiaAppointments
     public const string NewHitman = "A NEW HITMAN HAS BEEN APPOINTED WITHIN THE MAFIA FACTION.";
 
     /// <summary>
-    /// A boss is replaced whenever another mafia player is left; a hitman is made when the boss
-    /// died and the hitman stepped up with another member left, or when the hitman died and a
-    /// mafia player other than the boss is left.
+    /// The announcement <paramref name="text"/> with the appointments' paragraphs after it. A boss
+    /// is replaced whenever another mafia player is left; a hitman is made when the boss died and
+    /// the hitman stepped up with another member left, or when the hitman died and a mafia player
+    /// other than the boss is left.
     /// </summary>
-    public static List<string> For(GameState state, List<Player> deaths)
+    public static string AppendTo(string text, GameState state, ReadOnlySpan<Player> deaths)
     {
-        var paragraphs = new List<string>();
+        bool newBoss = false, newHitman = false;
         Player? deadBoss = RoleHolders.First(deaths, RoleNames.Boss);
         if (deadBoss is not null)
         {
@@ -30,24 +31,18 @@ public static class MafiaAppointments
                 }
             }
 
-            if (mafia >= 1)
-            {
-                paragraphs.Add(NewBoss);
-            }
-
-            if (mafia >= 2 && state.FirstLiving(RoleNames.Hitman) is not null)
-            {
-                paragraphs.Add(NewHitman);
-            }
+            newBoss = mafia >= 1;
+            newHitman = mafia >= 2 && state.FirstLiving(RoleNames.Hitman) is not null;
         }
 
         Player? deadHitman = RoleHolders.First(deaths, RoleNames.Hitman);
-        if (deadHitman is not null && !paragraphs.Contains(NewHitman) && HasMember(state, deadHitman, deadBoss))
+        newHitman = newHitman || (deadHitman is not null && HasMember(state, deadHitman, deadBoss));
+        if (newBoss)
         {
-            paragraphs.Add(NewHitman);
+            text = Paragraphs.Append(text, NewBoss);
         }
 
-        return paragraphs;
+        return newHitman ? Paragraphs.Append(text, NewHitman) : text;
     }
 
     /// <summary>A living mafia player other than the boss, the dead hitman and the dead boss.</summary>

@@ -4,20 +4,25 @@ namespace Mafia.Core.Game;
 public static class NameList
 {
     /// <summary>
-    /// The public form: every name followed by a separator, ", & " before the last one, ", "
-    /// between the others and " " after the last: "A, B, & C ". The closing words follow directly.
+    /// The public form of the players' names in capitals, each with its role's label when
+    /// <paramref name="withRoles"/>: every name followed by a separator, ", & " before the last
+    /// one, ", " between the others and " " after the last: "A (BOSS), B (GOON), & C (TOWNIE) ".
+    /// The closing words follow directly. One or two names are the usual case, so the text is
+    /// joined as it goes rather than through a list of names.
     /// </summary>
-    public static string Public(IReadOnlyList<string> names)
+    public static string Public(IReadOnlyList<Player> players, bool withRoles)
     {
-        var text = new System.Text.StringBuilder();
-        int n = names.Count;
+        string text = "";
+        int n = players.Count;
         for (int i = 0; i < n; i++)
         {
-            text.Append(names[i]);
-            text.Append(n < 2 ? " " : i == n - 2 ? ", & " : i == n - 1 ? " " : ", ");
+            Player player = players[i];
+            string name = player.GetName().ToUpperInvariant();
+            string separator = n < 2 ? " " : i == n - 2 ? ", & " : i == n - 1 ? " " : ", ";
+            text += withRoles ? name + " " + player.GetRole().Label + separator : name + separator;
         }
 
-        return text.ToString();
+        return text;
     }
 
     /// <summary>The scout's form: "A.", "A, & B.", "A, B, & C.".</summary>

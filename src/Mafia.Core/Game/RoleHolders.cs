@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mafia.Core.Game;
 
 /// <summary>Who in a list of players holds a role.</summary>
@@ -7,7 +9,10 @@ public static class RoleHolders
     /// The first of <paramref name="players"/> holding the role, or none. A plain loop over the list
     /// itself: the rules ask this many times a night, and a lambda or an interface would allocate.
     /// </summary>
-    public static Player? First(List<Player> players, string roleName)
+    public static Player? First(List<Player> players, string roleName) => First(CollectionsMarshal.AsSpan(players), roleName);
+
+    /// <summary>The same over a span, such as the one player a verdict executes.</summary>
+    public static Player? First(ReadOnlySpan<Player> players, string roleName)
     {
         foreach (Player player in players)
         {

@@ -7,7 +7,7 @@ namespace Mafia.Core.Game;
 /// tie), the public text, the cult's followers who die first, and the fool or stalker whose win
 /// the execution brings.
 /// </summary>
-public sealed record VerdictReport(Player? Executed, string Text, List<Player> Followers, Player? CoWinner);
+public sealed record VerdictReport(Player? Executed, string Text, IReadOnlyList<Player> Followers, Player? CoWinner);
 
 /// <summary>The vote's outcome: <see cref="Work"/> changes nothing, <see cref="Apply"/> executes.</summary>
 public static class VoteOutcome
@@ -39,12 +39,8 @@ public static class VoteOutcome
         string role = leader.GetRole().GetName();
         string text = leader.GetName() + " " + leader.GetRole().Label
             + " received the majority of the votes! They will now be executed by the town.";
-        foreach (string appointment in MafiaAppointments.For(state, [leader]))
-        {
-            text = Paragraphs.Append(text, appointment);
-        }
-
-        List<Player> followers = role == RoleNames.CultLeader ? DawnAnnouncement.Followers(state) : [];
+        text = MafiaAppointments.AppendTo(text, state, [leader]);
+        IReadOnlyList<Player> followers = role == RoleNames.CultLeader ? DawnAnnouncement.Followers(state) : [];
         text += DawnAnnouncement.FollowersText(followers);
 
         // A stalker wins by the target's execution; that win comes before the fool's.
