@@ -187,7 +187,8 @@ public sealed partial class GameState
     internal void RestoreCounts(int mafia, int town, int neutral, int cult, int players, int mafiaAtDeal,
         IEnumerable<Player> foolsWon, IEnumerable<Player> stalkersWon)
     {
-        CountDeal(mafia, town, neutral);
+        // The saved tallies, not a deal's counts: they need not add up to the table's size.
+        (mafiaCount, townCount, neutralCount) = (mafia, town, neutral);
         cultCount = cult;
         totalPlayers = players;
         totalMafia = mafiaAtDeal;
