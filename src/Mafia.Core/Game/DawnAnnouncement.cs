@@ -7,7 +7,7 @@ namespace Mafia.Core.Game;
 /// The dawn's deaths (the attacked, then the cult's followers, who are also listed on their own)
 /// and its public announcement, worked out before anybody dies.
 /// </summary>
-public sealed record DawnReport(List<Player> Deaths, string Text, IReadOnlyList<Player> Followers);
+public readonly record struct DawnReport(List<Player> Deaths, string Text, IReadOnlyList<Player> Followers);
 
 /// <summary>
 /// The public dawn: <see cref="Work"/> reads the marks the night left and changes nothing;

@@ -7,7 +7,7 @@ namespace Mafia.Core.Game;
 /// tie), the public text, the cult's followers who die first, and the fool or stalker whose win
 /// the execution brings.
 /// </summary>
-public sealed record VerdictReport(Player? Executed, string Text, IReadOnlyList<Player> Followers, Player? CoWinner);
+public readonly record struct VerdictReport(Player? Executed, string Text, IReadOnlyList<Player> Followers, Player? CoWinner);
 
 /// <summary>The vote's outcome: <see cref="Work"/> changes nothing, <see cref="Apply"/> executes.</summary>
 public static class VoteOutcome
