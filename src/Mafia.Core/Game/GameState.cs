@@ -101,6 +101,8 @@ public sealed partial class GameState
         playerList.EnsureCapacity(players);
         deadPlayers.EnsureCapacity(players);
         nightOrder.EnsureCapacity(players);
+        // A visit and what it did are two events, and most players visit.
+        nightEvents.EnsureCapacity(2 * players);
     }
 
     public void IncrementCult() => cultCount++;
