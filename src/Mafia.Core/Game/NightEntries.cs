@@ -9,8 +9,10 @@ namespace Mafia.Core.Game;
 /// </summary>
 public static class NightEntries
 {
+    // The captions of the choices that are not a player.
     public const string StayAwake = "STAY AWAKE";
     public const string Hide = "HIDE";
+    public const string Nobody = "NOBODY";
 
     public static List<TurnEntry> For(GameState state, Player current)
     {
@@ -27,15 +29,15 @@ public static class NightEntries
         switch (role.Definition.Offer)
         {
             case TurnOffer.StayAwake:
-                entries.Add(new TurnEntry(StayAwake, null, role.GetUseCount() != 0, Choice.StayAwake));
+                entries.Add(new TurnEntry(Choice.StayAwake, role.GetUseCount() != 0));
                 break;
             case TurnOffer.Hide:
-                entries.Add(new TurnEntry(Hide, null, role.GetUseCount() != 0, Choice.Hide));
+                entries.Add(new TurnEntry(Choice.Hide, role.GetUseCount() != 0));
                 break;
             case TurnOffer.Dead:
                 foreach (Player dead in state.deadPlayers)
                 {
-                    entries.Add(new TurnEntry(dead.GetName(), dead.GetRole().Label, true, Choice.Of(dead), dead.GetRole().GetFaction()));
+                    entries.Add(new TurnEntry(Choice.Of(dead), true, EntryLabel.Role));
                 }
 
                 break;
@@ -56,13 +58,11 @@ public static class NightEntries
         Player? stalked = role.GetName() == RoleNames.Stalker ? current.GetTarget() : null;
         foreach (Player listed in state.playerList)
         {
-            Role listedRole = listed.GetRole();
-            string? label = null, labelFaction = null;
+            EntryLabel label = EntryLabel.None;
             bool selectable;
-            if (Fellows.Are(role, listedRole))
+            if (Fellows.Are(role, listed.GetRole()))
             {
-                label = listedRole.Label;
-                labelFaction = listedRole.GetFaction();
+                label = EntryLabel.Role;
                 selectable = false;
             }
             else
@@ -70,14 +70,13 @@ public static class NightEntries
                 selectable = othersSelectable;
                 if (listed == stalked)
                 {
-                    label = Fellows.Target;
+                    label = EntryLabel.Target;
                 }
             }
 
             if (listed == current)
             {
-                label = Fellows.You;
-                labelFaction = null;
+                label = EntryLabel.You;
                 selectable = offer == TurnOffer.LivingAndSelf && usesLeft;
             }
 
@@ -87,7 +86,7 @@ public static class NightEntries
                 selectable = !selectable && usesLeft;
             }
 
-            entries.Add(new TurnEntry(listed.GetName(), label, selectable, Choice.Of(listed), labelFaction));
+            entries.Add(new TurnEntry(Choice.Of(listed), selectable, label));
         }
     }
 }
