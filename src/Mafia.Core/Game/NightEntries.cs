@@ -47,16 +47,46 @@ public static class NightEntries
         }
     }
 
-    /// <summary>Every living player's entry; what depends only on the player whose turn it is is worked out once.</summary>
+    /// <summary>
+    /// The entry of <paramref name="listed"/>, a living player, on a turn that lists the living,
+    /// worked out alone; none on a turn that offers something else.
+    /// </summary>
+    public static TurnEntry? LivingEntry(GameState state, Player current, Player listed) =>
+        current.GetRole().Definition.Offer is TurnOffer.Dead or TurnOffer.StayAwake or TurnOffer.Hide
+            ? null
+            : new LivingTurn(state, current).Entry(listed);
+
+    /// <summary>Every living player's entry.</summary>
     private static void Living(GameState state, Player current, List<TurnEntry> entries)
     {
-        Role role = current.GetRole();
-        TurnOffer offer = role.Definition.Offer;
-        bool usesLeft = role.GetUseCount() != 0;
-        bool evenNight = state.currentRound % 2 == 0;
-        bool othersSelectable = usesLeft && !(offer == TurnOffer.LivingOnOddNights && evenNight);
-        Player? stalked = role.GetName() == RoleNames.Stalker ? current.GetTarget() : null;
+        var turn = new LivingTurn(state, current);
         foreach (Player listed in state.playerList)
+        {
+            entries.Add(turn.Entry(listed));
+        }
+    }
+
+    /// <summary>A turn that lists the living: what depends only on the player whose turn it is, worked out once.</summary>
+    private readonly struct LivingTurn
+    {
+        private readonly Player current;
+        private readonly Role role;
+        private readonly TurnOffer offer;
+        private readonly bool usesLeft, othersSelectable;
+        private readonly Player? stalked;
+
+        public LivingTurn(GameState state, Player current)
+        {
+            this.current = current;
+            role = current.GetRole();
+            offer = role.Definition.Offer;
+            usesLeft = role.GetUseCount() != 0;
+            bool evenNight = state.currentRound % 2 == 0;
+            othersSelectable = usesLeft && !(offer == TurnOffer.LivingOnOddNights && evenNight);
+            stalked = role.GetName() == RoleNames.Stalker ? current.GetTarget() : null;
+        }
+
+        public TurnEntry Entry(Player listed)
         {
             EntryLabel label = EntryLabel.None;
             bool selectable;
@@ -86,7 +116,7 @@ public static class NightEntries
                 selectable = !selectable && usesLeft;
             }
 
-            entries.Add(new TurnEntry(Choice.Of(listed), selectable, label));
+            return new TurnEntry(Choice.Of(listed), selectable, label);
         }
     }
 }
