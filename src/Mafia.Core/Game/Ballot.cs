@@ -7,7 +7,7 @@ public static class Ballot
 {
     public static void Cast(GameState state, Player voter, Choice choice, ILog log)
     {
-        Player? chosen = choice.Kind == ChoiceKind.Player && choice.Target is { } target && state.playerList.Contains(target)
+        Player? chosen = choice.Kind == ChoiceKind.Player && choice.Target is { } target && state.IsLiving(target)
             ? target
             : null;
         chosen?.IncrementVoteCount();

@@ -31,14 +31,14 @@ public static class BallotEntries
     {
         if (listed == voter)
         {
-            return new TurnEntry(listed.GetName(), Fellows.You, false, Choice.Of(listed));
+            return new TurnEntry(Choice.Of(listed), false, EntryLabel.You);
         }
 
         if (Fellows.Are(voter.GetRole(), listed.GetRole()))
         {
-            return new TurnEntry(listed.GetName(), listed.GetRole().Label, true, Choice.Of(listed), listed.GetRole().GetFaction());
+            return new TurnEntry(Choice.Of(listed), true, EntryLabel.Role);
         }
 
-        return new TurnEntry(listed.GetName(), listed == stalked ? Fellows.Target : null, true, Choice.Of(listed));
+        return new TurnEntry(Choice.Of(listed), true, listed == stalked ? EntryLabel.Target : EntryLabel.None);
     }
 }

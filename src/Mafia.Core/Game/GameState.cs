@@ -246,6 +246,22 @@ public sealed partial class GameState
     /// <summary>The players a turn of the offer may visit: the dead for a turn that offers the dead, else the living.</summary>
     public List<Player> Reachable(Roles.TurnOffer offer) => offer == Roles.TurnOffer.Dead ? deadPlayers : playerList;
 
+    /// <summary>Whether a turn of the offer may visit <paramref name="target"/>.</summary>
+    public bool Reaches(Roles.TurnOffer offer, Player target) => Holds(Reachable(offer), target);
+
+    public bool IsLiving(Player player) => Holds(playerList, player);
+
+    /// <summary>Looked for by identity, as players are told apart: a plain comparison for each, not a call to Equals.</summary>
+    private static bool Holds(List<Player> players, Player player)
+    {
+        foreach (Player listed in players)
+        {
+            if (listed == player) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The first living player holding the named role, in seating order.</summary>
     public Player? FirstLiving(string roleName) => RoleHolders.First(playerList, roleName);
 

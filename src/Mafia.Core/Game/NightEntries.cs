@@ -9,8 +9,10 @@ namespace Mafia.Core.Game;
 /// </summary>
 public static class NightEntries
 {
+    // The captions of the choices that are not a player.
     public const string StayAwake = "STAY AWAKE";
     public const string Hide = "HIDE";
+    public const string Nobody = "NOBODY";
 
     public static List<TurnEntry> For(GameState state, Player current)
     {
@@ -27,15 +29,15 @@ public static class NightEntries
         switch (role.Definition.Offer)
         {
             case TurnOffer.StayAwake:
-                entries.Add(new TurnEntry(StayAwake, null, role.GetUseCount() != 0, Choice.StayAwake));
+                entries.Add(new TurnEntry(Choice.StayAwake, role.GetUseCount() != 0));
                 break;
             case TurnOffer.Hide:
-                entries.Add(new TurnEntry(Hide, null, role.GetUseCount() != 0, Choice.Hide));
+                entries.Add(new TurnEntry(Choice.Hide, role.GetUseCount() != 0));
                 break;
             case TurnOffer.Dead:
                 foreach (Player dead in state.deadPlayers)
                 {
-                    entries.Add(new TurnEntry(dead.GetName(), dead.GetRole().Label, true, Choice.Of(dead), dead.GetRole().GetFaction()));
+                    entries.Add(new TurnEntry(Choice.Of(dead), true, EntryLabel.Role));
                 }
 
                 break;
@@ -45,24 +47,52 @@ public static class NightEntries
         }
     }
 
-    /// <summary>Every living player's entry; what depends only on the player whose turn it is is worked out once.</summary>
+    /// <summary>
+    /// The entry of <paramref name="listed"/>, a living player, on a turn that lists the living,
+    /// worked out alone; none on a turn that offers something else.
+    /// </summary>
+    public static TurnEntry? LivingEntry(GameState state, Player current, Player listed) =>
+        current.GetRole().Definition.Offer is TurnOffer.Dead or TurnOffer.StayAwake or TurnOffer.Hide
+            ? null
+            : new LivingTurn(state, current).Entry(listed);
+
+    /// <summary>Every living player's entry.</summary>
     private static void Living(GameState state, Player current, List<TurnEntry> entries)
     {
-        Role role = current.GetRole();
-        TurnOffer offer = role.Definition.Offer;
-        bool usesLeft = role.GetUseCount() != 0;
-        bool evenNight = state.currentRound % 2 == 0;
-        bool othersSelectable = usesLeft && !(offer == TurnOffer.LivingOnOddNights && evenNight);
-        Player? stalked = role.GetName() == RoleNames.Stalker ? current.GetTarget() : null;
+        var turn = new LivingTurn(state, current);
         foreach (Player listed in state.playerList)
         {
-            Role listedRole = listed.GetRole();
-            string? label = null, labelFaction = null;
+            entries.Add(turn.Entry(listed));
+        }
+    }
+
+    /// <summary>A turn that lists the living: what depends only on the player whose turn it is, worked out once.</summary>
+    private readonly struct LivingTurn
+    {
+        private readonly Player current;
+        private readonly Role role;
+        private readonly TurnOffer offer;
+        private readonly bool usesLeft, othersSelectable;
+        private readonly Player? stalked;
+
+        public LivingTurn(GameState state, Player current)
+        {
+            this.current = current;
+            role = current.GetRole();
+            offer = role.Definition.Offer;
+            usesLeft = role.GetUseCount() != 0;
+            bool evenNight = state.currentRound % 2 == 0;
+            othersSelectable = usesLeft && !(offer == TurnOffer.LivingOnOddNights && evenNight);
+            stalked = role.GetName() == RoleNames.Stalker ? current.GetTarget() : null;
+        }
+
+        public TurnEntry Entry(Player listed)
+        {
+            EntryLabel label = EntryLabel.None;
             bool selectable;
-            if (Fellows.Are(role, listedRole))
+            if (Fellows.Are(role, listed.GetRole()))
             {
-                label = listedRole.Label;
-                labelFaction = listedRole.GetFaction();
+                label = EntryLabel.Role;
                 selectable = false;
             }
             else
@@ -70,14 +100,13 @@ public static class NightEntries
                 selectable = othersSelectable;
                 if (listed == stalked)
                 {
-                    label = Fellows.Target;
+                    label = EntryLabel.Target;
                 }
             }
 
             if (listed == current)
             {
-                label = Fellows.You;
-                labelFaction = null;
+                label = EntryLabel.You;
                 selectable = offer == TurnOffer.LivingAndSelf && usesLeft;
             }
 
@@ -87,7 +116,7 @@ public static class NightEntries
                 selectable = !selectable && usesLeft;
             }
 
-            entries.Add(new TurnEntry(listed.GetName(), label, selectable, Choice.Of(listed), labelFaction));
+            return new TurnEntry(Choice.Of(listed), selectable, label);
         }
     }
 }

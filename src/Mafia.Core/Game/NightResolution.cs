@@ -88,7 +88,7 @@ public static class NightResolution
             }
 
             Roles.TurnOffer offer = player.GetRole().Definition.Offer;
-            if (night.State.Reachable(offer).Contains(target))
+            if (night.State.Reaches(offer, target))
             {
                 NightVisits.PlayerVisited(night, player, target, answers: offer != Roles.TurnOffer.Dead);
             }

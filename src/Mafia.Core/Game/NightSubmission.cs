@@ -29,7 +29,7 @@ public static class NightSubmission
                 current.GetOutcome().Hide();
                 break;
             case ChoiceKind.Player when choice.Target is { } target
-                                        && state.Reachable(offer).Contains(target):
+                                        && state.Reaches(offer, target):
                 current.SetTarget(target);
                 break;
             default:

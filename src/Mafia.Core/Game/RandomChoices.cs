@@ -66,5 +66,5 @@ public sealed class RandomChoices(IRandom random) : ISeat
     }
 
     /// <summary>A role label on a ballot marks a fellow the voter knows.</summary>
-    private static bool Open(TurnEntry entry, bool fellowsToo) => entry.Selectable && (fellowsToo || entry.LabelFaction is null);
+    private static bool Open(TurnEntry entry, bool fellowsToo) => entry.Selectable && (fellowsToo || entry.Shows != EntryLabel.Role);
 }

@@ -41,6 +41,25 @@ public sealed class TurnEntries : IReadOnlyList<TurnEntry>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    /// <summary>
+    /// The choice of the entry of <paramref name="target"/> when it can be chosen, else nobody.
+    /// A night turn that lists the living works out that one entry alone.
+    /// </summary>
+    public Choice Choosing(Player target)
+    {
+        if (!filled && !ballot && state.IsLiving(target) && NightEntries.LivingEntry(state, player, target) is { } one)
+        {
+            return one.Selectable ? one.Choice : Choice.Nobody;
+        }
+
+        foreach (TurnEntry entry in Filled)
+        {
+            if (entry.Selectable && entry.Choice.Target == target) return entry.Choice;
+        }
+
+        return Choice.Nobody;
+    }
+
     private List<TurnEntry> Filled
     {
         get

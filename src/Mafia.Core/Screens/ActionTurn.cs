@@ -25,8 +25,6 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
     /// <summary>Submit waits for a choice.</summary>
     private bool requireChoice;
 
-    public const string Nobody = "NOBODY";
-
     /// <summary>Fills and shows the action screen for the current player.</summary>
     /// <param name="requireChoice">Submit is available only once an entry is chosen.</param>
     /// <param name="nobody">A last entry "NOBODY" stands for choosing no action.</param>
@@ -43,7 +41,7 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
             (entry.Selectable ? playerSelectList : playerNonSelectList).Add(button);
         }
 
-        if (nobody) playerSelectList.Add(Add(new TurnEntry(Nobody, null, true, Choice.Nobody), select));
+        if (nobody) playerSelectList.Add(Add(new TurnEntry(Choice.Nobody, true), select));
         screens.submitButton.Interactable = !requireChoice;
 
         screens.roleNameText.Text = role.GetName().ToUpperInvariant() + "\n(" + role.GetFaction().ToUpperInvariant() + ")";

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Screens;
 using Mafia.Core.Storage;
@@ -182,7 +183,7 @@ public class PrivacyTests
             h.Ok("click Device Passed Button");
             var names = grid.Children.OfType<Button>().Select(b => b.Find<Label>("Player Name Text")).ToList();
             player = names.Single(n => n.Text == "Nobody");
-            caption = names.SingleOrDefault(n => n.Text == ActionTurn.Nobody);
+            caption = names.SingleOrDefault(n => n.Text == NightEntries.Nobody);
             h.Ok("click " + names.First(n => ((Button)n.Parent!).Interactable && n != caption).Text, "click Submit Button");
         }
 
@@ -235,10 +236,10 @@ public class PrivacyTests
                 var entries = s.playerScrollView.Children.OfType<Button>().Where(b => b.Interactable)
                     .Select(b => b.Find<Label>("Player Name Text").Text).ToList();
                 bool empty = s.taskText.Text == NightManager.AlikeTask;
-                var real = empty ? [] : entries.Where(e => e != ActionTurn.Nobody).ToList();
+                var real = empty ? [] : entries.Where(e => e != NightEntries.Nobody).ToList();
                 int pick = (int)((uint)HashCode.Combine(game.state.CurrentPlayer.GetName().Length, game.state.currentRound, s.rolePhaseText.Text.Length, game.state.currentPlayer) % (uint)(real.Count + 1));
                 if (pick < real.Count) h.Ok("click " + real[pick]);
-                else if (alike && s.rolePhaseText.Text != "VOTING") h.Ok("click " + (empty ? entries[0] : ActionTurn.Nobody));
+                else if (alike && s.rolePhaseText.Text != "VOTING") h.Ok("click " + (empty ? entries[0] : NightEntries.Nobody));
                 h.Ok("click Submit Button");
             }
             else if (s.passDeviceScreen.IsShown) h.Ok("click Device Passed Button");

@@ -35,7 +35,15 @@ public class NightEntriesTests
             player.GetRole().DecrementUseCount();
         }
 
-        Assert.Equal(expected, Describe(NightEntries.For(table.State, player)));
+        List<TurnEntry> entries = NightEntries.For(table.State, player);
+        Assert.Equal(expected, Describe(entries));
+
+        // A rule that asks for one player's entry alone gets what the whole list gives.
+        foreach (Player target in table.State.playerList.Concat(table.State.deadPlayers))
+        {
+            Choice listed = entries.FirstOrDefault(e => e.Selectable && e.Choice.Target == target).Choice;
+            Assert.Equal(listed, TurnEntries.ForNight(table.State, player).Choosing(target));
+        }
     }
 
     [Fact]

@@ -50,14 +50,14 @@ public static class TableRules
 
     /// <summary>The mafia's decoy and silencer: the town's speaker, the one whose findings hurt most; otherwise nobody.</summary>
     public static Choice BlockSpeaker(TableView view, Player self, TurnEntries entries) =>
-        (view.SpokenUp(self, accusersOnly: true) ?? view.SpokenUp(self, accusersOnly: false)) is { } speaker ? Of(entries, speaker) : Choice.Nobody;
+        (view.SpokenUp(self, accusersOnly: true) ?? view.SpokenUp(self, accusersOnly: false)) is { } speaker ? entries.Choosing(speaker) : Choice.Nobody;
 
     /// <summary>The enforcer kills only a player named suspicious by a claim that counts.</summary>
     public static Choice Enforce(TableView view, Player self, TurnEntries entries) =>
         Best(view, self, entries, static (me, p, n) => n.Accused > 0 ? 1 : int.MinValue);
 
     public static Choice MafiaKill(TableView view, Player self, TurnEntries entries) =>
-        view.MafiaTarget(self) is { } target ? Of(entries, target) : Choice.Nobody;
+        view.MafiaTarget(self) is { } target ? entries.Choosing(target) : Choice.Nobody;
 
     /// <summary>The trickster frames a quiet player, the kind an investigator looks into next.</summary>
     public static Choice Frame(TableView view, Player self, TurnEntries entries) =>
@@ -141,16 +141,6 @@ public static class TableRules
 
     /// <summary>The one selectable entry of a turn that offers a word (stay awake, hide), or nobody.</summary>
     private static Choice Only(TurnEntries entries) => entries.Count > 0 && entries[0].Selectable ? entries[0].Choice : Choice.Nobody;
-
-    private static Choice Of(TurnEntries entries, Player target)
-    {
-        foreach (TurnEntry entry in entries)
-        {
-            if (entry.Selectable && entry.Choice.Target == target) return entry.Choice;
-        }
-
-        return Choice.Nobody;
-    }
 
     /// <summary>
     /// The selectable entry of the highest score, a tie drawn uniformly; nobody when nothing is

@@ -49,10 +49,13 @@ public sealed class TableView(IRandom random, int read)
         return at < seats.Count && seats[at] == player ? notes[at] : Meet(player);
     }
 
-    /// <summary>A player met away from their seat's place, as a test's table may seat them: found by a scan.</summary>
+    /// <summary>
+    /// A player met for the first time goes to their seat's place when it is next; one met away
+    /// from it, as a test's table may seat them, is found by a scan.
+    /// </summary>
     private Notes Meet(Player player)
     {
-        int at = seats.IndexOf(player);
+        int at = player.Seat == seats.Count ? -1 : seats.IndexOf(player);
         if (at >= 0) return notes[at];
         var found = new Notes();
         seats.Add(player);
