@@ -27,7 +27,6 @@ public sealed class Role
     // Asked for every entry of every turn; the name never changes, so both are worked out once.
     private readonly bool cult;
     private readonly RoleDefinition definition;
-    private string? label;
 
     /// <summary>A use count of -1 means unlimited, 0 no night ability, otherwise the uses left.</summary>
     public Role(int priority, string faction, string roleName, int useCount, string investigativeResult,
@@ -62,7 +61,6 @@ public sealed class Role
         : this(role.definition, role.priority, role.faction, role.roleName, role.useCount, role.investigativeResult,
             role.roleBlockPossible, role.GetTask(), role.description)
     {
-        label = role.label;
     }
 
     /// <summary>A record as a saved game left it: its uses, task line and switched result come back as they were.</summary>
@@ -108,7 +106,7 @@ public sealed class Role
     public RoleDefinition Definition => definition;
 
     /// <summary>The label this role shows on another player's entry: "(BOSS)".</summary>
-    public string Label => label ??= "(" + roleName.ToUpperInvariant() + ")";
+    public string Label => definition.Row.Label;
 
     /// <summary>True for the cult leader and the cult member (<see cref="Fellows.IsCultName"/>).</summary>
     public bool IsCult() => cult;

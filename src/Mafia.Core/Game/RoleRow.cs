@@ -14,6 +14,12 @@ public sealed record RoleRow(
     string Task,
     string Description)
 {
+    /// <summary>
+    /// The label the role shows on another player's entry and in the public texts, "(BOSS)": made
+    /// once with the row, as every game's records of the role share it.
+    /// </summary>
+    public string Label { get; } = "(" + Name.ToUpperInvariant() + ")";
+
     /// <summary>A new record with this row's values.</summary>
     public Role Build() => Build(Roles.RoleBook.Of(Name));
 
