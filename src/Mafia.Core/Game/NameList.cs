@@ -25,10 +25,15 @@ public static class NameList
         return text;
     }
 
-    /// <summary>The scout's form: "A.", "A, & B.", "A, B, & C.".</summary>
-    public static string Watch(IReadOnlyList<string> names) => names.Count switch
+    /// <summary>The scout's form of the players' names: "A.", "A, & B.", "A, B, & C.".</summary>
+    public static string Watch(IReadOnlyList<Player> players)
     {
-        1 => names[0] + ".",
-        _ => string.Join(", ", names.Take(names.Count - 1)) + ", & " + names[^1] + ".",
-    };
+        string text = players[0].GetName();
+        for (int i = 1; i < players.Count; i++)
+        {
+            text += (i == players.Count - 1 ? ", & " : ", ") + players[i].GetName();
+        }
+
+        return text + ".";
+    }
 }

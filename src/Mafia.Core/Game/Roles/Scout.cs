@@ -17,7 +17,7 @@ public sealed class Scout : RoleDefinition
         self.GetOutcome().SeeVisitors(visitors);
         NightVisits.Recorded(night, self, target, NightEventKind.Watched, visitors.Count == 0
             ? "You watched " + target.GetName() + ", they were not visited last night."
-            : "You watched " + target.GetName() + ", they were visited by: " + NameList.Watch([.. visitors.Select(v => v.GetName())]));
+            : "You watched " + target.GetName() + ", they were visited by: " + NameList.Watch(visitors));
     }
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
