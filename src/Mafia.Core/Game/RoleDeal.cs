@@ -53,9 +53,10 @@ public static class RoleDeal
     public static void DealPlayers(IReadOnlyList<string> names, Func<Role> drawRole, IRandom random,
         GameState state, ILog log)
     {
-        foreach (string name in names)
+        // By index: the estimate hands a slice of its names, whose enumerator would be boxed.
+        for (int i = 0; i < names.Count; i++)
         {
-            state.Seat(new Player(name, drawRole()));
+            state.Seat(new Player(names[i], drawRole()));
         }
 
         List<Player> playerList = state.playerList;
