@@ -17,8 +17,12 @@ public static class DawnAnnouncement
 {
     public const string AllAlive = "EVERYONE WAS FOUND ALIVE AND WELL!";
 
-    /// <summary>The death list (attacked players, then the cult's followers) and the announcement.</summary>
-    public static DawnReport Work(GameState state)
+    /// <summary>
+    /// The death list (attacked players, then the cult's followers) and the announcement. A dawn
+    /// nobody is <paramref name="told"/> of (an estimate's game, with no screen, record or log)
+    /// has the same deaths and no text.
+    /// </summary>
+    public static DawnReport Work(GameState state, bool told = true)
     {
         var deaths = new List<Player>();
         foreach (Player player in state.playerList)
@@ -29,6 +33,23 @@ public static class DawnAnnouncement
             }
         }
 
+        string text = told ? Text(state, deaths) : "";
+        IReadOnlyList<Player> followers = [];
+        if (RoleHolders.First(deaths, RoleNames.CultLeader) is not null)
+        {
+            List<Player> living = Followers(state);
+            living.RemoveAll(deaths.Contains);
+            if (told) text += FollowersText(living);
+            deaths.AddRange(living);
+            followers = living;
+        }
+
+        return new DawnReport(deaths, told && text.Length == 0 ? AllAlive : text, followers);
+    }
+
+    /// <summary>The announcement of the attacked, the silenced, the morphlings' new roles and the mafia's new posts.</summary>
+    private static string Text(GameState state, List<Player> deaths)
+    {
         string text = Dead(deaths);
         foreach (Player player in state.playerList)
         {
@@ -48,18 +69,7 @@ public static class DawnAnnouncement
             }
         }
 
-        text = MafiaAppointments.AppendTo(text, state, CollectionsMarshal.AsSpan(deaths));
-        IReadOnlyList<Player> followers = [];
-        if (RoleHolders.First(deaths, RoleNames.CultLeader) is not null)
-        {
-            List<Player> living = Followers(state);
-            living.RemoveAll(deaths.Contains);
-            text += FollowersText(living);
-            deaths.AddRange(living);
-            followers = living;
-        }
-
-        return new DawnReport(deaths, text.Length == 0 ? AllAlive : text, followers);
+        return MafiaAppointments.AppendTo(text, state, CollectionsMarshal.AsSpan(deaths));
     }
 
     /// <summary>Kills the dead in the order of the list, then clears the night from everybody left alive.</summary>

@@ -120,7 +120,7 @@ public static class Flow
                 state.Await(FlowStep.NightTurn);
                 break;
             case PhaseStart.PublicNightResult:
-                DawnReport dawn = DawnAnnouncement.Work(state);
+                DawnReport dawn = DawnAnnouncement.Work(state, told: state.record.Heard(log));
                 DawnAnnouncement.Apply(state, dawn, random, log);
                 state.Announce(dawn.Text, null);
                 break;
@@ -128,7 +128,7 @@ public static class Flow
                 state.Await(FlowStep.Ballot);
                 break;
             case PhaseStart.RevealVoteResult:
-                VerdictReport verdict = VoteOutcome.Work(state);
+                VerdictReport verdict = VoteOutcome.Work(state, told: state.record.Heard(log));
                 VoteOutcome.Apply(state, verdict, random, log);
                 state.Announce(verdict.Text, verdict.CoWinner);
                 break;

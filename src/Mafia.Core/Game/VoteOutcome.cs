@@ -14,7 +14,8 @@ public static class VoteOutcome
 {
     public const string Tie = "The town could not reach a consensus resulting in a tied vote! No-one will be executed today.";
 
-    public static VerdictReport Work(GameState state)
+    /// <summary>The verdict; one nobody is <paramref name="told"/> of (an estimate's game) has the same outcome and no text, but a tie's.</summary>
+    public static VerdictReport Work(GameState state, bool told = true)
     {
         Player? leader = null;
         bool tie = false;
@@ -37,11 +38,8 @@ public static class VoteOutcome
         }
 
         string role = leader.GetRole().GetName();
-        string text = leader.GetName() + " " + leader.GetRole().Label
-            + " received the majority of the votes! They will now be executed by the town.";
-        text = MafiaAppointments.AppendTo(text, state, [leader]);
         IReadOnlyList<Player> followers = role == RoleNames.CultLeader ? DawnAnnouncement.Followers(state) : [];
-        text += DawnAnnouncement.FollowersText(followers);
+        string text = told ? Text(state, leader, followers) : "";
 
         // A stalker wins by the target's execution; that win comes before the fool's.
         Player? stalker = null;
@@ -56,6 +54,13 @@ public static class VoteOutcome
 
         Player? coWinner = stalker?.GetTarget() == leader ? stalker : role == RoleNames.Fool ? leader : null;
         return new VerdictReport(leader, text, followers, coWinner);
+    }
+
+    private static string Text(GameState state, Player executed, IReadOnlyList<Player> followers)
+    {
+        string text = executed.GetName() + " " + executed.GetRole().Label
+            + " received the majority of the votes! They will now be executed by the town.";
+        return MafiaAppointments.AppendTo(text, state, [executed]) + DawnAnnouncement.FollowersText(followers);
     }
 
     /// <summary>The followers die first, then the executed player; every living count goes back to 0.</summary>

@@ -52,6 +52,32 @@ public class SimulatorTests
     [InlineData(PlayModel.Table)]
     [InlineData(PlayModel.Elimination)]
     [InlineData(PlayModel.Random)]
+    public void A_game_nobody_follows_plays_as_the_same_game_with_its_record_and_texts(PlayModel model)
+    {
+        // The estimate's games keep no record and tell no texts; nothing else may differ.
+        string Played(int game, bool followed)
+        {
+            List<Role> town = [], mafia = [], neutral = [];
+            RolePools.Fill(RoleCatalogue.Create(), new ListData([.. EveryRole], false), town, mafia, neutral);
+            var random = new StreamRandom(5, game);
+            string[] names = Enumerable.Range(1, 14).Select(i => "P" + i).ToArray();
+            GameState state = Screenless.Deal(names, mafia, town, neutral, 3, 7, 4, random, QuietLog.Instance, keepRecord: followed);
+            GameOutcome outcome = Screenless.Play(state, PlayModels.Seat(model, random), random, QuietLog.Instance);
+            Assert.Equal(followed, state.record.events.Count > 0);
+            return $"{outcome} dead {string.Join(",", state.deadPlayers.Select(p => p.GetName() + " " + p.GetRole().GetName()))}"
+                + $" living {string.Join(",", state.playerList.Select(p => p.GetName() + " " + p.GetRole().GetName()))}";
+        }
+
+        for (int game = 0; game < 60; game++)
+        {
+            Assert.Equal(Played(game, followed: true), Played(game, followed: false));
+        }
+    }
+
+    [Theory]
+    [InlineData(PlayModel.Table)]
+    [InlineData(PlayModel.Elimination)]
+    [InlineData(PlayModel.Random)]
     public void The_figures_depend_on_the_seed_alone_not_on_the_threads(PlayModel model)
     {
         var setup = new BalanceSetup(3, 6, 3, EveryRole, model);
