@@ -13,7 +13,7 @@ public static class NightAftermath
     /// <summary>The quiet-night text gives way to anything else the visit leaves.</summary>
     public static void PlayerVisitor(NightContext night, Player player, Player visitor)
     {
-        if (player.GetResult().Contains(QuietNight, StringComparison.Ordinal))
+        if (night.Told && player.GetResult().Contains(QuietNight, StringComparison.Ordinal))
         {
             player.SetResult("");
         }
@@ -22,11 +22,11 @@ public static class NightAftermath
     }
 
     /// <summary>A visit that leaves no trace gives the quiet-night text when nothing stands yet.</summary>
-    public static void NoTrace(Player player)
+    public static void NoTrace(NightContext night, Player player)
     {
         if (player.GetResult().Length == 0)
         {
-            player.SetResult(QuietNight);
+            night.Tell(player, QuietNight);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Mafia.Core.Platform;
 
 namespace Mafia.Core.Game;
@@ -13,6 +14,33 @@ public readonly struct NightContext(GameState state, IRandom random)
     public IRandom Random { get; } = random;
     public List<NightEvent> Events { get; } = state.nightEvents;
 
+    /// <summary>Whether anybody reads the night's private results: the screens and a kept record do, an estimate's game does not.</summary>
+    public bool Told { get; } = state.record.Keeping;
+
     public void Add(NightEventKind kind, Player actor, Player? subject = null, string detail = "") =>
         Events.Add(new NightEvent(kind, actor, subject, detail));
+
+    /// <summary>The player's result becomes the text, when the night is told.</summary>
+    public void Tell(Player player, string text)
+    {
+        if (Told) player.SetResult(text);
+    }
+
+    /// <inheritdoc cref="Tell(Player, string)"/>
+    public void Tell(Player player, [InterpolatedStringHandlerArgument("")] ref NightText text)
+    {
+        if (Told) player.SetResult(text.ToStringAndClear());
+    }
+
+    /// <summary>The paragraph is added to the player's result, when the night is told.</summary>
+    public void TellMore(Player player, string paragraph)
+    {
+        if (Told) Paragraphs.AppendTo(player, paragraph);
+    }
+
+    /// <inheritdoc cref="TellMore(Player, string)"/>
+    public void TellMore(Player player, [InterpolatedStringHandlerArgument("")] ref NightText paragraph)
+    {
+        if (Told) Paragraphs.AppendTo(player, paragraph.ToStringAndClear());
+    }
 }

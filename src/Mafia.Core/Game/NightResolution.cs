@@ -45,10 +45,7 @@ public static class NightResolution
 
         foreach (Player player in sorted)
         {
-            if (player.GetResult().Length == 0)
-            {
-                player.SetResult(NightAftermath.QuietNight);
-            }
+            NightAftermath.NoTrace(night, player);
         }
 
         if (state.record.Keeping)

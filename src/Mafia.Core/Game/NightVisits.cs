@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Mafia.Core.Game.Roles;
 
 namespace Mafia.Core.Game;
@@ -22,19 +23,22 @@ public static class NightVisits
     }
 
     /// <summary>The visitor's result is set to the text and the visitor is recorded.</summary>
-    public static void Recorded(NightContext night, Player p, Player t, NightEventKind kind, string text, string detail = "")
+    public static void Recorded(NightContext night, Player p, Player t, NightEventKind kind,
+        [InterpolatedStringHandlerArgument("night")] ref NightText text, string detail = "")
     {
-        p.SetResult(text);
+        if (night.Told) p.SetResult(text.ToStringAndClear());
         t.AddVisitor(p);
         p.GetOutcome().Reach(t);
         night.Add(kind, p, t, detail);
     }
 
     /// <summary>The visited player answers the visit: both read of it, and the visit ends there with the visitor unrecorded.</summary>
-    public static bool Answered(NightContext night, Player visitor, Player self, string selfText, string visitorText, NightEventKind kind)
+    public static bool Answered(NightContext night, Player visitor, Player self,
+        [InterpolatedStringHandlerArgument("night")] ref NightText selfText,
+        [InterpolatedStringHandlerArgument("night")] ref NightText visitorText, NightEventKind kind)
     {
-        Paragraphs.AppendTo(self, selfText);
-        Paragraphs.AppendTo(visitor, visitorText);
+        night.TellMore(self, ref selfText);
+        night.TellMore(visitor, ref visitorText);
         night.Add(kind, visitor, self);
         return true;
     }
@@ -43,6 +47,6 @@ public static class NightVisits
     public static void Switch(NightContext night, Player p, Player t, NightEventKind kind, string verb)
     {
         t.GetRole().SwitchResult();
-        Recorded(night, p, t, kind, verb + t.GetName() + ".");
+        Recorded(night, p, t, kind, $"{verb}{t.GetName()}.");
     }
 }

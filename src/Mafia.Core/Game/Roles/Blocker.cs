@@ -15,13 +15,13 @@ public abstract class Blocker : RoleDefinition
     {
         if (target.GetRole().RoleBlockPossible())
         {
-            self.SetResult(Verb + target.GetName() + ".");
-            target.SetResult(target.GetTarget() is null ? "You were occupied by another player." : "Your ability failed!");
+            night.Tell(self, $"{Verb}{target.GetName()}.");
+            night.Tell(target, target.GetTarget() is null ? "You were occupied by another player." : "Your ability failed!");
             night.Add(NightEventKind.Occupied, self, target);
         }
         else
         {
-            self.SetResult(NightVisits.Failed);
+            night.Tell(self, NightVisits.Failed);
             night.Add(NightEventKind.BlockFailed, self, target);
         }
 

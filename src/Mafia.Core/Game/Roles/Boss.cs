@@ -36,12 +36,12 @@ public sealed class Boss : RoleDefinition
         Player? hitman = night.State.FirstLiving(RoleNames.Hitman);
         if (hitman is null || Attacks.HasBlocker(hitman))
         {
-            NightVisits.Recorded(night, self, target, NightEventKind.Attacked, "You attacked " + target.GetName() + ".");
+            NightVisits.Recorded(night, self, target, NightEventKind.Attacked, $"You attacked {target.GetName()}.");
             return;
         }
 
-        self.SetResult("Your hitman attacked " + target.GetName() + " for you.");
-        hitman.SetResult("You followed the boss's orders and attacked " + target.GetName() + ".");
+        night.Tell(self, $"Your hitman attacked {target.GetName()} for you.");
+        night.Tell(hitman, $"You followed the boss's orders and attacked {target.GetName()}.");
         hitman.GetOutcome().TakeOrder();
         target.AddVisitor(hitman);
         self.SetTarget(null);
@@ -49,7 +49,7 @@ public sealed class Boss : RoleDefinition
     }
 
     public override void Aftermath(NightContext night, Player visited, Player self) =>
-        Paragraphs.AppendTo(visited, NightAftermath.MafiaAttack);
+        night.TellMore(visited, NightAftermath.MafiaAttack);
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.OrderedAttack, a => $"{a.Actor} ordered an attack on {a.Subject}, and {a.Detail} carried it out.")];

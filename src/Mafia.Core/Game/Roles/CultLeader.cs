@@ -14,11 +14,11 @@ public sealed class CultLeader : RoleDefinition
     public override TurnOffer Offer => TurnOffer.LivingOnOddNights;
 
     public override void Visit(NightContext night, Player self, Player target) =>
-        NightVisits.Recorded(night, self, target, NightEventKind.Converted, "You converted " + target.GetName() + ".");
+        NightVisits.Recorded(night, self, target, NightEventKind.Converted, $"You converted {target.GetName()}.");
 
     public override void Aftermath(NightContext night, Player visited, Player self)
     {
-        Paragraphs.AppendTo(visited, "You were converted by a cult leader! Your role has been updated!");
+        night.TellMore(visited, "You were converted by a cult leader! Your role has been updated!");
         night.State.Convert(visited);
     }
 

@@ -13,9 +13,8 @@ public sealed class Detective : RoleDefinition
     public override void Visit(NightContext night, Player self, Player target)
     {
         if (target.GetTarget() is { } visited) self.GetOutcome().SeeVisit(visited);
-        NightVisits.Recorded(night, self, target, NightEventKind.Trailed, self.GetOutcome().SawVisit is { } seen
-            ? "You trailed " + target.GetName() + ", they visited " + seen.GetName() + "."
-            : "You trailed " + target.GetName() + ", they did not visit anyone last night.");
+        NightVisits.Recorded(night, self, target, NightEventKind.Trailed,
+            $"You trailed {target.GetName()}, {(self.GetOutcome().SawVisit is { } seen ? "they visited " + seen.GetName() + "." : "they did not visit anyone last night.")}");
     }
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>

@@ -33,7 +33,7 @@ public sealed class Doctor : RoleDefinition
         }
 
         bool needed = Attacks.NeedsHeal(patient);
-        self.SetResult((needed ? "You healed " : "You visited ") + patient.GetName() + ".");
+        night.Tell(self, $"{(needed ? "You healed " : "You visited ")}{patient.GetName()}.");
         List<NightEvent> events = night.Events;
         int at = 0;
         while (events[at].Kind != NightEventKind.Healed || events[at].Actor != self)
@@ -45,7 +45,7 @@ public sealed class Doctor : RoleDefinition
     }
 
     public override void Aftermath(NightContext night, Player visited, Player self) =>
-        Paragraphs.AppendTo(visited, Attacks.NeedsHeal(visited) ? "You were healed by a doctor." : "You were visited by a doctor.");
+        night.TellMore(visited, Attacks.NeedsHeal(visited) ? "You were healed by a doctor." : "You were visited by a doctor.");
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
     [

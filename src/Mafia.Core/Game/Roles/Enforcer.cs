@@ -22,11 +22,11 @@ public sealed class Enforcer : RoleDefinition
         }
 
         NightVisits.Recorded(night, self, target, innocent ? NightEventKind.AttackedInnocent : NightEventKind.Attacked,
-            "You attacked " + target.GetName() + (innocent ? ", but they were innocent." : ", you are certain they were not innocent."));
+            $"You attacked {target.GetName()}{(innocent ? ", but they were innocent." : ", you are certain they were not innocent.")}");
     }
 
     public override void Aftermath(NightContext night, Player visited, Player self) =>
-        Paragraphs.AppendTo(visited, "You were attacked by a member of the town!");
+        night.TellMore(visited, "You were attacked by a member of the town!");
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.AttackedInnocent, a => $"{a.Actor} attacked {a.Subject}.")];

@@ -20,12 +20,12 @@ public sealed class Hitman : RoleDefinition
     {
         if (!self.GetOutcome().FollowedOrder)
         {
-            NightVisits.Recorded(night, self, target, NightEventKind.Attacked, "You attacked " + target.GetName() + ".");
+            NightVisits.Recorded(night, self, target, NightEventKind.Attacked, $"You attacked {target.GetName()}.");
         }
     }
 
     public override void Aftermath(NightContext night, Player visited, Player self) =>
-        Paragraphs.AppendTo(visited, NightAftermath.MafiaAttack);
+        night.TellMore(visited, NightAftermath.MafiaAttack);
 
     public override TableRow Table { get; } = new(TableRules.MafiaKill, TableRules.Counter, TableRules.WithTeam);
 }

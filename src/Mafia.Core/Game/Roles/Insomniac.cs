@@ -26,8 +26,8 @@ public sealed class Insomniac : RoleDefinition
         }
 
         visitor.GetOutcome().StrikeBack(self);
-        return NightVisits.Answered(night, visitor, self, "You were startled by " + visitor.GetName() + " and attacked them.",
-            "You startled " + self.GetName() + " and were attacked by them.", NightEventKind.Startled);
+        return NightVisits.Answered(night, visitor, self, $"You were startled by {visitor.GetName()} and attacked them.",
+            $"You startled {self.GetName()} and were attacked by them.", NightEventKind.Startled);
     }
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>

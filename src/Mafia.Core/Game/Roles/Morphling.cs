@@ -30,14 +30,14 @@ public sealed class Morphling : RoleDefinition
         bool taken = state.FirstLiving(name) is not null;
         if ((name == RoleNames.CultMember && !cultAlive) || (taken && !Shared.Contains(name)))
         {
-            self.SetResult("Your ability failed. You weren't able to morph into the " + name + " role last night.");
+            night.Tell(self, $"Your ability failed. You weren't able to morph into the {name} role last night.");
             night.Add(NightEventKind.AcquireFailed, self, target, name);
             return;
         }
 
         state.Acquire(self, role);
 
-        self.SetResult("You acquired " + target.GetName() + "'s role. Your new role is " + name + ".");
+        night.Tell(self, $"You acquired {target.GetName()}'s role. Your new role is {name}.");
         self.GetOutcome().Acquire();
         if (name == RoleNames.Stalker)
         {

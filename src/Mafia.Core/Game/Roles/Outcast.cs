@@ -24,7 +24,7 @@ public sealed class Outcast : RoleDefinition
         }
 
         visitor.GetOutcome().TurnAway(self);
-        return NightVisits.Answered(night, visitor, self, "You remained hidden from a visitor.", NightVisits.Failed, NightEventKind.TurnedAway);
+        return NightVisits.Answered(night, visitor, self, $"You remained hidden from a visitor.", $"{NightVisits.Failed}", NightEventKind.TurnedAway);
     }
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>

@@ -95,7 +95,7 @@ public abstract class RoleDefinition
     /// What this role's recorded visit leaves on <paramref name="visited"/>, told in its result; a
     /// visit that leaves no trace gives the quiet-night text when nothing stands yet.
     /// </summary>
-    public virtual void Aftermath(NightContext night, Player visited, Player self) => NightAftermath.NoTrace(visited);
+    public virtual void Aftermath(NightContext night, Player visited, Player self) => NightAftermath.NoTrace(night, visited);
 
     /// <summary>How the role plays in the estimate's table play: its night, its claim, its vote; a townie's by default.</summary>
     public virtual TableRow Table => TableRules.Townie;

@@ -15,9 +15,8 @@ public sealed class Scout : RoleDefinition
     {
         List<Player> visitors = [.. target.GetVisitorList()];
         self.GetOutcome().SeeVisitors(visitors);
-        NightVisits.Recorded(night, self, target, NightEventKind.Watched, visitors.Count == 0
-            ? "You watched " + target.GetName() + ", they were not visited last night."
-            : "You watched " + target.GetName() + ", they were visited by: " + NameList.Watch(visitors));
+        NightVisits.Recorded(night, self, target, NightEventKind.Watched,
+            $"You watched {target.GetName()}, {(visitors.Count == 0 ? "they were not visited last night." : "they were visited by: " + NameList.Watch(visitors))}");
     }
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>

@@ -17,14 +17,14 @@ public sealed class SerialKiller : RoleDefinition
 
     public override bool React(NightContext night, Player visitor, Player self) =>
         visitor.GetRole().Definition.Kind == RoleKind.Blocks
-        && NightVisits.Answered(night, visitor, self, "You were visited by " + visitor.GetName() + " and attacked them.",
-            "You visited " + self.GetName() + " and were attacked by them.", NightEventKind.StruckBack);
+        && NightVisits.Answered(night, visitor, self, $"You were visited by {visitor.GetName()} and attacked them.",
+            $"You visited {self.GetName()} and were attacked by them.", NightEventKind.StruckBack);
 
     public override void Visit(NightContext night, Player self, Player target) =>
-        NightVisits.Recorded(night, self, target, NightEventKind.Attacked, "You attacked " + target.GetName() + ".");
+        NightVisits.Recorded(night, self, target, NightEventKind.Attacked, $"You attacked {target.GetName()}.");
 
     public override void Aftermath(NightContext night, Player visited, Player self) =>
-        Paragraphs.AppendTo(visited, "You were attacked by a serial killer!");
+        night.TellMore(visited, "You were attacked by a serial killer!");
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.StruckBack, a => $"{a.Actor} visited {a.Subject}, the serial killer, and was struck back.")];

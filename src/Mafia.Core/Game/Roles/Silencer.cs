@@ -13,11 +13,11 @@ public sealed class Silencer : RoleDefinition
     public override int? MenuPlace => 12;
 
     public override void Visit(NightContext night, Player self, Player target) =>
-        NightVisits.Recorded(night, self, target, NightEventKind.Silenced, "You silenced " + target.GetName() + ".");
+        NightVisits.Recorded(night, self, target, NightEventKind.Silenced, $"You silenced {target.GetName()}.");
 
     public override void Aftermath(NightContext night, Player visited, Player self)
     {
-        Paragraphs.AppendTo(visited, "You were silenced by a member of the mafia! You can not talk during the next discussion.");
+        night.TellMore(visited, "You were silenced by a member of the mafia! You can not talk during the next discussion.");
         visited.GetOutcome().Silence();
     }
 

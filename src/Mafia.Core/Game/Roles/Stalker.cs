@@ -21,13 +21,13 @@ public sealed class Stalker : RoleDefinition
         target.AddVisitor(self);
         if (Attacks.HasAttacker(target) && !healed)
         {
-            self.SetResult("You stalked " + target.GetName() + " and found them dead.\n\nYou've become a fool!");
+            night.Tell(self, $"You stalked {target.GetName()} and found them dead.\n\nYou've become a fool!");
             self.ChangeRole(RoleCatalogue.StalkerFool());
             night.Add(NightEventKind.BecameFool, self, target);
             return;
         }
 
-        self.SetResult("You stalked " + target.GetName() + ".");
+        night.Tell(self, $"You stalked {target.GetName()}.");
         night.Add(NightEventKind.Stalked, self, target);
     }
 
