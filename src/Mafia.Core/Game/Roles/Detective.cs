@@ -14,7 +14,7 @@ public sealed class Detective : RoleDefinition
     {
         if (target.GetTarget() is { } visited) self.GetOutcome().SeeVisit(visited);
         NightVisits.Recorded(night, self, target, NightEventKind.Trailed, self.GetOutcome().SawVisit is { } seen
-            ? "You trailed " + target.GetName() + ", they visited " + seen.GetName() + "."
+            ? $"You trailed {target.GetName()}, they visited {seen.GetName()}."
             : "You trailed " + target.GetName() + ", they did not visit anyone last night.");
     }
 

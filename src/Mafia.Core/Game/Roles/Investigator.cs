@@ -16,7 +16,7 @@ public sealed class Investigator : RoleDefinition
         string answer = target.GetRole().GetInvestigativeResult();
         self.GetOutcome().Find(answer == Investigation.Suspicious);
         NightVisits.Recorded(night, self, target, NightEventKind.Investigated,
-            "You investigated " + target.GetName() + ", they seem " + answer + ".", answer);
+            $"You investigated {target.GetName()}, they seem {answer}.", answer);
     }
 
     public override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>

@@ -37,7 +37,7 @@ public sealed class Morphling : RoleDefinition
 
         state.Acquire(self, role);
 
-        self.SetResult("You acquired " + target.GetName() + "'s role. Your new role is " + name + ".");
+        self.SetResult($"You acquired {target.GetName()}'s role. Your new role is {name}.");
         self.GetOutcome().Acquire();
         if (name == RoleNames.Stalker)
         {
