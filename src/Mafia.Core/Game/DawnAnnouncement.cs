@@ -5,7 +5,8 @@ namespace Mafia.Core.Game;
 
 /// <summary>
 /// The dawn's deaths (the attacked, then the cult's followers, who are also listed on their own)
-/// and its public announcement, worked out before anybody dies.
+/// and its public announcement, worked out before anybody dies. The deaths are the game's own
+/// list, good until the next dawn is worked out.
 /// </summary>
 public readonly record struct DawnReport(List<Player> Deaths, string Text, IReadOnlyList<Player> Followers);
 
@@ -24,7 +25,8 @@ public static class DawnAnnouncement
     /// </summary>
     public static DawnReport Work(GameState state, bool told = true)
     {
-        var deaths = new List<Player>();
+        List<Player> deaths = state.dawnDeaths;
+        deaths.Clear();
         foreach (Player player in state.playerList)
         {
             if (IsAttacked(player) && !IsHealed(player))

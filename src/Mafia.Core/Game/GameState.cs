@@ -24,6 +24,9 @@ public sealed partial class GameState
     /// <summary>The events of the latest night's resolution, one list for the whole game.</summary>
     internal List<NightEvent> nightEvents { get; } = [];
 
+    /// <summary>The deaths of the latest dawn, one list for the whole game.</summary>
+    internal List<Player> dawnDeaths { get; } = [];
+
     public int mafiaCount { get; private set; }
 
     public int townCount { get; private set; }
@@ -101,6 +104,7 @@ public sealed partial class GameState
         playerList.EnsureCapacity(players);
         deadPlayers.EnsureCapacity(players);
         nightOrder.EnsureCapacity(players);
+        dawnDeaths.EnsureCapacity(players);
         // A visit and what it did are two events, and most players visit.
         nightEvents.EnsureCapacity(2 * players);
     }

@@ -38,7 +38,13 @@ public static class VoteOutcome
         }
 
         string role = leader.GetRole().GetName();
-        IReadOnlyList<Player> followers = role == RoleNames.CultLeader ? DawnAnnouncement.Followers(state) : [];
+        // Not a conditional: its "[]" would be a new list rather than the shared empty one.
+        IReadOnlyList<Player> followers = [];
+        if (role == RoleNames.CultLeader)
+        {
+            followers = DawnAnnouncement.Followers(state);
+        }
+
         string text = told ? Text(state, leader, followers) : "";
 
         // A stalker wins by the target's execution; that win comes before the fool's.
