@@ -230,7 +230,7 @@ public class TablePlayTests
     private static string Twice(string role)
     {
         var table = new Fixture(role).Suspect("Gus", 2).Suspect("Bob", 1);
-        table.View.Of(table["Sam"]).Checked.Add(table["Gus"]);
+        table.View.Of(table["Sam"]).Check(table.View.Of(table["Gus"]));
         return table.Night();
     }
 

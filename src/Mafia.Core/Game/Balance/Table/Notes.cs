@@ -1,8 +1,14 @@
 namespace Mafia.Core.Game.Balance.Table;
 
 /// <summary>What the table has seen of one player, and what that player alone knows.</summary>
-public sealed class Notes
+public sealed class Notes(int place)
 {
+    // The players this one has looked into, one bit for each place among the table's notes.
+    private ulong looked;
+
+    /// <summary>Where these notes stand among the table's: a place of their own, below 64 since a table seats at most 24.</summary>
+    public int Place { get; } = place;
+
     /// <summary>Public: a small number from the votes and the deaths; claims are counted apart.</summary>
     public int Suspicion { get; set; }
 
@@ -30,6 +36,9 @@ public sealed class Notes
     /// <summary>Private: what last night taught the player, still to be said.</summary>
     public Finding Finding { get; set; }
 
-    /// <summary>Private: the players this one has looked into, so as not to look twice.</summary>
-    public List<Player> Checked { get; } = [];
+    /// <summary>Private: whether this player has looked into the player of <paramref name="other"/>, so as not to look twice.</summary>
+    public bool HasChecked(Notes other) => (looked & (1UL << other.Place)) != 0;
+
+    /// <summary>Private: this player looked into the player of <paramref name="other"/>.</summary>
+    public void Check(Notes other) => looked |= 1UL << other.Place;
 }

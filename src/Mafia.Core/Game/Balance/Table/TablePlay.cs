@@ -38,7 +38,7 @@ public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, 
         Choice choice = player.GetRole().Definition.Table.Night(view, player, entries);
         Notes seat = view.Of(player);
         seat.Visited = choice.Target;
-        if (choice.Target is { } target) seat.Checked.Add(target);
+        if (choice.Target is { } target) seat.Check(view.Of(target));
         return choice;
     }
 

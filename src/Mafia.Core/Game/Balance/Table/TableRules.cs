@@ -38,7 +38,7 @@ public static class TableRules
     /// </summary>
     public static Choice Investigate(TableView view, Player self, TurnEntries entries) =>
         Best(view, self, entries, static (me, p, n) =>
-            me.Checked.Contains(p) ? int.MinValue : 10 * n.Accused + n.Suspicion);
+            me.HasChecked(n) ? int.MinValue : 10 * n.Accused + n.Suspicion);
 
     /// <summary>Doctor and scout: the player most at risk, the one who spoke up; otherwise anybody.</summary>
     public static Choice Guard(TableView view, Player self, TurnEntries entries) =>

@@ -57,7 +57,7 @@ public sealed class TableView(IRandom random, int read)
     {
         int at = player.Seat == seats.Count ? -1 : seats.IndexOf(player);
         if (at >= 0) return notes[at];
-        var found = new Notes();
+        var found = new Notes(seats.Count);
         seats.Add(player);
         notes.Add(found);
         return found;
