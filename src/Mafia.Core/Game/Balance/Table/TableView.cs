@@ -294,6 +294,8 @@ public sealed class TableView(IRandom random, int read)
     /// </summary>
     private void Revealed(bool byVote)
     {
+        // The counts change only with a claim, which counts again itself, or with a death.
+        if (deadSeen == State.deadPlayers.Count) return;
         for (; deadSeen < State.deadPlayers.Count; deadSeen++)
         {
             Player dead = State.deadPlayers[deadSeen];
