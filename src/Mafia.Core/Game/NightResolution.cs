@@ -94,25 +94,23 @@ public static class NightResolution
 
     /// <summary>
     /// Puts the living into <paramref name="sorted"/> by the priority of the roles they hold,
-    /// equal priorities in seating order (an insertion sort: stable, and cheap for a table's few players).
+    /// equal priorities in seating order. Each player is one number, the priority above the seat,
+    /// so that a plain sort of numbers orders them (a table's few players, sorted every night).
     /// </summary>
     private static void ByPriority(List<Player> seats, List<Player> sorted, bool descending)
     {
-        sorted.Clear();
-        foreach (Player player in seats)
+        Span<long> keys = stackalloc long[seats.Count];
+        for (int seat = 0; seat < keys.Length; seat++)
         {
-            int priority = player.GetRole().GetPriority();
-            sorted.Add(player);
-            int at = sorted.Count - 1;
-            while (at > 0 && (descending
-                       ? sorted[at - 1].GetRole().GetPriority() < priority
-                       : sorted[at - 1].GetRole().GetPriority() > priority))
-            {
-                sorted[at] = sorted[at - 1];
-                at--;
-            }
+            int priority = seats[seat].GetRole().GetPriority();
+            keys[seat] = ((long)(descending ? -priority : priority) << 32) | (uint)seat;
+        }
 
-            sorted[at] = player;
+        keys.Sort();
+        sorted.Clear();
+        foreach (long key in keys)
+        {
+            sorted.Add(seats[(int)(key & uint.MaxValue)]);
         }
     }
 }
