@@ -47,15 +47,6 @@ public static class NightEntries
         }
     }
 
-    /// <summary>
-    /// The entry of <paramref name="listed"/>, a living player, on a turn that lists the living,
-    /// worked out alone; none on a turn that offers something else.
-    /// </summary>
-    public static TurnEntry? LivingEntry(GameState state, Player current, Player listed) =>
-        current.GetRole().Definition.Offer is TurnOffer.Dead or TurnOffer.StayAwake or TurnOffer.Hide
-            ? null
-            : new LivingTurn(state, current).Entry(listed);
-
     /// <summary>Every living player's entry.</summary>
     private static void Living(GameState state, Player current, List<TurnEntry> entries)
     {
@@ -66,14 +57,23 @@ public static class NightEntries
         }
     }
 
-    /// <summary>A turn that lists the living: what depends only on the player whose turn it is, worked out once.</summary>
-    private readonly struct LivingTurn
+    /// <summary>
+    /// A turn that lists the living: what depends only on the player whose turn it is, worked out
+    /// once, and any living player's entry worked out alone.
+    /// </summary>
+    internal readonly struct LivingTurn
     {
         private readonly Player current;
         private readonly Role role;
         private readonly TurnOffer offer;
         private readonly bool usesLeft, othersSelectable;
         private readonly Player? stalked;
+
+        /// <summary>The turn of <paramref name="current"/>, when it lists the living; none when it offers something else.</summary>
+        public static LivingTurn? For(GameState state, Player current) =>
+            current.GetRole().Definition.Offer is TurnOffer.Dead or TurnOffer.StayAwake or TurnOffer.Hide
+                ? null
+                : new LivingTurn(state, current);
 
         public LivingTurn(GameState state, Player current)
         {

@@ -95,7 +95,7 @@ public static class NightResolution
     /// <summary>
     /// Puts the living into <paramref name="sorted"/> by the priority of the roles they hold,
     /// equal priorities in seating order. Each player is one number, the priority above the seat,
-    /// so that a plain sort of numbers orders them (a table's few players, sorted every night).
+    /// put in order as it comes (an insertion sort of numbers: a table's few players, every night).
     /// </summary>
     private static void ByPriority(List<Player> seats, List<Player> sorted, bool descending)
     {
@@ -103,10 +103,16 @@ public static class NightResolution
         for (int seat = 0; seat < keys.Length; seat++)
         {
             int priority = seats[seat].GetRole().GetPriority();
-            keys[seat] = ((long)(descending ? -priority : priority) << 32) | (uint)seat;
+            long key = ((long)(descending ? -priority : priority) << 32) | (uint)seat;
+            int at = seat;
+            for (; at > 0 && keys[at - 1] > key; at--)
+            {
+                keys[at] = keys[at - 1];
+            }
+
+            keys[at] = key;
         }
 
-        keys.Sort();
         sorted.Clear();
         foreach (long key in keys)
         {

@@ -34,8 +34,14 @@ public sealed class TurnEntries : IReadOnlyList<TurnEntry>
 
     public TurnEntry this[int index] => Filled[index];
 
-    /// <summary>A plain list enumerator, so that a foreach over the entries allocates nothing.</summary>
-    public List<TurnEntry>.Enumerator GetEnumerator() => Filled.GetEnumerator();
+    /// <summary>
+    /// A foreach over the entries allocates nothing, and over a night turn that lists the living
+    /// stores nothing either: each entry is worked out as it comes.
+    /// </summary>
+    public Enumerator GetEnumerator() =>
+        !filled && !ballot && NightEntries.LivingTurn.For(state, player) is { } turn
+            ? new Enumerator(state.playerList, turn, entries)
+            : new Enumerator(null, default, Filled);
 
     IEnumerator<TurnEntry> IEnumerable<TurnEntry>.GetEnumerator() => GetEnumerator();
 
@@ -47,9 +53,9 @@ public sealed class TurnEntries : IReadOnlyList<TurnEntry>
     /// </summary>
     public Choice Choosing(Player target)
     {
-        if (!filled && !ballot && state.IsLiving(target) && NightEntries.LivingEntry(state, player, target) is { } one)
+        if (!filled && !ballot && NightEntries.LivingTurn.For(state, player) is { } turn)
         {
-            return one.Selectable ? one.Choice : Choice.Nobody;
+            return state.IsLiving(target) && turn.Entry(target) is { Selectable: true } one ? one.Choice : Choice.Nobody;
         }
 
         foreach (TurnEntry entry in Filled)
@@ -58,6 +64,36 @@ public sealed class TurnEntries : IReadOnlyList<TurnEntry>
         }
 
         return Choice.Nobody;
+    }
+
+    /// <summary>The entries one after another: the living's worked out in turn, or the filled list's.</summary>
+    public struct Enumerator : IEnumerator<TurnEntry>
+    {
+        private readonly List<Player>? living;
+        private readonly NightEntries.LivingTurn turn;
+        private readonly List<TurnEntry> list;
+        private int next;
+
+        internal Enumerator(List<Player>? living, NightEntries.LivingTurn turn, List<TurnEntry> list) =>
+            (this.living, this.turn, this.list) = (living, turn, list);
+
+        public TurnEntry Current { get; private set; }
+
+        readonly object IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            if (next >= (living?.Count ?? list.Count)) return false;
+            Current = living is null ? list[next] : turn.Entry(living[next]);
+            next++;
+            return true;
+        }
+
+        public void Reset() => next = 0;
+
+        public readonly void Dispose()
+        {
+        }
     }
 
     private List<TurnEntry> Filled

@@ -38,7 +38,9 @@ public class NightEntriesTests
         List<TurnEntry> entries = NightEntries.For(table.State, player);
         Assert.Equal(expected, Describe(entries));
 
-        // A rule that asks for one player's entry alone gets what the whole list gives.
+        // A rule that goes over the entries as they are worked out, or asks for one player's
+        // entry alone, gets what the whole list gives.
+        Assert.Equal(entries, [.. TurnEntries.ForNight(table.State, player)]);
         foreach (Player target in table.State.playerList.Concat(table.State.deadPlayers))
         {
             Choice listed = entries.FirstOrDefault(e => e.Selectable && e.Choice.Target == target).Choice;
