@@ -27,24 +27,20 @@ public class WindowToolsTests
         Assert.Equal(line, WindowTools.Missing(needed, folder));
     }
 
-    [Fact]
-    public void A_file_of_the_name_that_cannot_be_run_is_no_program()
+    [Theory]
+    [InlineData("import", "not a program", false, "needs import (Debian package imagemagick), which is not installed")]
+    [InlineData("xdotool", "#!/bin/sh\nexit 1\n", true, "needs xdotool (Debian package xdotool), which is not installed")]
+    public void A_file_of_the_name_that_cannot_be_run_or_does_not_run_counts_as_missing(string program, string content, bool executable, string line)
     {
+        // A file that may not be run, and a stub that runs and fails, as a hidden program looks.
         string folder = Directory.CreateTempSubdirectory("mafia-tools-").FullName;
-        File.WriteAllText(Path.Combine(folder, "import"), "not a program");
-        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(Path.Combine(folder, "import"), UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        File.WriteAllText(Path.Combine(folder, program), content);
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(Path.Combine(folder, program), UnixFileMode.UserRead | (executable ? UnixFileMode.UserExecute : UnixFileMode.UserWrite));
+        }
 
-        Assert.Equal("needs import (Debian package imagemagick), which is not installed", WindowTools.Missing(["import"], folder));
-    }
-
-    [Fact]
-    public void A_program_that_does_not_run_counts_as_missing()
-    {
-        string folder = Directory.CreateTempSubdirectory("mafia-tools-").FullName;
-        File.WriteAllText(Path.Combine(folder, "xdotool"), "#!/bin/sh\nexit 1\n");
-        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(Path.Combine(folder, "xdotool"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
-
-        Assert.Equal("needs xdotool (Debian package xdotool), which is not installed", WindowTools.Missing(["xdotool"], folder));
+        Assert.Equal(line, WindowTools.Missing([program], folder));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public static class NightAftermath
     /// <summary>The quiet-night text gives way to anything else the visit leaves.</summary>
     public static void PlayerVisitor(NightContext night, Player player, Player visitor)
     {
-        if (night.Told && player.GetResult().Contains(QuietNight, StringComparison.Ordinal))
+        if (player.GetResult().Contains(QuietNight, StringComparison.Ordinal))
         {
             player.SetResult("");
         }
