@@ -154,12 +154,13 @@ public sealed class SharedScreens
     /// <summary>
     /// Stages the public announcement on the info screen from the record: the dawn's dead or the
     /// executed player first, each with name and picture; a dawn without deaths or a tied vote as a headline.
+    /// A verdict's tally stands under its text.
     /// </summary>
     public void StageAnnouncement(GameRecord record)
     {
         var people = Staging.LastAnnounced(record, out bool verdict);
         InfoScreen.Arrange(infoCard, people.Count > 0 ? CardStage.Figures : CardStage.Headline, people,
-            verdict);
+            verdict, verdict ? VoteTally.Of(record)?.Text : null);
     }
 
     /// <summary>Stages a player's private result: their name and a picture of what the night did to them over the text.</summary>
