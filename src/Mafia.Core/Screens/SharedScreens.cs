@@ -168,6 +168,18 @@ public sealed class SharedScreens
         InfoScreen.Arrange(infoCard, CardStage.Private,
             [new Figure(player, Staging.Emblem(Staging.FateOf(record, player)))]);
 
+    /// <summary>
+    /// Names a mafia player's fellows with their roles under the role card's description:
+    /// "THE OTHER MAFIA PLAYERS: BOB (HITMAN), CAT (GOON)."; a lone one is told so.
+    /// </summary>
+    public void ShowFellows(IReadOnlyList<Player> fellows)
+    {
+        var label = infoTextPanel.Find<Label>("Fellows Text");
+        label.Text = fellows.Count == 0 ? "YOU ARE THE ONLY MAFIA PLAYER."
+            : "THE OTHER MAFIA PLAYERS: " + string.Join(", ", fellows.Select(f => f.GetName().ToUpperInvariant() + " " + f.GetRole().Label)) + ".";
+        label.Active = true;
+    }
+
     /// <summary>Puts a text on the info screen, scrolled to its start.</summary>
     public void SetInfoText(string text)
     {

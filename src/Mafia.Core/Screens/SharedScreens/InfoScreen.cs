@@ -59,8 +59,13 @@ internal static class InfoScreen
         card.Add(new Element("Stage Panel") { Active = false });
 
         // A long private night or a dawn with many deaths scrolls rather than shrinking out of reach.
-        var text = card.Add(new ScrollList("Text Panel") { Padding = 0, Spacing = 0, WholeWhenWide = true });
+        var text = card.Add(new ScrollList("Text Panel") { Padding = 0, Spacing = Theme.Step, WholeWhenWide = true });
         text.Add(new Label("Info Text", "", Theme.ScreenTextSize) { VAlign = VAlign.Top, HAlign = HAlign.Left, GrowsWithText = true });
+        // A mafia player's fellows, under the description of the role card.
+        text.Add(new Label("Fellows Text", "", RoleCard.DescriptionSize, Theme.MafiaLabel)
+        {
+            Active = false, Bold = true, VAlign = VAlign.Top, HAlign = HAlign.Left, GrowsWithText = true,
+        });
         card.Add(new Label("Tally Text", "", Theme.CaptionSize) { Active = false, Bold = true, Display = true, Spacing = Theme.CaptionSpacing, Wrap = false });
 
         var hide = card.Add(new Button("Hide Info Button", "HIDE", ButtonStyle.Primary));
@@ -89,6 +94,7 @@ internal static class InfoScreen
         var label = text.Find<Label>("Info Text");
         var hide = card.Find<Button>("Hide Info Button");
         var tallyText = card.Find<Label>("Tally Text");
+        text.Find<Label>("Fellows Text").Active = false;
         tallyText.Active = tally is not null && stage is CardStage.Figures or CardStage.Headline;
         tallyText.Text = tally ?? "";
         bool withRole = stage == CardStage.Role;
