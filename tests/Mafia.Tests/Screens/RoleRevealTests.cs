@@ -69,8 +69,8 @@ public class RoleRevealTests
         Assert.False(Shown(h, "Return Device Screen"));
         Assert.True(Shown(h, "Game Phase Screen"));
         Assert.Equal("DISCUSSION\n(DAY 1)", Title(h));
-        Assert.Equal(PhaseTable.Next(null).Description, Text(h, "Game Phase Screen/Panel Background/Text Panel/Game Phase Description"));
-        Assert.Equal("night", game.currentPhase);
+        Assert.Equal(PhaseTable.Next(Phase.Setup).Description, Text(h, "Game Phase Screen/Panel Background/Text Panel/Game Phase Description"));
+        Assert.Equal(Phase.OpeningDiscussion, game.currentPhase);
         Assert.Equal(1, game.currentRound);
     }
 
