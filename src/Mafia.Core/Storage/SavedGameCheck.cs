@@ -33,7 +33,7 @@ internal static class SavedGameCheck
         bool RoleIndex(int i) => i >= 0 && i < game.roles.Count;
         if (game.players.Any(p => p is null || string.IsNullOrEmpty(p.playerName) || p.result is null || p.visitorList is null || p.night is null))
             return "a player is not valid";
-        if (game.players.Select(p => p.playerName).Distinct().Count() != count) return "two players share a name";
+        if (PlayerNames.AnyTwoSame(game.players.Select(p => p.playerName))) return "two players share a name";
         if (game.players.Any(p => !RoleIndex(p.role) || p.formerRole is { } f && !RoleIndex(f)
                 || p.target is { } t && !Seat(t) || p.voteCount < 0 || p.visitorList.Any(v => !Seat(v))
                 || new[] { p.night.reached, p.night.struckBackBy, p.night.turnedAwayBy, p.night.sawVisit }.Any(n => n is { } s && !Seat(s))
