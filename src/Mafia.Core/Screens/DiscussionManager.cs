@@ -62,18 +62,16 @@ public sealed class DiscussionManager
 
     public void StartTimer()
     {
-        int seconds = Flow.StartTimer(state);
+        int seconds = Flow.TimerSeconds(state);
         Run(seconds, seconds);
     }
 
     /// <summary>
     /// A resumed discussion's timer where it stood: running on from the seconds left, or ended
-    /// with the time it showed (TIME'S UP at none left). Its start is made again first, as the
-    /// game was played again up to the discussion, not into it.
+    /// with the time it showed (TIME'S UP at none left).
     /// </summary>
     public void Resume(TimerState saved)
     {
-        Flow.StartTimer(state);
         if (saved.Running)
         {
             Run(saved.Seconds, saved.Left);

@@ -23,7 +23,7 @@ public sealed partial class GameManager
             return;
         }
 
-        gamePhaseText.Text = state.phaseRow < 0 ? PlayerManager.RolesTitle : Flow.Row(state).TitleFor(currentRound);
+        gamePhaseText.Text = state.currentPhase == Phase.Setup ? PlayerManager.RolesTitle : Flow.Row(state).TitleFor(currentRound);
         Show();
         if (state.step == FlowStep.Discussion && seat.Game?.Timer is { } timer) discussionManager.Resume(timer);
     }

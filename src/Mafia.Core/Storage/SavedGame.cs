@@ -11,8 +11,11 @@ namespace Mafia.Core.Storage;
 /// </summary>
 public sealed class SavedGame
 {
-    /// <summary>3: the flow's own step; 4: the night's facts; 5: the deal and the answers, with nothing derived.</summary>
-    public const int CurrentVersion = 5;
+    /// <summary>
+    /// 3: the flow's own step; 4: the night's facts; 5: the opening discussion a phase of its own;
+    /// 6: the deal and the answers, with nothing derived.
+    /// </summary>
+    public const int CurrentVersion = 6;
 
     public int Version { get; init; } = CurrentVersion;
 

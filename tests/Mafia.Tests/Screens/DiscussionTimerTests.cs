@@ -162,6 +162,6 @@ public class DiscussionTimerTests
         if (!start) h.Ok("click Next Phase Button");
         else h.Ok("click Start Timer Button", "click Stop Timer Button", "click Next Phase Button");
         Assert.Equal(opening ? "NIGHT\n(DAY 1)" : "VOTING\n(DAY 2)", Title(h));
-        Assert.Equal(opening ? Phases.Night : Phases.Voting, game.state.currentPhase);
+        Assert.Equal(opening ? Phase.Night : Phase.Voting, game.state.currentPhase);
     }
 }

@@ -155,6 +155,7 @@ public class SavedGameTests
         { "an answer after the end", f => Answers(f).Add("NOBODY"), false },
         { "an answer that is no choice", Change(Voting, _ => "MAYBE"), false },
         { "a deal of a name twice", f => f["names"]![1] = "P1", false },
+        { "a deal of two names apart only in case", f => f["names"]![1] = "p1", false },
         { "a deal of nine names for eight roles", f => f["names"]!.AsArray().Add("P9"), false },
         { "a deal with as many mafia as town", f => { int free = 8 - (int)f["neutral"]!; f["mafia"] = free / 2; f["town"] = free - free / 2; }, false },
         { "a role the game does not know", f => f["roles"]!.AsArray().Add("wizard"), false },
