@@ -41,6 +41,14 @@ public sealed class ScrollList : Element
     /// </summary>
     public RowFit? WideFit { get => wideFit; set => Set(ref wideFit, value); }
 
+    /// <summary>
+    /// On a landscape canvas: the children run down a column as tall as the list, then on in the
+    /// next, <see cref="WideColumns"/> side by side, as the pages of a paper; a further page stands
+    /// below and is scrolled to. A full-row child (a heading) never ends a column.
+    /// </summary>
+    public bool WideFlows { get => wideFlows; set => Set(ref wideFlows, value); }
+
+    private bool wideFlows;
     private RowFit? wideFit;
     private int fitColumns;
     private float? fitHeight;
@@ -91,6 +99,11 @@ public sealed class ScrollList : Element
     {
         var shown = Children.Where(c => c.Active).ToList();
         float full = Rect.W - 2 * Padding;
+        if (wideFlows && Root is { Landscape: true })
+        {
+            Flow(shown, full);
+            return;
+        }
         Fit(shown, full);
         var rows = Rows(shown);
         var heights = Measure(rows, full);
@@ -107,6 +120,43 @@ public sealed class ScrollList : Element
                 rows[i][k].LayoutIn(new Rect(Rect.X + Padding + k * (cell + Gap), Rect.Y + y - scrollOffset, cell, heights.Rows[i]), stacked: true);
             y += heights.Rows[i];
         }
+    }
+
+    /// <summary>Lays the children out as pages of columns; a scrolling list keeps its gutter on every page.</summary>
+    private void Flow(List<Element> shown, float width)
+    {
+        int pages = FlowPages(shown, width, place: false);
+        ContentHeight = pages * Rect.H;
+        if (pages > 1) ContentHeight = FlowPages(shown, width - Gutter, place: false) * Rect.H;
+        scrollOffset = Math.Clamp(scrollOffset, 0, MaxScroll);
+        FlowPages(shown, pages > 1 ? width - Gutter : width, place: true);
+    }
+
+    /// <summary>Runs the children down the columns, placing them when asked; says how many pages they take.</summary>
+    private int FlowPages(List<Element> shown, float width, bool place)
+    {
+        int columns = wideColumns;
+        float columnWidth = (width - (columns - 1) * 2 * Gap) / columns, columnHeight = Rect.H - 2 * Padding;
+        int column = 0, page = 0;
+        float y = 0;
+        for (int i = 0; i < shown.Count; i++)
+        {
+            float height = shown[i].MeasureHeight(columnWidth);
+            // A heading goes on to the next column with the line after it.
+            float needed = shown[i].FullRow && i + 1 < shown.Count ? height + Gap + shown[i + 1].MeasureHeight(columnWidth) : height;
+            if (y > 0 && y + needed > columnHeight)
+            {
+                y = 0;
+                if (++column == columns) (column, page) = (0, page + 1);
+            }
+            if (place)
+            {
+                float x = Rect.X + Padding + column * (columnWidth + 2 * Gap);
+                shown[i].LayoutIn(new Rect(x, Rect.Y + page * Rect.H + Padding + y - scrollOffset, columnWidth, height), stacked: true);
+            }
+            y += height + Gap;
+        }
+        return page + 1;
     }
 
     /// <summary>The columns and the cells' height that fill the list, on a landscape canvas with a fit.</summary>
@@ -169,5 +219,5 @@ public sealed class ScrollList : Element
         return (width, heights, content);
     }
 
-    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding, wideColumns = wideColumns, WholeWhenWide = WholeWhenWide, centres = centres, fills = fills, wideSpacing = wideSpacing, wideFit = wideFit };
+    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding, wideColumns = wideColumns, WholeWhenWide = WholeWhenWide, centres = centres, fills = fills, wideSpacing = wideSpacing, wideFit = wideFit, wideFlows = wideFlows };
 }
