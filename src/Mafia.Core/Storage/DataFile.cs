@@ -11,8 +11,8 @@ internal static class DataFile
 
     private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
 
-    /// <summary>Whether there is anything to read at the name: a link that leads nowhere counts as no file.</summary>
-    public static bool Exists(string path) => FileKinds.Behind(path) != FileKind.Missing;
+    /// <summary>Whether a file stands at the name: a folder, or a link that leads nowhere, counts as no file.</summary>
+    public static bool Exists(string path) => FileKinds.Behind(path) is FileKind.Regular or FileKind.Special;
 
     /// <summary>Thrown for a file that is not a plain file of a readable size.</summary>
     public sealed class NotPlainException(string message) : IOException(message);
