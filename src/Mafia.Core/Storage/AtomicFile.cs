@@ -13,7 +13,12 @@ internal static class AtomicFile
     private static readonly System.Text.RegularExpressions.Regex Temporary = new(@"^.+\.[a-z0-9]{8}\.[a-z0-9]{3}\.tmp$");
 
     /// <summary>Replaces <paramref name="path"/> with the bytes; throws IOException or UnauthorizedAccessException.</summary>
-    public static void Write(string path, byte[] bytes) => WriteAs(path, bytes, temporary => File.Move(temporary, path, overwrite: true));
+    public static void Write(string path, byte[] bytes) => WriteAs(path, bytes, temporary =>
+    {
+        // The rename would replace a link itself, not what it leads to; the link is kept all the same.
+        if (FileKinds.StandingAt(path) == FileKind.Link) MoveAside(path);
+        File.Move(temporary, path, overwrite: true);
+    });
 
     /// <summary>
     /// Writes the bytes under the first of the names that is not taken, never over another file;
@@ -60,8 +65,6 @@ internal static class AtomicFile
                 stream.Flush(flushToDisk: true);
             }
 
-            // The rename would replace a link itself, not what it leads to; the link is kept all the same.
-            if (FileKinds.StandingAt(near) == FileKind.Link) MoveAside(near);
             move(temporary);
         }
         catch
