@@ -114,7 +114,8 @@ public class DataFolderTests
     public void A_folder_replaced_under_the_program_is_locked_again_or_else_nothing_more_is_written_there(string what, bool holds)
     {
         string dir = Folder("mafia-replaced-");
-        using var first = new DriverProcess(dir, 1);
+        // Named with a trailing slash, as a shell's completion gives it.
+        using var first = new DriverProcess(dir + "/", 1);
         first.Ok("click Start Game Button");
         first.Ok("click Confirm Players Button");
 

@@ -44,7 +44,7 @@ public sealed class DataFolderLock : IDisposable
     /// </summary>
     public static DataFolderLock Take(string directory)
     {
-        string full = Path.GetFullPath(directory);
+        string full = Key(directory);
         Directory.CreateDirectory(full);
         var taken = new DataFolderLock(full, Open(Path.Combine(full, FileName)));
         Held[full] = taken;
@@ -81,8 +81,11 @@ public sealed class DataFolderLock : IDisposable
     /// </summary>
     internal static void Confirm(string directory)
     {
-        if (Held.TryGetValue(Path.GetFullPath(directory), out var held) && !held.Confirm()) throw new InUseException();
+        if (Held.TryGetValue(Key(directory), out var held) && !held.Confirm()) throw new InUseException();
     }
+
+    /// <summary>The folder's full path, as every write in it names the folder.</summary>
+    private static string Key(string directory) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory));
 
     /// <summary>False once another program took the folder; takes the lock again when the folder was replaced.</summary>
     private bool Confirm()
