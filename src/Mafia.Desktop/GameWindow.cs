@@ -85,10 +85,11 @@ internal sealed class GameWindow : IDisposable
             }
             var frame = System.Diagnostics.Stopwatch.StartNew();
             bool drawn = Step();
+            var attached = input ?? throw new InvalidOperationException("The window takes input once attached.");
             // While something moves, one frame per ~16 ms, input still taken at once: smooth, and
             // never a busy loop. Otherwise nothing is done until input or a timed step.
-            if (drawn && renderer.Motion.Moving) input.Wait(FrameTime - frame.Elapsed is { Ticks: > 0 } left ? left : TimeSpan.Zero);
-            else if (!drawn) input.Wait(UntilDue());
+            if (drawn && renderer.Motion.Moving) attached.Wait(FrameTime - frame.Elapsed is { Ticks: > 0 } left ? left : TimeSpan.Zero);
+            else if (!drawn) attached.Wait(UntilDue());
             // The audio device opens once the first frame is up, so it never delays the window.
             sound.Open();
         }
