@@ -178,6 +178,33 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_flowing_landscape_list_runs_down_its_columns_then_on_to_a_page_below()
+    {
+        var root = new UiRoot { Landscape = true };
+        var list = root.Add(new ScrollList("List") { Padding = 0, Spacing = 10, WideColumns = 2, WideFlows = true });
+        list.Place(0, 1, 1010, 300);
+        // Columns of 300, as wide as the two leave beside the scroll bar's gutter: lines of 90 take three
+        // a column; the heading at the foot of the first moves on with its line.
+        var rows = new List<Element>();
+        for (int i = 0; i < 9; i++) rows.Add(list.Add(new Element($"Line {i}") { PreferredHeight = 90, FullRow = i == 2 }));
+        root.EnsureLayout();
+
+        float width = (1010 - ScrollList.Gutter - 20) / 2;
+        Assert.Equal(new Rect(0, 0, width, 90), rows[0].Rect);
+        Assert.Equal(new Rect(0, 100, width, 90), rows[1].Rect);
+        Assert.Equal(new Rect(width + 20, 0, width, 90), rows[2].Rect);
+        Assert.Equal(new Rect(width + 20, 200, width, 90), rows[4].Rect);
+        // The next page, below the first, after one page of scrolling.
+        Assert.Equal(0, rows[5].Rect.X);
+        Assert.Equal(300, rows[5].Rect.Y);
+        Assert.Equal(300, list.MaxScroll);
+
+        root.Landscape = false;
+        root.EnsureLayout();
+        Assert.Equal(new Rect(0, 200, 1010 - ScrollList.Gutter, 90), rows[2].Rect);
+    }
+
+    [Fact]
     public void A_landscape_grid_fills_its_width_with_its_columns()
     {
         var root = new UiRoot { Landscape = true };
@@ -196,7 +223,8 @@ public class LayoutTests
         var root = new UiRoot();
         var card = root.Add(new Panel("Card")).Place(0, 1, 600, 400);
         card.Add(new Label("Spill", "a")).Place(0, 1, 700, 50);
-        card.Add(new Button("Small", "X")).Place(0, 0, 60, 60, x: 300, y: 10);
+        card.Add(new Button("Small", "")).Place(0, 0, 60, 60, x: 300, y: 10);
+        card.Add(new Button("Crammed", "A CAPTION FAR TOO LONG FOR ITS BUTTON TO HOLD")).Place(0, 0, 200, 120, x: 380, y: 10);
         card.Add(new Button("Left", "L")).Place(0, 0, 200, 120, x: 20, y: 200);
         card.Add(new Button("Right", "R")).Place(0, 0, 200, 120, x: 150, y: 200);
         card.Add(new Label("Long", string.Join(' ', Enumerable.Repeat("word", 60)), Theme.ScreenTextSize)).Place(0, 0, 300, 100, x: 300, y: 250);
@@ -204,12 +232,13 @@ public class LayoutTests
 
         var problems = LayoutCheck.Problems(root, new UiInput(root));
 
-        // Four faults, and nothing said of what is right (the fitting "Fine", the spilling label's own text).
-        Assert.Equal(4, problems.Count);
+        // Five faults, and nothing said of what is right (the fitting "Fine", the spilling label's own text).
+        Assert.Equal(5, problems.Count);
         Assert.Contains("Card/Spill lies outside its parent", problems);
         Assert.Contains(problems, p => p.StartsWith("Card/Small is 60 × 60", StringComparison.Ordinal));
         Assert.Contains("Card/Left overlaps Card/Right", problems);
-        Assert.Contains(problems, p => p.StartsWith("Card/Long: ", StringComparison.Ordinal) && p.EndsWith("does not fit its box", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.StartsWith("Card/Long: ", StringComparison.Ordinal) && p.EndsWith("is drawn past its box", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.StartsWith("Card/Crammed: \"A CAPTION FAR", StringComparison.Ordinal) && p.EndsWith("is drawn past its box", StringComparison.Ordinal));
     }
 
     [Fact]
