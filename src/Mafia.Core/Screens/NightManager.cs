@@ -34,7 +34,7 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
         screens.passDeviceScreen.SetActive(false);
         Player current = state.CurrentPlayer;
         Role role = current.GetRole();
-        List<TurnEntry> entries = NightEntries.For(state, current);
+        List<TurnEntry> entries = Flow.Pending(state).Offer.Entries();
         string task = role.GetTask();
         emptyTurn = alikeTurns && !entries.Any(e => e.Selectable);
         if (emptyTurn)

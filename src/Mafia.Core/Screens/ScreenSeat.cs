@@ -23,12 +23,17 @@ public sealed class ScreenSeat(GameState state, SharedScreens screens, IRandom r
         Save();
     }
 
-    /// <summary>Answers the pending step: a turn's choice, or for any other step that it is done.</summary>
-    public void Answer(Choice answer = default)
+    /// <summary>
+    /// Answers the pending step: a turn's choice, or for any other step that it is done. An answer
+    /// the flow refuses changes nothing, and nothing is shown anew or saved.
+    /// </summary>
+    /// <returns>None when the flow took the answer, else why it refused it.</returns>
+    public Refusal? Answer(Choice answer = default)
     {
-        Flow.Answer(state, answer, random, log);
+        if (Flow.Answer(state, answer, random, log) is { } refusal) return refusal;
         Moved?.Invoke();
         Save();
+        return null;
     }
 
     /// <summary>

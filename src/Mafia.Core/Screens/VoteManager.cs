@@ -19,7 +19,7 @@ public sealed class VoteManager(GameState state, SharedScreens screens, PassTheD
     {
         screens.passDeviceScreen.SetActive(false);
         Player voter = state.CurrentPlayer;
-        turn.Open(voter.GetRole(), BallotEntries.Heading, BallotEntries.Task, BallotEntries.For(state, voter), SelectPlayer);
+        turn.Open(voter.GetRole(), BallotEntries.Heading, BallotEntries.Task, Flow.Pending(state).Offer.Entries(), SelectPlayer);
     }
 
     public void SelectPlayer(Button playerSelection) => turn.SelectPlayer(playerSelection);

@@ -75,6 +75,12 @@ public abstract class RoleDefinition
 
     public virtual TurnOffer Offer => TurnOffer.Living;
 
+    /// <summary>
+    /// The label this role's turns and ballots put on the entry of <paramref name="listed"/>, a
+    /// living player other than <paramref name="self"/> and its fellows (who show "(YOU)" and their role).
+    /// </summary>
+    public virtual EntryLabel Marks(Player self, Player listed) => EntryLabel.None;
+
     /// <summary>Wins on its own goal, named in the winner code or during play, rather than with a faction.</summary>
     public virtual bool WinsAlone => false;
 

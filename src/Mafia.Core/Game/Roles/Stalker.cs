@@ -15,6 +15,8 @@ public sealed class Stalker : RoleDefinition
 
     public override bool WinsAlone => true;
 
+    public override EntryLabel Marks(Player self, Player listed) => listed == self.GetTarget() ? EntryLabel.Target : EntryLabel.None;
+
     public override void Visit(NightContext night, Player self, Player target)
     {
         bool healed = Attacks.HasProtector(target);
