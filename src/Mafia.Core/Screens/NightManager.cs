@@ -51,6 +51,9 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
 
     public void RemoveSelection() => turn.RemoveSelection();
 
+    /// <summary>Closes the turn on the action screen without taking its choice.</summary>
+    internal void CloseTurn() => turn.Close();
+
     /// <summary>Submit: the choice goes to the flow, which passes the device on or, after the last player, resolves the night.</summary>
     public void SubmitAction()
     {

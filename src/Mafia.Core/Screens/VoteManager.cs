@@ -26,6 +26,9 @@ public sealed class VoteManager(GameState state, SharedScreens screens, PassTheD
 
     public void RemoveSelection() => turn.RemoveSelection();
 
+    /// <summary>Closes the ballot on the action screen without taking its choice.</summary>
+    internal void CloseTurn() => turn.Close();
+
     /// <summary>Submit: one vote, or none, goes to the flow; after the last voter the return screen opens the verdict.</summary>
     public void SubmitVote() => seat.Answer(turn.Close());
 
