@@ -18,6 +18,7 @@ public static class Flow
         FlowStep.Ballot => new(state.step, state.CurrentPlayer, Offer.Ballot(state, state.CurrentPlayer)),
         FlowStep.Reveal or FlowStep.NightResult => new(state.step, state.CurrentPlayer, Offer.None),
         FlowStep.ContinueWin => new(state.step, state.coWinner, Offer.None),
+        FlowStep.GameOver => new(state.step, null, Offer.Over),
         _ => new(state.step, null, Offer.None),
     };
 

@@ -4,16 +4,18 @@ namespace Mafia.Core.Game;
 /// The choices the pending step may take. A night turn and a ballot offer exactly their entries
 /// that can be chosen, worked out by the code that builds the entries (<see cref="NightEntries"/>,
 /// <see cref="BallotEntries"/>), and always <see cref="Choice.Nobody"/> (no action, an abstention);
-/// every other step offers only <see cref="Choice.Nobody"/>, which says it is done. A small value:
-/// it is worked out for every step and holds no list.
+/// every other step offers only <see cref="Choice.Nobody"/>, which says it is done, and a finished
+/// game offers nothing. A small value: it is worked out for every step and holds no list.
 /// </summary>
 public readonly struct Offer
 {
     private readonly GameState? state;
     private readonly Player? player;
-    private readonly bool ballot;
+    private readonly bool ballot, over;
 
     private Offer(GameState state, Player player, bool ballot) => (this.state, this.player, this.ballot) = (state, player, ballot);
+
+    private Offer(bool over) => this.over = over;
 
     /// <summary>The choices of <paramref name="player"/>'s night turn.</summary>
     public static Offer Night(GameState state, Player player) => new(state, player, ballot: false);
@@ -23,6 +25,9 @@ public readonly struct Offer
 
     /// <summary>A step that takes no choice.</summary>
     public static Offer None => default;
+
+    /// <summary>A finished game: no answer at all.</summary>
+    public static Offer Over => new(over: true);
 
     /// <summary>True for a night turn or a ballot, false for a step that takes no choice.</summary>
     public bool AsksChoice => player is not null;
@@ -35,6 +40,7 @@ public readonly struct Offer
     /// <summary>Why the offer does not hold <paramref name="choice"/>; none when it does.</summary>
     public Refusal? Refuses(Choice choice)
     {
+        if (over) return Refusal.GameOver;
         if (choice == Choice.Nobody) return null;
         if (state is null || player is null) return Refusal.NoChoiceAsked;
         return ballot ? BallotEntries.Refuses(state, player, choice) : NightEntries.Refuses(state, player, choice);

@@ -3,6 +3,9 @@ namespace Mafia.Core.Game;
 /// <summary>Why <see cref="Flow.Answer"/> turned an answer down: the pending offer does not hold it, and nothing changed.</summary>
 public enum Refusal
 {
+    /// <summary>The game is over and takes no answer.</summary>
+    GameOver,
+
     /// <summary>The pending step takes no choice; only <see cref="Choice.Nobody"/> says it is done.</summary>
     NoChoiceAsked,
 
