@@ -7,7 +7,16 @@ public sealed record SavedEnding(string winner, string code, int? outcast);
 
 /// <summary>One role record of a saved game; players point at records by their index, so shared records stay shared.</summary>
 public sealed record SavedRole(int priority, string faction, string roleName, int useCount, string investigativeResult,
-    bool roleBlockPossible, string task, string description, bool resultSwitched);
+    bool roleBlockPossible, string task, string description, bool resultSwitched)
+{
+    /// <summary>The record of the role it names, with its uses, description and switched result; the rest is the role's own.</summary>
+    public Role Record() => Role.Restore(Game.Roles.RoleBook.Of(roleName), useCount, description, resultSwitched);
+
+    /// <summary>Whether the fields the role itself decides read as the role's record does.</summary>
+    public bool AgreesWith(Role record) =>
+        priority == record.GetPriority() && faction == record.GetFaction() && investigativeResult == record.GetInvestigativeResult()
+        && roleBlockPossible == record.RoleBlockPossible() && task == record.GetTask();
+}
 
 /// <summary>One player of a saved game; other players are named by their index in the saved list.</summary>
 public sealed record SavedPlayer(string playerName, int role, int? formerRole, int? target, string result, int voteCount,
@@ -98,8 +107,7 @@ public sealed class SavedGame
     /// <summary>The saved state put back into <paramref name="state"/>, a new game's empty state.</summary>
     public void RestoreInto(GameState state)
     {
-        var records = roles.Select(r => Role.Restore(r.priority, r.faction, r.roleName, r.useCount, r.investigativeResult,
-            r.roleBlockPossible, r.task, r.description, r.resultSwitched)).ToList();
+        var records = roles.Select(r => r.Record()).ToList();
         var seated = players.Select(p => p.formerRole is { } former
             ? WithFormer(p.playerName, records[former], records[p.role])
             : new Player(p.playerName, records[p.role])).ToList();

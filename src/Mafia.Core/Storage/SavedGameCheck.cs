@@ -9,10 +9,6 @@ namespace Mafia.Core.Storage;
 /// </summary>
 internal static class SavedGameCheck
 {
-    private static readonly HashSet<string> KnownRoles =
-        [.. RoleCatalogue.Create().Select(r => r.GetName()), RoleNames.CultMember];
-
-    private static readonly string[] Factions = [Game.Factions.Town, Game.Factions.Mafia, Game.Factions.Neutral];
     private static readonly string?[] PhaseValues = [null, Phases.Night, Phases.Dawn, Phases.Discussion, Phases.Voting, Phases.Verdict];
 
     /// <summary>What is wrong with the game, or none.</summary>
@@ -23,10 +19,9 @@ internal static class SavedGameCheck
         if (game.roles is null || game.players is null || game.record is null
             || game.winningFools is null || game.winningStalkers is null || game.title is null)
             return "a part is missing";
-        if (game.roles.FirstOrDefault(r => r is null || !KnownRoles.Contains(r.roleName)) is { } unknown)
+        if (game.roles.FirstOrDefault(r => r is null || r.roleName is null || !Game.Roles.RoleBook.Knows(r.roleName)) is { } unknown)
             return $"it names a role the game does not know ({unknown?.roleName})";
-        if (game.roles.Any(r => !Factions.Contains(r.faction) || r.investigativeResult is not (Investigation.Innocent or Investigation.Suspicious)
-                || r.task is null || r.description is null))
+        if (game.roles.Any(r => r.description is null || !r.AgreesWith(r.Record())))
             return "a role record is not valid";
 
         int count = game.players.Count;

@@ -39,7 +39,7 @@ public class RoleCatalogueTests
             (priority, faction, name, uses, investigation, roleBlockPossible, task, false),
             (role.GetPriority(), role.GetFaction(), role.GetName(), role.GetUseCount(),
                 role.GetInvestigativeResult(), role.RoleBlockPossible(), role.GetTask(), role.GetResultSwitched()));
-        Assert.Equal(Core.Game.Roles.RoleBook.Of(name).Row.Description, role.GetDescription());
+        Assert.Equal(Core.Game.Roles.RoleBook.Of(name).Description, role.GetDescription());
     }
 
     [Theory]
