@@ -89,7 +89,6 @@ public static class DawnAnnouncement
 
         foreach (Player player in state.playerList)
         {
-            player.SetResult("");
             player.GetOutcome().Clear();
             if (!player.GetRole().Definition.KeepsTarget)
             {

@@ -116,7 +116,7 @@ public sealed class SavedGame
             SavedPlayer saved = players[i];
             Player player = seated[i];
             player.SetTarget(saved.target is { } t ? seated[t] : null);
-            player.SetResult(saved.result);
+            player.GetOutcome().Tell(saved.result);
             for (int v = 0; v < saved.voteCount; v++) player.IncrementVoteCount();
             foreach (int visitor in saved.visitorList) player.AddVisitor(seated[visitor]);
             SavedNight night = saved.night;

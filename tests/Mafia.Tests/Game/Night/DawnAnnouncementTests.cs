@@ -25,11 +25,11 @@ public class DawnAnnouncementTests
                     break;
                 case '=' when rest == "silenced":
                     player.GetOutcome().Silence();
-                    player.SetResult("A text of " + rest);
+                    player.GetOutcome().Tell("A text of " + rest);
                     break;
                 case '=':
                     player.GetOutcome().Acquire();
-                    player.SetResult("A text of " + rest);
+                    player.GetOutcome().Tell("A text of " + rest);
                     break;
                 case '>':
                     player.SetTarget(table[rest]);
