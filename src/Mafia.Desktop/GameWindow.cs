@@ -20,18 +20,19 @@ internal sealed class GameWindow : IDisposable
     private readonly Fonts fonts;
     private readonly Pictures pictures;
     private readonly TreeRenderer renderer;
-    private WindowInput input = null!;
+    private WindowInput? input;
     private readonly bool redrawEveryFrame = Environment.GetEnvironmentVariable("MAFIA_REDRAW_EVERY_FRAME") == "1";
-    private Services services = null!;
+    private readonly Services services;
     private (int W, int H) drawnSize;
     private bool firstFrameShown;
     private float drawnScale;
     private object? drawnScene;
 
     /// <summary>Everything the window draws with; it needs no native window yet (see <see cref="OpenNative"/>).</summary>
-    public GameWindow(WindowMetrics metrics, string assets, ILog log, RaylibSoundPlayer sound)
+    public GameWindow(WindowMetrics metrics, string assets, ILog log, RaylibSoundPlayer sound, Services services)
     {
         this.metrics = metrics;
+        this.services = services;
         this.sound = sound;
         iconFile = Path.Combine(assets, "icon.png");
         fonts = new Fonts(Path.Combine(assets, "fonts"), log);
@@ -55,12 +56,8 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
-    /// <summary>The run's services, once both the native window and the first scene are ready.</summary>
-    public void Attach(Services runServices)
-    {
-        services = runServices;
-        input = new WindowInput(); // it listens to the window's events, so it comes after the window
-    }
+    /// <summary>The window's input, once both the native window and the first scene are ready.</summary>
+    public void Attach() => input = new WindowInput(); // it listens to the window's events, so it comes after the window
 
     /// <summary>The title bar's and task bar's icon; a missing file leaves the system's.</summary>
     private void SetIcon()
@@ -108,7 +105,8 @@ internal sealed class GameWindow : IDisposable
         Raylib.PollInputEvents();
         metrics.Width = Raylib.GetScreenWidth();
         metrics.Height = Raylib.GetScreenHeight();
-        input.Feed(() => services.Scenes.Active?.Input, metrics.Fit);
+        WindowInput attached = input ?? throw new InvalidOperationException("The window takes input once attached.");
+        attached.Feed(() => services.Scenes.Active?.Input, metrics.Fit);
         services.Routines.Update();
         services.Scenes.Active?.FrameUpdate();
         services.Scenes.ApplyPending();

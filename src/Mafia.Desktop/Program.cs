@@ -77,7 +77,7 @@ public static class Program
         var made = WindowedRun.StartMaking(options, driven: driven);
         GameWindow.OpenNative(options, quiet: driven);
         using var run = made();
-        run.Window.Attach(run.Services);
+        run.Window.Attach();
         run.Window.DrawFrame();
         if (!driven)
         {

@@ -55,8 +55,8 @@ internal sealed class WindowedRun : IDisposable
             IClock clock = driven ? new VirtualClock() : new RealClock();
             var metrics = new WindowMetrics(options.Width, options.Height, options.SafeArea);
             var sound = new RaylibSoundPlayer(Path.Combine(assets, "sounds"), log);
-            var window = new GameWindow(metrics, assets, log, sound);
             var services = new Services(clock, new SeededRandom(options.Seed), log, sound, metrics, options.ResolveDataDirectory());
+            var window = new GameWindow(metrics, assets, log, sound, services);
             SceneSetup.Register(services);
             services.Scenes.LoadNow("Menu");
             window.Prepare(services.Scenes.Active!);

@@ -13,6 +13,11 @@ public static class Fellows
     /// <summary>The cult's roles are the ones whose name contains "cult".</summary>
     public static bool IsCultName(string roleName) => roleName.Contains("cult", StringComparison.Ordinal);
 
+    /// <summary>The other mafia players a mafia player knows from the start, in seating order; none for anybody else.</summary>
+    public static List<Player> MafiaOf(GameState state, Player player) =>
+        player.GetRole().GetFaction() != Factions.Mafia ? []
+            : [.. state.playerList.Where(other => other != player && other.GetRole().GetFaction() == Factions.Mafia)];
+
     public const string You = "(YOU)";
     public const string Target = "(TARGET)";
 }

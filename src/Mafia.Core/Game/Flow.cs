@@ -49,10 +49,9 @@ public static class Flow
                 PhaseChange(state);
                 break;
             case FlowStep.Phase:
-                Start(state, PhaseTable.At(state.phaseRow).Start, random, log);
+                Start(state, Row(state).Start, random, log);
                 break;
             case FlowStep.Discussion:
-                StartTimer(state);
                 PhaseChange(state);
                 break;
             case FlowStep.Announcement when state.coWinner is { } coWinner:
@@ -65,23 +64,12 @@ public static class Flow
         }
     }
 
-    /// <summary>
-    /// The discussion's countdown starts: its length in seconds. The opening discussion is marked
-    /// as over, so that the phase change after it opens the first night rather than a dawn.
-    /// </summary>
-    public static int StartTimer(GameState state)
-    {
-        if (state.currentPhase == Phases.Discussion)
-        {
-            return Countdown.DiscussionSeconds;
-        }
+    /// <summary>The length in seconds of the pending discussion's countdown: the opening one is shorter.</summary>
+    public static int TimerSeconds(GameState state) =>
+        state.currentPhase == Phase.OpeningDiscussion ? Countdown.OpeningSeconds : Countdown.DiscussionSeconds;
 
-        state.SetPhase(Phases.Verdict);
-        return Countdown.OpeningSeconds;
-    }
-
-    /// <summary>The row of the phase screen that is pending, or was last shown.</summary>
-    public static PhaseRow Row(GameState state) => PhaseTable.At(state.phaseRow);
+    /// <summary>The row of the phase screen that is pending, or was last shown; none is before the first.</summary>
+    public static PhaseRow Row(GameState state) => PhaseTable.Of(state.currentPhase);
 
     private static void NextTurnOr(GameState state, FlowStep after)
     {
@@ -93,15 +81,13 @@ public static class Flow
 
     private static void PhaseChange(GameState state)
     {
-        int next = PhaseTable.NextIndex(state.currentPhase);
-        PhaseRow row = PhaseTable.At(next);
+        PhaseRow row = PhaseTable.Next(state.currentPhase);
         if (row.DayCounterRises)
         {
             state.NextDay();
         }
 
-        state.SetPhase(row.NewPhase);
-        state.AwaitPhase(next);
+        state.AwaitPhase(row.Phase);
     }
 
     private static void Start(GameState state, PhaseStart start, IRandom random, ILog log)

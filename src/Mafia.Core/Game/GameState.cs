@@ -49,14 +49,11 @@ public sealed partial class GameState
     /// <summary>The day counter: night n runs on day n, its dawn opens day n + 1.</summary>
     public int currentRound { get; private set; } = 1;
 
-    /// <summary>None until the first phase change.</summary>
-    public string? currentPhase { get; private set; }
+    /// <summary>The phase of the last phase screen; the set-up until the first.</summary>
+    public Phase currentPhase { get; private set; }
 
     /// <summary>What the game waits for next; only the flow moves it.</summary>
     public FlowStep step { get; private set; }
-
-    /// <summary>The phase table's row of the last phase screen; -1 before the first.</summary>
-    public int phaseRow { get; private set; } = -1;
 
     /// <summary>The public text of the pending announcement.</summary>
     public string? announcement { get; private set; }
@@ -137,15 +134,13 @@ public sealed partial class GameState
 
     internal void NextDay() => currentRound++;
 
-    internal void SetPhase(string phase) => currentPhase = phase;
-
     internal void Await(FlowStep next) => step = next;
 
-    /// <summary>A phase screen is pending; the announcement before it is over.</summary>
-    internal void AwaitPhase(int row)
+    /// <summary>The phase screen of <paramref name="phase"/> is pending; the announcement before it is over.</summary>
+    internal void AwaitPhase(Phase phase)
     {
         step = FlowStep.Phase;
-        phaseRow = row;
+        currentPhase = phase;
         announcement = null;
         coWinner = null;
     }
@@ -182,7 +177,7 @@ public sealed partial class GameState
     }
 
     /// <summary>A saved game's turn, day and phase put back.</summary>
-    internal void Restore(int player, int round, string? phase)
+    internal void Restore(int player, int round, Phase phase)
     {
         currentPlayer = player;
         currentRound = round;
@@ -203,10 +198,9 @@ public sealed partial class GameState
     }
 
     /// <summary>A saved game's flow put back where it stood.</summary>
-    internal void RestoreStep(FlowStep saved, int row, string? text, Player? winnerDuringPlay, GameEnding? how)
+    internal void RestoreStep(FlowStep saved, string? text, Player? winnerDuringPlay, GameEnding? how)
     {
         step = saved;
-        phaseRow = row;
         announcement = text;
         coWinner = winnerDuringPlay;
         ending = how;

@@ -19,16 +19,14 @@ public enum PhaseStart
 }
 
 /// <summary>
-/// One step of the phase cycle: what to hide, whether the day counter rises, the phase to store,
-/// the texts of the phase screen and what its Okay button starts.
-/// <see cref="Before"/> is the phase the row follows (none for the opening row, which also
-/// takes any unknown phase); <see cref="Title"/> stops before the day number.
+/// One step of the phase cycle: the phase it opens, what to hide, whether the day counter rises,
+/// the texts of the phase screen and what its Okay button starts. <see cref="Title"/> stops
+/// before the day number.
 /// </summary>
 public sealed record PhaseRow(
-    string? Before,
+    Phase Phase,
     PhaseHide Hide,
     bool DayCounterRises,
-    string NewPhase,
     string Title,
     string Description,
     PhaseStart Start)

@@ -63,7 +63,7 @@ public sealed class DiscussionManager
         stopTimerButton.SetActive(true);
         nextPhaseButton.OnClick.RemoveAllListeners();
         nextPhaseButton.OnClick.AddListener(ResetTimer);
-        timer = routines.Start(Timer(Flow.StartTimer(state)));
+        timer = routines.Start(Timer(Flow.TimerSeconds(state)));
         nextPhaseButton.OnClick.AddListener(() => seat.Answer());
     }
 

@@ -57,8 +57,8 @@ public sealed partial class GameManager
     /// <summary>The day counter.</summary>
     public int currentRound => state.currentRound;
 
-    /// <summary>None until the first phase change.</summary>
-    public string? currentPhase => state.currentPhase;
+    /// <summary>The set-up until the first phase change.</summary>
+    public Phase currentPhase => state.currentPhase;
 
     /// <summary>The screen of the step the flow waits for.</summary>
     internal void Show()
@@ -71,7 +71,7 @@ public sealed partial class GameManager
                 break;
             case FlowStep.Return:
                 // The reveal's return screen comes before any phase.
-                if (state.currentPhase is null) gamePhaseText.Text = "GAME START";
+                if (state.currentPhase == Phase.Setup) gamePhaseText.Text = "GAME START";
                 pass.ReturnScreen(() => seat.Answer());
                 break;
             case FlowStep.Phase:

@@ -40,10 +40,10 @@ internal static class PhaseMoods
         // The device goes back to the group, or a public text is read, in the phase that is on.
         _ => state.currentPhase switch
         {
-            Phases.Night => Theme.NightMood,
-            Phases.Dawn => Theme.DawnMood,
-            Phases.Voting => Theme.VotingMood,
-            Phases.Verdict => Theme.VerdictMood,
+            Phase.Night => Theme.NightMood,
+            Phase.Dawn => Theme.DawnMood,
+            Phase.Voting => Theme.VotingMood,
+            Phase.Verdict => Theme.VerdictMood,
             _ => Theme.SetupMood,
         },
     };

@@ -6,7 +6,7 @@ namespace Mafia.Core.Screens;
 internal static class PlayerErrorPanel
 {
     public const string Message =
-        "TWO PLAYERS HAVE THE SAME NAME.\n\nCHANGE ONE OF THEM SO THAT EVERY NAME IS DIFFERENT. AN EMPTY ENTRY TAKES THE NAME SHOWN IN IT.";
+        "TWO PLAYERS HAVE THE SAME NAME.\n\nCHANGE ONE OF THEM: NAMES MUST DIFFER IN MORE THAN CAPITALS. AN EMPTY ENTRY TAKES THE NAME SHOWN IN IT.";
 
     public static Panel Build(Element parent)
     {

@@ -1,3 +1,4 @@
+using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
 
 namespace Mafia.Core.Screens;
@@ -65,11 +66,14 @@ public sealed partial class PlayerManager
         ShowCount();
     }
 
-    /// <summary>Opens the roles screen when no two names are equal (exact comparison), else shows the error panel.</summary>
+    /// <summary>
+    /// Opens the roles screen when no two names are the same (as <see cref="PlayerNames"/> compares
+    /// them: not by case, nor by how a letter's accents were typed), else shows the error panel.
+    /// </summary>
     public void ConfirmNames()
     {
         var names = playerPanelList.Select(NameOf).ToList();
-        if (names.Distinct(StringComparer.Ordinal).Count() == names.Count)
+        if (!PlayerNames.AnyTwoSame(names))
         {
             SetDefaultValues();
         }

@@ -48,6 +48,7 @@ public sealed partial class RoleManager
         screens.infoFactionText.Text = role.GetFaction().ToUpperInvariant();
         screens.infoFactionText.Color = Platform.Ui.Theme.FactionLabel(role.GetFaction());
         screens.SetInfoText(role.GetDescription());
+        if (role.GetFaction() == Factions.Mafia) screens.ShowFellows(Fellows.MafiaOf(Game.State, Game.State.CurrentPlayer));
         screens.infoRoleIcon.Picture = IconPath(role.GetName());
         Game.Privacy.ShowingPrivate();
         screens.infoScreen.SetActive(true);

@@ -154,18 +154,31 @@ public sealed class SharedScreens
     /// <summary>
     /// Stages the public announcement on the info screen from the record: the dawn's dead or the
     /// executed player first, each with name and picture; a dawn without deaths or a tied vote as a headline.
+    /// A verdict's tally stands under its text.
     /// </summary>
     public void StageAnnouncement(GameRecord record)
     {
         var people = Staging.LastAnnounced(record, out bool verdict);
         InfoScreen.Arrange(infoCard, people.Count > 0 ? CardStage.Figures : CardStage.Headline, people,
-            verdict);
+            verdict, verdict ? VoteTally.Of(record)?.Text : null);
     }
 
     /// <summary>Stages a player's private result: their name and a picture of what the night did to them over the text.</summary>
     public void StagePrivateResult(GameRecord record, string player) =>
         InfoScreen.Arrange(infoCard, CardStage.Private,
             [new Figure(player, Staging.Emblem(Staging.FateOf(record, player)))]);
+
+    /// <summary>
+    /// Names a mafia player's fellows with their roles under the role card's description:
+    /// "THE OTHER MAFIA PLAYERS: BOB (HITMAN), CAT (GOON)."; a lone one is told so.
+    /// </summary>
+    public void ShowFellows(IReadOnlyList<Player> fellows)
+    {
+        var label = infoTextPanel.Find<Label>("Fellows Text");
+        label.Text = fellows.Count == 0 ? "YOU ARE THE ONLY MAFIA PLAYER."
+            : "THE OTHER MAFIA PLAYERS: " + string.Join(", ", fellows.Select(f => f.GetName().ToUpperInvariant() + " " + f.GetRole().Label)) + ".";
+        label.Active = true;
+    }
 
     /// <summary>Puts a text on the info screen, scrolled to its start.</summary>
     public void SetInfoText(string text)

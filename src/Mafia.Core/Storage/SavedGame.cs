@@ -32,8 +32,11 @@ public sealed record SavedNight(bool stayedAwake, bool hid, bool blocked, int? r
 /// </summary>
 public sealed class SavedGame
 {
-    /// <summary>3: the flow's own step replaced the screens' resume point of version 2; 4: the night's facts are kept.</summary>
-    public const int CurrentVersion = 4;
+    /// <summary>
+    /// 3: the flow's own step replaced the screens' resume point of version 2; 4: the night's facts
+    /// are kept; 5: the opening discussion is a phase of its own, and the phase names its screen.
+    /// </summary>
+    public const int CurrentVersion = 5;
 
     public int version { get; init; } = CurrentVersion;
 
@@ -43,7 +46,6 @@ public sealed class SavedGame
     public long draws { get; init; }
     public string title { get; init; } = "";
     public FlowStep step { get; init; }
-    public int phaseRow { get; init; } = -1;
     public string? announcement { get; init; }
     public int? coWinner { get; init; }
     public SavedEnding? ending { get; init; }
@@ -61,7 +63,7 @@ public sealed class SavedGame
     public int totalMafia { get; init; }
     public int currentPlayer { get; init; }
     public int currentRound { get; init; }
-    public string? currentPhase { get; init; }
+    public Phase currentPhase { get; init; }
     public List<int> winningFools { get; init; } = [];
     public List<int> winningStalkers { get; init; } = [];
     public List<GameEvent> record { get; init; } = [];
@@ -79,7 +81,6 @@ public sealed class SavedGame
             draws = draws,
             title = title,
             step = state.step,
-            phaseRow = state.phaseRow,
             announcement = state.announcement,
             coWinner = Seat(state.coWinner),
             ending = state.ending is { } end ? new SavedEnding(end.Winner, end.Code, Seat(end.Outcast)) : null,
@@ -130,7 +131,7 @@ public sealed class SavedGame
         state.RestoreCounts(mafiaCount, townCount, neutralCount, cultCount, totalPlayers, totalMafia,
             winningFools.Select(i => seated[i]), winningStalkers.Select(i => seated[i]));
         state.Restore(currentPlayer, currentRound, currentPhase);
-        state.RestoreStep(step, phaseRow, announcement, coWinner is { } c ? seated[c] : null,
+        state.RestoreStep(step, announcement, coWinner is { } c ? seated[c] : null,
             ending is { } end ? new GameEnding(end.winner, end.code, end.outcast is { } o ? seated[o] : null) : null);
         state.record.events.AddRange(record);
     }

@@ -9,7 +9,6 @@ namespace Mafia.Core.Storage;
 /// </summary>
 internal static class SavedGameCheck
 {
-    private static readonly string?[] PhaseValues = [null, Phases.Night, Phases.Dawn, Phases.Discussion, Phases.Voting, Phases.Verdict];
 
     /// <summary>What is wrong with the game, or none.</summary>
     public static string? Problem(SavedGame game)
@@ -29,7 +28,7 @@ internal static class SavedGameCheck
         bool RoleIndex(int i) => i >= 0 && i < game.roles.Count;
         if (game.players.Any(p => p is null || string.IsNullOrEmpty(p.playerName) || p.result is null || p.visitorList is null || p.night is null))
             return "a player is not valid";
-        if (game.players.Select(p => p.playerName).Distinct().Count() != count) return "two players share a name";
+        if (PlayerNames.AnyTwoSame(game.players.Select(p => p.playerName))) return "two players share a name";
         if (game.players.Any(p => !RoleIndex(p.role) || p.formerRole is { } f && !RoleIndex(f)
                 || p.target is { } t && !Seat(t) || p.voteCount < 0 || p.visitorList.Any(v => !Seat(v))
                 || new[] { p.night.reached, p.night.struckBackBy, p.night.turnedAwayBy, p.night.sawVisit }.Any(n => n is { } s && !Seat(s))
@@ -37,7 +36,7 @@ internal static class SavedGameCheck
             return "a player points outside the game";
         // Everybody may die at one dawn: the announcement and the end are then saved with nobody alive.
         if (game.living < 0 || game.living > count || game.totalPlayers != count) return "the lists of the living and the dead do not add up";
-        if (game.currentPlayer < 0 || game.currentPlayer >= Math.Max(1, game.living) || game.currentRound < 1 || !PhaseValues.Contains(game.currentPhase))
+        if (game.currentPlayer < 0 || game.currentPlayer >= Math.Max(1, game.living) || game.currentRound < 1 || !Enum.IsDefined(game.currentPhase))
             return "the turn or the phase is not valid";
         if (game.winningFools.Concat(game.winningStalkers).Any(i => !Seat(i))) return "a co-winner is not in the game";
 
@@ -72,14 +71,15 @@ internal static class SavedGameCheck
         int days = game.record.OfType<DayBegan>().Select(d => d.Day).DefaultIfEmpty(1).Max();
         if (game.currentRound < days || game.currentRound < nights || game.currentRound > nights + 1)
             return $"its day {game.currentRound} is not the day its record reached";
-        string? phase = game.step switch
+        bool stepInPhase = game.step switch
         {
-            FlowStep.Reveal => null,
-            FlowStep.NightTurn or FlowStep.NightResult => Phases.Night,
-            FlowStep.Ballot => Phases.Voting,
-            _ => game.currentPhase,
+            FlowStep.Reveal => game.currentPhase == Phase.Setup,
+            FlowStep.NightTurn or FlowStep.NightResult => game.currentPhase == Phase.Night,
+            FlowStep.Ballot => game.currentPhase == Phase.Voting,
+            FlowStep.Discussion => game.currentPhase is Phase.OpeningDiscussion or Phase.Discussion,
+            _ => true,
         };
-        if (phase != game.currentPhase) return "its phase is not the one of the step to resume at";
+        if (!stepInPhase) return "its phase is not the one of the step to resume at";
 
         // One vote a living voter today; the dead keep the votes of the day they died, and the living's go back to 0 after it.
         if (game.players.Take(game.living).Sum(p => (long)p.voteCount) > game.living || game.players.Any(p => p.voteCount > game.players.Count))
@@ -92,9 +92,8 @@ internal static class SavedGameCheck
     private static string? ResumeProblem(SavedGame game)
     {
         bool Seat(int? i) => i is null || i >= 0 && i < game.players.Count;
-        bool afterPhase = game.currentPhase is not null;
-        if (!Enum.IsDefined(game.step) || !Seat(game.coWinner)
-            || afterPhase != (game.phaseRow >= 0) || game.phaseRow >= PhaseTable.Count)
+        bool afterPhase = game.currentPhase != Phase.Setup;
+        if (!Enum.IsDefined(game.step) || !Seat(game.coWinner))
             return "the step to resume at is not known";
         bool known = game.step switch
         {

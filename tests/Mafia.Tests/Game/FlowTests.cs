@@ -16,38 +16,36 @@ public class FlowTests
         {
             Pending pending = Flow.Pending(state);
             string who = pending.Player is { } player ? " " + player.GetName() : "";
-            seen.Add($"{pending.Step}{who} {state.currentPhase ?? "-"} {state.currentRound}");
+            seen.Add($"{pending.Step}{who} {state.currentPhase} {state.currentRound}");
             Flow.Answer(state, Choice.Nobody, new SeededTestRandom(2), QuietLog.Instance);
         }
 
         string Each(string step, string phase, int day) => string.Join("|", Enumerable.Range(1, 4).Select(i => $"{step} P{i} {phase} {day}"));
         string[] expected =
         [
-            Each("Reveal", "-", 1), "Return - 1",
-            "Phase night 1", "Discussion night 1",
-            "Phase night 1", Each("NightTurn", "night", 1), Each("NightResult", "night", 1), "Return night 1",
-            "Phase dawn 2", "Announcement dawn 2",
-            "Phase discussion 2", "Discussion discussion 2",
-            "Phase voting 2", Each("Ballot", "voting", 2), "Return voting 2",
-            "Phase verdict 2", "Announcement verdict 2",
-            "Phase night 2", Each("NightTurn", "night", 2), Each("NightResult", "night", 2), "Return night 2",
+            Each("Reveal", "Setup", 1), "Return Setup 1",
+            "Phase OpeningDiscussion 1", "Discussion OpeningDiscussion 1",
+            "Phase Night 1", Each("NightTurn", "Night", 1), Each("NightResult", "Night", 1), "Return Night 1",
+            "Phase Dawn 2", "Announcement Dawn 2",
+            "Phase Discussion 2", "Discussion Discussion 2",
+            "Phase Voting 2", Each("Ballot", "Voting", 2), "Return Voting 2",
+            "Phase Verdict 2", "Announcement Verdict 2",
+            "Phase Night 2", Each("NightTurn", "Night", 2), Each("NightResult", "Night", 2), "Return Night 2",
         ];
         Assert.Equal(string.Join("|", expected), string.Join("|", seen));
         Assert.Equal([1, 2], state.record.events.OfType<NightBegan>().Select(n => n.Night));
     }
 
     [Fact]
-    public void The_opening_discussion_is_marked_when_its_timer_starts_and_a_later_one_runs_longer()
+    public void The_opening_discussion_is_timed_shorter_than_a_later_one()
     {
         GameState state = ScreenlessTests.Deal(4, 0, new SeededTestRandom(1), QuietLog.Instance);
         while (state.step != FlowStep.Discussion) Flow.Answer(state, Choice.Nobody, new SeededTestRandom(2), QuietLog.Instance);
 
-        Assert.Equal((Countdown.OpeningSeconds, Phases.Verdict), (Flow.StartTimer(state), state.currentPhase));
+        Assert.Equal((Countdown.OpeningSeconds, Phase.OpeningDiscussion), (Flow.TimerSeconds(state), state.currentPhase));
         do Flow.Answer(state, Choice.Nobody, new SeededTestRandom(2), QuietLog.Instance);
         while (state.step != FlowStep.Discussion);
 
-        Assert.Equal(Phases.Discussion, state.currentPhase);
-        Assert.Equal(Countdown.DiscussionSeconds, Flow.StartTimer(state));
-        Assert.Equal(Phases.Discussion, state.currentPhase);
+        Assert.Equal((Countdown.DiscussionSeconds, Phase.Discussion), (Flow.TimerSeconds(state), state.currentPhase));
     }
 }

@@ -5,40 +5,34 @@ namespace Mafia.Tests.Game;
 public class PhaseTableTests
 {
     [Theory]
-    [InlineData(null, PhaseHide.ReturnScreen, false, "night", "DISCUSSION\n(DAY ", PhaseStart.DisplayTimer,
+    [InlineData(Phase.Setup, PhaseHide.ReturnScreen, false, Phase.OpeningDiscussion, "DISCUSSION\n(DAY ", PhaseStart.DisplayTimer,
         "DURING THIS DISCUSSION PHASE, ANY PLAYER CAN SPEAK FREELY ABOUT ANYTHING THEY WISH (E.G. CLAIM A ROLE), OR THEY CAN CHOOSE TO STAY QUIET...")]
-    [InlineData("night", PhaseHide.ReturnScreen, true, "dawn", "DAWN\n(DAY ", PhaseStart.PublicNightResult,
+    [InlineData(Phase.Night, PhaseHide.ReturnScreen, true, Phase.Dawn, "DAWN\n(DAY ", PhaseStart.PublicNightResult,
         "THE SUN IS RISING...\n\nTHE EVENTS OF THE NIGHT WILL BE REVEALED ON THE FOLLOWING SCREEN.")]
-    [InlineData("dawn", PhaseHide.InfoScreen, false, "discussion", "DISCUSSION\n(DAY ", PhaseStart.DisplayTimer,
+    [InlineData(Phase.Dawn, PhaseHide.InfoScreen, false, Phase.Discussion, "DISCUSSION\n(DAY ", PhaseStart.DisplayTimer,
         "DURING THE DISCUSSION PHASE, ANY PLAYER CAN SPEAK FREELY ABOUT ANYTHING THEY WISH (E.G. EVENTS OF THE NIGHT), OR THEY CAN CHOOSE TO STAY QUIET...")]
-    [InlineData("discussion", PhaseHide.Nothing, false, "voting", "VOTING\n(DAY ", PhaseStart.StartVoting,
+    [InlineData(Phase.Discussion, PhaseHide.Nothing, false, Phase.Voting, "VOTING\n(DAY ", PhaseStart.StartVoting,
         "DURING THE VOTING PHASE, EACH PLAYER WILL BE GIVEN A CHANCE TO VOTE FOR A PLAYER THEY WOULD LIKE TO SEE EXECUTED BY THE TOWN, MAJORITY RULES!")]
-    [InlineData("voting", PhaseHide.ReturnScreen, false, "verdict", "DUSK\n(DAY ", PhaseStart.RevealVoteResult,
+    [InlineData(Phase.Voting, PhaseHide.ReturnScreen, false, Phase.Verdict, "DUSK\n(DAY ", PhaseStart.RevealVoteResult,
         "THE VOTES ARE IN...\n\nTHE RESULTS WILL BE REVEALED ON THE FOLLOWING SCREEN.")]
-    [InlineData("verdict", PhaseHide.Nothing, false, "night", "NIGHT\n(DAY ", PhaseStart.StartNight,
+    [InlineData(Phase.Verdict, PhaseHide.Nothing, false, Phase.Night, "NIGHT\n(DAY ", PhaseStart.StartNight,
         "NIGHT IS FALLING...\n\nDURING THE NIGHT PHASE, EACH PLAYER WILL BE GIVEN A CHANCE TO USE THEIR NIGHT ABILITY (IF ONE IS AVAILABLE TO USE).")]
-    public void Each_phase_leads_to_its_row(string? before, PhaseHide hide, bool rises, string next, string title,
+    [InlineData(Phase.OpeningDiscussion, PhaseHide.Nothing, false, Phase.Night, "NIGHT\n(DAY ", PhaseStart.StartNight,
+        "NIGHT IS FALLING...\n\nDURING THE NIGHT PHASE, EACH PLAYER WILL BE GIVEN A CHANCE TO USE THEIR NIGHT ABILITY (IF ONE IS AVAILABLE TO USE).")]
+    public void Each_phase_leads_to_its_row(Phase before, PhaseHide hide, bool rises, Phase next, string title,
         PhaseStart start, string description)
     {
         PhaseRow row = PhaseTable.Next(before);
 
         Assert.Equal((hide, rises, next, title, start, description),
-            (row.Hide, row.DayCounterRises, row.NewPhase, row.Title, row.Start, row.Description));
-    }
-
-    [Theory]
-    [InlineData("Night")]
-    [InlineData("")]
-    [InlineData("dusk")]
-    public void An_unknown_phase_starts_the_opening_discussion(string phase)
-    {
-        Assert.Same(PhaseTable.Next(null), PhaseTable.Next(phase));
+            (row.Hide, row.DayCounterRises, row.Phase, row.Title, row.Start, row.Description));
+        Assert.Same(row, PhaseTable.Of(next));
     }
 
     [Fact]
     public void A_game_shows_the_phase_titles_in_order_with_one_day_per_night()
     {
-        string? phase = null;
+        Phase phase = Phase.Setup;
         int round = 1;
         var titles = new List<string>();
         for (int step = 0; step < 9; step++)
@@ -49,14 +43,8 @@ public class PhaseTableTests
                 round++;
             }
 
-            phase = row.NewPhase;
+            phase = row.Phase;
             titles.Add(row.TitleFor(round));
-
-            // Starting the opening discussion's timer marks it, so that the night follows it.
-            if (step == 0)
-            {
-                phase = "verdict";
-            }
         }
 
         Assert.Equal(

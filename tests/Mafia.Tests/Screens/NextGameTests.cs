@@ -66,7 +66,7 @@ public class NextGameTests
         Assert.Empty(state.deadPlayers);
         Assert.Empty(state.winningFools);
         Assert.Empty(state.winningStalkers);
-        Assert.Equal((1, null), (state.currentRound, state.currentPhase));
+        Assert.Equal((1, Phase.Setup), (state.currentRound, state.currentPhase));
         Assert.All(state.record.events, e => Assert.IsType<Dealt>(e));
         // Fresh role records: none of the last game's, and every use back at the catalogue's count.
         var catalogue = RoleCatalogue.Create().ToDictionary(r => r.GetName(), r => r.GetUseCount());

@@ -19,27 +19,27 @@ public class PhaseCycleTests
         Assert.False(Shown(h, "Game Phase Screen"));
         Assert.True(Shown(h, "Timer Screen"));
         h.Ok("click Start Timer Button");
-        Assert.Equal("verdict", game.currentPhase);
+        Assert.Equal(Phase.OpeningDiscussion, game.currentPhase);
         h.Ok("wait 31", "click Next Phase Button");
 
         Assert.False(Shown(h, "Timer Screen"));
         Assert.True(Shown(h, "Game Phase Screen"));
         Assert.Equal("NIGHT\n(DAY 1)", Title(h));
-        Assert.Equal(PhaseTable.Next("verdict").Description, Text(h, Description));
-        Assert.Equal(("night", 1), (game.currentPhase, game.currentRound));
+        Assert.Equal(PhaseTable.Next(Phase.OpeningDiscussion).Description, Text(h, Description));
+        Assert.Equal((Phase.Night, 1), (game.currentPhase, game.currentRound));
         Assert.Equal(1, game.screens.gamePhaseButton.OnClick.Count);
         h.Ok("click Okay Button");
     }
 
     // The phase screens after the first night's, in order: title, phase stored and day counter.
-    private static readonly (string Title, string Phase, int Round)[] Cycle =
+    private static readonly (string Title, Phase Phase, int Round)[] Cycle =
     [
-        ("DAWN\n(DAY 2)", "dawn", 2),
-        ("DISCUSSION\n(DAY 2)", "discussion", 2),
-        ("VOTING\n(DAY 2)", "voting", 2),
-        ("DUSK\n(DAY 2)", "verdict", 2),
-        ("NIGHT\n(DAY 2)", "night", 2),
-        ("DAWN\n(DAY 3)", "dawn", 3),
+        ("DAWN\n(DAY 2)", Phase.Dawn, 2),
+        ("DISCUSSION\n(DAY 2)", Phase.Discussion, 2),
+        ("VOTING\n(DAY 2)", Phase.Voting, 2),
+        ("DUSK\n(DAY 2)", Phase.Verdict, 2),
+        ("NIGHT\n(DAY 2)", Phase.Night, 2),
+        ("DAWN\n(DAY 3)", Phase.Dawn, 3),
     ];
 
     [Fact]
@@ -50,7 +50,7 @@ public class PhaseCycleTests
 
         foreach (var (title, phase, round) in Cycle)
         {
-            string before = game.currentPhase!;
+            Phase before = game.currentPhase;
 
             ToNextPhaseScreen(h, game);
 
@@ -94,6 +94,6 @@ public class PhaseCycleTests
         Assert.True(Shown(h, "Timer Screen/Panel Background/Stop Timer Button"));
         h.Ok("wait 1", "click Next Phase Button");
 
-        Assert.Equal(("VOTING\n(DAY 2)", "voting"), (Title(h), game.currentPhase));
+        Assert.Equal(("VOTING\n(DAY 2)", Phase.Voting), (Title(h), game.currentPhase));
     }
 }

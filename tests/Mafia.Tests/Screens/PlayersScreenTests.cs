@@ -64,7 +64,9 @@ public class PlayersScreenTests
         // names typed into the entries (empty: left at its default name), whether two are equal
         { ["Ann", "Ann", "", ""], true },
         { ["", "", "Player 2", ""], true },
-        { ["ann", "Ann", "", ""], false },
+        { ["ann", "Ann", "", ""], true },
+        { ["σοφία", "Ann", "ΣΟΦΊΑ", ""], true },
+        { ["Zoe", "Zoë", "", ""], false },
         { [" Ann", "Ann", "", ""], false },
         { ["Zoë", "Łukasz", "Σοφία", "Иван"], false },
         { ["Zoë", "Zoë", "Σοφία", "Иван"], true },
@@ -88,6 +90,7 @@ public class PlayersScreenTests
         if (!duplicate) return;
 
         Assert.Contains("SAME NAME", Text(h, "Player Error Panel/Panel Background/Text Panel/Player Error Text"));
+        Assert.Contains("MUST DIFFER", Text(h, "Player Error Panel/Panel Background/Text Panel/Player Error Text"));
         Assert.Matches("covered", h.Error("click Confirm Players Button"));
         h.Ok("click Close Error Button");
         Assert.False(Shown(h, "Player Error Panel"));

@@ -69,8 +69,8 @@ public class RoleRevealTests
         Assert.False(Shown(h, "Return Device Screen"));
         Assert.True(Shown(h, "Game Phase Screen"));
         Assert.Equal("DISCUSSION\n(DAY 1)", Title(h));
-        Assert.Equal(PhaseTable.Next(null).Description, Text(h, "Game Phase Screen/Panel Background/Text Panel/Game Phase Description"));
-        Assert.Equal("night", game.currentPhase);
+        Assert.Equal(PhaseTable.Next(Phase.Setup).Description, Text(h, "Game Phase Screen/Panel Background/Text Panel/Game Phase Description"));
+        Assert.Equal(Phase.OpeningDiscussion, game.currentPhase);
         Assert.Equal(1, game.currentRound);
     }
 
@@ -105,5 +105,44 @@ public class RoleRevealTests
         h.Clock.Now += UiInput.AppearGuardSeconds;
         h.Scene.Input.Key(UiKey.Enter);
         Assert.Contains("PLAYER 2", ShownText(h, PassText));
+    }
+
+    public static TheoryData<int, int> Tables => new()
+    {
+        // players, seed: a lone boss, then a mafia of four among every role
+        { 4, 3 },
+        { 16, 7 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void A_mafia_players_card_names_the_other_mafia_players_with_their_roles_under_the_description(int players, int seed)
+    {
+        using var h = new Harness(seed);
+        EveryRoleTable(h, players, neutral: 0);
+        h.Ok("click Generate Roles Button");
+        var catalogue = RoleCatalogue.Create();
+        bool Mafia(string role) => catalogue.First(r => r.GetName() == role).GetFaction() == Factions.Mafia;
+        var dealt = Dealt(h);
+        var mafia = dealt.Where(d => Mafia(d.Role)).ToList();
+        Assert.Equal(players > 4, mafia.Count > 1);
+
+        foreach (var (name, role) in dealt)
+        {
+            h.Ok("click Device Passed Button");
+            string? fellows = ShownText(h, TextPanel + "/Fellows Text");
+            var others = mafia.Where(m => m.Name != name).Select(m => m.Name.ToUpperInvariant() + " (" + m.Role.ToUpperInvariant() + ")").ToList();
+            string? expected = !Mafia(role) ? null
+                : others.Count == 0 ? "YOU ARE THE ONLY MAFIA PLAYER."
+                : "THE OTHER MAFIA PLAYERS: " + string.Join(", ", others) + ".";
+            Assert.Equal(expected, fellows);
+            // The description stays as it is, above the fellows.
+            Assert.Equal(Core.Game.Roles.RoleBook.Of(role).Description, ShownText(h, TextPanel + "/Info Text"));
+            if (expected is not null)
+                Assert.True(At<Label>(h, TextPanel + "/Info Text").Rect.Bottom <= At<Label>(h, TextPanel + "/Fellows Text").Rect.Y);
+            h.Ok("click Hide Info Button");
+            // The card's next use, whatever it is, names nobody.
+            Assert.False(At<Label>(h, TextPanel + "/Fellows Text").Active);
+        }
     }
 }

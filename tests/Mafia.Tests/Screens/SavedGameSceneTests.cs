@@ -40,6 +40,26 @@ public class SavedGameSceneTests
     }
 
     [Fact]
+    public void The_opening_discussion_left_with_its_timer_running_resumes_idle_and_still_leads_to_the_first_night()
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-save-").FullName;
+        using (var h = new Harness(3, dir))
+        {
+            ToOpeningPhase(h);
+            h.Ok("click Okay Button", "click Start Timer Button", "wait 5");
+        }
+
+        using var again = new Harness(99, dir);
+        var game = Resume(again);
+        Assert.True(Shown(again, "Timer Screen/Panel Background/Start Timer Button"));
+        again.Ok("click Start Timer Button", "wait 30");
+        Assert.True(Shown(again, "Timer Screen/Panel Background/Stop Timer Button"));
+        again.Ok("wait 1", "click Next Phase Button");
+
+        Assert.Equal(("NIGHT\n(DAY 1)", Phase.Night, 1), (Title(again), game.currentPhase, game.currentRound));
+    }
+
+    [Fact]
     public void Starting_a_new_game_while_one_is_saved_asks_first()
     {
         string dir = SavedMidNight(out _);

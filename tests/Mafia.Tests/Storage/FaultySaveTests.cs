@@ -23,7 +23,7 @@ public class FaultySaveTests
         h.Ok("click Generate Roles Button");
         var state = game.state;
         new GameBot(h, game, seed).PlayUntil(() => game.screens.gameResultsScreen.IsShown
-            || state.currentRound >= 2 && state.currentPhase == "night" && state.deadPlayers.Count > 0 && game.screens.passDeviceScreen.IsShown);
+            || state.currentRound >= 2 && state.currentPhase == Core.Game.Phase.Night && state.deadPlayers.Count > 0 && game.screens.passDeviceScreen.IsShown);
         return game.screens.gameResultsScreen.IsShown ? null : File.ReadAllText(Path.Combine(h.DataDirectory, GameFiles.SaveName));
     }
 

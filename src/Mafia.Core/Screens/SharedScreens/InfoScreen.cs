@@ -38,6 +38,9 @@ internal static class InfoScreen
     private const float TextCardHeight = 1250, StagedCardHeight = 1500, StageHeight = 640, PrivateStageHeight = 520;
     private const float NameHeight = 96, WideStageWidth = 560, WideEdge = 12;
 
+    /// <summary>The band of a verdict's tally under its text.</summary>
+    private const float TallyHeight = 96;
+
     /// <summary>The staged card's height on the reference landscape canvas: the screen's less its edges.</summary>
     private const float WideStagedHeight = UiRoot.ReferenceWidth - GameLayout.WideTopBand - 2 * WideEdge;
 
@@ -56,8 +59,14 @@ internal static class InfoScreen
         card.Add(new Element("Stage Panel") { Active = false });
 
         // A long private night or a dawn with many deaths scrolls rather than shrinking out of reach.
-        var text = card.Add(new ScrollList("Text Panel") { Padding = 0, Spacing = 0, WholeWhenWide = true });
+        var text = card.Add(new ScrollList("Text Panel") { Padding = 0, Spacing = Theme.Step, WholeWhenWide = true });
         text.Add(new Label("Info Text", "", Theme.ScreenTextSize) { VAlign = VAlign.Top, HAlign = HAlign.Left, GrowsWithText = true });
+        // A mafia player's fellows, under the description of the role card.
+        text.Add(new Label("Fellows Text", "", RoleCard.DescriptionSize, Theme.MafiaLabel)
+        {
+            Active = false, Bold = true, VAlign = VAlign.Top, HAlign = HAlign.Left, GrowsWithText = true,
+        });
+        card.Add(new Label("Tally Text", "", Theme.CaptionSize) { Active = false, Bold = true, Display = true, Spacing = Theme.CaptionSpacing, Wrap = false });
 
         var hide = card.Add(new Button("Hide Info Button", "HIDE", ButtonStyle.Primary));
         screen.DefaultButton = hide;
@@ -72,9 +81,10 @@ internal static class InfoScreen
     /// Lays the card out for a stage; <paramref name="figures"/> are the people of a
     /// <see cref="CardStage.Figures"/> card, or for <see cref="CardStage.Private"/> the player with
     /// the picture of their night. A verdict's executed player drops into place over the mood's glow;
-    /// a dawn's dead rise one after another.
+    /// a dawn's dead rise one after another. A verdict's <paramref name="tally"/> stands under its text.
     /// </summary>
-    public static void Arrange(Panel card, CardStage stage, IReadOnlyList<Figure>? figures = null, bool verdict = false)
+    public static void Arrange(Panel card, CardStage stage, IReadOnlyList<Figure>? figures = null, bool verdict = false,
+        string? tally = null)
     {
         var icon = card.Find<Panel>("Icon Panel");
         var title = card.Find<Label>("Title Text");
@@ -83,6 +93,10 @@ internal static class InfoScreen
         var text = card.Find<ScrollList>("Text Panel");
         var label = text.Find<Label>("Info Text");
         var hide = card.Find<Button>("Hide Info Button");
+        var tallyText = card.Find<Label>("Tally Text");
+        text.Find<Label>("Fellows Text").Active = false;
+        tallyText.Active = tally is not null && stage is CardStage.Figures or CardStage.Headline;
+        tallyText.Text = tally ?? "";
         bool withRole = stage == CardStage.Role;
         icon.Active = title.Active = faction.Active = withRole;
         card.TurnsOver = withRole;
@@ -131,8 +145,11 @@ internal static class InfoScreen
         // a private one stays above the strip that the card's back leaves open.
         bool open = stage == CardStage.Figures;
         float wideStageBottom = open ? Theme.TextPadding + Theme.ButtonHeight + Theme.Step : TextBottom;
-        text.Stretch(Theme.TextPadding, TextBottom, Theme.TextPadding, top)
-            .InLandscape(t => t.Stretch(wideLeft, open ? Theme.TextPadding : TextBottom, Theme.TextPadding, staged.Active ? Theme.TextPadding : TextTop));
+        float wideBottom = open ? Theme.TextPadding : TextBottom, below = tallyText.Active ? TallyHeight : 0;
+        text.Stretch(Theme.TextPadding, TextBottom + below, Theme.TextPadding, top)
+            .InLandscape(t => t.Stretch(wideLeft, wideBottom + below, Theme.TextPadding, staged.Active ? Theme.TextPadding : TextTop));
+        tallyText.BandFromBottom(TextBottom, TallyHeight, Theme.TextPadding, Theme.TextPadding)
+            .InLandscape(t => t.BandFromBottom(wideBottom, TallyHeight, wideLeft, Theme.TextPadding));
         staged.BandFromTop(Theme.TextPadding, stageHeight, Theme.TextPadding, Theme.TextPadding)
             .InLandscape(s => GameLayout.LeftColumn(s, Theme.TextPadding, WideStageWidth, wideStageBottom, Theme.TextPadding));
         hide.BandFromBottom((TextBottom - Theme.ButtonHeight) / 2, Theme.ButtonHeight, Theme.TextPadding, Theme.TextPadding);

@@ -11,7 +11,7 @@ internal sealed class Table
 {
     private Table(string seats, int round)
     {
-        State.Restore(0, round, null);
+        State.Restore(0, round, Phase.Night);
         foreach (string seat in seats.Split(',', StringSplitOptions.TrimEntries))
         {
             // The role is the seat's last words, so a name may hold spaces.

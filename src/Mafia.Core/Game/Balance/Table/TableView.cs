@@ -36,7 +36,10 @@ public sealed class TableView(IRandom random, int read)
     /// <summary>Out of 1000: how much better than chance the town's pick falls on an evil player.</summary>
     public int Read { get; } = read;
 
-    public GameState State { get; private set; } = null!;
+    private GameState? state;
+
+    /// <summary>The game the table plays, met at the first night or day.</summary>
+    public GameState State => state ?? throw new InvalidOperationException("The table meets its game when a night or a day starts.");
 
     public List<Claim> Claims { get; } = [];
 
@@ -73,7 +76,7 @@ public sealed class TableView(IRandom random, int read)
     /// <summary>The night begins: yesterday's execution is known, with the role of the executed.</summary>
     public void StartNight(GameState state)
     {
-        State = state;
+        this.state = state;
 
         // The first night meets everybody, so the notes stand in seating order.
         foreach (Player player in state.playerList) Of(player);
@@ -88,7 +91,7 @@ public sealed class TableView(IRandom random, int read)
     /// </summary>
     public void StartDay(GameState state, bool claims)
     {
-        State = state;
+        this.state = state;
         Revealed(byVote: false);
         foreach (Player player in state.playerList)
         {
