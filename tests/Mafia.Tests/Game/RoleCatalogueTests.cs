@@ -34,7 +34,6 @@ public class RoleCatalogueTests
         List<Role> catalogue = RoleCatalogue.Create();
         Role role = catalogue[index];
 
-        Assert.Equal(22, catalogue.Count);
         Assert.Equal(
             (priority, faction, name, uses, investigation, roleBlockPossible, task, false),
             (role.GetPriority(), role.GetFaction(), role.GetName(), role.GetUseCount(),

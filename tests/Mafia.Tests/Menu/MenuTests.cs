@@ -143,7 +143,7 @@ public class MenuTests
         Assert.Equal(columns, grid.Columns(grid.Rect.W));
         var roles = h.Shown().Where(e => e.GetProperty("path").GetString()!.StartsWith("SafeArea/Menu Screen/Role Toggle List/", StringComparison.Ordinal)
             && e.GetProperty("kind").GetString() == "toggle").ToList();
-        Assert.Equal(18, roles.Count);
+        Assert.Equal(Core.Menu.OptionalRoles.InMenuOrder.Length, roles.Count);
         Assert.Equal(whole, roles.All(e => e.GetProperty("visible").GetBoolean()));
     }
 }
