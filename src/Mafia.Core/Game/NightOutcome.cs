@@ -76,8 +76,8 @@ public sealed class NightOutcome
 
     public void SeeVisitors(IReadOnlyList<Player> visitors) => SawVisitors = visitors;
 
-    /// <summary>The facts as a saved game left them.</summary>
-    public void Restore(bool stayedAwake, bool hid, bool blocked, Player? reached, Player? struckBackBy, Player? turnedAwayBy,
+    /// <summary>Every fact set at once.</summary>
+    private void Set(bool stayedAwake, bool hid, bool blocked, Player? reached, Player? struckBackBy, Player? turnedAwayBy,
         bool followedOrder, bool silenced, bool acquired, bool? foundSuspicious, Player? sawVisit, IReadOnlyList<Player> sawVisitors)
     {
         (StayedAwake, Hid, Blocked, Reached, StruckBackBy, TurnedAwayBy) = (stayedAwake, hid, blocked, reached, struckBackBy, turnedAwayBy);
@@ -88,7 +88,7 @@ public sealed class NightOutcome
     /// <summary>Every fact and the result text, as before a night.</summary>
     public void Clear()
     {
-        Restore(false, false, false, null, null, null, false, false, false, null, null, []);
+        Set(false, false, false, null, null, null, false, false, false, null, null, []);
         Tell("");
     }
 }

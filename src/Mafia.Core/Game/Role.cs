@@ -36,13 +36,6 @@ public sealed class Role
         taskCount = useCount;
     }
 
-    /// <summary>
-    /// A record as a saved game left it: its uses, its description (a promoted boss's reads
-    /// otherwise) and its switched result come back as they were.
-    /// </summary>
-    public static Role Restore(RoleDefinition definition, int useCount, string description, bool resultSwitched) =>
-        new(definition, description) { useCount = useCount, resultSwitched = resultSwitched };
-
     /// <summary>The rules of the role this record holds.</summary>
     public RoleDefinition Definition => definition;
 

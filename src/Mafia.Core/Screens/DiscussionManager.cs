@@ -42,6 +42,9 @@ public sealed class DiscussionManager
     /// <summary>The running countdown; replaced each time one starts.</summary>
     public RoutineHandle? timer { get; private set; }
 
+    /// <summary>The running discussion's length and the seconds its countdown shows.</summary>
+    private int length, shown;
+
     /// <summary>Scene start: wires Start Timer and Stop Timer for the whole game.</summary>
     public void StartDiscussionManager()
     {
@@ -59,43 +62,50 @@ public sealed class DiscussionManager
 
     public void StartTimer()
     {
-        startTimerButton.SetActive(false);
-        stopTimerButton.SetActive(true);
-        nextPhaseButton.OnClick.RemoveAllListeners();
-        nextPhaseButton.OnClick.AddListener(ResetTimer);
-        timer = routines.Start(Timer(Flow.TimerSeconds(state)));
-        nextPhaseButton.OnClick.AddListener(() => seat.Answer());
+        int seconds = Flow.TimerSeconds(state);
+        Run(seconds, seconds);
     }
 
     /// <summary>
-    /// One step a second from <paramref name="seconds"/> down to 0:00, the ring emptying with it,
-    /// amber and ticking in the last seconds; one second later "TIME'S UP" in red with the bell.
+    /// A resumed discussion's timer where it stood: running on from the seconds left, or ended
+    /// with the time it showed (TIME'S UP at none left).
     /// </summary>
-    public IEnumerable<double> Timer(int seconds)
+    public void Resume(TimerState saved)
     {
-        int count = seconds;
-        timerRing.SetActive(true);
-        while (count >= 0)
+        if (saved.Running)
         {
-            bool last = count <= TimerScreen.LastSeconds;
-            timerText.Size = TimerScreen.CountdownSize;
-            timerText.Text = Countdown.Format(count);
-            timerText.Color = last ? Theme.Warning : Theme.Text;
-            timerRing.Fraction = seconds == 0 ? 0 : (float)count / seconds;
-            timerRing.Color = last ? Theme.Warning : Theme.Accent;
-            if (last && count > 0) audioManager.TickSound();
-            yield return 1;
-            count--;
+            Run(saved.Seconds, saved.Left);
+            return;
         }
 
-        timerText.Size = TimerScreen.TimeUpSize;
-        timerText.Display = true;
-        timerText.Text = TimeUpText;
-        timerText.Color = Theme.DangerText;
-        timerRing.Color = Theme.DangerText;
+        WireNextPhase();
+        startTimerButton.SetActive(false);
+        ShowCount(saved.Seconds, saved.Left);
+        if (saved.Left == 0) ShowTimeUp();
+        Ended();
+    }
+
+    /// <summary>
+    /// One step a second from <paramref name="left"/> of <paramref name="seconds"/> down to 0:00,
+    /// the ring emptying with it, amber and ticking in the last seconds; one second later
+    /// "TIME'S UP" in red with the bell. Each second shown is kept with the game.
+    /// </summary>
+    public IEnumerable<double> Timer(int seconds, int left)
+    {
+        timerRing.SetActive(true);
+        for (shown = left; shown >= 0; shown--)
+        {
+            ShowCount(seconds, shown);
+            if (shown <= TimerScreen.LastSeconds && shown > 0) audioManager.TickSound();
+            seat.Time(new TimerState(seconds, shown, Running: true));
+            yield return 1;
+        }
+
+        shown = 0;
+        ShowTimeUp();
         audioManager.TimerSound();
-        stopTimerButton.SetActive(false);
-        nextPhaseButton.SetActive(true);
+        seat.Time(new TimerState(seconds, 0, Running: false));
+        Ended();
     }
 
     public const string TimeUpText = "TIME'S UP";
@@ -104,6 +114,48 @@ public sealed class DiscussionManager
     {
         routines.Stop(timer);
         audioManager.TimerSound();
+        seat.Time(new TimerState(length, shown, Running: false));
+        Ended();
+    }
+
+    private void Run(int seconds, int left)
+    {
+        length = seconds;
+        startTimerButton.SetActive(false);
+        stopTimerButton.SetActive(true);
+        WireNextPhase();
+        timer = routines.Start(Timer(seconds, left));
+    }
+
+    private void WireNextPhase()
+    {
+        nextPhaseButton.OnClick.RemoveAllListeners();
+        nextPhaseButton.OnClick.AddListener(ResetTimer);
+        nextPhaseButton.OnClick.AddListener(() => seat.Answer());
+    }
+
+    private void ShowCount(int seconds, int count)
+    {
+        bool last = count <= TimerScreen.LastSeconds;
+        timerRing.SetActive(true);
+        timerText.Size = TimerScreen.CountdownSize;
+        timerText.Text = Countdown.Format(count);
+        timerText.Color = last ? Theme.Warning : Theme.Text;
+        timerRing.Fraction = seconds == 0 ? 0 : (float)count / seconds;
+        timerRing.Color = last ? Theme.Warning : Theme.Accent;
+    }
+
+    private void ShowTimeUp()
+    {
+        timerText.Size = TimerScreen.TimeUpSize;
+        timerText.Display = true;
+        timerText.Text = TimeUpText;
+        timerText.Color = Theme.DangerText;
+        timerRing.Color = Theme.DangerText;
+    }
+
+    private void Ended()
+    {
         stopTimerButton.SetActive(false);
         nextPhaseButton.SetActive(true);
     }

@@ -136,4 +136,32 @@ public class DiscussionTimerTests
         Assert.Equal(idle, State(h));
         Assert.Equal(2, game.screens.timerScreen.Find<Button>("Panel Background/Next Phase Button").OnClick.Count);
     }
+
+    [Theory]
+    // the discussion, what was done with its timer before the program closed, what the resumed timer shows
+    [InlineData(false, "", Countdown.InstructionText, true, false, false)]
+    [InlineData(false, "click Start Timer Button|wait 20", "1:10", false, true, false)]
+    [InlineData(false, "click Start Timer Button|wait 30|click Stop Timer Button", "1:00", false, false, true)]
+    [InlineData(false, "click Start Timer Button|wait 91", DiscussionManager.TimeUpText, false, false, true)]
+    [InlineData(true, "click Start Timer Button|wait 5", "0:25", false, true, false)]
+    public void A_resumed_discussion_s_timer_stands_where_it_stood(bool opening, string before, string text, bool start, bool stop, bool next)
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-timer-").FullName;
+        using (var first = new Harness(4, dir))
+        {
+            ToTimer(first, opening);
+            if (before.Length > 0) first.Ok(before.Split('|'));
+        }
+
+        using var h = new Harness(5, dir);
+        var game = Resume(h);
+        Assert.Equal((text, start, stop, next), State(h));
+
+        // A running timer runs on to its end from where it stood; then the phase cycle goes on as it would have.
+        if (stop) h.Ok("wait 100");
+        if (!start) h.Ok("click Next Phase Button");
+        else h.Ok("click Start Timer Button", "click Stop Timer Button", "click Next Phase Button");
+        Assert.Equal(opening ? "NIGHT\n(DAY 1)" : "VOTING\n(DAY 2)", Title(h));
+        Assert.Equal(opening ? Phase.Night : Phase.Voting, game.state.currentPhase);
+    }
 }

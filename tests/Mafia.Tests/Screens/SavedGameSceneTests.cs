@@ -40,26 +40,6 @@ public class SavedGameSceneTests
     }
 
     [Fact]
-    public void The_opening_discussion_left_with_its_timer_running_resumes_idle_and_still_leads_to_the_first_night()
-    {
-        string dir = Directory.CreateTempSubdirectory("mafia-save-").FullName;
-        using (var h = new Harness(3, dir))
-        {
-            ToOpeningPhase(h);
-            h.Ok("click Okay Button", "click Start Timer Button", "wait 5");
-        }
-
-        using var again = new Harness(99, dir);
-        var game = Resume(again);
-        Assert.True(Shown(again, "Timer Screen/Panel Background/Start Timer Button"));
-        again.Ok("click Start Timer Button", "wait 30");
-        Assert.True(Shown(again, "Timer Screen/Panel Background/Stop Timer Button"));
-        again.Ok("wait 1", "click Next Phase Button");
-
-        Assert.Equal(("NIGHT\n(DAY 1)", Phase.Night, 1), (Title(again), game.currentPhase, game.currentRound));
-    }
-
-    [Fact]
     public void Starting_a_new_game_while_one_is_saved_asks_first()
     {
         string dir = SavedMidNight(out _);
@@ -99,11 +79,11 @@ public class SavedGameSceneTests
         { "newer version", saved => saved.Replace(Version, "\"version\":7", StringComparison.Ordinal) },
         // Version 1 wrote a night choice as its caption's text, which a name could equal.
         { "version 1", saved => saved.Replace(Version, "\"version\":1", StringComparison.Ordinal) },
-        // Version 3 kept a night's facts only inside the result texts.
-        { "version 3", saved => saved.Replace(Version, "\"version\":3", StringComparison.Ordinal) },
-        { "unknown role", saved => saved.Replace("\"roleName\":\"townie\"", "\"roleName\":\"wizard\"", StringComparison.Ordinal) },
-        { "bad index", saved => saved.Replace("\"currentPlayer\":1", "\"currentPlayer\":40", StringComparison.Ordinal) },
-        { "no players", saved => saved.Replace("\"players\":[", "\"players\":null,\"x\":[", StringComparison.Ordinal) },
+        // Version 4 kept the state itself, whose parts could disagree.
+        { "version 4", saved => saved.Replace(Version, "\"version\":4", StringComparison.Ordinal) },
+        { "an answer its turn does not offer", saved => saved.Replace("\"answers\":[\"NOBODY\"", "\"answers\":[\"HIDE\"", StringComparison.Ordinal) },
+        { "a name no player can have", saved => saved.Replace("\"Player 1\"", "\"\"", StringComparison.Ordinal) },
+        { "no names", saved => saved.Replace("\"names\":[", "\"names\":null,\"x\":[", StringComparison.Ordinal) },
     };
 
     [Theory]
@@ -137,7 +117,7 @@ public class SavedGameSceneTests
         DealAndReveal(h, 6);
         new GameBot(h, game, 8).PlayToResults();
 
-        Assert.Equal(FlowStep.GameOver, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(dir, GameFiles.SaveName)))!.step);
+        Assert.Equal(FlowStep.GameOver, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(dir, GameFiles.SaveName)))!.Replay().Game!.State.step);
         h.Ok("click History Button");
         var lines = At<ScrollList>(h, "History Screen/History List").Children.OfType<Label>().Select(l => l.Text).ToList();
         Assert.Equal("THE DEAL", lines[0]);
@@ -180,15 +160,15 @@ public class SavedGameSceneTests
     public void A_resumed_game_carries_on_with_the_random_source_where_it_stood()
     {
         string dir = SavedMidNight(out string saved);
-        long draws = GameFiles.FromJson(Encoding.UTF8.GetBytes(saved))!.draws;
-        Assert.True(draws > 0);
+        SavedGame before = GameFiles.FromJson(Encoding.UTF8.GetBytes(saved))!;
         using var h = new Harness(99, dir);
         Resume(h);
 
         h.Ok("click Device Passed Button", "click Submit Button");
 
+        // The deal stands where it began, whatever the new run's own source; one answer more.
         var again = GameFiles.FromJson(File.ReadAllBytes(Path.Combine(dir, GameFiles.SaveName)))!;
-        Assert.Equal((3, draws), (again.seed, again.draws));
-        Assert.Equal(2, again.currentPlayer);
+        Assert.Equal((3, before.Draws, before.Answers!.Count + 1), (again.Seed, again.Draws, again.Answers!.Count));
+        Assert.Equal(2, again.Replay().Game!.State.currentPlayer);
     }
 }
