@@ -13,6 +13,10 @@ public sealed class Role
 {
     private readonly RoleDefinition definition;
     private readonly string description;
+    // Asked for every entry of every turn: read from the definition once, as plain fields rather
+    // than a call through the definition each time.
+    private readonly string name, faction;
+    private readonly int priority;
     private readonly bool cult;
     private int useCount;
     private bool resultSwitched;
@@ -29,8 +33,10 @@ public sealed class Role
     {
         this.definition = definition;
         this.description = description ?? definition.Description;
-        // Asked for every entry of every turn, so worked out once.
-        cult = Fellows.IsCultName(definition.Name);
+        name = definition.Name;
+        faction = definition.Faction;
+        priority = definition.Priority;
+        cult = Fellows.IsCultName(name);
         useCount = definition.UseCount;
         task = definition.Task;
         taskCount = useCount;
@@ -39,17 +45,17 @@ public sealed class Role
     /// <summary>The rules of the role this record holds.</summary>
     public RoleDefinition Definition => definition;
 
-    public int GetPriority() => definition.Priority;
+    public int GetPriority() => priority;
 
-    public string GetFaction() => definition.Faction;
+    public string GetFaction() => faction;
 
-    public string GetName() => definition.Name;
+    public string GetName() => name;
 
     /// <summary>A use count of -1 means unlimited, 0 no night ability, otherwise the uses left.</summary>
     public int GetUseCount() => useCount;
 
     public string GetInvestigativeResult() =>
-        resultSwitched ^ definition.InvestigativeResult == Investigation.Suspicious ? Investigation.Suspicious : Investigation.Innocent;
+        resultSwitched == (definition.InvestigativeResult == Investigation.Innocent) ? Investigation.Suspicious : Investigation.Innocent;
 
     /// <summary>False when a role blocker cannot stop this role.</summary>
     public bool RoleBlockPossible() => definition.RoleBlockPossible;
