@@ -1,4 +1,3 @@
-using System.Numerics;
 using Mafia.Core.Platform.Text;
 using Mafia.Core.Platform.Ui;
 using Raylib_cs;
@@ -12,6 +11,12 @@ namespace Mafia.Desktop.Rendering;
 /// </summary>
 internal readonly record struct Face(Fonts Fonts, int Px, bool Bold, bool Display)
 {
+    /// <summary>
+    /// How far, in pixels, a run is drawn a second time to the right: the CJK face has one weight,
+    /// so in a bold text or a title its letters are thickened to the weight of the letters around them.
+    /// </summary>
+    public float Thickening(string run) => (Bold || Display) && Scripts.IsCjk(run[0]) ? MathF.Max(1, Px / 24f) : 0;
+
     public Font Of(string run) => Scripts.IsCjk(run[0]) ? Fonts.Cjk(run, Px) : Display ? Fonts.Display(run, Px) : Fonts.For(run, Px, Bold);
 
     /// <summary>The line cut where it passes between CJK letters and the others: each part is drawn in its own face.</summary>
@@ -29,28 +34,18 @@ internal readonly record struct Face(Fonts Fonts, int Px, bool Bold, bool Displa
     }
 }
 
-/// <summary>Breaks text into lines that fit a width, and picks the largest size that fits a box, with the drawn faces.</summary>
+/// <summary>How wide a line is drawn with its faces.</summary>
 internal static class TextLayout
 {
     public const float LineHeight = EstimatedTextMeasure.LineHeight;
 
-    /// <summary>The width of a line, each run in its face, with the letter spacing between runs as between letters.</summary>
+    /// <summary>The width of a line at a size, each run in its face, with the letter spacing between runs as between letters.</summary>
     public static float Width(Face face, string text, float size, float spacing)
     {
         if (text.Length == 0) return 0;
         float width = 0;
         var runs = Face.Runs(text);
-        foreach (var run in runs) width += Raylib.MeasureTextEx(face.Of(run), run, size, spacing).X;
+        foreach (var run in runs) width += Raylib.MeasureTextEx(face.Of(run), run, size, spacing).X + face.Thickening(run) * size / face.Px;
         return width + spacing * (runs.Count - 1);
-    }
-
-    public static List<string> Wrap(Face face, string text, float size, float spacing, float maxWidth) =>
-        TextFit.Wrap(line => Width(face, line, size, spacing), text, maxWidth);
-
-    /// <summary>The size at which the wrapped text fits the box, with its lines; see <see cref="TextFit.Fit"/>.</summary>
-    public static (float Size, List<string> Lines) Fit(Face measure, string text, float size, float spacing, Vector2 box, bool wrap)
-    {
-        var (fitted, lines, _) = TextFit.Fit((line, at) => Width(measure, line, at, spacing), text, size, box.X, box.Y, wrap);
-        return (fitted, lines);
     }
 }
