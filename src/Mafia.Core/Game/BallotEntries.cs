@@ -20,9 +20,10 @@ public static class BallotEntries
     public static void Fill(GameState state, Player voter, List<TurnEntry> entries)
     {
         entries.Clear();
+        Player? marked = voter.GetRole().Definition.MarkedFor(voter);
         foreach (Player listed in state.playerList)
         {
-            entries.Add(Entry(voter, listed));
+            entries.Add(Entry(voter, listed, marked));
         }
     }
 
@@ -37,11 +38,12 @@ public static class BallotEntries
     /// <summary>Why <paramref name="listed"/>, a living player, cannot be voted for: only as the voter.</summary>
     private static Refusal? Judge(Player voter, Player listed) => listed == voter ? Refusal.Oneself : null;
 
-    private static TurnEntry Entry(Player voter, Player listed)
+    private static TurnEntry Entry(Player voter, Player listed, Player? marked)
     {
         EntryLabel label = listed == voter ? EntryLabel.You
             : Fellows.Are(voter.GetRole(), listed.GetRole()) ? EntryLabel.Role
-            : voter.GetRole().Definition.Marks(voter, listed);
+            : listed == marked ? EntryLabel.Target
+            : EntryLabel.None;
         return new TurnEntry(Choice.Of(listed), Judge(voter, listed) is null, label);
     }
 }

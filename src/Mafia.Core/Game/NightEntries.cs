@@ -88,6 +88,7 @@ public static class NightEntries
         private readonly Role role;
         private readonly TurnOffer offer;
         private readonly bool usesLeft, evenNight;
+        private readonly Player? marked;
 
         /// <summary>The turn of <paramref name="current"/>, when it lists the living; none when it offers something else.</summary>
         public static LivingTurn? For(GameState state, Player current) =>
@@ -102,6 +103,7 @@ public static class NightEntries
             offer = role.Definition.Offer;
             usesLeft = role.GetUseCount() != 0;
             evenNight = state.currentRound % 2 == 0;
+            marked = role.Definition.MarkedFor(current);
         }
 
         public TurnEntry Entry(Player listed) => new(Choice.Of(listed), Judge(listed, out EntryLabel label) is null, label);
@@ -126,7 +128,7 @@ public static class NightEntries
             }
             else
             {
-                label = role.Definition.Marks(current, listed);
+                label = listed == marked ? EntryLabel.Target : EntryLabel.None;
                 barred = offer switch
                 {
                     TurnOffer.OwnSide => Refusal.OutsideTheMafia,

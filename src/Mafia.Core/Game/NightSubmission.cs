@@ -20,11 +20,11 @@ public static class NightSubmission
         switch (choice)
         {
             case { Kind: ChoiceKind.StayAwake }:
-                current.SetResult(StayedAwake);
+                current.GetOutcome().Tell(StayedAwake);
                 current.GetOutcome().StayAwake();
                 break;
             case { Kind: ChoiceKind.Hide }:
-                current.SetResult(Hid);
+                current.GetOutcome().Tell(Hid);
                 current.GetOutcome().Hide();
                 break;
             case { Kind: ChoiceKind.Player, Target: { } target }:
