@@ -42,7 +42,7 @@ public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, 
             view.StartDay(state, claims: !plain);
         }
 
-        return view.Vote(voter, plain ? PlainVote : null);
+        return view.Vote(voter, entries, plain ? PlainVote : null);
     }
 
     public void Learn(GameState state, Player player)

@@ -78,8 +78,8 @@ public static class TableRules
 
     /// <summary>The morphling takes up the most useful role the dead were told to hold: one that acts at night, town first.</summary>
     public static Act Acquire(SeatView view) =>
-        Best(view, static (v, p) => v.RevealedRole(p) is not { } role || RoleBook.Of(role).Row.UseCount == 0 ? int.MinValue
-            : RoleBook.Of(role).Row.Faction == Factions.Town ? 1 : 0);
+        Best(view, static (v, p) => v.RevealedRole(p) is not { } role || RoleBook.Of(role).UseCount == 0 ? int.MinValue
+            : RoleBook.Of(role).Faction == Factions.Town ? 1 : 0);
 
     /// <summary>
     /// An investigating town role says what it found, truthfully; and names anyone who claims its

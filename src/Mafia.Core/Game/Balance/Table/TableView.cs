@@ -103,7 +103,7 @@ public sealed class TableView(IRandom random, int read)
 
     /// <summary>A role the town wants gone: the mafia's, the serial killer's, the cult's.</summary>
     public static bool IsEvil(string role) =>
-        role == RoleNames.SerialKiller || Fellows.IsCultName(role) || RoleBook.Of(role).Row.Faction == Factions.Mafia;
+        role == RoleNames.SerialKiller || Fellows.IsCultName(role) || RoleBook.Of(role).Faction == Factions.Mafia;
 
     /// <summary>The night begins: yesterday's execution is known, with the role of the executed.</summary>
     public void StartNight(GameState state)
@@ -192,14 +192,15 @@ public sealed class TableView(IRandom random, int read)
         return choice;
     }
 
-    /// <summary>The seat's ballot, from its rules; the table sees it once the verdict is out.</summary>
-    public Choice Vote(Player voter, VoteRule? rule = null)
+    /// <summary>The seat's ballot, from its rules, among what the ballot offers; the table sees it once the verdict is out.</summary>
+    public Choice Vote(Player voter, TurnEntries entries, VoteRule? rule = null)
     {
         int self = PlaceOf(voter);
-        int? pick = (rule ?? RoleBook.Of(At(self).Role).Table.Vote)(new SeatView(this, self));
-        int place = pick is { } p && p != self && !At(p).Dead ? p : -1;
-        At(self).VotedFor = place;
-        return place < 0 ? Choice.Nobody : Choice.Of(players[place]);
+        Choice vote = (rule ?? RoleBook.Of(At(self).Role).Table.Vote)(new SeatView(this, self)) is { } pick
+            ? entries.Choosing(players[pick])
+            : Choice.Nobody;
+        At(self).VotedFor = vote.Target is { } target ? PlaceOf(target) : -1;
+        return vote;
     }
 
     /// <summary>Whether tonight's turn offers the place.</summary>
@@ -337,7 +338,7 @@ public sealed class TableView(IRandom random, int read)
     internal int TeamVote(SeatView voter)
     {
         if (candidate >= 0 && !voter.IsFellow(candidate)) return candidate;
-        bool mafia = RoleBook.Of(voter.Role).Row.Faction == Factions.Mafia;
+        bool mafia = RoleBook.Of(voter.Role).Faction == Factions.Mafia;
         if (mafia ? !mafiaPickMade : !cultPickMade)
         {
             int accuser = candidate < 0 ? -1 : Accuser(candidate);
