@@ -61,6 +61,9 @@ public sealed partial class GameState
     /// <summary>The fool or stalker whose win the pending verdict brings, then shows.</summary>
     public Player? coWinner { get; private set; }
 
+    /// <summary>The pending discussion's timer, which the timer screen runs; idle at every other step.</summary>
+    public DiscussionTimer Timer { get; set; }
+
     /// <summary>How the game ended; none while it goes on.</summary>
     public GameEnding? ending { get; private set; }
 

@@ -6,15 +6,22 @@ using Mafia.Core.Platform.Ui;
 namespace Mafia.Core.Screens;
 
 /// <summary>
-/// The discussion timer: Idle (Start Timer), Running (the countdown, Stop Timer), Ended (Next
-/// Phase). The timer sound marks every move from Running to Ended.
+/// The discussion timer, run from the game's <see cref="DiscussionTimer"/>: Idle (Start Timer),
+/// Running (the countdown, with Pause, +30 S and Stop Timer), Paused (Go On, +30 S, Stop Timer),
+/// Ended (Next Phase). The timer sound marks every move to Ended. The game is saved at every
+/// press and every second, so a resumed game finds its timer where it stood, paused.
 /// </summary>
 public sealed class DiscussionManager
 {
+    public const string PauseCaption = "PAUSE", GoOnCaption = "GO ON";
+
     private readonly Routines routines;
     private readonly GameState state;
     private readonly ScreenSeat seat;
     private readonly AudioManager audioManager;
+
+    /// <summary>What was left of the second on the timer's face when it was paused.</summary>
+    private double rest = 1;
 
     public DiscussionManager(Routines routines, GameState state, SharedScreens screens, ScreenSeat seat, AudioManager audioManager)
     {
@@ -28,6 +35,8 @@ public sealed class DiscussionManager
         timerRing = timerScreen.Find<Ring>("Panel Background/Timer Ring");
         startTimerButton = timerScreen.Find<Button>("Panel Background/Start Timer Button");
         stopTimerButton = timerScreen.Find<Button>("Panel Background/Stop Timer Button");
+        PauseTimerButton = timerScreen.Find<Button>("Panel Background/Pause Timer Button");
+        AddTimeButton = timerScreen.Find<Button>("Panel Background/Add Time Button");
         nextPhaseButton = timerScreen.Find<Button>("Panel Background/Next Phase Button");
     }
 
@@ -37,92 +46,157 @@ public sealed class DiscussionManager
     public Ring timerRing { get; }
     public Button startTimerButton { get; }
     public Button stopTimerButton { get; }
+    public Button PauseTimerButton { get; }
+    public Button AddTimeButton { get; }
     public Button nextPhaseButton { get; }
 
-    /// <summary>The running countdown; replaced each time one starts.</summary>
+    /// <summary>The running countdown; replaced each time one starts or goes on.</summary>
     public RoutineHandle? timer { get; private set; }
 
-    /// <summary>Scene start: wires Start Timer and Stop Timer for the whole game.</summary>
+    /// <summary>Scene start: wires the timer's buttons for the whole game.</summary>
     public void StartDiscussionManager()
     {
-        ShowInstruction();
+        Show(sound: false);
         startTimerButton.OnClick.AddListener(StartTimer);
         stopTimerButton.OnClick.AddListener(StopTimer);
-    }
-
-    /// <summary>A discussion: its timer, idle.</summary>
-    public void DisplayTimer()
-    {
-        infoScreen.SetActive(false);
-        timerScreen.SetActive(true);
-    }
-
-    public void StartTimer()
-    {
-        startTimerButton.SetActive(false);
-        stopTimerButton.SetActive(true);
-        nextPhaseButton.OnClick.RemoveAllListeners();
+        PauseTimerButton.OnClick.AddListener(PauseOrGoOn);
+        AddTimeButton.OnClick.AddListener(AddTime);
         nextPhaseButton.OnClick.AddListener(ResetTimer);
-        timer = routines.Start(Timer(Flow.TimerSeconds(state)));
         nextPhaseButton.OnClick.AddListener(() => seat.Answer());
     }
 
     /// <summary>
-    /// One step a second from <paramref name="seconds"/> down to 0:00, the ring emptying with it,
-    /// amber and ticking in the last seconds; one second later "TIME'S UP" in red with the bell.
+    /// A discussion: its timer as the game keeps it. A timer that was running when the game was
+    /// saved comes back paused, as the device was away from the table.
     /// </summary>
-    public IEnumerable<double> Timer(int seconds)
+    public void DisplayTimer()
     {
-        int count = seconds;
-        timerRing.SetActive(true);
-        while (count >= 0)
+        if (state.Timer.Mode == TimerMode.Running && timer is not { Running: true })
         {
-            bool last = count <= TimerScreen.LastSeconds;
-            timerText.Size = TimerScreen.CountdownSize;
-            timerText.Text = Countdown.Format(count);
-            timerText.Color = last ? Theme.Warning : Theme.Text;
-            timerRing.Fraction = seconds == 0 ? 0 : (float)count / seconds;
-            timerRing.Color = last ? Theme.Warning : Theme.Accent;
-            if (last && count > 0) audioManager.TickSound();
-            yield return 1;
-            count--;
+            state.Timer = state.Timer.Paused();
+            rest = 1;
         }
 
-        timerText.Size = TimerScreen.TimeUpSize;
-        timerText.Display = true;
-        timerText.Text = TimeUpText;
-        timerText.Color = Theme.DangerText;
-        timerRing.Color = Theme.DangerText;
-        audioManager.TimerSound();
-        stopTimerButton.SetActive(false);
-        nextPhaseButton.SetActive(true);
+        Show(sound: false);
+        infoScreen.SetActive(false);
+        timerScreen.SetActive(true);
     }
 
-    public const string TimeUpText = "TIME'S UP";
+    public void StartTimer() => Run(DiscussionTimer.Started(Flow.TimerSeconds(state)), 1);
+
+    /// <summary>Pause holds the time shown, to the part of a second; Go On runs on from it.</summary>
+    public void PauseOrGoOn()
+    {
+        if (state.Timer.Mode == TimerMode.Paused)
+        {
+            Run(state.Timer.GoneOn(), rest);
+            return;
+        }
+
+        rest = routines.Remaining(timer) ?? 1;
+        routines.Stop(timer);
+        Change(state.Timer.Paused());
+    }
+
+    /// <summary>+30 S: thirty seconds more on the face, the ring refilled to match.</summary>
+    public void AddTime() => Change(state.Timer.Added());
 
     public void StopTimer()
     {
         routines.Stop(timer);
         audioManager.TimerSound();
-        stopTimerButton.SetActive(false);
-        nextPhaseButton.SetActive(true);
+        Change(state.Timer.Stopped());
     }
 
-    /// <summary>Next Phase's first handler: back to Idle, screen hidden.</summary>
+    /// <summary>Next Phase's first handler: back to Idle, screen hidden; the flow's answer clears the game's timer.</summary>
     public void ResetTimer()
     {
-        startTimerButton.SetActive(true);
-        ShowInstruction();
-        nextPhaseButton.SetActive(false);
+        routines.Stop(timer);
+        rest = 1;
+        Show(DiscussionTimer.Idle, sound: false);
         timerScreen.SetActive(false);
     }
 
-    private void ShowInstruction()
+    public const string TimeUpText = "TIME'S UP";
+
+    private void Run(DiscussionTimer running, double first)
     {
-        timerRing.SetActive(false);
-        timerText.Color = Theme.Text;
-        timerText.Size = TimerScreen.InstructionSize;
+        Change(running);
+        timer = routines.Start(Ticking(first));
+    }
+
+    private void Change(DiscussionTimer next)
+    {
+        state.Timer = next;
+        Show(sound: false);
+        seat.Save();
+    }
+
+    /// <summary>
+    /// A step a second down to 0:00; one second after 0:00 "TIME'S UP" in red with the bell. The
+    /// first wait is what is left of the second shown.
+    /// </summary>
+    private IEnumerable<double> Ticking(double first)
+    {
+        yield return first;
+        while (true)
+        {
+            state.Timer = state.Timer.Ticked();
+            Show(sound: true);
+            seat.Save();
+            if (state.Timer.Mode == TimerMode.Ended)
+            {
+                audioManager.TimerSound();
+                yield break;
+            }
+
+            yield return 1;
+        }
+    }
+
+    private void Show(bool sound) => Show(state.Timer, sound);
+
+    /// <summary>
+    /// The screen for the timer: the instruction, or the countdown in its ring, amber and ticking
+    /// in the last seconds, or TIME'S UP; and the buttons of where it stands.
+    /// </summary>
+    private void Show(DiscussionTimer clock, bool sound)
+    {
+        TimerMode mode = clock.Mode;
+        startTimerButton.SetActive(mode == TimerMode.Idle);
+        stopTimerButton.SetActive(mode is TimerMode.Running or TimerMode.Paused);
+        PauseTimerButton.SetActive(mode is TimerMode.Running or TimerMode.Paused);
+        AddTimeButton.SetActive(mode is TimerMode.Running or TimerMode.Paused);
+        nextPhaseButton.SetActive(mode == TimerMode.Ended);
+        PauseTimerButton.Caption = mode == TimerMode.Paused ? GoOnCaption : PauseCaption;
+        AddTimeButton.Interactable = clock.CanAdd;
+        timerRing.SetActive(mode != TimerMode.Idle);
         timerText.Display = false;
-        timerText.Text = Countdown.InstructionText;
+        if (mode == TimerMode.Idle)
+        {
+            timerText.Color = Theme.Text;
+            timerText.Size = TimerScreen.InstructionSize;
+            timerText.Text = Countdown.InstructionText;
+            return;
+        }
+
+        if (mode == TimerMode.Ended && clock.Left == 0)
+        {
+            timerText.Size = TimerScreen.TimeUpSize;
+            timerText.Display = true;
+            timerText.Text = TimeUpText;
+            timerText.Color = timerRing.Color = Theme.DangerText;
+            timerRing.Fraction = 0;
+            return;
+        }
+
+        bool last = clock.Left <= TimerScreen.LastSeconds;
+        timerText.Size = TimerScreen.CountdownSize;
+        timerText.Text = Countdown.Format(clock.Left);
+        // A paused face is dimmed, so the table sees from afar that the time holds.
+        timerText.Color = mode == TimerMode.Paused ? Theme.TextSecondary : last ? Theme.Warning : Theme.Text;
+        timerRing.Fraction = clock.Fraction;
+        timerRing.Color = last ? Theme.Warning : Theme.Accent;
+        if (sound && last && clock.Left > 0) audioManager.TickSound();
     }
 }

@@ -59,6 +59,9 @@ public sealed class SavedGame
     public List<int> winningStalkers { get; init; } = [];
     public List<GameEvent> record { get; init; } = [];
 
+    /// <summary>The discussion's timer, with its pause and added time; idle at every other step.</summary>
+    public DiscussionTimer timer { get; init; }
+
     /// <summary>The state as it stands, to be written.</summary>
     public static SavedGame From(GameState state, int seed, long draws, string title)
     {
@@ -93,6 +96,7 @@ public sealed class SavedGame
             winningFools = state.winningFools.Select(p => Seat(p)!.Value).ToList(),
             winningStalkers = state.winningStalkers.Select(p => Seat(p)!.Value).ToList(),
             record = [.. state.record.events],
+            timer = state.Timer,
         };
     }
 
@@ -126,6 +130,7 @@ public sealed class SavedGame
         state.RestoreStep(step, announcement, coWinner is { } c ? seated[c] : null,
             ending is { } end ? new GameEnding(end.winner, end.code, end.outcast is { } o ? seated[o] : null) : null);
         state.record.events.AddRange(record);
+        state.Timer = timer;
     }
 
     private static SavedNight Night(NightOutcome o, Func<Player?, int?> seat) =>

@@ -85,6 +85,8 @@ internal static class SavedGameCheck
             _ => true,
         };
         if (!stepInPhase) return "its phase is not the one of the step to resume at";
+        if (!game.timer.IsPossible || game.timer.Mode != TimerMode.Idle && game.step != FlowStep.Discussion)
+            return "its timer is not one the game could have";
 
         // One vote a living voter today; the dead keep the votes of the day they died, and the living's go back to 0 after it.
         if (game.players.Take(game.living).Sum(p => (long)p.voteCount) > game.living || game.players.Any(p => p.voteCount > game.players.Count))

@@ -136,4 +136,61 @@ public class DiscussionTimerTests
         Assert.Equal(idle, State(h));
         Assert.Equal(2, game.screens.timerScreen.Find<Button>("Panel Background/Next Phase Button").OnClick.Count);
     }
+
+    private static string[] Adds(int times) => Enumerable.Repeat("click Add Time Button", times).ToArray();
+
+    public static TheoryData<string[], string, string?, bool> PauseAndAdd => new()
+    {
+        // presses after Start Timer on the 1:30 of a discussion, the time shown, Pause's caption
+        // (none once the timer ended), whether +30 S can add
+        { ["wait 10.6", "click Pause Timer Button", "wait 50"], "1:20", DiscussionManager.GoOnCaption, true },
+        // Go On runs the rest of the second it was paused in, not a whole one.
+        { ["wait 10.6", "click Pause Timer Button", "wait 50", "click Pause Timer Button", "wait 0.39"], "1:20", DiscussionManager.PauseCaption, true },
+        { ["wait 10.6", "click Pause Timer Button", "wait 50", "click Pause Timer Button", "wait 0.41"], "1:19", DiscussionManager.PauseCaption, true },
+        { ["wait 85", "click Add Time Button"], "0:35", DiscussionManager.PauseCaption, true },
+        { ["wait 85", "click Add Time Button", "wait 35"], "0:00", DiscussionManager.PauseCaption, true },
+        { ["click Pause Timer Button", "click Add Time Button", "wait 9"], "2:00", DiscussionManager.GoOnCaption, true },
+        // The face holds one digit of minutes: 9:30 is as far as +30 S goes.
+        { Adds(16), "9:30", DiscussionManager.PauseCaption, false },
+        { [.. Adds(16), "wait 31"], "8:59", DiscussionManager.PauseCaption, true },
+        { ["wait 2", "click Pause Timer Button", "click Stop Timer Button", "wait 5"], "1:28", null, false },
+        { ["wait 85", "click Add Time Button", "wait 36"], DiscussionManager.TimeUpText, null, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(PauseAndAdd))]
+    public void Pause_holds_the_time_until_Go_On_and_30_S_adds_thirty_seconds(string[] presses, string text, string? caption, bool canAdd)
+    {
+        using var h = new Harness();
+        ToTimer(h, opening: false);
+        h.Ok(["click Start Timer Button", .. presses]);
+
+        Assert.Equal(text, State(h).Text);
+        Assert.Equal(caption is not null, Shown(h, Card + "Pause Timer Button"));
+        Assert.Equal(caption is not null, Shown(h, Card + "Add Time Button"));
+        Assert.Equal(caption is null, State(h).Next);
+        if (caption is not null)
+        {
+            Assert.Equal(caption, At<Button>(h, Card + "Pause Timer Button").Caption);
+            Assert.Equal(canAdd, At<Button>(h, Card + "Add Time Button").Interactable);
+        }
+    }
+
+    [Fact]
+    public void Thirty_seconds_more_in_the_last_seconds_refill_the_ring_stop_the_ticks_and_move_the_bell()
+    {
+        using var h = new Harness();
+        ToTimer(h, opening: false);
+        var ring = At<Ring>(h, Card + "Timer Ring");
+        h.Ok("click Start Timer Button", "wait 85");
+        Assert.Equal((Theme.Warning, 6), (ring.Color, h.Sound.Played.Count(s => s == Sound.Tick)));
+
+        h.Ok("click Add Time Button");
+        Assert.Equal((35f / 120, Theme.Accent), (ring.Fraction, ring.Color));
+        h.Ok("wait 24");
+        Assert.Equal(6, h.Sound.Played.Count(s => s == Sound.Tick));
+        h.Ok("wait 12");
+        Assert.Equal([.. Enumerable.Repeat(Sound.Tick, 16), Sound.Timer], h.Sound.Played);
+        Assert.Equal(DiscussionManager.TimeUpText, State(h).Text);
+    }
 }

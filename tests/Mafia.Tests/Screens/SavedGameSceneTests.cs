@@ -1,6 +1,7 @@
 using System.Text;
 using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Core.Screens;
 using Mafia.Core.Storage;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
@@ -39,23 +40,52 @@ public class SavedGameSceneTests
         Assert.False(Shown(h, "Player Screen"));
     }
 
-    [Fact]
-    public void The_opening_discussion_left_with_its_timer_running_resumes_idle_and_still_leads_to_the_first_night()
+    public static TheoryData<string[], string, string[], int> LeftTimers => new()
     {
+        // what was done on the opening discussion's timer before the program closed, the time it
+        // comes back with, the buttons shown, the seconds to its end once it runs again
+        { [], Countdown.InstructionText, ["Start Timer Button"], -1 },
+        { ["click Start Timer Button", "wait 5.5"], "0:25", ["Pause Timer Button", "Add Time Button", "Stop Timer Button"], 26 },
+        { ["click Start Timer Button", "wait 5", "click Pause Timer Button", "click Add Time Button", "wait 60"], "0:55",
+            ["Pause Timer Button", "Add Time Button", "Stop Timer Button"], 56 },
+        { ["click Start Timer Button", "wait 3", "click Stop Timer Button"], "0:27", ["Next Phase Button"], 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(LeftTimers))]
+    public void A_discussion_comes_back_with_its_timer_as_it_stood_a_running_one_paused(
+        string[] before, string shown, string[] buttons, int toEnd)
+    {
+        const string card = "Timer Screen/Panel Background/";
         string dir = Directory.CreateTempSubdirectory("mafia-save-").FullName;
         using (var h = new Harness(3, dir))
         {
             ToOpeningPhase(h);
-            h.Ok("click Okay Button", "click Start Timer Button", "wait 5");
+            h.Ok(["click Okay Button", .. before]);
         }
 
         using var again = new Harness(99, dir);
         var game = Resume(again);
-        Assert.True(Shown(again, "Timer Screen/Panel Background/Start Timer Button"));
-        again.Ok("click Start Timer Button", "wait 30");
-        Assert.True(Shown(again, "Timer Screen/Panel Background/Stop Timer Button"));
-        again.Ok("wait 1", "click Next Phase Button");
+        Assert.Equal(shown, Text(again, card + "Text Panel/Timer Text"));
+        string[] all = ["Start Timer Button", "Pause Timer Button", "Add Time Button", "Stop Timer Button", "Next Phase Button"];
+        Assert.Equal(buttons, all.Where(b => Shown(again, card + b)));
+        if (toEnd > 0)
+        {
+            // Paused, whatever it was doing: the time holds until Go On.
+            Assert.Equal(DiscussionManager.GoOnCaption, At<Button>(again, card + "Pause Timer Button").Caption);
+            again.Ok("wait 100");
+            Assert.Equal(shown, Text(again, card + "Text Panel/Timer Text"));
+            again.Ok("click Pause Timer Button", $"wait {toEnd - 1}");
+            Assert.Equal("0:00", Text(again, card + "Text Panel/Timer Text"));
+            again.Ok("wait 1");
+            Assert.Equal(DiscussionManager.TimeUpText, Text(again, card + "Text Panel/Timer Text"));
+        }
+        else if (toEnd < 0)
+        {
+            again.Ok("click Start Timer Button", "wait 31");
+        }
 
+        again.Ok("click Next Phase Button");
         Assert.Equal(("NIGHT\n(DAY 1)", Phase.Night, 1), (Title(again), game.currentPhase, game.currentRound));
     }
 

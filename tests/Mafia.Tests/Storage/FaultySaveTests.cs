@@ -41,6 +41,7 @@ public class FaultySaveTests
         { "a dead player the record never saw die", s => s["living"] = (int)s["living"]! - 1 },
         { "a deal of other names", s => s["record"]![0]!["Player"] = "Zed" },
         { "more votes than the players can cast", s => s["players"]![0]!["voteCount"] = 99 },
+        { "a discussion's timer on a night's pass screen", s => s["timer"] = JsonNode.Parse("""{"Mode":"Paused","Length":90,"Left":40}""") },
         { "a co-winner's screen for a player who is neither fool nor stalker", s =>
             {
                 var players = s["players"]!.AsArray();
