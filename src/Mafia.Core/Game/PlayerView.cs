@@ -1,0 +1,101 @@
+namespace Mafia.Core.Game;
+
+/// <summary>
+/// What one player may know of the game: their own role, choices and night results, their fellows,
+/// and what the table was told in public (the living, the deaths with the roles named, each day's
+/// votes once its verdict is out, the dawn's and the verdict's words). Every member is plain data
+/// worked out when read, from the game as it stands and its record; none of them leads to another
+/// player's role record, target or night. A game that keeps no record (an estimate's) shows only
+/// what stands now: the player's own role and target, the fellows and the living.
+/// </summary>
+public readonly struct PlayerView
+{
+    private readonly GameState state;
+    private readonly Player player;
+
+    internal PlayerView(GameState state, Player player) => (this.state, this.player) = (state, player);
+
+    /// <summary>The view of <paramref name="player"/>, a player of <paramref name="state"/>.</summary>
+    public static PlayerView Of(GameState state, Player player) => new(state, player);
+
+    public string Name => player.GetName();
+
+    public int Day => state.currentRound;
+
+    public Phase Phase => state.currentPhase;
+
+    public bool Alive => state.IsLiving(player);
+
+    /// <summary>The role the player holds now.</summary>
+    public string Role => player.GetRole().GetName();
+
+    /// <summary>Whom the player's turn has chosen tonight, or the stalker's standing target.</summary>
+    public string? Target => player.GetTarget()?.GetName();
+
+    /// <summary>The living, in seating order.</summary>
+    public IReadOnlyList<string> Living => [.. state.playerList.Select(p => p.GetName())];
+
+    /// <summary>The other living players who share the player's side, in seating order, with their roles.</summary>
+    public IReadOnlyList<Fellow> Fellows
+    {
+        get
+        {
+            Role own = player.GetRole();
+            Player self = player;
+            return [.. state.playerList.Where(p => p != self && Game.Fellows.Are(own, p.GetRole())).Select(p => new Fellow(p.GetName(), p.GetRole().GetName()))];
+        }
+    }
+
+    public IReadOnlyList<OwnChoice> Choices => Walk().OfType<OwnChoice>().ToList();
+
+    public IReadOnlyList<OwnResult> Results => Walk().OfType<OwnResult>().ToList();
+
+    public IReadOnlyList<PublicDeath> Deaths => Walk().OfType<PublicDeath>().ToList();
+
+    public IReadOnlyList<PublicVote> Votes => Walk().OfType<PublicVote>().ToList();
+
+    public IReadOnlyList<PublicAnnouncement> Announcements => Walk().OfType<PublicAnnouncement>().ToList();
+
+    /// <summary>
+    /// The record in order, each event the player may know of turned into its fact, with the
+    /// night and day it belongs to. A day's votes wait until its verdict is out.
+    /// </summary>
+    private IEnumerable<object> Walk()
+    {
+        string name = player.GetName();
+        int night = 0, day = 1;
+        var ballots = new List<PublicVote>();
+        foreach (GameEvent e in state.record.events)
+        {
+            switch (e)
+            {
+                case NightBegan began:
+                    night = began.Night;
+                    break;
+                case DayBegan began:
+                    day = began.Day;
+                    break;
+                case Chose chose when chose.Player == name:
+                    yield return new OwnChoice(night, chose.Kind, chose.Target);
+                    break;
+                case PrivateResult result when result.Player == name:
+                    yield return new OwnResult(night, result.Text);
+                    break;
+                case Announced announced:
+                    yield return new PublicAnnouncement(day, AnnouncementKind.Dawn, announced.Text);
+                    break;
+                case Died died:
+                    yield return new PublicDeath(died.Player, died.Role, day, died.Cause);
+                    break;
+                case Voted voted:
+                    ballots.Add(new PublicVote(day, voted.Voter, voted.For));
+                    break;
+                case Judged judged:
+                    foreach (PublicVote vote in ballots) yield return vote;
+                    ballots.Clear();
+                    yield return new PublicAnnouncement(day, AnnouncementKind.Verdict, judged.Text);
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,162 @@
+using System.Reflection;
+using System.Text.Json;
+using Mafia.Core.Game;
+using Mafia.Core.Platform;
+
+namespace Mafia.Tests.Game;
+
+/// <summary>A player's own view holds what that player may know, and nothing that leads to what they may not.</summary>
+public class PlayerViewTests
+{
+    /// <summary>
+    /// Seven players: boss, goon, investigator, doctor and three townies. The boss kills the first
+    /// townie but one, the day executes the goon and then the boss. Which player the investigator
+    /// looks into and the doctor guards (never the first townie, who would be told) is the
+    /// <paramref name="variant"/>'s, and none of it shows in public.
+    /// </summary>
+    private sealed class Script(bool variant) : ISeat
+    {
+        public Choice Night(GameState state, Player player, TurnEntries entries)
+        {
+            Player? First(string role, Player? not = null) => state.playerList.FirstOrDefault(p => p.GetRole().GetName() == role && p != not);
+            Player boss = First(RoleNames.Boss)!;
+            return player.GetRole().GetName() switch
+            {
+                RoleNames.Boss => Choice.Of(First(RoleNames.Townie, not: Viewer(state))!),
+                RoleNames.Investigator => Choice.Of(variant ? boss : First(RoleNames.Goon) ?? boss),
+                RoleNames.Doctor => Choice.Of(variant ? First(RoleNames.Investigator)! : boss),
+                _ => Choice.Nobody,
+            };
+        }
+
+        public Choice Vote(GameState state, Player voter, TurnEntries entries)
+        {
+            Player? goon = state.playerList.FirstOrDefault(p => p.GetRole().GetName() == RoleNames.Goon);
+            Player condemned = goon ?? state.playerList.First(p => p.GetRole().GetName() == RoleNames.Boss);
+            return condemned == voter ? Choice.Nobody : Choice.Of(condemned);
+        }
+    }
+
+    private static Player Viewer(GameState state) =>
+        state.playerList.Concat(state.deadPlayers).First(p => p.GetRole().GetName() == RoleNames.Townie);
+
+    private static GameState Deal()
+    {
+        var catalogue = RoleCatalogue.Create();
+        List<Role> town = [], mafia = [], neutral = [];
+        RolePools.Fill(catalogue, new ListData([RoleNames.Doctor], true), town, mafia, neutral);
+        var names = new[] { "Ann", "Bob", "Cid", "Dan", "Eve", "Fay", "Gus" };
+        return Screenless.Deal(names, mafia, town, neutral, 2, 5, 0, new SeededTestRandom(11), QuietLog.Instance);
+    }
+
+    /// <summary>The game played to its end, <paramref name="eachStep"/> looking on before every answer.</summary>
+    private static GameState Play(bool variant, Action<GameState> eachStep)
+    {
+        GameState state = Deal();
+        var seat = new Script(variant);
+        var random = new SeededTestRandom(12);
+        while (state.step != FlowStep.GameOver)
+        {
+            eachStep(state);
+            Pending pending = Flow.Pending(state);
+            Choice answer = pending.Step switch
+            {
+                FlowStep.NightTurn => seat.Night(state, pending.Player!, TurnEntries.ForNight(state, pending.Player!)),
+                FlowStep.Ballot => seat.Vote(state, pending.Player!, TurnEntries.ForBallot(state, pending.Player!)),
+                _ => Choice.Nobody,
+            };
+            Flow.Answer(state, answer, random, QuietLog.Instance);
+        }
+
+        return state;
+    }
+
+    /// <summary>At every step, the views of the first townie and of the investigator, as text.</summary>
+    private static (List<string> Townie, List<string> Investigator, GameState State) Views(bool variant)
+    {
+        List<string> townie = [], investigator = [];
+        GameState state = Play(variant, state =>
+        {
+            townie.Add(Json(PlayerView.Of(state, Viewer(state))));
+            investigator.Add(Json(PlayerView.Of(state, state.playerList.First(p => p.GetRole().GetName() == RoleNames.Investigator))));
+        });
+        return (townie, investigator, state);
+    }
+
+    private static string Json(PlayerView view) => JsonSerializer.Serialize(view);
+
+    [Fact]
+    public void Two_games_that_differ_only_in_another_players_night_look_the_same_to_a_townie()
+    {
+        var (townieA, investigatorA, a) = Views(variant: false);
+        var (townieB, investigatorB, _) = Views(variant: true);
+
+        Assert.Equal(WinCheck.Town, a.ending!.Winner);
+        Assert.Equal(townieA, townieB);
+        // The game did differ: the investigator, who looked into somebody else, saw it.
+        Assert.NotEqual(investigatorA, investigatorB);
+    }
+
+    [Fact]
+    public void The_view_holds_the_players_own_night_and_fellows_and_the_days_public_facts()
+    {
+        int votesBeforeVerdict = -1;
+        Player? investigator = null;
+        GameState state = Play(variant: true, state =>
+        {
+            investigator ??= state.playerList.First(p => p.GetRole().GetName() == RoleNames.Investigator);
+            if (state.step == FlowStep.Phase && Flow.Row(state).Start == PhaseStart.RevealVoteResult && votesBeforeVerdict < 0)
+                votesBeforeVerdict = PlayerView.Of(state, investigator).Votes.Count;
+        });
+        Player boss = state.deadPlayers.First(p => p.GetRole().GetName() == RoleNames.Boss);
+        Player goon = state.deadPlayers.First(p => p.GetRole().GetName() == RoleNames.Goon);
+        Player victim = state.deadPlayers[0];
+
+        PlayerView view = PlayerView.Of(state, investigator!);
+        Assert.Equal([(1, boss.GetName()), (2, boss.GetName())], view.Choices.Select(c => (c.Night, c.Target!)));
+        Assert.Equal([1, 2], view.Results.Select(r => r.Night));
+        Assert.Equal(
+            [(victim.GetName(), RoleNames.Townie, 2, DeathCause.Night), (goon.GetName(), RoleNames.Goon, 2, DeathCause.Executed)],
+            view.Deaths.Take(2).Select(d => (d.Name, d.Role, d.Day, d.Cause)));
+        Assert.Equal((0, 6), (votesBeforeVerdict, view.Votes.Count(v => v.Day == 2)));
+        Assert.Equal([(2, AnnouncementKind.Dawn), (2, AnnouncementKind.Verdict)], view.Announcements.Take(2).Select(a => (a.Day, a.Kind)));
+        Assert.Empty(view.Fellows);
+    }
+
+    [Fact]
+    public void The_mafia_see_each_other_with_their_roles_and_the_town_sees_no_fellow()
+    {
+        GameState state = Deal();
+        Player boss = state.playerList.First(p => p.GetRole().GetName() == RoleNames.Boss);
+        Player goon = state.playerList.First(p => p.GetRole().GetName() == RoleNames.Goon);
+
+        Assert.Equal([new Fellow(boss.GetName(), RoleNames.Boss)], PlayerView.Of(state, goon).Fellows);
+        Assert.Equal([new Fellow(goon.GetName(), RoleNames.Goon)], PlayerView.Of(state, boss).Fellows);
+        Assert.Empty(PlayerView.Of(state, Viewer(state)).Fellows);
+    }
+
+    /// <summary>The types the rules keep hidden facts in; a member of the view that reached one would hand them out.</summary>
+    private static readonly Type[] Hidden = [typeof(Player), typeof(Role), typeof(GameState), typeof(NightOutcome), typeof(GameRecord), typeof(GameEvent)];
+
+    [Fact]
+    public void No_member_of_the_view_reaches_a_player_a_role_record_or_the_state()
+    {
+        var seen = new HashSet<Type>();
+        var reached = new List<string>();
+        void Walk(Type type, string path)
+        {
+            if (!seen.Add(type)) return;
+            if (Hidden.Any(h => h.IsAssignableFrom(type))) reached.Add(path);
+            foreach (Type inner in type.IsGenericType ? type.GetGenericArguments() : []) Walk(inner, path + "<>");
+            if (type.IsPrimitive || type == typeof(string) || type.IsEnum || type.Namespace?.StartsWith("System", StringComparison.Ordinal) == true) return;
+            foreach (PropertyInfo property in type.GetProperties(BindingFlags.Public | BindingFlags.Instance)) Walk(property.PropertyType, path + "." + property.Name);
+            foreach (FieldInfo field in type.GetFields(BindingFlags.Public | BindingFlags.Instance)) Walk(field.FieldType, path + "." + field.Name);
+            foreach (MethodInfo method in type.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly).Where(m => !m.IsSpecialName))
+                Walk(method.ReturnType, path + "." + method.Name + "()");
+        }
+
+        Walk(typeof(PlayerView), nameof(PlayerView));
+
+        Assert.Empty(reached);
+    }
+}
