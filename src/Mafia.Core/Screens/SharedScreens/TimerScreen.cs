@@ -18,7 +18,7 @@ internal static class TimerScreen
     /// <summary>From this many seconds left the ring and the countdown turn amber and tick.</summary>
     public const int LastSeconds = 10;
 
-    private const float RingSide = 460, WideRingSide = 560, WideButtonWidth = 560;
+    private const float RingSide = 460, WideRingSide = 560, WideButtonWidth = 560, PlayersWidth = 560, PlayersRaise = 160;
 
     public static Panel Build(Element parent)
     {
@@ -48,6 +48,13 @@ internal static class TimerScreen
         pause.InLandscape(b => b.Place(1, 0.5f, half, Theme.ButtonHeight, x: -Theme.TextPadding - half - Theme.Step, y: row));
         add.InLandscape(b => b.Place(1, 0.5f, half, Theme.ButtonHeight, x: -Theme.TextPadding, y: row));
         stop.Active = next.Active = pause.Active = add.Active = false;
+        // The day's table: below the card in portrait, where the room is; in landscape over the
+        // card's right column, above the timer's buttons.
+        screen.Add(new Button("Players Button", "PLAYERS", ButtonStyle.Secondary))
+            .Place(0.5f, 0, PlayersWidth, Theme.ButtonHeight, y: PlayersRaise)
+            .InLandscape(b => b.Place(0.5f, 0.5f, WideButtonWidth, Theme.ButtonHeight,
+                x: (GameLayout.WideCardWidth - WideButtonWidth) / 2 - Theme.TextPadding,
+                y: (GameLayout.WideCardHeight - Theme.ButtonHeight) / 2 - Theme.TextPadding));
         // Enter presses the main button of where the timer stands: never Pause or +30 S.
         screen.DefaultButtons = [start, stop, next];
         return screen;
