@@ -20,8 +20,17 @@ public sealed partial class GameManager
 
         history.Note.Text = "";
         history.List.ScrollOffset = 0;
+        titleBeforeHistory = gamePhaseText.Text;
+        gamePhaseText.Text = HistoryTitle;
         history.Screen.SetActive(true);
     }
+
+    /// <summary>The title over the account; the results' own comes back when it closes.</summary>
+    public const string HistoryTitle = "HISTORY";
+
+    private string titleBeforeHistory = "";
+
+    public void CloseHistory() => gamePhaseText.Text = titleBeforeHistory;
 
     /// <summary>Writes the account as a Markdown file in the data folder and says where it went.</summary>
     public void SaveHistory()

@@ -76,6 +76,7 @@ public static class GameScene
         results.PlayAgain.OnClick.AddListener(gameManager.PlayAgain);
         results.History.OnClick.AddListener(gameManager.ShowHistory);
         history.Save.OnClick.AddListener(gameManager.SaveHistory);
+        history.Close.OnClick.AddListener(gameManager.CloseHistory);
         timer.Find<Button>("Players Button").OnClick.AddListener(() => dayTable.Open(state));
         home.OnClick.AddListener(() => gameManager.Home(leave.Open));
         leave.Go.OnClick.AddListener(gameManager.GoHome);

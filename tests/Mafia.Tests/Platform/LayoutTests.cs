@@ -178,6 +178,33 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_flowing_landscape_list_runs_down_its_columns_then_on_to_a_page_below()
+    {
+        var root = new UiRoot { Landscape = true };
+        var list = root.Add(new ScrollList("List") { Padding = 0, Spacing = 10, WideColumns = 2, WideFlows = true });
+        list.Place(0, 1, 1010, 300);
+        // Columns of 300, as wide as the two leave beside the scroll bar's gutter: lines of 90 take three
+        // a column; the heading at the foot of the first moves on with its line.
+        var rows = new List<Element>();
+        for (int i = 0; i < 9; i++) rows.Add(list.Add(new Element($"Line {i}") { PreferredHeight = 90, FullRow = i == 2 }));
+        root.EnsureLayout();
+
+        float width = (1010 - ScrollList.Gutter - 20) / 2;
+        Assert.Equal(new Rect(0, 0, width, 90), rows[0].Rect);
+        Assert.Equal(new Rect(0, 100, width, 90), rows[1].Rect);
+        Assert.Equal(new Rect(width + 20, 0, width, 90), rows[2].Rect);
+        Assert.Equal(new Rect(width + 20, 200, width, 90), rows[4].Rect);
+        // The next page, below the first, after one page of scrolling.
+        Assert.Equal(0, rows[5].Rect.X);
+        Assert.Equal(300, rows[5].Rect.Y);
+        Assert.Equal(300, list.MaxScroll);
+
+        root.Landscape = false;
+        root.EnsureLayout();
+        Assert.Equal(new Rect(0, 200, 1010 - ScrollList.Gutter, 90), rows[2].Rect);
+    }
+
+    [Fact]
     public void A_landscape_grid_fills_its_width_with_its_columns()
     {
         var root = new UiRoot { Landscape = true };

@@ -29,9 +29,23 @@ public class Panel : Element
     /// <summary>Draws a vertical gradient from <see cref="Fill"/> to this colour when set.</summary>
     public UiColor? GradientBottom { get => gradientBottom; set => Set(ref gradientBottom, value); }
 
-    protected override Element CopySelf() => new Panel(Name, fill)
+    protected override Element CopySelf()
     {
-        border = border, borderWidth = borderWidth, cornerRadius = cornerRadius,
-        BlocksInput = BlocksInput, gradientBottom = gradientBottom, Backdrop = Backdrop, TurnsOver = TurnsOver, CardBack = CardBack,
-    };
+        var copy = new Panel(Name, fill);
+        CopyLookTo(copy);
+        return copy;
+    }
+
+    /// <summary>Gives a copy this panel's look and its part in the input, for kinds of panel that copy themselves.</summary>
+    protected void CopyLookTo(Panel copy)
+    {
+        copy.border = border;
+        copy.borderWidth = borderWidth;
+        copy.cornerRadius = cornerRadius;
+        copy.BlocksInput = BlocksInput;
+        copy.gradientBottom = gradientBottom;
+        copy.Backdrop = Backdrop;
+        copy.TurnsOver = TurnsOver;
+        copy.CardBack = CardBack;
+    }
 }

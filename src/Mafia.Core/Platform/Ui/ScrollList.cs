@@ -35,7 +35,25 @@ public sealed class ScrollList : Element
     /// <summary>On a landscape canvas everything in it must show without scrolling; the layout check says when it does not.</summary>
     public bool WholeWhenWide { get; set; }
 
-    private int ColumnCount => Root is { Landscape: true } ? wideColumns : 1;
+    /// <summary>
+    /// On a landscape canvas: the cells (every child but the full-row headings) fill the list's
+    /// height in the columns this chooses, instead of <see cref="WideColumns"/> at their own height.
+    /// </summary>
+    public RowFit? WideFit { get => wideFit; set => Set(ref wideFit, value); }
+
+    /// <summary>
+    /// On a landscape canvas: the children run down a column as tall as the list, then on in the
+    /// next, <see cref="WideColumns"/> side by side, as the pages of a paper; a further page stands
+    /// below and is scrolled to. A full-row child (a heading) never ends a column.
+    /// </summary>
+    public bool WideFlows { get => wideFlows; set => Set(ref wideFlows, value); }
+
+    private bool wideFlows;
+    private RowFit? wideFit;
+    private int fitColumns;
+    private float? fitHeight;
+
+    private int ColumnCount => Root is { Landscape: true } ? fitHeight is null ? wideColumns : fitColumns : 1;
 
     /// <summary>How far the content is scrolled up, in reference units.</summary>
     public float ScrollOffset
@@ -79,8 +97,15 @@ public sealed class ScrollList : Element
     // at the end never leaves the list scrolled past its content, not even for one frame.
     internal override void LayoutChildren()
     {
-        var rows = Rows(Children.Where(c => c.Active).ToList());
+        var shown = Children.Where(c => c.Active).ToList();
         float full = Rect.W - 2 * Padding;
+        if (wideFlows && Root is { Landscape: true })
+        {
+            Flow(shown, full);
+            return;
+        }
+        Fit(shown, full);
+        var rows = Rows(shown);
         var heights = Measure(rows, full);
         if (fills && rows.Count == 1) heights = (full, [Rect.H - 2 * Padding], Rect.H);
         else if (heights.Content > Rect.H) heights = Measure(rows, full - Gutter);
@@ -95,6 +120,66 @@ public sealed class ScrollList : Element
                 rows[i][k].LayoutIn(new Rect(Rect.X + Padding + k * (cell + Gap), Rect.Y + y - scrollOffset, cell, heights.Rows[i]), stacked: true);
             y += heights.Rows[i];
         }
+    }
+
+    /// <summary>Lays the children out as pages of columns; a scrolling list keeps its gutter on every page.</summary>
+    private void Flow(List<Element> shown, float width)
+    {
+        int pages = FlowPages(shown, width, place: false);
+        ContentHeight = pages * Rect.H;
+        if (pages > 1) ContentHeight = FlowPages(shown, width - Gutter, place: false) * Rect.H;
+        scrollOffset = Math.Clamp(scrollOffset, 0, MaxScroll);
+        FlowPages(shown, pages > 1 ? width - Gutter : width, place: true);
+    }
+
+    /// <summary>Runs the children down the columns, placing them when asked; says how many pages they take.</summary>
+    private int FlowPages(List<Element> shown, float width, bool place)
+    {
+        int columns = wideColumns;
+        float columnWidth = (width - (columns - 1) * 2 * Gap) / columns, columnHeight = Rect.H - 2 * Padding;
+        int column = 0, page = 0;
+        float y = 0;
+        for (int i = 0; i < shown.Count; i++)
+        {
+            float height = shown[i].MeasureHeight(columnWidth);
+            // A heading goes on to the next column with the line after it.
+            float needed = shown[i].FullRow && i + 1 < shown.Count ? height + Gap + shown[i + 1].MeasureHeight(columnWidth) : height;
+            if (y > 0 && y + needed > columnHeight)
+            {
+                y = 0;
+                if (++column == columns) (column, page) = (0, page + 1);
+            }
+            if (place)
+            {
+                float x = Rect.X + Padding + column * (columnWidth + 2 * Gap);
+                shown[i].LayoutIn(new Rect(x, Rect.Y + page * Rect.H + Padding + y - scrollOffset, columnWidth, height), stacked: true);
+            }
+            y += height + Gap;
+        }
+        return page + 1;
+    }
+
+    /// <summary>The columns and the cells' height that fill the list, on a landscape canvas with a fit.</summary>
+    private void Fit(List<Element> shown, float width)
+    {
+        fitHeight = null;
+        if (wideFit is null || Root is not { Landscape: true }) return;
+        var groups = new List<int>();
+        float headings = 0;
+        int headingRows = 0;
+        foreach (var child in shown)
+        {
+            if (child.FullRow)
+            {
+                headings += child.MeasureHeight(width);
+                headingRows++;
+                groups.Add(0);
+            }
+            else if (groups.Count == 0) groups.Add(1);
+            else groups[^1]++;
+        }
+        (fitColumns, float height) = wideFit.Choose(groups, width, Rect.H - 2 * Padding, headings, headingRows, Gap);
+        fitHeight = height;
     }
 
     /// <summary>The shown children grouped into rows: one per row, or the columns' count, a full-row child alone.</summary>
@@ -120,13 +205,19 @@ public sealed class ScrollList : Element
         float content = 2 * Padding + Gap * Math.Max(0, rows.Count - 1);
         foreach (var row in rows)
         {
-            float cell = CellWidth(row, width), tallest = row[0].MeasureHeight(cell);
-            for (int i = 1; i < row.Count; i++) tallest = Math.Max(tallest, row[i].MeasureHeight(cell));
+            float cell = CellWidth(row, width), tallest;
+            if (!row[0].FullRow && fitHeight is { } fitted) tallest = fitted;
+            else
+            {
+                tallest = row[0].MeasureHeight(cell);
+                for (int i = 1; i < row.Count; i++) tallest = Math.Max(tallest, row[i].MeasureHeight(cell));
+            }
+
             heights.Add(tallest);
             content += tallest;
         }
         return (width, heights, content);
     }
 
-    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding, wideColumns = wideColumns, WholeWhenWide = WholeWhenWide, centres = centres, fills = fills, wideSpacing = wideSpacing };
+    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding, wideColumns = wideColumns, WholeWhenWide = WholeWhenWide, centres = centres, fills = fills, wideSpacing = wideSpacing, wideFit = wideFit, wideFlows = wideFlows };
 }

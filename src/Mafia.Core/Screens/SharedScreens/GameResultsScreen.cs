@@ -4,22 +4,30 @@ namespace Mafia.Core.Screens;
 
 /// <summary>
 /// The last screen: a scrolling list of every player under a winners' and a losers' header, built
-/// from three detached templates. A result entry shows the former and the current role's
+/// from three detached templates; in landscape each header's players stand in columns below it. A result entry shows the former and the current role's
 /// pictures ("Role Icon (1)", "Role Icon (2)") and the name ("Text").
 /// </summary>
 internal sealed class GameResultsScreen
 {
-    private const float EntryHeight = 150, IconSide = 118;
+    private const float EntryHeight = 150, Inset = 16, ArrowWidth = 60;
 
-    // Landscape: four columns of lower entries, each header in a cell of its own before its players, so 24 players show at once.
-    private const float WideEntryHeight = 80, WideIconSide = 64;
+    // Landscape: the headings on rows of their own, the players in as many columns as lets their rows
+    // be tallest, from a row that still shows 24 players at once up to a little above the portrait row, the name
+    // always keeping the room of about eight capitals beside the two pictures.
+    private const float WideHeadingHeight = 70, NameRoom = 260, WideTallest = 180;
+
+    private static readonly RowFit WideFit = new(60, WideTallest, 8,
+        width => (width - Inset - 4 * Gap - ArrowWidth - NameRoom) / 2 + 2 * Inset);
+
+    // Between the rows of players in landscape, and between the pieces of an entry.
+    private const float RowGap = 8, Gap = 14;
 
     public GameResultsScreen(Element parent)
     {
         Screen = GameLayout.Screen(parent, "Game Results Screen");
         List = Screen.Add(new ScrollList("Results Scroll View")
         {
-            Padding = 12, Spacing = Theme.Step, WideSpacing = 8, WideColumns = 4, WholeWhenWide = true,
+            Padding = 12, Spacing = Theme.Step, WideSpacing = RowGap, WideFit = WideFit, WholeWhenWide = true,
         });
         List.Stretch(GameLayout.Margin - 12, 2 * Theme.Step + Theme.ButtonHeight, GameLayout.Margin - 12, 0);
         History = new Button("History Button", "HISTORY", ButtonStyle.Secondary);
@@ -32,19 +40,16 @@ internal sealed class GameResultsScreen
         WinnerTemplate = Header("Winner Panel", "WINNERS", Theme.Accent);
         LoserTemplate = Header("Loser Panel", "LOSERS", Theme.TextSecondary);
 
-        EntryTemplate = new Panel("Player Result Panel", Theme.Card)
+        // The pictures are squares of the row's height, so they grow with the rows a tall window gives.
+        EntryTemplate = new StripPanel("Player Result Panel", Theme.Card)
         {
             CornerRadius = Theme.EntryRadius, Border = Theme.CardBorder, BorderWidth = 3, PreferredHeight = EntryHeight,
-            WidePreferredHeight = WideEntryHeight,
+            Inset = Inset, Gap = Gap, Widths = [ArrowWidth],
         };
-        EntryTemplate.Add(new Image("Role Icon (1)")).Place(0, 0.5f, IconSide, IconSide, x: 20)
-            .InLandscape(i => i.Place(0, 0.5f, WideIconSide, WideIconSide, x: 12));
-        EntryTemplate.Add(new Label("Arrow Text", "\u2192", Theme.ScreenTextSize, Theme.TextSecondary)).Place(0, 0.5f, 60, IconSide, x: 20 + IconSide)
-            .InLandscape(a => a.Place(0, 0.5f, 44, WideIconSide, x: 12 + WideIconSide));
-        EntryTemplate.Add(new Image("Role Icon (2)")).Place(0, 0.5f, IconSide, IconSide, x: 80 + IconSide)
-            .InLandscape(i => i.Place(0, 0.5f, WideIconSide, WideIconSide, x: 56 + WideIconSide));
-        EntryTemplate.Add(new Label("Text", "", Theme.EntryNameSize) { Bold = true, HAlign = HAlign.Left, Wrap = false })
-            .Stretch(120 + 2 * IconSide, 0, 24, 0).InLandscape(t => t.Stretch(72 + 2 * WideIconSide, 0, 12, 0));
+        EntryTemplate.Add(new Image("Role Icon (1)"));
+        EntryTemplate.Add(new Label("Arrow Text", "\u2192", Theme.ScreenTextSize, Theme.TextSecondary));
+        EntryTemplate.Add(new Image("Role Icon (2)"));
+        EntryTemplate.Add(new Label("Text", "", Theme.EntryNameSize) { Bold = true, HAlign = HAlign.Left, Wrap = false });
     }
 
     public Panel Screen { get; }
@@ -64,8 +69,8 @@ internal sealed class GameResultsScreen
 
     private static Panel Header(string name, string text, UiColor color)
     {
-        // A row of its own in portrait; in landscape's columns the first cell before its players, so no row goes half empty.
-        var header = new Panel(name) { PreferredHeight = 110, WidePreferredHeight = WideEntryHeight };
+        // A row of its own in every shape, above its players: never a cell among them.
+        var header = new Panel(name) { PreferredHeight = 110, WidePreferredHeight = WideHeadingHeight, FullRow = true };
         header.Add(new Label("Text", text, 60, color) { Bold = true, Spacing = 6, VAlign = VAlign.Bottom }).Stretch(0, 10, 0, 0);
         return header;
     }

@@ -5,28 +5,30 @@ namespace Mafia.Core.Screens;
 /// <summary>
 /// The account of a finished game over the results screen: one heading per night and day and a
 /// sentence per event, scrolling; Save writes it as a file and says where. In landscape the
-/// account reaches down to the note, Save and Close in a column beside them.
+/// account runs down three columns across the width, page after page, over a row of the note,
+/// Save and Close.
 /// </summary>
 internal sealed class HistoryScreen
 {
     // Two lines of the small print: "Saved as" and the path.
-    private const float NoteHeight = 110, WideColumn = 440;
+    private const float NoteHeight = 110, WideButton = 380;
 
     public HistoryScreen(Element parent)
     {
         Screen = GameLayout.Screen(parent, "History Screen");
-        List = Screen.Add(new ScrollList("History List") { Padding = 12, Spacing = 12 });
-        float wideRight = 2 * GameLayout.Margin + WideColumn;
+        List = Screen.Add(new ScrollList("History List") { Padding = 12, Spacing = 12, WideColumns = 3, WideFlows = true });
         List.Stretch(GameLayout.Margin - 12, 2 * Theme.Step + Theme.ButtonHeight + NoteHeight, GameLayout.Margin - 12, 0)
-            .InLandscape(l => l.Stretch(GameLayout.Margin - 12, 2 * Theme.Step + NoteHeight, wideRight - 12, 0));
+            .InLandscape(l => l.Stretch(GameLayout.Margin - 12, 2 * Theme.Step + Theme.ButtonHeight, GameLayout.Margin - 12, 0));
+        // In landscape the note shares the bottom row with Save and Close, as wide as the portrait note, so a path shortened for it fits.
+        float wideRight = GameLayout.Margin + 2 * (WideButton + Theme.Step);
         Note = Screen.Add(new Label("Saved Note Text", "", Theme.SmallSize, Theme.TextSecondary));
         Note.BandFromBottom(2 * Theme.Step + Theme.ButtonHeight, NoteHeight, GameLayout.Margin, GameLayout.Margin)
-            .InLandscape(n => n.BandFromBottom(Theme.Step, NoteHeight, GameLayout.Margin, wideRight));
+            .InLandscape(n => n.BandFromBottom(Theme.Step + (Theme.ButtonHeight - NoteHeight) / 2, NoteHeight, GameLayout.Margin, wideRight));
         (Save, Close) = GameLayout.ButtonPair(Screen, Theme.Step, GameLayout.Margin,
             new Button("Save History Button", "SAVE", ButtonStyle.Secondary),
             new Button("Close History Button", "CLOSE"));
-        Save.InLandscape(b => b.Place(1, 0, WideColumn, Theme.ButtonHeight, x: -GameLayout.Margin, y: 2 * Theme.Step + Theme.ButtonHeight));
-        Close.InLandscape(b => b.Place(1, 0, WideColumn, Theme.ButtonHeight, x: -GameLayout.Margin, y: Theme.Step));
+        Save.InLandscape(b => b.Place(1, 0, WideButton, Theme.ButtonHeight, x: -GameLayout.Margin - WideButton - Theme.Step, y: Theme.Step));
+        Close.InLandscape(b => b.Place(1, 0, WideButton, Theme.ButtonHeight, x: -GameLayout.Margin, y: Theme.Step));
         Screen.ClosedBy(Close);
     }
 
@@ -58,6 +60,6 @@ internal sealed class HistoryScreen
 
     /// <summary>A heading or a sentence of the account, as tall as its text.</summary>
     public static Label Line(string text, bool heading) => heading
-        ? new Label("Heading Text", text, 56, Theme.Accent) { Bold = true, Spacing = 4, HAlign = HAlign.Left, GrowsWithText = true }
+        ? new Label("Heading Text", text, 56, Theme.Accent) { Bold = true, Spacing = 4, HAlign = HAlign.Left, GrowsWithText = true, FullRow = true }
         : new Label("Line Text", text, Theme.ScreenTextSize * 0.9f) { HAlign = HAlign.Left, VAlign = VAlign.Top, GrowsWithText = true };
 }
