@@ -9,3 +9,4 @@ publish src/Mafia.Desktop bench/out/game
 publish bench/bare bench/out/bare
 xvfb-run -a -s "-screen 0 1280x1024x24" python3 bench/measure.py bench/out/game/mafia bench/out/bare/bare
 dotnet run -c Release --project bench/games
+dotnet run -c Release --project bench/replay

@@ -52,7 +52,6 @@ public static class Flow
                 Start(state, Row(state).Start, random, log);
                 break;
             case FlowStep.Discussion:
-                state.Timer = DiscussionTimer.Idle;
                 PhaseChange(state);
                 break;
             case FlowStep.Announcement when state.coWinner is { } coWinner:

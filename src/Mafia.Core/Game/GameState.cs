@@ -61,9 +61,6 @@ public sealed partial class GameState
     /// <summary>The fool or stalker whose win the pending verdict brings, then shows.</summary>
     public Player? coWinner { get; private set; }
 
-    /// <summary>The pending discussion's timer, which the timer screen runs; idle at every other step.</summary>
-    public DiscussionTimer Timer { get; set; }
-
     /// <summary>How the game ended; none while it goes on.</summary>
     public GameEnding? ending { get; private set; }
 
@@ -168,45 +165,12 @@ public sealed partial class GameState
         playerList.Add(player);
     }
 
-    /// <summary>A saved game's living, in seating order, and dead, in order of death, put back.</summary>
-    internal void RestoreSeats(IEnumerable<Player> living, IEnumerable<Player> dead)
-    {
-        foreach (Player player in living) Seat(player);
-        foreach (Player player in dead)
-        {
-            player.Seat = playerList.Count + deadPlayers.Count;
-            deadPlayers.Add(player);
-        }
-    }
-
-    /// <summary>A saved game's turn, day and phase put back.</summary>
+    /// <summary>The turn, day and phase set at once, for a table set up by hand.</summary>
     internal void Restore(int player, int round, Phase phase)
     {
         currentPlayer = player;
         currentRound = round;
         currentPhase = phase;
-    }
-
-    /// <summary>A saved game's tallies, totals of the deal and co-winners put back.</summary>
-    internal void RestoreCounts(int mafia, int town, int neutral, int cult, int players, int mafiaAtDeal,
-        IEnumerable<Player> foolsWon, IEnumerable<Player> stalkersWon)
-    {
-        // The saved tallies, not a deal's counts: they need not add up to the table's size.
-        (mafiaCount, townCount, neutralCount) = (mafia, town, neutral);
-        cultCount = cult;
-        totalPlayers = players;
-        totalMafia = mafiaAtDeal;
-        fools.AddRange(foolsWon);
-        stalkers.AddRange(stalkersWon);
-    }
-
-    /// <summary>A saved game's flow put back where it stood.</summary>
-    internal void RestoreStep(FlowStep saved, string? text, Player? winnerDuringPlay, GameEnding? how)
-    {
-        step = saved;
-        announcement = text;
-        coWinner = winnerDuringPlay;
-        ending = how;
     }
 
     /// <summary>A cult leader's conversion: the old faction loses the player, the cult gains one; the neutral tally stays.</summary>
@@ -268,8 +232,7 @@ public sealed partial class GameState
 
     /// <summary>
     /// Every distinct role record of the game, current and former, in seating order of first
-    /// use. Records are shared between players, so a record's index here is the identity a saved
-    /// game keeps for it.
+    /// use; records are shared between players, so each appears once.
     /// </summary>
     public List<Role> RoleRecords()
     {

@@ -67,8 +67,8 @@ public sealed class NightOutcome
 
     public void SeeVisitors(IReadOnlyList<Player> visitors) => SawVisitors = visitors;
 
-    /// <summary>The facts as a saved game left them.</summary>
-    public void Restore(bool stayedAwake, bool hid, bool blocked, Player? reached, Player? struckBackBy, Player? turnedAwayBy,
+    /// <summary>Every fact set at once.</summary>
+    private void Set(bool stayedAwake, bool hid, bool blocked, Player? reached, Player? struckBackBy, Player? turnedAwayBy,
         bool followedOrder, bool silenced, bool acquired, bool? foundSuspicious, Player? sawVisit, IReadOnlyList<Player> sawVisitors)
     {
         (StayedAwake, Hid, Blocked, Reached, StruckBackBy, TurnedAwayBy) = (stayedAwake, hid, blocked, reached, struckBackBy, turnedAwayBy);
@@ -76,5 +76,5 @@ public sealed class NightOutcome
         (FoundSuspicious, SawVisit, SawVisitors) = (foundSuspicious, sawVisit, sawVisitors);
     }
 
-    public void Clear() => Restore(false, false, false, null, null, null, false, false, false, null, null, []);
+    public void Clear() => Set(false, false, false, null, null, null, false, false, false, null, null, []);
 }

@@ -22,7 +22,7 @@ public sealed class Player
         this.role = role;
     }
 
-    /// <summary>A place of the player's own, counted from 0 in the order the game seated (or restored) its players.</summary>
+    /// <summary>A place of the player's own, counted from 0 in the order the deal seated the players; it never changes.</summary>
     public int Seat { get; internal set; }
 
     /// <summary>The name as entered; screens upper-case it.</summary>

@@ -63,14 +63,6 @@ public sealed class Role
     {
     }
 
-    /// <summary>A record as a saved game left it: its uses, task line and switched result come back as they were.</summary>
-    public static Role Restore(int priority, string faction, string roleName, int useCount, string investigativeResult,
-        bool roleBlockPossible, string task, string description, bool resultSwitched) =>
-        new(priority, faction, roleName, useCount, investigativeResult, roleBlockPossible, task, description)
-        {
-            resultSwitched = resultSwitched,
-        };
-
     public int GetPriority() => priority;
 
     public string GetFaction() => faction;

@@ -10,6 +10,21 @@ namespace Mafia.Core.Game;
 public static class RoleDeal
 {
     /// <summary>
+    /// The whole deal into <paramref name="state"/>, a new game's: the counts become the tallies,
+    /// the roles are drawn from the pools (which lose them) and handed out seat by seat, and the
+    /// totals are fixed.
+    /// </summary>
+    public static void Deal(GameState state, IReadOnlyList<string> names, List<Role> mafiaPool, List<Role> townPool,
+        List<Role> neutralPool, int mafia, int town, int neutral, IRandom random, ILog log)
+    {
+        state.CountDeal(mafia, town, neutral);
+        var drawn = new List<Role>(names.Count);
+        GenerateRoles(mafiaPool, townPool, neutralPool, mafia, town, neutral, drawn, random, state.IncrementCult);
+        DealPlayers(names, () => RandomRole(drawn, random), random, state, log);
+        state.StartPlay();
+    }
+
+    /// <summary>
     /// Appends the drawn roles to <paramref name="currentRoleList"/>, mafia first, then town, then
     /// neutral. The first mafia role is always the boss and the first town role the investigator,
     /// each as a copy of its own; optional roles come next, each at most once and before any

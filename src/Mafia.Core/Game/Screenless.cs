@@ -13,11 +13,7 @@ public static class Screenless
         int mafia, int town, int neutral, IRandom random, ILog log, bool keepRecord = true)
     {
         var state = new GameState { record = new GameRecord { Keeping = keepRecord } };
-        state.CountDeal(mafia, town, neutral);
-        var drawn = new List<Role>();
-        RoleDeal.GenerateRoles(mafiaPool, townPool, neutralPool, mafia, town, neutral, drawn, random, state.IncrementCult);
-        RoleDeal.DealPlayers(names, () => RoleDeal.RandomRole(drawn, random), random, state, log);
-        state.StartPlay();
+        RoleDeal.Deal(state, names, mafiaPool, townPool, neutralPool, mafia, town, neutral, random, log);
         return state;
     }
 

@@ -38,7 +38,7 @@ public static class MenuScene
     private static void WireSavedGame(Services services, MenuScreen screen, MenuManager menuManager)
     {
         GameFiles files = services.Games;
-        SavedGame? saved = files.ReadSave();
+        PlayedGame? saved = files.ReadSave();
         if (files.Problem is { } problem)
         {
             screen.SavedGameNotice.Text = problem;
@@ -51,7 +51,7 @@ public static class MenuScene
             return;
         }
 
-        if (saved?.step == FlowStep.GameOver)
+        if (saved?.State.step == FlowStep.GameOver)
         {
             WireLastGame(files, saved, screen, menuManager);
             return;
@@ -64,7 +64,7 @@ public static class MenuScene
         }
         else
         {
-            screen.ShowResume(saved.totalPlayers, saved.currentRound);
+            screen.ShowResume(saved.State.totalPlayers, saved.State.currentRound);
             screen.ResumeGameButton.OnClick.AddListener(() =>
             {
                 files.Resuming = saved;
@@ -84,9 +84,9 @@ public static class MenuScene
     /// Last Game opens the finished game's results again; Start Game needs no question, since a
     /// finished game has nothing to resume, and seats the same table.
     /// </summary>
-    private static void WireLastGame(GameFiles files, SavedGame saved, MenuScreen screen, MenuManager menuManager)
+    private static void WireLastGame(GameFiles files, PlayedGame saved, MenuScreen screen, MenuManager menuManager)
     {
-        screen.ShowLastGame(saved.totalPlayers, saved.currentRound);
+        screen.ShowLastGame(saved.State.totalPlayers, saved.State.currentRound);
         screen.LastGameButton.OnClick.AddListener(() =>
         {
             files.Resuming = saved;
@@ -94,7 +94,7 @@ public static class MenuScene
         });
         screen.StartGameButton.OnClick.AddListener(() =>
         {
-            files.NextTable = GameRecord.Seats(saved.record);
+            files.NextTable = [.. saved.Deal.Names];
             menuManager.StartGame();
         });
     }

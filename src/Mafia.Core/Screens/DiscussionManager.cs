@@ -6,10 +6,9 @@ using Mafia.Core.Platform.Ui;
 namespace Mafia.Core.Screens;
 
 /// <summary>
-/// The discussion timer, run from the game's <see cref="DiscussionTimer"/>: Idle (Start Timer),
-/// Running (the countdown, with Pause, +30 S and Stop Timer), Paused (Go On, +30 S, Stop Timer),
-/// Ended (Next Phase). The timer sound marks every move to Ended. The game is saved at every
-/// press and every second, so a resumed game finds its timer where it stood, paused.
+/// The discussion timer: Idle (Start Timer), Running (the countdown, with Pause, +30 S and Stop
+/// Timer), Paused (Go On, +30 S, Stop Timer), Ended (Next Phase). The timer sound marks every
+/// move to Ended. Every change is kept with the game, pause and added time included.
 /// </summary>
 public sealed class DiscussionManager
 {
@@ -19,9 +18,6 @@ public sealed class DiscussionManager
     private readonly GameState state;
     private readonly ScreenSeat seat;
     private readonly AudioManager audioManager;
-
-    /// <summary>What was left of the second on the timer's face when it was paused.</summary>
-    private double rest = 1;
 
     public DiscussionManager(Routines routines, GameState state, SharedScreens screens, ScreenSeat seat, AudioManager audioManager)
     {
@@ -50,153 +46,220 @@ public sealed class DiscussionManager
     public Button AddTimeButton { get; }
     public Button nextPhaseButton { get; }
 
-    /// <summary>The running countdown; replaced each time one starts or goes on.</summary>
+    /// <summary>The running countdown; replaced each time one starts.</summary>
     public RoutineHandle? timer { get; private set; }
+
+    /// <summary>The running discussion's length and the seconds its countdown shows.</summary>
+    private int length, shown;
+
+    /// <summary>Whether Pause holds the countdown, and what was left of the second on its face when it did.</summary>
+    private bool paused;
+    private double rest = 1;
+
+    /// <summary>The timer as the game keeps it while it runs.</summary>
+    private TimerState Running => new(length, shown, Running: true, Paused: paused);
 
     /// <summary>Scene start: wires the timer's buttons for the whole game.</summary>
     public void StartDiscussionManager()
     {
-        Show(sound: false);
+        ShowInstruction();
         startTimerButton.OnClick.AddListener(StartTimer);
         stopTimerButton.OnClick.AddListener(StopTimer);
         PauseTimerButton.OnClick.AddListener(PauseOrGoOn);
         AddTimeButton.OnClick.AddListener(AddTime);
-        nextPhaseButton.OnClick.AddListener(ResetTimer);
-        nextPhaseButton.OnClick.AddListener(() => seat.Answer());
     }
 
-    /// <summary>
-    /// A discussion: its timer as the game keeps it. A timer that was running when the game was
-    /// saved comes back paused, as the device was away from the table.
-    /// </summary>
+    /// <summary>A discussion: its timer, idle.</summary>
     public void DisplayTimer()
     {
-        if (state.Timer.Mode == TimerMode.Running && timer is not { Running: true })
-        {
-            state.Timer = state.Timer.Paused();
-            rest = 1;
-        }
-
-        Show(sound: false);
         infoScreen.SetActive(false);
         timerScreen.SetActive(true);
     }
 
-    public void StartTimer() => Run(DiscussionTimer.Started(Flow.TimerSeconds(state)), 1);
+    public void StartTimer()
+    {
+        int seconds = Flow.TimerSeconds(state);
+        Run(seconds, seconds);
+    }
+
+    /// <summary>
+    /// A resumed discussion's timer where it stood: running on from the seconds left, held where
+    /// it was paused, or ended with the time it showed (TIME'S UP at none left).
+    /// </summary>
+    public void Resume(TimerState saved)
+    {
+        if (saved.Running && saved.Paused)
+        {
+            (length, shown) = (saved.Seconds, saved.Left);
+            Hold(keep: false);
+            return;
+        }
+
+        if (saved.Running)
+        {
+            Run(saved.Seconds, saved.Left);
+            return;
+        }
+
+        WireNextPhase();
+        startTimerButton.SetActive(false);
+        ShowCount(saved.Seconds, saved.Left);
+        if (saved.Left == 0) ShowTimeUp();
+        Ended();
+    }
 
     /// <summary>Pause holds the time shown, to the part of a second; Go On runs on from it.</summary>
     public void PauseOrGoOn()
     {
-        if (state.Timer.Mode == TimerMode.Paused)
+        if (paused)
         {
-            Run(state.Timer.GoneOn(), rest);
+            Run(length, shown, rest, goingOn: true);
             return;
         }
 
         rest = routines.Remaining(timer) ?? 1;
         routines.Stop(timer);
-        Change(state.Timer.Paused());
+        Hold();
     }
 
-    /// <summary>+30 S: thirty seconds more on the face, the ring refilled to match.</summary>
-    public void AddTime() => Change(state.Timer.Added());
-
-    public void StopTimer()
+    /// <summary>+30 S: thirty seconds more on the face and in the length, so the ring refills to match.</summary>
+    public void AddTime()
     {
+        TimerState more = Running.Added();
+        if (paused)
+        {
+            (length, shown) = (more.Seconds, more.Left);
+            Hold();
+            return;
+        }
+
+        double left = routines.Remaining(timer) ?? 1;
         routines.Stop(timer);
+        Run(more.Seconds, more.Left, left, goingOn: true);
+        seat.Time(Running);
+    }
+
+    /// <summary>
+    /// One step a second from <paramref name="left"/> of <paramref name="seconds"/> down to 0:00,
+    /// the ring emptying with it, amber and ticking in the last seconds; one second later
+    /// "TIME'S UP" in red with the bell. Each second shown is kept with the game. Going on after a
+    /// pause or +30 S, the second on the face was already ticked and kept, and only its
+    /// <paramref name="first"/> part is left of it.
+    /// </summary>
+    public IEnumerable<double> Timer(int seconds, int left, double first = 1, bool goingOn = false)
+    {
+        timerRing.SetActive(true);
+        for (shown = left; shown >= 0; shown--)
+        {
+            ShowCount(seconds, shown);
+            AddTimeButton.Interactable = Running.CanAdd;
+            bool again = goingOn && shown == left;
+            if (!again && shown <= TimerScreen.LastSeconds && shown > 0) audioManager.TickSound();
+            if (!again) seat.Time(Running);
+            yield return shown == left ? first : 1;
+        }
+
+        shown = 0;
+        ShowTimeUp();
         audioManager.TimerSound();
-        Change(state.Timer.Stopped());
-    }
-
-    /// <summary>Next Phase's first handler: back to Idle, screen hidden; the flow's answer clears the game's timer.</summary>
-    public void ResetTimer()
-    {
-        routines.Stop(timer);
-        rest = 1;
-        Show(DiscussionTimer.Idle, sound: false);
-        timerScreen.SetActive(false);
+        seat.Time(new TimerState(seconds, 0, Running: false));
+        Ended();
     }
 
     public const string TimeUpText = "TIME'S UP";
 
-    private void Run(DiscussionTimer running, double first)
+    public void StopTimer()
     {
-        Change(running);
-        timer = routines.Start(Ticking(first));
+        routines.Stop(timer);
+        paused = false;
+        audioManager.TimerSound();
+        seat.Time(new TimerState(length, shown, Running: false));
+        Ended();
     }
 
-    private void Change(DiscussionTimer next)
+    private void Run(int seconds, int left, double first = 1, bool goingOn = false)
     {
-        state.Timer = next;
-        Show(sound: false);
-        seat.Save();
+        (length, shown) = (seconds, left);
+        paused = false;
+        Controls();
+        timer = routines.Start(Timer(seconds, left, first, goingOn));
     }
 
-    /// <summary>
-    /// A step a second down to 0:00; one second after 0:00 "TIME'S UP" in red with the bell. The
-    /// first wait is what is left of the second shown.
-    /// </summary>
-    private IEnumerable<double> Ticking(double first)
+    /// <summary>The buttons of a started timer: Pause or Go On, +30 S while it can add, Stop Timer.</summary>
+    private void Controls()
     {
-        yield return first;
-        while (true)
-        {
-            state.Timer = state.Timer.Ticked();
-            Show(sound: true);
-            seat.Save();
-            if (state.Timer.Mode == TimerMode.Ended)
-            {
-                audioManager.TimerSound();
-                yield break;
-            }
-
-            yield return 1;
-        }
+        startTimerButton.SetActive(false);
+        stopTimerButton.SetActive(true);
+        PauseTimerButton.SetActive(true);
+        AddTimeButton.SetActive(true);
+        PauseTimerButton.Caption = paused ? GoOnCaption : PauseCaption;
+        AddTimeButton.Interactable = Running.CanAdd;
+        WireNextPhase();
     }
 
-    private void Show(bool sound) => Show(state.Timer, sound);
-
-    /// <summary>
-    /// The screen for the timer: the instruction, or the countdown in its ring, amber and ticking
-    /// in the last seconds, or TIME'S UP; and the buttons of where it stands.
-    /// </summary>
-    private void Show(DiscussionTimer clock, bool sound)
+    /// <summary>The countdown held at the time shown, its face dimmed so the table sees from afar that the time stands; kept with the game.</summary>
+    private void Hold(bool keep = true)
     {
-        TimerMode mode = clock.Mode;
-        startTimerButton.SetActive(mode == TimerMode.Idle);
-        stopTimerButton.SetActive(mode is TimerMode.Running or TimerMode.Paused);
-        PauseTimerButton.SetActive(mode is TimerMode.Running or TimerMode.Paused);
-        AddTimeButton.SetActive(mode is TimerMode.Running or TimerMode.Paused);
-        nextPhaseButton.SetActive(mode == TimerMode.Ended);
-        PauseTimerButton.Caption = mode == TimerMode.Paused ? GoOnCaption : PauseCaption;
-        AddTimeButton.Interactable = clock.CanAdd;
-        timerRing.SetActive(mode != TimerMode.Idle);
-        timerText.Display = false;
-        if (mode == TimerMode.Idle)
-        {
-            timerText.Color = Theme.Text;
-            timerText.Size = TimerScreen.InstructionSize;
-            timerText.Text = Countdown.InstructionText;
-            return;
-        }
+        paused = true;
+        Controls();
+        ShowCount(length, shown);
+        timerText.Color = Theme.TextSecondary;
+        if (keep) seat.Time(Running);
+    }
 
-        if (mode == TimerMode.Ended && clock.Left == 0)
-        {
-            timerText.Size = TimerScreen.TimeUpSize;
-            timerText.Display = true;
-            timerText.Text = TimeUpText;
-            timerText.Color = timerRing.Color = Theme.DangerText;
-            timerRing.Fraction = 0;
-            return;
-        }
+    private void WireNextPhase()
+    {
+        nextPhaseButton.OnClick.RemoveAllListeners();
+        nextPhaseButton.OnClick.AddListener(ResetTimer);
+        nextPhaseButton.OnClick.AddListener(() => seat.Answer());
+    }
 
-        bool last = clock.Left <= TimerScreen.LastSeconds;
+    private void ShowCount(int seconds, int count)
+    {
+        bool last = count <= TimerScreen.LastSeconds;
+        timerRing.SetActive(true);
         timerText.Size = TimerScreen.CountdownSize;
-        timerText.Text = Countdown.Format(clock.Left);
-        // A paused face is dimmed, so the table sees from afar that the time holds.
-        timerText.Color = mode == TimerMode.Paused ? Theme.TextSecondary : last ? Theme.Warning : Theme.Text;
-        timerRing.Fraction = clock.Fraction;
+        timerText.Text = Countdown.Format(count);
+        timerText.Color = last ? Theme.Warning : Theme.Text;
+        timerRing.Fraction = seconds == 0 ? 0 : (float)count / seconds;
         timerRing.Color = last ? Theme.Warning : Theme.Accent;
-        if (sound && last && clock.Left > 0) audioManager.TickSound();
+    }
+
+    private void ShowTimeUp()
+    {
+        timerText.Size = TimerScreen.TimeUpSize;
+        timerText.Display = true;
+        timerText.Text = TimeUpText;
+        timerText.Color = Theme.DangerText;
+        timerRing.Color = Theme.DangerText;
+    }
+
+    private void Ended()
+    {
+        stopTimerButton.SetActive(false);
+        PauseTimerButton.SetActive(false);
+        AddTimeButton.SetActive(false);
+        nextPhaseButton.SetActive(true);
+    }
+
+    /// <summary>Next Phase's first handler: back to Idle, screen hidden.</summary>
+    public void ResetTimer()
+    {
+        routines.Stop(timer);
+        paused = false;
+        rest = 1;
+        startTimerButton.SetActive(true);
+        ShowInstruction();
+        nextPhaseButton.SetActive(false);
+        timerScreen.SetActive(false);
+    }
+
+    private void ShowInstruction()
+    {
+        timerRing.SetActive(false);
+        timerText.Color = Theme.Text;
+        timerText.Size = TimerScreen.InstructionSize;
+        timerText.Display = false;
+        timerText.Text = Countdown.InstructionText;
     }
 }

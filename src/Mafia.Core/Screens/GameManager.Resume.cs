@@ -8,19 +8,24 @@ namespace Mafia.Core.Screens;
 /// </summary>
 public sealed partial class GameManager
 {
-    /// <summary>Shows the step a saved game stopped at, with the title it showed.</summary>
-    public void Resume(string title)
+    /// <summary>
+    /// Shows the step a saved game stopped at, under the title of its last phase screen (the roles
+    /// screen's before the first); the steps that show a title of their own set it as they open.
+    /// </summary>
+    public void Resume()
     {
         SizeEntryCells();
-        gamePhaseText.Text = title;
         if (state.step == FlowStep.GameOver)
         {
+            // The results stand under the win screen's title.
+            gamePhaseText.Text = WinTitle;
             ShowLastGame();
+            return;
         }
-        else
-        {
-            Show();
-        }
+
+        gamePhaseText.Text = state.currentPhase == Phase.Setup ? PlayerManager.RolesTitle : Flow.Row(state).TitleFor(currentRound);
+        Show();
+        if (state.step == FlowStep.Discussion && seat.Game?.Timer is { } timer) discussionManager.Resume(timer);
     }
 
     /// <summary>A public announcement on the info screen.</summary>

@@ -5,6 +5,9 @@ namespace Mafia.Core.Screens;
 /// <summary>The end of the game: the win check, the win screen and the neutral wins that let play go on.</summary>
 public sealed partial class GameManager
 {
+    /// <summary>The title over a win, and over the results after it.</summary>
+    public const string WinTitle = "WIN";
+
     private sealed record WinRow(string Text, string Picture);
 
     private static readonly Dictionary<string, WinRow> GameOverRows = new()
@@ -29,7 +32,7 @@ public sealed partial class GameManager
     {
         screens.resultsButton.OnClick.RemoveAllListeners();
         screens.infoScreen.SetActive(false);
-        gamePhaseText.Text = "WIN";
+        gamePhaseText.Text = WinTitle;
         WinRow row = GameOverRows[ending.Winner];
         string text = row.Text;
         screens.winIcon.Picture = row.Picture;
@@ -49,7 +52,7 @@ public sealed partial class GameManager
     public void GameContinueWin(Player winner)
     {
         screens.infoScreen.SetActive(false);
-        gamePhaseText.Text = "WIN";
+        gamePhaseText.Text = WinTitle;
         WinRow row = ContinueRows[winner.GetRole().GetName()];
         screens.ShowWinText(row.Text);
         screens.winIcon.Picture = row.Picture;

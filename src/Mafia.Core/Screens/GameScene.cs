@@ -46,23 +46,22 @@ public static class GameScene
         var playerError = PlayerErrorPanel.Build(screen);
         var leave = ConfirmPanel.LeaveGame(screen);
 
-        // A resumed game brings its own state and the random source as it stood.
-        SavedGame? saved = services.Games.Resuming;
+        // A resumed game, played again from its file, brings its own state and random source.
+        PlayedGame? resumed = services.Games.Resuming;
         services.Games.Resuming = null;
-        IRandom random = saved is null ? services.Random : new SeededRandom(saved.seed, saved.draws);
-        var state = new GameState();
-        saved?.RestoreInto(state);
+        IRandom random = resumed?.Random ?? services.Random;
+        GameState state = resumed?.State ?? new GameState();
         var screens = new SharedScreens(title, pass, info, returnDevice, phase, action, roleInfo, timer, win, results);
         var audioManager = new AudioManager(services.Sound, null, null);
         var passTheDevice = new PassTheDevice(state, screens, audioManager);
         var saveNotice = new SaveNotice(safeArea, screen);
-        var seat = new ScreenSeat(state, screens, random, services.Log, services.Games, saveNotice.Show);
+        var seat = new ScreenSeat(random, services.Log, services.Games, saveNotice.Show);
         Preferences preferences = services.Preferences.Load();
         var privacy = new PrivacyManager(state, screens, covers, preferences, services.Clock);
-        var roleManager = new RoleManager(new RoleManager.RevealParts(random, state, screens, passTheDevice, privacy, seat));
+        var roleManager = new RoleManager(new RoleManager.RevealParts(state, screens, passTheDevice, privacy, seat));
         var dataManager = SceneSetup.StartUpManagers(services, roleManager, audioManager, new Dictionary<string, Toggle>());
 
-        var playerManager = new PlayerManager(state, random, services.Log, roleManager, seat, players, roles, playerError, title,
+        var playerManager = new PlayerManager(state, roleManager, seat, players, roles, playerError, title,
             new BalanceEstimate(roles.Balance, services.Background, () => roleManager.data!.GetEnabledRoles()));
         var nightManager = new NightManager(state, screens, passTheDevice, seat, privacy, audioManager, preferences.alikeTurns);
         var voteManager = new VoteManager(state, screens, passTheDevice, seat);
@@ -86,10 +85,11 @@ public static class GameScene
         gameManager.privacy.Watch(scene.Input, services.Routines);
         dataManager.StartScene();
         discussionManager.StartDiscussionManager();
-        if (saved is not null)
+        if (resumed is not null)
         {
             players.Screen.SetActive(false);
-            gameManager.Resume(saved.title);
+            seat.Resume(resumed);
+            gameManager.Resume();
         }
         else
         {

@@ -9,6 +9,9 @@ public sealed partial class PlayerManager
     /// <summary>Faction numbers as the add and subtract buttons pass them.</summary>
     public const int Mafia = 0, Town = 1, Neutral = 2;
 
+    /// <summary>The title over the roles screen, kept through the role reveal.</summary>
+    public const string RolesTitle = "ROLES";
+
     /// <summary>Number of players of the game, fixed when the names were confirmed.</summary>
     public int playerCount { get; private set; }
 
@@ -40,7 +43,7 @@ public sealed partial class PlayerManager
     public void SetDefaultValues()
     {
         playerCount = playerPanelList.Count;
-        gamePhaseText.Text = "ROLES";
+        gamePhaseText.Text = RolesTitle;
         rolesSelectedText.Text = RoleCountRules.SelectedText(playerCount, playerCount);
 
         var defaults = RoleCountDefaults.For(playerCount, roleManager.neutralRoles.Count);
@@ -93,18 +96,14 @@ public sealed partial class PlayerManager
     public void GeneratePlayers()
     {
         balanceEstimate?.Cancel();
-        state.CountDeal(mafiaCount, townCount, neutralCount);
-        roleManager.GenerateRoles(mafiaCount, townCount, neutralCount);
         var names = playerPanelList.Select(NameOf).ToList();
-        RoleDeal.DealPlayers(names, roleManager.RandomRole, random, state, log);
         foreach (var entry in playerPanelList)
         {
             entry.Destroy();
         }
 
         playerPanelList.Clear();
-        state.StartPlay();
-        seat.Start();
+        seat.Deal(state, names, mafiaCount, townCount, neutralCount, roleManager.data!.GetEnabledRoles());
     }
 
     private void ChangeCount(int faction, int delta)

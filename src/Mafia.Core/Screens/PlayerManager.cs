@@ -1,5 +1,4 @@
 using Mafia.Core.Game;
-using Mafia.Core.Platform;
 using Mafia.Core.Platform.Ui;
 
 namespace Mafia.Core.Screens;
@@ -11,16 +10,12 @@ namespace Mafia.Core.Screens;
 public sealed partial class PlayerManager
 {
     private readonly GameState state;
-    private readonly IRandom random;
-    private readonly ILog log;
     private readonly ScreenSeat seat;
 
-    internal PlayerManager(GameState state, IRandom random, ILog log, RoleManager roleManager, ScreenSeat seat,
+    internal PlayerManager(GameState state, RoleManager roleManager, ScreenSeat seat,
         PlayersScreen players, RolesScreen roles, Panel playerErrorPanel, Label title, BalanceEstimate? balanceEstimate)
     {
         this.state = state;
-        this.random = random;
-        this.log = log;
         this.roleManager = roleManager;
         this.seat = seat;
         this.balanceEstimate = balanceEstimate;

@@ -9,24 +9,16 @@ public sealed partial class RoleManager
     private readonly RevealParts? game;
 
     /// <summary>What the Game scene's role manager deals and reveals with.</summary>
-    internal sealed record RevealParts(IRandom Random, GameState State, SharedScreens Screens, PassTheDevice Pass,
+    internal sealed record RevealParts(GameState State, SharedScreens Screens, PassTheDevice Pass,
         PrivacyManager Privacy, ScreenSeat Seat);
 
-    /// <summary>The Game scene's role manager, which also deals and reveals.</summary>
+    /// <summary>The Game scene's role manager, which also reveals.</summary>
     internal RoleManager(RevealParts game) => this.game = game;
 
-    private RevealParts Game => game ?? throw new InvalidOperationException("The Menu scene's role manager neither deals nor reveals.");
+    private RevealParts Game => game ?? throw new InvalidOperationException("The Menu scene's role manager reveals nothing.");
 
     /// <summary>The picture of a role: "Images/" and the role name, spaces kept.</summary>
     public static string IconPath(string roleName) => "Images/" + roleName;
-
-    /// <summary>Draws the roles of the deal into <see cref="currentRoleList"/>.</summary>
-    public void GenerateRoles(int mafiaCount, int townCount, int neutralCount) =>
-        RoleDeal.GenerateRoles(mafiaRoles, townRoles, neutralRoles, mafiaCount, townCount, neutralCount,
-            currentRoleList, Game.Random, Game.State.IncrementCult);
-
-    /// <summary>Takes one random role out of <see cref="currentRoleList"/>.</summary>
-    public Role RandomRole() => RoleDeal.RandomRole(currentRoleList, Game.Random);
 
     /// <summary>The role reveal's pass screen for the current player, with the reveal's handlers.</summary>
     internal void OpenReveal()

@@ -14,7 +14,6 @@ public sealed partial class RoleManager
     public List<Role> mafiaRoles { get; } = new();
     public List<Role> townRoles { get; } = new();
     public List<Role> neutralRoles { get; } = new();
-    public List<Role> currentRoleList { get; } = new();
     public DataManager? dataManager { get; set; }
     public ListData? data { get; private set; }
 
@@ -24,7 +23,7 @@ public sealed partial class RoleManager
         ResetRoles();
     }
 
-    /// <summary>A fresh catalogue, and pools filled from it by the enabled roles; the drawn list is left alone.</summary>
+    /// <summary>A fresh catalogue, and pools filled from it by the enabled roles; the deal draws from pools of its own.</summary>
     public void ResetRoles()
     {
         allRoles.Clear();

@@ -6,40 +6,62 @@ namespace Mafia.Core.Screens;
 
 /// <summary>
 /// The screens as a seat of the flow: the handler that ends a step (Submit, Hide Info, Okay,
-/// Device Returned, Next Phase, Continue) answers here; the flow moves on, the step it now waits
-/// for is shown, and the game is saved as it stands.
+/// Device Returned, Next Phase, Continue) answers here; the game takes the answer, the step it
+/// now waits for is shown, and the game is saved as it stands: its deal and its answers.
 /// </summary>
 /// <param name="saveProblem">Told after every save why it failed, or none when it succeeded.</param>
-public sealed class ScreenSeat(GameState state, SharedScreens screens, IRandom random, ILog log, GameFiles files,
-    Action<string?> saveProblem)
+public sealed class ScreenSeat(IRandom random, ILog log, GameFiles files, Action<string?> saveProblem)
 {
     /// <summary>After every answer: the screens show the step that is now pending.</summary>
     public event Action? Moved;
 
-    /// <summary>The deal is done: the first step of the game shown, and the game saved for the first time.</summary>
-    public void Start()
+    /// <summary>The game being played, once dealt or resumed.</summary>
+    public PlayedGame? Game { get; private set; }
+
+    /// <summary>
+    /// The roles screen's deal into <paramref name="state"/>, from where the random source stands
+    /// now; then the first step of the game shown, and the game saved for the first time.
+    /// </summary>
+    public void Deal(GameState state, IReadOnlyList<string> names, int mafia, int town, int neutral, IReadOnlyList<string> roles)
     {
+        var (seed, draws) = random is SeededRandom seeded ? (seeded.Seed, seeded.Draws) : (0, 0L);
+        Game = PlayedGame.Start(new Game.Deal(seed, draws, [.. names], mafia, town, neutral, [.. roles]), state, random, log);
         Moved?.Invoke();
         Save();
     }
+
+    /// <summary>A saved game picked up as it was played again; nothing is written until the next answer.</summary>
+    public void Resume(PlayedGame game) => Game = game;
 
     /// <summary>Answers the pending step: a turn's choice, or for any other step that it is done.</summary>
     public void Answer(Choice answer = default)
     {
-        Flow.Answer(state, answer, random, log);
+        if (Game is null) return;
+        if (Game.Answer(answer, log) is { } refused)
+        {
+            // The screens offer only what the game offers, so this is a fault of the screens, not of the table.
+            log.Write($"The screens answered {answer.Kind} {answer.Target?.GetName()}, which the game refused: {refused}.");
+            return;
+        }
+
         Moved?.Invoke();
         Save();
     }
 
-    /// <summary>
-    /// Writes the whole game with the title on screen. Only a source whose state can be kept makes
-    /// a game that can be resumed.
-    /// </summary>
-    public void Save()
+    /// <summary>The discussion's timer has moved: kept with the game, so a resumed game shows it where it stood.</summary>
+    public void Time(TimerState timer)
     {
-        if (random is SeededRandom seeded)
+        if (Game is null) return;
+        Game.Timer = timer;
+        Save();
+    }
+
+    /// <summary>Writes the whole game. Only a source whose state can be kept makes a game that can be resumed.</summary>
+    private void Save()
+    {
+        if (random is SeededRandom && Game is not null)
         {
-            files.WriteSave(SavedGame.From(state, seeded.Seed, seeded.Draws, screens.gamePhaseText.Text));
+            files.WriteSave(SavedGame.From(Game));
             saveProblem(files.WriteProblem);
         }
     }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Mafia.Core.Game;
 using Mafia.Core.Platform;
 
 namespace Mafia.Core.Storage;
@@ -15,7 +16,8 @@ public sealed class GameFiles(string directory, ILog log)
 
     private static readonly JsonSerializerOptions Json = new()
     {
-        Converters = { new JsonStringEnumConverter() },
+        Converters = { new JsonStringEnumConverter(), new AnswerJson() },
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
@@ -27,8 +29,8 @@ public sealed class GameFiles(string directory, ILog log)
     /// <summary>A saved game from the file's bytes; throws JsonException when they are not one.</summary>
     public static SavedGame? FromJson(byte[] bytes) => JsonSerializer.Deserialize<SavedGame>(bytes, Json);
 
-    /// <summary>The saved game the next Game scene picks up, set by the Menu's Resume Game.</summary>
-    public SavedGame? Resuming { get; set; }
+    /// <summary>The saved game the next Game scene picks up, set by the Menu's Resume Game and Last Game.</summary>
+    public PlayedGame? Resuming { get; set; }
 
     /// <summary>The names, in seating order, that the next players screen starts with (Play Again), or none.</summary>
     public List<string>? NextTable { get; set; }
@@ -43,20 +45,22 @@ public sealed class GameFiles(string directory, ILog log)
     public bool Unreadable { get; private set; }
 
     /// <summary>
-    /// The game in progress, or none. A file that is not a playable game is kept aside as
+    /// The game in progress, or the finished one, played again from the file's deal and answers; or
+    /// none. A file that is not a game that could have been played is kept aside as
     /// "game.json.unreadable-TIME" and <see cref="Problem"/> says so; it never stops a new game.
     /// </summary>
-    public SavedGame? ReadSave()
+    public PlayedGame? ReadSave()
     {
         Problem = null;
         Unreadable = false;
         if (!File.Exists(SavePath)) return null;
         string? problem;
-        SavedGame? game = null;
+        SavedGame? saved = null;
+        PlayedGame? game = null;
         try
         {
-            game = FromJson(DataFile.Read(SavePath));
-            problem = game is null ? "it is empty" : game.dropped ? null : SavedGameCheck.Problem(game);
+            saved = FromJson(DataFile.Read(SavePath));
+            (game, problem) = saved is null ? (null, "it is empty") : saved.Dropped ? (null, null) : saved.Replay();
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or DecoderFallbackException or ArgumentException
             or InvalidOperationException)
@@ -75,7 +79,7 @@ public sealed class GameFiles(string directory, ILog log)
             return null;
         }
 
-        if (game?.dropped == true)
+        if (saved?.Dropped == true)
         {
             // A game left while its file could not be deleted: it is gone all the same.
             AtomicFile.TryDelete(SavePath);
@@ -144,7 +148,7 @@ public sealed class GameFiles(string directory, ILog log)
             // Written in place, since the folder refused the delete; never through a link.
             if (new FileInfo(SavePath).LinkTarget is not null) return;
             using var stream = new FileStream(SavePath, FileMode.Truncate, FileAccess.Write, FileShare.None);
-            stream.Write(ToJson(new SavedGame { dropped = true }));
+            stream.Write(ToJson(new SavedGame { Dropped = true }));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

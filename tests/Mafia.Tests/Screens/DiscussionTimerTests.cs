@@ -137,6 +137,65 @@ public class DiscussionTimerTests
         Assert.Equal(2, game.screens.timerScreen.Find<Button>("Panel Background/Next Phase Button").OnClick.Count);
     }
 
+    [Theory]
+    // the discussion, what was done with its timer before the program closed, what the resumed timer shows
+    [InlineData(false, "", Countdown.InstructionText, true, false, false)]
+    [InlineData(false, "click Start Timer Button|wait 20", "1:10", false, true, false)]
+    [InlineData(false, "click Start Timer Button|wait 30|click Stop Timer Button", "1:00", false, false, true)]
+    [InlineData(false, "click Start Timer Button|wait 91", DiscussionManager.TimeUpText, false, false, true)]
+    [InlineData(true, "click Start Timer Button|wait 5", "0:25", false, true, false)]
+    public void A_resumed_discussion_s_timer_stands_where_it_stood(bool opening, string before, string text, bool start, bool stop, bool next)
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-timer-").FullName;
+        using (var first = new Harness(4, dir))
+        {
+            ToTimer(first, opening);
+            if (before.Length > 0) first.Ok(before.Split('|'));
+        }
+
+        using var h = new Harness(5, dir);
+        var game = Resume(h);
+        Assert.Equal((text, start, stop, next), State(h));
+
+        // A running timer runs on to its end from where it stood; then the phase cycle goes on as it would have.
+        if (stop) h.Ok("wait 100");
+        if (!start) h.Ok("click Next Phase Button");
+        else h.Ok("click Start Timer Button", "click Stop Timer Button", "click Next Phase Button");
+        Assert.Equal(opening ? "NIGHT\n(DAY 1)" : "VOTING\n(DAY 2)", Title(h));
+        Assert.Equal(opening ? Phase.Night : Phase.Voting, game.state.currentPhase);
+    }
+
+    public static TheoryData<string, string, int> HeldTimers => new()
+    {
+        // what was done on a discussion's timer before the program closed, the time it comes back
+        // with, held, and the seconds to 0:00 after Go On
+        { "wait 5.5|click Pause Timer Button", "1:25", 85 },
+        { "wait 5|click Pause Timer Button|click Add Time Button|wait 60", "1:55", 115 },
+    };
+
+    [Theory]
+    [MemberData(nameof(HeldTimers))]
+    public void A_paused_timer_comes_back_paused_with_its_added_time(string before, string shown, int toZero)
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-timer-").FullName;
+        using (var first = new Harness(4, dir))
+        {
+            ToTimer(first, opening: false);
+            first.Ok(["click Start Timer Button", .. before.Split('|')]);
+        }
+
+        using var h = new Harness(5, dir);
+        Resume(h);
+        Assert.Equal((shown, false, true, false), State(h));
+        Assert.Equal(DiscussionManager.GoOnCaption, At<Button>(h, Card + "Pause Timer Button").Caption);
+        h.Ok("wait 100");
+        Assert.Equal(shown, State(h).Text);
+        h.Ok("click Pause Timer Button", $"wait {toZero}");
+        Assert.Equal("0:00", State(h).Text);
+        h.Ok("wait 1", "click Next Phase Button");
+        Assert.Equal("VOTING\n(DAY 2)", Title(h));
+    }
+
     private static string[] Adds(int times) => Enumerable.Repeat("click Add Time Button", times).ToArray();
 
     public static TheoryData<string[], string, string?, bool> PauseAndAdd => new()
@@ -192,5 +251,30 @@ public class DiscussionTimerTests
         h.Ok("wait 12");
         Assert.Equal([.. Enumerable.Repeat(Sound.Tick, 16), Sound.Timer], h.Sound.Played);
         Assert.Equal(DiscussionManager.TimeUpText, State(h).Text);
+    }
+
+    [Theory]
+    // a timer written into a saved discussion by hand
+    [InlineData("""{"seconds":90,"left":40,"running":false,"paused":true}""")]
+    [InlineData("""{"seconds":900,"left":600,"running":true,"paused":true}""")]
+    [InlineData("""{"seconds":90,"left":120,"running":true,"paused":false}""")]
+    public void A_saved_timer_the_screens_could_not_have_made_is_refused(string timer)
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-timer-").FullName;
+        using (var first = new Harness(4, dir))
+        {
+            ToTimer(first, opening: false);
+            first.Ok("click Start Timer Button", "click Pause Timer Button");
+        }
+
+        string path = Path.Combine(dir, Core.Storage.GameFiles.SaveName);
+        var save = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        Assert.NotNull(save["timer"]);
+        save["timer"] = System.Text.Json.Nodes.JsonNode.Parse(timer);
+        File.WriteAllText(path, save.ToJsonString());
+
+        using var h = new Harness(5, dir);
+        Assert.False(File.Exists(path));
+        Assert.Null(h.ShownAt("SafeArea/Menu Screen/Resume Game Button"));
     }
 }

@@ -57,7 +57,7 @@ public class NextGameTests
         Assert.Equal(Table, texts);
         Assert.Equal(["Player 1", "Player 2", "Player 3", "Player 4", "Player 5"], placeholders);
         // The finished game is still the one kept, until the new one is dealt.
-        Assert.Equal(FlowStep.GameOver, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(h.DataDirectory, GameFiles.SaveName)))!.step);
+        Assert.Equal(FlowStep.GameOver, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(h.DataDirectory, GameFiles.SaveName)))!.Replay().Game!.State.step);
 
         h.Ok("click Add Players Button", "type 6 Fay", "click Confirm Players Button", "click Generate Roles Button");
         GameState state = games[^1].state;
@@ -72,7 +72,7 @@ public class NextGameTests
         var catalogue = RoleCatalogue.Create().ToDictionary(r => r.GetName(), r => r.GetUseCount());
         Assert.Empty(state.RoleRecords().Intersect(last.state.RoleRecords()));
         Assert.All(state.RoleRecords(), r => Assert.Equal(catalogue[r.GetName()], r.GetUseCount()));
-        Assert.Equal(FlowStep.Reveal, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(h.DataDirectory, GameFiles.SaveName)))!.step);
+        Assert.Equal(FlowStep.Reveal, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(h.DataDirectory, GameFiles.SaveName)))!.Replay().Game!.State.step);
     }
 
     public static TheoryData<string, Action<Harness>> ClosedOn => new()

@@ -1,7 +1,6 @@
 using System.Text;
 using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
-using Mafia.Core.Screens;
 using Mafia.Core.Storage;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
@@ -38,55 +37,6 @@ public class SavedGameSceneTests
         Assert.Equal($"ON THE NEXT SCREEN, PLAYER 2 WILL PERFORM THEIR NIGHTLY ABILITY.\n\nPASS THE DEVICE TO PLAYER 2.", Text(h, PassText));
         Assert.False(Shown(h, "Action Screen"));
         Assert.False(Shown(h, "Player Screen"));
-    }
-
-    public static TheoryData<string[], string, string[], int> LeftTimers => new()
-    {
-        // what was done on the opening discussion's timer before the program closed, the time it
-        // comes back with, the buttons shown, the seconds to its end once it runs again
-        { [], Countdown.InstructionText, ["Start Timer Button"], -1 },
-        { ["click Start Timer Button", "wait 5.5"], "0:25", ["Pause Timer Button", "Add Time Button", "Stop Timer Button"], 26 },
-        { ["click Start Timer Button", "wait 5", "click Pause Timer Button", "click Add Time Button", "wait 60"], "0:55",
-            ["Pause Timer Button", "Add Time Button", "Stop Timer Button"], 56 },
-        { ["click Start Timer Button", "wait 3", "click Stop Timer Button"], "0:27", ["Next Phase Button"], 0 },
-    };
-
-    [Theory]
-    [MemberData(nameof(LeftTimers))]
-    public void A_discussion_comes_back_with_its_timer_as_it_stood_a_running_one_paused(
-        string[] before, string shown, string[] buttons, int toEnd)
-    {
-        const string card = "Timer Screen/Panel Background/";
-        string dir = Directory.CreateTempSubdirectory("mafia-save-").FullName;
-        using (var h = new Harness(3, dir))
-        {
-            ToOpeningPhase(h);
-            h.Ok(["click Okay Button", .. before]);
-        }
-
-        using var again = new Harness(99, dir);
-        var game = Resume(again);
-        Assert.Equal(shown, Text(again, card + "Text Panel/Timer Text"));
-        string[] all = ["Start Timer Button", "Pause Timer Button", "Add Time Button", "Stop Timer Button", "Next Phase Button"];
-        Assert.Equal(buttons, all.Where(b => Shown(again, card + b)));
-        if (toEnd > 0)
-        {
-            // Paused, whatever it was doing: the time holds until Go On.
-            Assert.Equal(DiscussionManager.GoOnCaption, At<Button>(again, card + "Pause Timer Button").Caption);
-            again.Ok("wait 100");
-            Assert.Equal(shown, Text(again, card + "Text Panel/Timer Text"));
-            again.Ok("click Pause Timer Button", $"wait {toEnd - 1}");
-            Assert.Equal("0:00", Text(again, card + "Text Panel/Timer Text"));
-            again.Ok("wait 1");
-            Assert.Equal(DiscussionManager.TimeUpText, Text(again, card + "Text Panel/Timer Text"));
-        }
-        else if (toEnd < 0)
-        {
-            again.Ok("click Start Timer Button", "wait 31");
-        }
-
-        again.Ok("click Next Phase Button");
-        Assert.Equal(("NIGHT\n(DAY 1)", Phase.Night, 1), (Title(again), game.currentPhase, game.currentRound));
     }
 
     [Fact]
@@ -129,11 +79,11 @@ public class SavedGameSceneTests
         { "newer version", saved => saved.Replace(Version, "\"version\":7", StringComparison.Ordinal) },
         // Version 1 wrote a night choice as its caption's text, which a name could equal.
         { "version 1", saved => saved.Replace(Version, "\"version\":1", StringComparison.Ordinal) },
-        // Version 3 kept a night's facts only inside the result texts.
-        { "version 3", saved => saved.Replace(Version, "\"version\":3", StringComparison.Ordinal) },
-        { "unknown role", saved => saved.Replace("\"roleName\":\"townie\"", "\"roleName\":\"wizard\"", StringComparison.Ordinal) },
-        { "bad index", saved => saved.Replace("\"currentPlayer\":1", "\"currentPlayer\":40", StringComparison.Ordinal) },
-        { "no players", saved => saved.Replace("\"players\":[", "\"players\":null,\"x\":[", StringComparison.Ordinal) },
+        // Version 4 kept the state itself, whose parts could disagree.
+        { "version 4", saved => saved.Replace(Version, "\"version\":4", StringComparison.Ordinal) },
+        { "an answer its turn does not offer", saved => saved.Replace("\"answers\":[\"NOBODY\"", "\"answers\":[\"HIDE\"", StringComparison.Ordinal) },
+        { "a name no player can have", saved => saved.Replace("\"Player 1\"", "\"\"", StringComparison.Ordinal) },
+        { "no names", saved => saved.Replace("\"names\":[", "\"names\":null,\"x\":[", StringComparison.Ordinal) },
     };
 
     [Theory]
@@ -167,7 +117,7 @@ public class SavedGameSceneTests
         DealAndReveal(h, 6);
         new GameBot(h, game, 8).PlayToResults();
 
-        Assert.Equal(FlowStep.GameOver, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(dir, GameFiles.SaveName)))!.step);
+        Assert.Equal(FlowStep.GameOver, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(dir, GameFiles.SaveName)))!.Replay().Game!.State.step);
         h.Ok("click History Button");
         var lines = At<ScrollList>(h, "History Screen/History List").Children.OfType<Label>().Select(l => l.Text).ToList();
         Assert.Equal("THE DEAL", lines[0]);
@@ -210,15 +160,15 @@ public class SavedGameSceneTests
     public void A_resumed_game_carries_on_with_the_random_source_where_it_stood()
     {
         string dir = SavedMidNight(out string saved);
-        long draws = GameFiles.FromJson(Encoding.UTF8.GetBytes(saved))!.draws;
-        Assert.True(draws > 0);
+        SavedGame before = GameFiles.FromJson(Encoding.UTF8.GetBytes(saved))!;
         using var h = new Harness(99, dir);
         Resume(h);
 
         h.Ok("click Device Passed Button", "click Submit Button");
 
+        // The deal stands where it began, whatever the new run's own source; one answer more.
         var again = GameFiles.FromJson(File.ReadAllBytes(Path.Combine(dir, GameFiles.SaveName)))!;
-        Assert.Equal((3, draws), (again.seed, again.draws));
-        Assert.Equal(2, again.currentPlayer);
+        Assert.Equal((3, before.Draws, before.Answers!.Count + 1), (again.Seed, again.Draws, again.Answers!.Count));
+        Assert.Equal(2, again.Replay().Game!.State.currentPlayer);
     }
 }

@@ -27,32 +27,20 @@ public class FaultySaveTests
         return game.screens.gameResultsScreen.IsShown ? null : File.ReadAllText(Path.Combine(h.DataDirectory, GameFiles.SaveName));
     }
 
-    private static JsonObject Players(JsonObject save, Func<JsonObject, bool> which) =>
-        save["players"]!.AsArray().Select(p => p!.AsObject()).First(which);
-
-    private static string RoleOf(JsonObject save, JsonObject player) => (string)save["roles"]![(int)player["role"]!]!["roleName"]!;
+    /// <summary>The answers of a save, with the one at the first ballot of the second day, when the table has shrunk.</summary>
+    private static JsonArray Answers(JsonObject save) => save["answers"]!.AsArray();
 
     public static TheoryData<string, Action<JsonObject>> Disagreeing => new()
     {
         { "a random source wound on 9000000000000 draws", s => s["draws"] = 9000000000000 },
-        { "a day past the record's", s => s["currentRound"] = 9 },
-        { "a phase that is not the step's", s => s["currentPhase"] = "voting" },
-        { "a tally that is not the living's", s => s["mafiaCount"] = (int)s["mafiaCount"]! + 1 },
-        { "a dead player the record never saw die", s => s["living"] = (int)s["living"]! - 1 },
-        { "a deal of other names", s => s["record"]![0]!["Player"] = "Zed" },
-        { "more votes than the players can cast", s => s["players"]![0]!["voteCount"] = 99 },
-        { "a discussion's timer on a night's pass screen", s => s["timer"] = JsonNode.Parse("""{"Mode":"Paused","Length":90,"Left":40}""") },
-        { "a co-winner's screen for a player who is neither fool nor stalker", s =>
-            {
-                var players = s["players"]!.AsArray();
-                s["step"] = "ContinueWin";
-                s["coWinner"] = players.IndexOf(Players(s, p => RoleOf(s, p) is not ("fool" or "stalker")));
-            } },
+        { "a deal of other names than seats", s => s["names"]!.AsArray().RemoveAt(0) },
+        { "an answer naming nobody of the game", s => Answers(s)[^1] = 99 },
+        { "the last version's format", s => s["version"] = 4 },
     };
 
     [Theory]
     [MemberData(nameof(Disagreeing))]
-    public void A_save_whose_parts_disagree_is_kept_aside_at_once_and_the_Menu_plays_on(string fault, Action<JsonObject> spoil)
+    public void A_save_that_could_not_have_been_played_is_kept_aside_at_once_and_the_Menu_plays_on(string fault, Action<JsonObject> spoil)
     {
         var save = JsonNode.Parse(SecondNight.Value)!.AsObject();
         spoil(save);
@@ -86,7 +74,7 @@ public class FaultySaveTests
     [InlineData(34, 10)]
     [InlineData(35, 10)]
     [InlineData(36, 20)]
-    public void Every_save_of_a_whole_game_passes_the_check(int seed, int players)
+    public void Every_save_of_a_whole_game_through_the_screens_plays_again_as_that_game(int seed, int players)
     {
         using var h = new Harness(seed);
         string[] optional = ["entertainer", "scout", "detective", "enforcer", "insomniac", "hacker", "decoy", "disguiser", "trickster",
@@ -99,8 +87,11 @@ public class FaultySaveTests
         {
             AfterStep = () =>
             {
-                var saved = GameFiles.FromJson(File.ReadAllBytes(Path.Combine(h.DataDirectory, GameFiles.SaveName)))!;
-                Assert.Null(SavedGameCheck.Problem(saved));
+                // The screens' game is the one the file plays again.
+                var (replayed, problem) = GameFiles.FromJson(File.ReadAllBytes(Path.Combine(h.DataDirectory, GameFiles.SaveName)))!.Replay();
+                Assert.True(problem is null, problem);
+                Assert.Equal(game.state.record.events, replayed!.State.record.events);
+                Assert.Equal((game.state.step, game.state.currentPlayer), (replayed.State.step, replayed.State.currentPlayer));
                 checkedSaves++;
             },
         }.PlayToResults();

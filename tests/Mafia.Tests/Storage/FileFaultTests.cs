@@ -95,7 +95,7 @@ public class FileFaultTests
         }
 
         Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(dir, GameFiles.SaveName + ".unreadable-*"))));
-        Assert.Equal(Mafia.Core.Game.FlowStep.Reveal, GameFiles.FromJson(File.ReadAllBytes(save))!.step);
+        Assert.Equal(Mafia.Core.Game.FlowStep.Reveal, GameFiles.FromJson(File.ReadAllBytes(save))!.Replay().Game!.State.step);
     }
 
     /// <summary>A game left while its save cannot be deleted never comes back, and its file goes once it can.</summary>
