@@ -8,12 +8,13 @@ using Raylib_cs;
 namespace Mafia.Desktop;
 
 /// <summary>
-/// The native window and its loop: poll input every ~16 ms, feed it to the scene, run timed
-/// steps and the screen watch, and draw only when something changed.
+/// The native window and its loop: sleep until input comes or the next timed step falls due,
+/// feed the input to the scene, run timed steps and the screen watch, and draw only when
+/// something changed. While something moves, a frame every ~16 ms.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
-    private const int PollMilliseconds = 16;
+    private static readonly TimeSpan FrameTime = TimeSpan.FromMilliseconds(WindowInput.PollMilliseconds);
     private readonly WindowMetrics metrics;
     private readonly RaylibSoundPlayer sound;
     private readonly string iconFile;
@@ -82,19 +83,22 @@ internal sealed class GameWindow : IDisposable
                 DrawFrame();
                 continue;
             }
-            // A plain sleep: raylib's own wait spins for the last part of it.
-            if (!Step()) Thread.Sleep(IdleMilliseconds());
-            // While something moves, one frame per poll: smooth, and never a busy loop.
-            else if (renderer.Motion.Moving) Thread.Sleep(PollMilliseconds);
+            var frame = System.Diagnostics.Stopwatch.StartNew();
+            bool drawn = Step();
+            var attached = input ?? throw new InvalidOperationException("The window takes input once attached.");
+            // While something moves, one frame per ~16 ms, input still taken at once: smooth, and
+            // never a busy loop. Otherwise nothing is done until input or a timed step.
+            if (drawn && renderer.Motion.Moving) attached.Wait(FrameTime - frame.Elapsed is { Ticks: > 0 } left ? left : TimeSpan.Zero);
+            else if (!drawn) attached.Wait(UntilDue());
             // The audio device opens once the first frame is up, so it never delays the window.
             sound.Open();
         }
     }
 
-    /// <summary>Until the next poll, or sooner when a timed step falls due before it, so the countdown ticks on time.</summary>
-    private int IdleMilliseconds() => services.Routines.NextDue is { } due
-        ? Math.Clamp((int)Math.Ceiling((due - services.Clock.Now) * 1000), 0, PollMilliseconds)
-        : PollMilliseconds;
+    /// <summary>Until the next timed step falls due (the countdown's tick, a delivery), or none when nothing is timed.</summary>
+    private TimeSpan? UntilDue() => services.Routines.NextDue is { } due
+        ? TimeSpan.FromSeconds(Math.Max(0, due - services.Clock.Now))
+        : null;
 
     /// <summary>After a driver command: let the window catch up and show the result.</summary>
     public void Pump() => Step();

@@ -47,21 +47,17 @@ public static class Program
     private static int Run(Options options)
     {
         // A script file that cannot be read is a bad option: say so before anything is written.
-        TextReader? scriptFile = null;
+        Stream? scriptFile = null;
         if (options.Script is { } file && file != "-" && (scriptFile = OpenScript(file)) == null) return 2;
-        // Standard input gets a plain reader of the stream, made when the script starts: the console's
-        // own reader sets up the terminal first, which would hold up the window by several milliseconds.
-        TextReader Script() => scriptFile ?? new StreamReader(Console.OpenStandardInput());
+        // Standard input is opened when the script starts: the console's own reader sets up the
+        // terminal first, which would hold up the window by several milliseconds.
+        Stream Script() => scriptFile ?? Console.OpenStandardInput();
         bool driven = options.Script != null;
 
         // One program at a time in a data folder: a second would write over the first one's game.
         string dataDirectory = options.ResolveDataDirectory();
-        using var folder = DataFolderLock.Take(dataDirectory);
-        if (folder is null)
-        {
-            Console.Error.WriteLine($"mafia: the data folder {dataDirectory} is in use by another mafia; close that one, or give this one another --data-dir");
-            return 2;
-        }
+        using var folder = TakeDataFolder(dataDirectory);
+        if (folder is null) return 2;
 
         if (options.Headless)
         {
@@ -87,6 +83,29 @@ public static class Program
         return ScriptRunner.Run(Script(), run.Services, (VirtualClock)run.Services.Clock, run.Log, run.Window.Shot, run.Window.Pump);
     }
 
+    /// <summary>
+    /// The data folder, made when missing and locked for this program; none, with one line on
+    /// standard error, when another program holds it or it is no folder (a file, a device, a path
+    /// the system refuses).
+    /// </summary>
+    private static DataFolderLock? TakeDataFolder(string directory)
+    {
+        try
+        {
+            return DataFolderLock.Take(directory);
+        }
+        catch (DataFolderLock.InUseException)
+        {
+            Console.Error.WriteLine($"mafia: the data folder {directory} is in use by another mafia; close that one, or give this one another --data-dir");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            string why = DataFolderLock.NotAFolder(directory) ? "it is not a folder" : e.Message.ReplaceLineEndings(" ").TrimEnd('.');
+            Console.Error.WriteLine($"mafia: cannot keep the data in {directory}: {why}; give another --data-dir");
+        }
+        return null;
+    }
+
     /// <summary>The debug log in the data folder; a folder that cannot be made leaves standard error alone.</summary>
     internal static DebugLog OpenLog(Options options)
     {
@@ -103,7 +122,7 @@ public static class Program
         }
     }
 
-    private static TextReader? OpenScript(string file)
+    private static Stream? OpenScript(string file)
     {
         if (Directory.Exists(file))
         {
@@ -112,7 +131,7 @@ public static class Program
         }
         try
         {
-            return new StreamReader(file);
+            return new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

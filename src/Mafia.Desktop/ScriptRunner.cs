@@ -8,14 +8,16 @@ namespace Mafia.Desktop;
 internal static class ScriptRunner
 {
     /// <returns>0 when every command succeeded, 2 when any replied with an error.</returns>
-    public static int Run(TextReader script, Services services, VirtualClock clock, DebugLog log,
+    public static int Run(Stream script, Services services, VirtualClock clock, DebugLog log,
         Func<string, string?>? takeShot, Action? afterCommand)
     {
         var session = new DriverSession(services, clock, log, takeShot);
         var stdout = Console.Out;
-        while (!session.Quit && script.ReadLine() is { } line)
+        var lines = new ScriptLines(script);
+        while (!session.Quit && lines.Next() is { } line)
         {
-            if (session.Execute(line) is not { } reply) continue;
+            string? reply = line == ScriptLines.TooLong ? session.LineTooLong() : session.Execute(line);
+            if (reply is null) continue;
             stdout.WriteLine(reply);
             stdout.Flush();
             afterCommand?.Invoke();

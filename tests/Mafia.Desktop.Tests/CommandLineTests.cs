@@ -34,6 +34,43 @@ public class CommandLineTests
         Assert.Empty(Directory.GetFiles(dir));
     }
 
+    private static string FileIn(string dir)
+    {
+        string file = Path.Combine(dir, "file");
+        File.WriteAllText(file, "keep me");
+        return file;
+    }
+
+    public static TheoryData<string, Func<string, string>> NoFolders => new()
+    {
+        // what --data-dir names, made in a temporary folder of the test's own where it is a file
+        { "a file", FileIn },
+        { "a folder under a file", dir => Path.Combine(FileIn(dir), "Mafia") },
+        { "a device", _ => "/dev/null" },
+        { "a folder of the system's own", _ => "/proc/1" },
+        { "a path of 500 characters", dir => Path.Combine(dir, new string('a', 500)) },
+    };
+
+    [Theory]
+    [MemberData(nameof(NoFolders))]
+    public void A_data_folder_that_is_no_folder_and_cannot_be_made_one_is_refused_in_one_line_before_any_window(string what, Func<string, string> make)
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-cli-").FullName;
+        string dataDirectory = make(dir);
+        var before = Directory.GetFileSystemEntries(dir).Select(File.ReadAllText).ToList();
+
+        // In a window with no display to open it on: only a refusal before the window ends so.
+        foreach (string[] mode in new[] { ["--script", "-", "--headless"], Array.Empty<string>() })
+        {
+            var run = WindowRun.Run("screen\n", window: false, [.. mode, "--data-dir", dataDirectory], new Dictionary<string, string> { ["DISPLAY"] = "" });
+            Assert.True(run.ExitCode == 2, $"{what}: {run.Errors}");
+            Assert.Empty(run.Replies);
+            Assert.StartsWith($"mafia: cannot keep the data in {dataDirectory}: ", run.Errors);
+            Assert.Single(run.Errors.Trim().Split('\n'));
+        }
+        Assert.Equal(before, Directory.GetFileSystemEntries(dir).Select(File.ReadAllText));
+    }
+
     [Theory]
     [InlineData("--help")]
     [InlineData("-h")]

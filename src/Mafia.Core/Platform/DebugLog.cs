@@ -1,3 +1,5 @@
+using Mafia.Core.Storage;
+
 namespace Mafia.Core.Platform;
 
 /// <summary>
@@ -19,8 +21,11 @@ public sealed class DebugLog : ILog, IDisposable
         if (filePath == null) return;
         try
         {
-            // Whatever stands at the name is replaced, never written through: a link, a FIFO, an old log.
-            if (File.Exists(filePath) || new FileInfo(filePath).LinkTarget is not null) File.Delete(filePath);
+            // Whatever stands at the name is replaced, never written through: a link is kept aside, as
+            // the other files' links are; a FIFO or an old log goes.
+            var standing = FileKinds.StandingAt(filePath);
+            if (standing == FileKind.Link) AtomicFile.SetAside(filePath);
+            else if (standing is FileKind.Regular or FileKind.Special) File.Delete(filePath);
             file = new StreamWriter(new FileStream(filePath, FileMode.CreateNew, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -17,6 +17,7 @@ internal sealed class BalancePanel
     private readonly Dictionary<Side, BalanceRow> rows = [];
     private readonly Label title, coWinners, note, verdict, hint;
     private readonly Room portrait, landscape;
+    private readonly Func<Element, Element> wideColumn;
 
     /// <summary>Where the card may stand: its top below the screen's, the most height it may take and its left edge.</summary>
     public readonly record struct Room(float Top, float Height, float Left);
@@ -25,8 +26,10 @@ internal sealed class BalancePanel
     /// <param name="landscape">The room in landscape.</param>
     /// <param name="suggest">The button that offers other counts.</param>
     /// <param name="hint">The screen's hint, which the button takes the place of.</param>
-    public BalancePanel(Element screen, Room portrait, Room landscape, Button suggest, Label hint)
+    /// <param name="wideColumn">Narrows the card's landscape band to the column it stands in.</param>
+    public BalancePanel(Element screen, Room portrait, Room landscape, Button suggest, Label hint, Func<Element, Element> wideColumn)
     {
+        this.wideColumn = wideColumn;
         Suggest = suggest;
         this.hint = hint;
         this.portrait = portrait;
@@ -122,7 +125,7 @@ internal sealed class BalancePanel
         // One line height for both shapes, so the lines inside fit either card.
         float line = Math.Min(MaxLine, (Math.Min(portrait.Height, landscape.Height) - 2 * Padding) / lines.Count);
         Card.BandFromTop(portrait.Top, 2 * Padding + lines.Count * line, portrait.Left, GameLayout.Margin)
-            .InLandscape(c => c.BandFromTop(landscape.Top, 2 * Padding + lines.Count * line, landscape.Left, GameLayout.Margin));
+            .InLandscape(c => wideColumn(c.BandFromTop(landscape.Top, 2 * Padding + lines.Count * line, landscape.Left, GameLayout.Margin)));
         for (int i = 0; i < lines.Count; i++)
         {
             lines[i].Active = true;

@@ -9,11 +9,12 @@ namespace Mafia.Core.Screens;
 /// </summary>
 internal sealed class RolesScreen
 {
-    private const float RowHeight = 200, RowGap = Theme.Step, FirstRowTop = 230, HintHeight = 100;
+    // The hint's band holds two lines of small print on the button that takes its place.
+    private const float RowHeight = 200, RowGap = Theme.Step, FirstRowTop = 230, HintHeight = 110;
 
-    // Landscape: the faction cards in a column on the left, the estimate and Generate on the right.
-    private const float WideTop = 120, WideColumn = 1000, WideRight = UiRoot.ReferenceHeight - GameLayout.Margin - WideColumn,
-        WideSecondLeft = GameLayout.Margin + WideColumn + RowGap;
+    // Landscape: the faction cards in a column on the left, the estimate and Generate on the right,
+    // parted where they part on a 16:9 canvas, so a wider window widens both columns alike.
+    private const float WideTop = 120, WideColumn = 1000, WideSplit = (GameLayout.Margin + WideColumn) / UiRoot.ReferenceHeight;
 
     public RolesScreen(Element parent)
     {
@@ -30,23 +31,38 @@ internal sealed class RolesScreen
         float hintTop = FirstRowTop + 3 * (RowHeight + RowGap);
         var hint = Screen.Add(new Label("Role Hint Text", "EVERY PLAYER NEEDS A ROLE BEFORE THE DEAL.", Theme.SmallSize, Theme.TextSecondary) { Spacing = 2 });
         hint.BandFromTop(hintTop, HintHeight, GameLayout.Margin, GameLayout.Margin)
-            .InLandscape(h => h.BandFromTop(WideTop, HintHeight, WideSecondLeft, GameLayout.Margin));
+            .InLandscape(h => RightColumn(h.BandFromTop(WideTop, HintHeight, 0, GameLayout.Margin)));
 
         // Once every player has a role the hint has done its work: a suggestion of the estimate takes its place.
         var suggest = Screen.Add(new Button("Suggest Counts Button", "", ButtonStyle.Secondary) { CaptionSize = Theme.SmallSize, Active = false });
         suggest.BandFromTop(hintTop, HintHeight, GameLayout.Margin, GameLayout.Margin)
-            .InLandscape(b => b.BandFromTop(WideTop, HintHeight, WideSecondLeft, GameLayout.Margin));
+            .InLandscape(b => RightColumn(b.BandFromTop(WideTop, HintHeight, 0, GameLayout.Margin)));
 
         Generate = Screen.Add(new Button("Generate Roles Button", "GENERATE ROLES"));
         Generate.BandFromBottom(Theme.TextPadding, Theme.ButtonHeight, GameLayout.Margin, GameLayout.Margin)
-            .InLandscape(g => g.BandFromBottom(Theme.TextPadding, Theme.ButtonHeight, WideSecondLeft, GameLayout.Margin));
+            .InLandscape(g => RightColumn(g.BandFromBottom(Theme.TextPadding, Theme.ButtonHeight, 0, GameLayout.Margin)));
 
         // The estimate fills the room between the hint and Generate.
         float balanceTop = hintTop + HintHeight, generateTop = UiRoot.ReferenceHeight - GameLayout.TopBand - Theme.TextPadding - Theme.ButtonHeight;
         float wideGenerateTop = UiRoot.ReferenceWidth - GameLayout.WideTopBand - Theme.TextPadding - Theme.ButtonHeight;
         Balance = new BalancePanel(Screen, new BalancePanel.Room(balanceTop, generateTop - RowGap - balanceTop, GameLayout.Margin),
-            new BalancePanel.Room(WideTop + HintHeight, wideGenerateTop - RowGap - WideTop - HintHeight, WideSecondLeft), suggest, hint);
+            new BalancePanel.Room(WideTop + HintHeight, wideGenerateTop - RowGap - WideTop - HintHeight, 0), suggest, hint, RightColumn);
         Screen.DefaultButton = Generate;
+    }
+
+    /// <summary>A band of the landscape screen narrowed to its left column.</summary>
+    private static Element LeftColumn(Element band)
+    {
+        band.AnchorMax = band.AnchorMax with { X = WideSplit };
+        return band;
+    }
+
+    /// <summary>A band of the landscape screen narrowed to its right column, a gap away from the left one.</summary>
+    private static Element RightColumn(Element band)
+    {
+        band.AnchorMin = band.AnchorMin with { X = WideSplit };
+        band.OffsetMin = band.OffsetMin with { X = RowGap };
+        return band;
     }
 
     public Panel Screen { get; }
@@ -68,7 +84,7 @@ internal sealed class RolesScreen
         string word = char.ToUpperInvariant(faction[0]) + faction[1..];
         var card = GameLayout.Card(Screen, word + " Panel");
         card.BandFromTop(FirstRowTop + index * (RowHeight + RowGap), RowHeight, GameLayout.Margin, GameLayout.Margin)
-            .InLandscape(c => c.BandFromTop(WideTop + index * (RowHeight + RowGap), RowHeight, GameLayout.Margin, WideRight));
+            .InLandscape(c => LeftColumn(c.BandFromTop(WideTop + index * (RowHeight + RowGap), RowHeight, GameLayout.Margin, 0)));
         card.Add(new Panel("Faction Stripe", Theme.Faction(faction)) { CornerRadius = 5 })
             .Place(0, 0.5f, 10, RowHeight - 60, x: 24);
 

@@ -11,32 +11,34 @@ internal static class DataFile
 
     private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
 
-    /// <summary>The bytes after a UTF-8 byte order mark, when the file starts with one; our files may carry one.</summary>
-    public static ReadOnlyMemory<byte> SkipBom(byte[] bytes) => bytes.AsMemory(bytes.AsSpan().StartsWith(Utf8Bom) ? Utf8Bom.Length : 0);
+    /// <summary>Whether a file stands at the name: a folder, or a link that leads nowhere, counts as no file.</summary>
+    public static bool Exists(string path) => FileKinds.Behind(path) is FileKind.Regular or FileKind.Special;
 
     /// <summary>Thrown for a file that is not a plain file of a readable size.</summary>
     public sealed class NotPlainException(string message) : IOException(message);
 
     /// <summary>
-    /// The file's bytes. Throws <see cref="NotPlainException"/> for a file of no size (what a FIFO,
-    /// a device or a special file shows) or of more than <see cref="MaxBytes"/>, and IOException or
-    /// UnauthorizedAccessException when it cannot be read.
+    /// The file's bytes, after a UTF-8 byte order mark when it starts with one: every file of the
+    /// folder may carry one. A link is read through only to a regular file. Throws
+    /// <see cref="NotPlainException"/> for a FIFO, a device, a folder, a file of no size or of
+    /// more than <see cref="MaxBytes"/>, and IOException or UnauthorizedAccessException when it
+    /// cannot be read.
     /// </summary>
     public static byte[] Read(string path)
     {
-        var info = new FileInfo(path);
-        // A link is measured at the file it leads to: a link to a device is no plain file either.
-        if (info.LinkTarget is not null) info = info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? info;
-        long length = info.Length;
+        if (FileKinds.Behind(path) is var kind and not (FileKind.Regular or FileKind.Missing))
+            throw new NotPlainException(kind == FileKind.Folder ? "it is a folder" : "it is not a plain file");
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        long length = stream.Length;
         if (length == 0) throw new NotPlainException("it is empty, or not a plain file");
         if (length > MaxBytes) throw new NotPlainException($"it is {length} bytes, far more than a file of the game");
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         // Read no further than the limit, whatever the file grows to meanwhile.
         var buffer = new byte[length + 1];
         int total = 0, n;
         while (total < buffer.Length && (n = stream.Read(buffer, total, buffer.Length - total)) > 0) total += n;
         if (total > MaxBytes) throw new NotPlainException("it grew past the size of a file of the game");
-        return buffer[..total];
+        int start = buffer.AsSpan(0, total).StartsWith(Utf8Bom) ? Utf8Bom.Length : 0;
+        return buffer[start..total];
     }
 
     /// <summary>Removes what writes killed half-way left behind: "NAME.RANDOM.tmp" beside the files of the folder.</summary>

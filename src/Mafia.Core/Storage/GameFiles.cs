@@ -53,7 +53,7 @@ public sealed class GameFiles(string directory, ILog log)
     {
         Problem = null;
         Unreadable = false;
-        if (!File.Exists(SavePath)) return null;
+        if (!DataFile.Exists(SavePath)) return null;
         string? problem;
         SavedGame? saved = null;
         PlayedGame? game = null;
@@ -132,7 +132,7 @@ public sealed class GameFiles(string directory, ILog log)
 
         try
         {
-            File.Delete(SavePath);
+            AtomicFile.Delete(SavePath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -146,7 +146,8 @@ public sealed class GameFiles(string directory, ILog log)
         try
         {
             // Written in place, since the folder refused the delete; never through a link.
-            if (new FileInfo(SavePath).LinkTarget is not null) return;
+            if (FileKinds.StandingAt(SavePath) != FileKind.Regular) return;
+            DataFolderLock.Confirm(directory);
             using var stream = new FileStream(SavePath, FileMode.Truncate, FileAccess.Write, FileShare.None);
             stream.Write(ToJson(new SavedGame { Dropped = true }));
         }
@@ -159,7 +160,7 @@ public sealed class GameFiles(string directory, ILog log)
     /// <summary>Moves the unreadable save aside; false when it could not, and it still stands.</summary>
     private bool KeepUnreadableAside()
     {
-        if (!File.Exists(SavePath))
+        if (FileKinds.StandingAt(SavePath) == FileKind.Missing)
         {
             Unreadable = false;
             return true;
@@ -172,8 +173,9 @@ public sealed class GameFiles(string directory, ILog log)
     }
 
     /// <summary>
-    /// Writes a history as "history-DATE-TIME.md" (with "-2", "-3"… after a name already taken, so
-    /// two in the same second never overwrite each other); the file's path, or none when it could not.
+    /// Writes a history as "history-DATE-TIME.md" (with "-2", "-3"… after a name already taken by
+    /// anything, a file, a folder or a link, so two in the same second never overwrite each other);
+    /// the file's path, or none when it could not.
     /// </summary>
     public string? SaveHistory(string markdown, DateTime now)
     {

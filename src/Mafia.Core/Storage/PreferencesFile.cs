@@ -36,11 +36,10 @@ public sealed class PreferencesFile(string directory, ILog log)
 
     private Preferences Read()
     {
-        if (!File.Exists(FilePath)) return new Preferences();
+        if (!DataFile.Exists(FilePath)) return new Preferences();
         try
         {
-            // A UTF-8 byte order mark is allowed, as in the settings file.
-            return JsonSerializer.Deserialize<Preferences>(DataFile.SkipBom(DataFile.Read(FilePath)).Span) ?? throw new JsonException("empty");
+            return JsonSerializer.Deserialize<Preferences>(DataFile.Read(FilePath)) ?? throw new JsonException("empty");
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
         {

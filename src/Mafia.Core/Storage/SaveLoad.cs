@@ -8,8 +8,8 @@ namespace Mafia.Core.Storage;
 /// <summary>
 /// Reads and writes the settings file "gamedata.data" in the data directory: the settings
 /// record as JSON, always written whole through a temporary file and a rename, so a crash
-/// never leaves half a file behind. A settings file that is a symbolic link is read and written
-/// at the file it points to.
+/// never leaves half a file behind. A settings file that is a link to a plain file is read
+/// through it; a write keeps the link aside and puts a plain file in its place.
 /// </summary>
 public sealed class SaveLoad
 {
@@ -25,22 +25,6 @@ public sealed class SaveLoad
 
     public string FilePath => Path.Combine(directory, FileName);
 
-    /// <summary>The file the settings live in: the end of the link chain when the settings file is a link.</summary>
-    private string TargetPath
-    {
-        get
-        {
-            try
-            {
-                return new FileInfo(FilePath).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? FilePath;
-            }
-            catch (IOException)
-            {
-                return FilePath; // a link loop holds no settings: the next write replaces it with a file
-            }
-        }
-    }
-
     /// <summary>
     /// True after a write that failed (or a file that could not be moved aside, so was never
     /// replaced), until a write succeeds; the menu shows a notice then.
@@ -53,16 +37,15 @@ public sealed class SaveLoad
     /// <summary>Writes a new record made of the two values, replacing the file; false when it could not.</summary>
     public bool SaveData(List<string> enabledRoles, bool audioEnabled)
     {
-        string target = TargetPath;
         try
         {
-            AtomicFile.Write(target, JsonSerializer.SerializeToUtf8Bytes(new ListData(enabledRoles, audioEnabled)));
+            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(new ListData(enabledRoles, audioEnabled)));
             LastSaveFailed = false;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Write($"Settings could not be saved to {target}: {e.Message}");
+            log.Write($"Settings could not be saved to {FilePath}: {e.Message}");
             LastSaveFailed = true;
             return false;
         }
@@ -73,7 +56,7 @@ public sealed class SaveLoad
     {
         try
         {
-            if (File.Exists(TargetPath) && Parse(DataFile.Read(FilePath)) is { } record) return record;
+            if (DataFile.Exists(FilePath) && Parse(DataFile.Read(FilePath)) is { } record) return record;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -89,8 +72,8 @@ public sealed class SaveLoad
     /// </summary>
     public ListData LoadData()
     {
-        // A link to a file that is not there yet counts as no file: the defaults are written through it.
-        if (!File.Exists(TargetPath))
+        // A link to nothing counts as no file: the defaults take its place, beside the link kept aside.
+        if (!DataFile.Exists(FilePath))
         {
             var defaults = ListData.Defaults();
             if (!SaveData(defaults.GetEnabledRoles(), defaults.AudioEnabled())) return defaults;
@@ -124,13 +107,13 @@ public sealed class SaveLoad
 
     /// <summary>
     /// Both members with the right types, or null; names in the list must be strings of valid
-    /// UTF-8, and a name listed twice counts once. A leading UTF-8 byte order mark is allowed.
+    /// UTF-8, and a name listed twice counts once.
     /// </summary>
     internal static ListData? Parse(byte[] bytes)
     {
         try
         {
-            using var doc = JsonDocument.Parse(DataFile.SkipBom(bytes));
+            using var doc = JsonDocument.Parse(bytes);
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object
                 || !root.TryGetProperty("enabledRoles", out var roles) || roles.ValueKind != JsonValueKind.Array
@@ -156,8 +139,7 @@ public sealed class SaveLoad
 
     private string SetAside()
     {
-        // Through a link, the file it points to is kept aside, so the link stays and is written through.
-        var (kept, error) = AtomicFile.SetAside(TargetPath);
+        var (kept, error) = AtomicFile.SetAside(FilePath);
         if (error is not null) log.Write($"Could not move the unreadable settings file aside: {error}");
         return kept ?? "";
     }

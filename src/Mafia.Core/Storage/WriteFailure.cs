@@ -12,6 +12,7 @@ internal static class WriteFailure
     public static string Reason(Exception e) => e switch
     {
         DirectoryNotFoundException => "no data folder",
+        DataFolderLock.InUseException => "data folder in use",
         UnauthorizedAccessException => "read-only",
         IOException when Full.Contains(e.HResult & 0xFFFF) => "disk full",
         IOException when ReadOnly.Contains(e.HResult & 0xFFFF) => "read-only",

@@ -14,6 +14,7 @@ internal static unsafe class GlfwEvents
     [
         "InitWindow", "glfwGetCurrentContext", "glfwSetKeyCallback", "glfwSetCharCallback",
         "glfwSetMouseButtonCallback", "glfwSetCursorPosCallback", "glfwSetScrollCallback",
+        "glfwWaitEvents", "glfwWaitEventsTimeout",
     ];
 
     private static readonly List<WindowEvent> queue = new();
@@ -21,6 +22,8 @@ internal static unsafe class GlfwEvents
     private static delegate* unmanaged<nint, uint, void> nextChar;
     private static delegate* unmanaged<nint, int, int, int, void> nextButton;
     private static delegate* unmanaged<nint, double, double, void> nextMove, nextScroll;
+    private static delegate* unmanaged<void> waitEvents;
+    private static delegate* unmanaged<double, void> waitEventsTimeout;
 
     /// <summary>
     /// Where the window system's functions are in raylib's library, found by reading the library's
@@ -59,7 +62,20 @@ internal static unsafe class GlfwEvents
             ((delegate* unmanaged<nint, nint, nint>)At("glfwSetCursorPosCallback"))(window, (nint)(delegate* unmanaged<nint, double, double, void>)&OnMove);
         nextScroll = (delegate* unmanaged<nint, double, double, void>)
             ((delegate* unmanaged<nint, nint, nint>)At("glfwSetScrollCallback"))(window, (nint)(delegate* unmanaged<nint, double, double, void>)&OnScroll);
+        waitEvents = (delegate* unmanaged<void>)At("glfwWaitEvents");
+        waitEventsTimeout = (delegate* unmanaged<double, void>)At("glfwWaitEventsTimeout");
         return true;
+    }
+
+    /// <summary>
+    /// Sleeps until the window system has an event (queued here as it comes) or the time is up;
+    /// none means no time limit. Raylib's own event waiting has no time limit at all, so a
+    /// countdown could not tick while nobody touches the window.
+    /// </summary>
+    public static void Wait(double? seconds)
+    {
+        if (seconds is { } s) waitEventsTimeout(s);
+        else waitEvents();
     }
 
     /// <summary>Moves the queued events, oldest first, into <paramref name="into"/>.</summary>

@@ -13,6 +13,19 @@ internal sealed class WindowInput
         () => Raylib.GetClipboardText_() ?? "", Raylib.ToggleBorderlessWindowed);
     private PointerShape shownShape = PointerShape.Arrow;
 
+    /// <summary>
+    /// Sleeps until input comes or the time is up (none: until input). Where the window system's
+    /// own wait cannot be reached, a plain sleep of at most one poll stands in for it.
+    /// </summary>
+    public void Wait(TimeSpan? upTo)
+    {
+        if (listening) GlfwEvents.Wait(upTo?.TotalSeconds);
+        else Thread.Sleep(TimeSpan.FromMilliseconds(Math.Min(upTo?.TotalMilliseconds ?? PollMilliseconds, PollMilliseconds)));
+    }
+
+    /// <summary>How often input is looked at where the window cannot wait for it.</summary>
+    public const int PollMilliseconds = 16;
+
     public void Feed(Func<UiInput?> current, CanvasFit fit)
     {
         events.Clear();

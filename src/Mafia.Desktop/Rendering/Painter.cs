@@ -111,20 +111,25 @@ internal sealed class Painter : ITextMeasure
         return shorter <= 0 ? 0 : MathF.Min(1, 2 * radius * Fit.Scale / shorter);
     }
 
-    /// <summary>The faces a text is measured with: those of its asked size, scaled to the window.</summary>
-    private Face MeasureFace(float size, bool bold, bool display = false) =>
-        new(fonts, Math.Max(4, (int)MathF.Round(size * Fit.Scale)), bold, display);
+    /// <summary>The whole pixel size a text of this canvas size is drawn at.</summary>
+    private int PixelSize(float size) => Math.Max(MinPixels, (int)MathF.Round(size * Fit.Scale));
 
-    /// <summary>Draws text wrapped and fitted into the box, aligned as asked.</summary>
+    private const int MinPixels = 4;
+
+    /// <summary>A text's faces at the pixel size it is drawn at.</summary>
+    private Face FaceAt(int px, bool bold, bool display) => new(fonts, px, bold, display);
+
+    /// <summary>
+    /// Draws text wrapped and fitted into the box, aligned as asked: the lines and the size are
+    /// those this painter measures (<see cref="Width"/>), so what was measured is what is drawn.
+    /// </summary>
     public void Text(UiRect box, string text, float size, UiColor color, HAlign h, VAlign v, bool bold, bool wrap,
         float letterSpacing = 0, float alpha = 1, bool display = false)
     {
-        if (text.Length == 0 || box.W <= 0) return;
-        // Measured with the faces at the asked size, scaled; drawn with the faces at the fitted size.
-        var (fitted, lines) = TextLayout.Fit(MeasureFace(size, bold, display), text, size, letterSpacing, new Vector2(box.W, box.H), wrap);
-        int px = (int)MathF.Round(fitted * Fit.Scale);
-        if (px < 4) return;
-        var face = new Face(fonts, px, bold, display);
+        if (text.Length == 0 || box.W <= 0 || Fit.Scale <= 0) return;
+        var (fitted, lines, _) = TextFit.Fit(this, text, size, bold, letterSpacing, display, box.W, box.H, wrap);
+        int px = PixelSize(fitted);
+        var face = FaceAt(px, bold, display);
         float spacingPx = letterSpacing * Fit.Scale;
         var widths = new float[lines.Count];
         // Measuring loads every face the lines are drawn with, which is all a pass before the window needs.
@@ -158,15 +163,21 @@ internal sealed class Painter : ITextMeasure
         }
     }
 
-    /// <summary>The height the text wraps to, in canvas units, with the faces it is drawn with.</summary>
-    public float Height(string text, float size, bool bold, float width)
+    public float Height(string text, float size, bool bold, float width, float spacing = 0, bool display = false) =>
+        TextFit.Height(this, text, size, bold, spacing, display, width);
+
+    /// <summary>
+    /// The width a single line is drawn at, in canvas units: measured in pixels with the faces at
+    /// the whole pixel size the text is drawn at, as the glyphs' advances differ from one size to another.
+    /// </summary>
+    public float Width(string text, float size, bool bold, float spacing, bool display = false)
     {
-        return TextLayout.Wrap(MeasureFace(size, bold), text, size, 0, width).Count * size * TextLayout.LineHeight;
+        if (Fit.Scale <= 0) return 0;
+        int px = PixelSize(size);
+        return TextLayout.Width(FaceAt(px, bold, display), text, px, spacing * Fit.Scale) / Fit.Scale;
     }
 
-    /// <summary>The width a single line takes, in canvas units.</summary>
-    public float Width(string text, float size, bool bold, float spacing) =>
-        TextLayout.Width(MeasureFace(size, bold), text, size, spacing);
+    public float DrawnSize(float size) => Fit.Scale <= 0 ? size : PixelSize(size) / Fit.Scale;
 
     public void Texture(Texture2D texture, UiRect box, float alpha = 1)
     {

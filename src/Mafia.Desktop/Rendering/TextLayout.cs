@@ -1,4 +1,3 @@
-using System.Numerics;
 using Mafia.Core.Platform.Text;
 using Mafia.Core.Platform.Ui;
 using Raylib_cs;
@@ -29,7 +28,7 @@ internal readonly record struct Face(Fonts Fonts, int Px, bool Bold, bool Displa
     }
 }
 
-/// <summary>Breaks text into lines that fit a width, and picks the largest size that fits a box, with the drawn faces.</summary>
+/// <summary>How wide a line is drawn with its faces.</summary>
 internal static class TextLayout
 {
     public const float LineHeight = EstimatedTextMeasure.LineHeight;
@@ -42,15 +41,5 @@ internal static class TextLayout
         var runs = Face.Runs(text);
         foreach (var run in runs) width += Raylib.MeasureTextEx(face.Of(run), run, size, spacing).X;
         return width + spacing * (runs.Count - 1);
-    }
-
-    public static List<string> Wrap(Face face, string text, float size, float spacing, float maxWidth) =>
-        TextFit.Wrap(line => Width(face, line, size, spacing), text, maxWidth);
-
-    /// <summary>The size at which the wrapped text fits the box, with its lines; see <see cref="TextFit.Fit"/>.</summary>
-    public static (float Size, List<string> Lines) Fit(Face measure, string text, float size, float spacing, Vector2 box, bool wrap)
-    {
-        var (fitted, lines, _) = TextFit.Fit((line, at) => Width(measure, line, at, spacing), text, size, box.X, box.Y, wrap);
-        return (fitted, lines);
     }
 }

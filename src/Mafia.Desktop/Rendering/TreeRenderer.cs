@@ -387,10 +387,15 @@ internal sealed class TreeRenderer
         else if (border is { } line) paint.Outline(rect, line, radius, 3, alpha);
         if (b.Accent is { } accent)
             paint.Fill(new UiRect(rect.X + 14, rect.Y + 18, 10, rect.H - 36), accent, 5, alpha);
-        if (b.Caption.Length > 0)
+        DrawTexts(b, text, alpha, rect.Y - b.Rect.Y);
+    }
+
+    /// <summary>The texts a control draws on itself, in the boxes the layout check measures.</summary>
+    private void DrawTexts(Control c, UiColor color, float alpha, float sink = 0, UiColor? detailColor = null)
+    {
+        foreach (var t in Drawn.TextsOf(c, sink))
         {
-            var box = new UiRect(rect.X + 24, rect.Y + 8, rect.W - 48, rect.H - 16);
-            paint.Text(box, b.Caption, b.CaptionSize, text, HAlign.Center, VAlign.Middle, true, true, 1.5f);
+            paint.Text(t.Box, t.Content, t.Size, t.Detail ? detailColor ?? color : color, t.HAlign, t.VAlign, t.Bold, t.Wrap, t.Spacing, alpha);
         }
     }
 
@@ -412,7 +417,7 @@ internal sealed class TreeRenderer
             var fill = live ? Feedback(t, card, quiet: false) : card;
             paint.Fill(r, fill, Theme.PanelRadius, alpha);
             if (!t.IsOn) paint.Outline(r, Theme.CardBorder, Theme.PanelRadius, 3, alpha);
-            paint.Text(r, t.Text, Theme.ButtonTextSize * 0.9f, nameColor, HAlign.Center, VAlign.Middle, true, false, 1.5f, alpha);
+            DrawTexts(t, nameColor, alpha);
             return;
         }
         paint.Fill(r, live ? Feedback(t, card, quiet: false) : card, Theme.EntryRadius, alpha);
@@ -422,24 +427,12 @@ internal sealed class TreeRenderer
         if (t.Accent is { } accent)
             paint.Fill(new UiRect(r.X + 14, r.Y + 18, 10, r.H - 36), accent, 5, alpha);
         // The switch: a track with a knob, gold and to the right when on.
-        float trackW = 96, trackH = 54;
+        float trackW = Drawn.TrackWidth, trackH = 54;
         var track = new UiRect(r.Right - trackW - 24, r.Y + (r.H - trackH) / 2, trackW, trackH);
         paint.Fill(track, t.IsOn ? Theme.Accent : Theme.CardBorder, trackH / 2, alpha);
         float knobX = t.IsOn ? track.Right - trackH / 2 : track.X + trackH / 2;
         paint.Circle(new Vec2(knobX, track.Y + trackH / 2), trackH / 2 - 6, t.IsOn ? Theme.AccentText : Theme.TextSecondary, alpha);
-        // The text ends before the toggle's own buttons (a role's "?").
-        float textRight = track.X - 16;
-        foreach (var child in t.Children)
-            if (child.Active) textRight = Math.Min(textRight, child.Rect.X - 12);
-        var textBox = new UiRect(r.X + 44, r.Y + 10, textRight - r.X - 44, r.H - 20);
-        if (t.Detail.Length > 0)
-        {
-            var nameBox = textBox with { H = textBox.H * 0.6f };
-            var detailBox = textBox with { Y = textBox.Y + textBox.H * 0.58f, H = textBox.H * 0.42f };
-            paint.Text(nameBox, t.Text, Theme.EntryNameSize * 0.9f, nameColor, HAlign.Left, VAlign.Bottom, true, false, 0, alpha);
-            paint.Text(detailBox, t.Detail, Theme.SmallSize, detailColor, HAlign.Left, VAlign.Top, true, false, 2, alpha);
-        }
-        else paint.Text(textBox, t.Text, Theme.EntryNameSize, nameColor, HAlign.Left, VAlign.Middle, true, false, 0, alpha);
+        DrawTexts(t, nameColor, alpha, detailColor: detailColor);
     }
 
     private void DrawField(InputField f, float alpha)

@@ -166,26 +166,25 @@ public class SettingsFileTests
     }
 
     [Theory]
-    [InlineData("{\"enabledRoles\":[\"doctor\"],\"audioEnabled\":true}", false)]
-    [InlineData("{\"enabledRoles\":[\"doctor\"]", true)]
-    [InlineData(null, false)] // the link's target is not there yet
-    public void A_settings_file_that_is_a_link_is_read_and_written_at_its_target(string? content, bool unreadable)
+    [InlineData("{\"enabledRoles\":[\"doctor\"],\"audioEnabled\":false}", true)]
+    [InlineData("{\"enabledRoles\":[\"doctor\"]", false)]
+    [InlineData(null, false)] // the link leads nowhere
+    public void A_settings_file_that_is_a_link_is_read_through_and_replaced_by_a_plain_file_beside_the_link_kept_aside(string? content, bool read)
     {
         var dir = Directory.CreateTempSubdirectory("mafia-test-").FullName;
         var elsewhere = Directory.CreateTempSubdirectory("mafia-test-").FullName;
-        string target = Path.Combine(elsewhere, "settings.json");
+        string target = Path.Combine(elsewhere, "settings.json"), settings = Path.Combine(dir, SaveLoad.FileName);
         if (content != null) File.WriteAllText(target, content);
-        File.CreateSymbolicLink(Path.Combine(dir, SaveLoad.FileName), target);
+        File.CreateSymbolicLink(settings, target);
         using var h = new Harness(dataDirectory: dir);
 
-        Assert.DoesNotContain(h.LogLines(), l => l.StartsWith("Settings could not be read", StringComparison.Ordinal));
-        Assert.True(File.Exists(target));
+        Assert.Equal(read, !h.ShownAt("/Sound On Toggle")!.Value.GetProperty("on").GetBoolean());
         h.Ok("click scout");
-        Assert.Equal(target, new FileInfo(Path.Combine(dir, SaveLoad.FileName)).LinkTarget);
-        Assert.Contains("\"scout\"", File.ReadAllText(target));
-        Assert.Equal(unreadable ? 2 : 1, Directory.GetFiles(elsewhere).Length);
-        Assert.Equal(unreadable ? [content!] : [], Directory.GetFiles(elsewhere, "settings.json.unreadable-*").Select(File.ReadAllText));
-        Assert.Equal([SaveLoad.FileName], Directory.GetFiles(dir).Select(Path.GetFileName));
+
+        Assert.Null(new FileInfo(settings).LinkTarget);
+        Assert.Contains("\"scout\"", File.ReadAllText(settings));
+        Assert.Equal(target, new FileInfo(Assert.Single(Directory.GetFiles(dir, SaveLoad.FileName + ".unreadable-*"))).LinkTarget);
+        Assert.Equal(content is null ? [] : [content], Directory.GetFiles(elsewhere).Select(File.ReadAllText));
         Directory.Delete(dir, true);
         Directory.Delete(elsewhere, true);
     }

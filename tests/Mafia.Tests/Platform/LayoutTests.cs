@@ -223,7 +223,8 @@ public class LayoutTests
         var root = new UiRoot();
         var card = root.Add(new Panel("Card")).Place(0, 1, 600, 400);
         card.Add(new Label("Spill", "a")).Place(0, 1, 700, 50);
-        card.Add(new Button("Small", "X")).Place(0, 0, 60, 60, x: 300, y: 10);
+        card.Add(new Button("Small", "")).Place(0, 0, 60, 60, x: 300, y: 10);
+        card.Add(new Button("Crammed", "A CAPTION FAR TOO LONG FOR ITS BUTTON TO HOLD")).Place(0, 0, 200, 120, x: 380, y: 10);
         card.Add(new Button("Left", "L")).Place(0, 0, 200, 120, x: 20, y: 200);
         card.Add(new Button("Right", "R")).Place(0, 0, 200, 120, x: 150, y: 200);
         card.Add(new Label("Long", string.Join(' ', Enumerable.Repeat("word", 60)), Theme.ScreenTextSize)).Place(0, 0, 300, 100, x: 300, y: 250);
@@ -231,12 +232,13 @@ public class LayoutTests
 
         var problems = LayoutCheck.Problems(root, new UiInput(root));
 
-        // Four faults, and nothing said of what is right (the fitting "Fine", the spilling label's own text).
-        Assert.Equal(4, problems.Count);
+        // Five faults, and nothing said of what is right (the fitting "Fine", the spilling label's own text).
+        Assert.Equal(5, problems.Count);
         Assert.Contains("Card/Spill lies outside its parent", problems);
         Assert.Contains(problems, p => p.StartsWith("Card/Small is 60 × 60", StringComparison.Ordinal));
         Assert.Contains("Card/Left overlaps Card/Right", problems);
-        Assert.Contains(problems, p => p.StartsWith("Card/Long: ", StringComparison.Ordinal) && p.EndsWith("does not fit its box", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.StartsWith("Card/Long: ", StringComparison.Ordinal) && p.EndsWith("is drawn past its box", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.StartsWith("Card/Crammed: \"A CAPTION FAR", StringComparison.Ordinal) && p.EndsWith("is drawn past its box", StringComparison.Ordinal));
     }
 
     [Fact]

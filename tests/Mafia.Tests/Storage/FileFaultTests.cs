@@ -173,6 +173,20 @@ public class FileFaultTests
         Assert.Empty(Directory.GetFiles(dir, "*.unreadable-*"));
     }
 
+    /// <summary>A saved game with a byte order mark resumes as it was, as the other files of the folder read.</summary>
+    private static void SaveWithByteOrderMark(string dir)
+    {
+        string save = Path.Combine(dir, GameFiles.SaveName);
+        File.WriteAllBytes(save, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(save)]);
+
+        using var h = new Harness(2, dir);
+
+        Assert.Null(h.ShownAt(Menu + "Saved Game Notice Text"));
+        Resume(h);
+        Assert.Contains("PASS THE DEVICE TO", Text(h, PassText));
+        Assert.Empty(Directory.GetFiles(dir, "*.unreadable-*"));
+    }
+
     public static TheoryData<string, Func<string>, Action<string>> Faults => new()
     {
         // the fault, the data folder it is met in, what must happen
@@ -182,6 +196,7 @@ public class FileFaultTests
         { "two histories saved in one second", Folder, HistoriesInOneSecond },
         { "temporary files of killed writes", Folder, LeftoverTemporaries },
         { "preferences.json with a byte order mark", Folder, PreferencesWithByteOrderMark },
+        { "game.json with a byte order mark", SavedGameFolder, SaveWithByteOrderMark },
     };
 
     [Theory]
@@ -190,6 +205,38 @@ public class FileFaultTests
     {
         _ = fault;
         holds(folder());
+    }
+
+    public static TheoryData<string, Action<string, string>> TakenNames => new()
+    {
+        // what stands at the first two names of the second's histories; the outside folder is the second argument
+        { "folders", (name, _) => Directory.CreateDirectory(name) },
+        { "links that lead nowhere", (name, outside) => File.CreateSymbolicLink(name, Path.Combine(outside, Path.GetFileName(name))) },
+        { "links to files outside", (name, outside) =>
+            {
+                string target = Path.Combine(outside, Path.GetFileName(name));
+                File.WriteAllText(target, "keep me");
+                File.CreateSymbolicLink(name, target);
+            } },
+        { "FIFOs", (name, _) => MakeFifo(name) },
+    };
+
+    [Theory]
+    [MemberData(nameof(TakenNames))]
+    public void A_history_takes_the_next_free_name_whatever_stands_at_the_names_taken(string what, Action<string, string> make)
+    {
+        string dir = Folder(), outside = Folder();
+        var now = new DateTime(2026, 12, 24, 21, 0, 5);
+        string stem = Path.Combine(dir, "history-20261224-210005");
+        make(stem + ".md", outside);
+        make(stem + "-2.md", outside);
+        var before = Directory.GetFiles(outside).Select(File.ReadAllText).ToList();
+
+        string? saved = new GameFiles(dir, QuietLog.Instance).SaveHistory("# the game", now);
+
+        Assert.True(saved == stem + "-3.md", $"{what}: {saved}");
+        Assert.Equal("# the game", File.ReadAllText(saved!));
+        Assert.Equal(before, Directory.GetFiles(outside).Select(File.ReadAllText));
     }
 
     public static TheoryData<string, string, Action<string>, string> Replaced => new()

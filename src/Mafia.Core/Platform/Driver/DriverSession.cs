@@ -42,6 +42,9 @@ public sealed class DriverSession
         return reply;
     }
 
+    /// <summary>The reply to a line longer than a script's line may be; the script goes on after it.</summary>
+    public string LineTooLong() => Error($"the line is longer than {ScriptLines.MaxLineBytes} bytes (1 MiB); it was skipped");
+
     private string Run(string line)
     {
         int blank = line.IndexOf(' ');

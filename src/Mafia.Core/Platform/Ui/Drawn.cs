@@ -20,6 +20,52 @@ public static class Drawn
         return false;
     }
 
+    /// <summary>A text a control draws itself, in the box, size and style it is drawn in; a detail in the control's second colour.</summary>
+    public readonly record struct Text(string Content, Rect Box, float Size, bool Bold, bool Wrap, float Spacing, HAlign HAlign, VAlign VAlign,
+        bool Detail = false);
+
+    /// <summary>The width of a switch's track, in canvas units.</summary>
+    public const float TrackWidth = 96;
+
+    /// <summary>
+    /// The texts a control draws on itself: a button's caption; a switch's name, and its detail
+    /// under it. The window draws them here and the layout check measures them here.
+    /// </summary>
+    public static List<Text> TextsOf(Control c, float sink = 0)
+    {
+        var texts = new List<Text>(2);
+        var r = c.Rect with { Y = c.Rect.Y + sink };
+        switch (c)
+        {
+            case Button { Caption.Length: > 0 } b:
+                texts.Add(new(b.Caption, new Rect(r.X + 24, r.Y + 8, r.W - 48, r.H - 16), b.CaptionSize, true, true, 1.5f, HAlign.Center, VAlign.Middle));
+                break;
+            case Toggle { Segment: true } t:
+                texts.Add(new(t.Text, r, Theme.ButtonTextSize * 0.9f, true, false, 1.5f, HAlign.Center, VAlign.Middle));
+                break;
+            case Toggle t:
+                // The text starts after the accent's bar, if any, and ends before the switch's track
+                // and the switch's own buttons (a role's "?").
+                float left = r.X + (t.Accent != null ? 44 : 28), textRight = r.Right - TrackWidth - 24 - 16;
+                foreach (var child in t.Children)
+                    if (child.Active) textRight = Math.Min(textRight, child.Rect.X - 12);
+                var box = new Rect(left, r.Y + 4, textRight - left, r.H - 8);
+                if (t.Detail.Length == 0)
+                {
+                    // A name alone may take two lines rather than shrink below the small print.
+                    texts.Add(new(t.Text, box, Theme.EntryNameSize, true, true, 0, HAlign.Left, VAlign.Middle));
+                    break;
+                }
+                // The detail is small print: its line is never lower than the small print (and the
+                // window's rounding to whole pixels), however low the switch.
+                float detail = Math.Max(Theme.SmallSize * 1.1f, box.H * 0.42f);
+                texts.Add(new(t.Text, box with { H = box.H - detail }, Theme.EntryNameSize * 0.9f, true, false, 0, HAlign.Left, VAlign.Bottom));
+                texts.Add(new(t.Detail, box with { Y = box.Bottom - detail, H = detail }, Theme.SmallSize, true, false, 2, HAlign.Left, VAlign.Top, Detail: true));
+                break;
+        }
+        return texts;
+    }
+
     /// <summary>A button's fill, text and border colours in the mood, before any fading or pointer feedback.</summary>
     public static (UiColor Fill, UiColor Text, UiColor? Border) ButtonColors(Button b, Mood mood)
     {

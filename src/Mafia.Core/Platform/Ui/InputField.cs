@@ -130,7 +130,7 @@ public sealed class InputField : Control
         var label = TextLabel;
         string before = string.Concat(Elements(Text).Take(index));
         ITextMeasure measure = Root?.TextMeasure ?? new EstimatedTextMeasure();
-        return label.Rect.X + Math.Min(measure.Width(before, label.Size, label.Bold, label.Spacing), label.Rect.W);
+        return label.Rect.X + Math.Min(measure.Width(before, label.Size, label.Bold, label.Spacing, label.Display), label.Rect.W);
     }
 
     internal override void Activate(UiInput input) => input.Focus(this);

@@ -43,7 +43,7 @@ public sealed class Label : Element
     public bool GrowsWithText { get; set; }
 
     public override float MeasureHeight(float width) =>
-        GrowsWithText && Root is { } root ? root.TextMeasure.Height(text, size, bold, width) : AskedHeight;
+        GrowsWithText && Root is { } root ? root.TextMeasure.Height(text, size, bold, width, spacing, display) : AskedHeight;
 
     protected override Element CopySelf() => new Label(Name, text, size, color)
     {

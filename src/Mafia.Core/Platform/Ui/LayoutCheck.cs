@@ -28,6 +28,8 @@ public static class LayoutCheck
             if (e.Parent is { } parent and not UiRoot && !(parent is ScrollList or Grid) && !Inside(e.Rect, parent.Rect))
                 problems.Add($"{TreeWalk.PathOf(e)} lies outside its parent");
             if (e is Label label) CheckText(root, label, problems);
+            if (e is Control control)
+                foreach (var text in Drawn.TextsOf(control)) CheckFit(root, TreeWalk.PathOf(control), text, problems);
             if (e is Button { Caption.Length: > 0 } button) CheckContrast(button, Drawn.ButtonColors(button, root.Mood), problems);
             if (e is Toggle toggle) CheckContrast(toggle, root.Mood, problems);
             if (e is ScrollList { WholeWhenWide: true } list && root.Landscape && list.MaxScroll > Slack)
@@ -55,15 +57,25 @@ public static class LayoutCheck
     private static void CheckText(UiRoot root, Label label, List<string> problems)
     {
         if (label.Text.Length == 0) return;
-        var measure = root.TextMeasure;
-        var (size, _, fits) = TextFit.Fit((line, at) => measure.Width(line, at, label.Bold, label.Spacing), label.Text, label.Size,
-            label.Rect.W, label.Rect.H, label.Wrap);
         string path = TreeWalk.PathOf(label);
-        if (!fits) problems.Add($"{path}: \"{Short(label.Text)}\" does not fit its box");
-        else if (size < Theme.SmallSize - Slack) problems.Add($"{path}: \"{Short(label.Text)}\" is drawn at {size:F0}, below the small print");
+        CheckFit(root, path, new Drawn.Text(label.Text, label.Rect, label.Size, label.Bold, label.Wrap, label.Spacing, label.HAlign, label.VAlign),
+            problems, label.Display);
         var mood = root.Mood;
         double contrast = Drawn.Contrast(Drawn.TextColor(label, mood), Drawn.Behind(label, mood));
         if (contrast < Drawn.MinContrast) problems.Add($"{path}: \"{Short(label.Text)}\" has a contrast of {contrast:F2}:1");
+    }
+
+    /// <summary>
+    /// A text as the window draws it: one that does not fit at the smallest it may shrink to is
+    /// drawn past its box; one that fits only below the small print is too small to read.
+    /// </summary>
+    private static void CheckFit(UiRoot root, string path, Drawn.Text text, List<string> problems, bool display = false)
+    {
+        if (text.Content.Length == 0) return;
+        var (size, _, fits) = TextFit.Fit(root.TextMeasure, text.Content, text.Size, text.Bold, text.Spacing, display,
+            text.Box.W, text.Box.H, text.Wrap);
+        if (!fits) problems.Add($"{path}: \"{Short(text.Content)}\" is drawn past its box");
+        else if (size < Theme.SmallSize - Slack) problems.Add($"{path}: \"{Short(text.Content)}\" is drawn at {size:F0}, below the small print");
     }
 
     private static void CheckContrast(Button button, (UiColor Fill, UiColor Text, UiColor? Border) colors, List<string> problems)
@@ -96,8 +108,7 @@ public static class LayoutCheck
         var (e, clip) = shown[index];
         if (!Inside(e.Rect, clip) || Covered(shown, index)) return false;
         if (e is not Label { Text.Length: > 0 } label) return true;
-        var measure = root.TextMeasure;
-        return TextFit.Fit((line, at) => measure.Width(line, at, label.Bold, label.Spacing), label.Text, label.Size,
+        return TextFit.Fit(root.TextMeasure, label.Text, label.Size, label.Bold, label.Spacing, label.Display,
             label.Rect.W, label.Rect.H, label.Wrap).Fits;
     }
 

@@ -42,18 +42,28 @@ public static class TextFit
 
     /// <summary>
     /// The size (at most <paramref name="size"/>, at least <see cref="ShrinkFloor"/> of it) at which
-    /// the text fits the box, with its lines, and whether it fits at that size.
+    /// the text fits the box, with its lines, and whether it fits at that size; measured as
+    /// <paramref name="measure"/> draws it, so the window draws these very lines at this size.
     /// </summary>
+    public static (float Size, List<string> Lines, bool Fits) Fit(ITextMeasure measure, string text, float size, bool bold,
+        float spacing, bool display, float boxWidth, float boxHeight, bool wrap) =>
+        Fit((line, at) => measure.Width(line, at, bold, spacing, display), text, size, boxWidth, boxHeight, wrap, measure.DrawnSize);
+
+    /// <summary>How tall the text wraps to at a width, with lines as tall as the measure draws them.</summary>
+    public static float Height(ITextMeasure measure, string text, float size, bool bold, float spacing, bool display, float width) =>
+        Wrap(line => measure.Width(line, size, bold, spacing, display), text, width).Count * measure.DrawnSize(size) * EstimatedTextMeasure.LineHeight;
+
     /// <param name="widthAt">A line's width at a size.</param>
-    public static (float Size, List<string> Lines, bool Fits) Fit(Func<string, float, float> widthAt, string text, float size,
-        float boxWidth, float boxHeight, bool wrap)
+    /// <param name="drawnSize">The size a text of a size is drawn at, for the height its lines take.</param>
+    private static (float Size, List<string> Lines, bool Fits) Fit(Func<string, float, float> widthAt, string text, float size,
+        float boxWidth, float boxHeight, bool wrap, Func<float, float> drawnSize)
     {
         float s = size;
         while (true)
         {
-            float at = s;
+            float at = s, drawn = drawnSize(s);
             var lines = wrap ? Wrap(line => widthAt(line, at), text, boxWidth) : [.. text.Split('\n')];
-            bool fits = lines.Count * s * EstimatedTextMeasure.LineHeight <= boxHeight + s * 0.3f
+            bool fits = lines.Count * drawn * EstimatedTextMeasure.LineHeight <= boxHeight + drawn * 0.3f
                 && lines.All(l => widthAt(l, at) <= boxWidth + 0.5f);
             if (fits || s <= size * ShrinkFloor) return (s, lines, fits);
             s *= 0.92f;

@@ -41,9 +41,6 @@ internal static class InfoScreen
     /// <summary>The band of a verdict's tally under its text.</summary>
     private const float TallyHeight = 96;
 
-    /// <summary>The staged card's height on the reference landscape canvas: the screen's less its edges.</summary>
-    private const float WideStagedHeight = UiRoot.ReferenceWidth - GameLayout.WideTopBand - 2 * WideEdge;
-
     /// <summary>A text alone in landscape.</summary>
     private const float WideWidth = 1220;
 
@@ -140,35 +137,82 @@ internal static class InfoScreen
 
         float stageHeight = stage == CardStage.Private ? PrivateStageHeight : StageHeight;
         float top = staged.Active ? Theme.TextPadding + stageHeight + Theme.Step : TextTop;
-        float wideLeft = staged.Active ? 2 * Theme.TextPadding + WideStageWidth : Theme.TextPadding;
-        // A public announcement's text takes the card's whole height beside the people, Hide under them;
-        // a private one stays above the strip that the card's back leaves open.
+        // In landscape a public announcement's people take the card's whole height, its text and Hide beside
+        // them, unless the text needs that height too: then Hide stands under the people. A private one stays
+        // above the strip that the card's back leaves open.
         bool open = stage == CardStage.Figures;
-        float wideStageBottom = open ? Theme.TextPadding + Theme.ButtonHeight + Theme.Step : TextBottom;
-        float wideBottom = open ? Theme.TextPadding : TextBottom, below = tallyText.Active ? TallyHeight : 0;
+        float below = tallyText.Active ? TallyHeight : 0;
+        var room = WideRoom.Of(card);
+        var (stageWidth, hideUnderText) = open && figures != null ? WideFigures(room, label, figures.Count, below) : (WideStageWidth, false);
+        float foot = Theme.TextPadding + Theme.ButtonHeight + Theme.Step;
+        float wideStageBottom = !open ? TextBottom : hideUnderText ? Theme.TextPadding : foot;
+        float wideBottom = !open ? TextBottom : hideUnderText ? foot : Theme.TextPadding;
+        float wideLeft = staged.Active ? 2 * Theme.TextPadding + stageWidth : Theme.TextPadding;
         text.Stretch(Theme.TextPadding, TextBottom + below, Theme.TextPadding, top)
             .InLandscape(t => t.Stretch(wideLeft, wideBottom + below, Theme.TextPadding, staged.Active ? Theme.TextPadding : TextTop));
         tallyText.BandFromBottom(TextBottom, TallyHeight, Theme.TextPadding, Theme.TextPadding)
             .InLandscape(t => t.BandFromBottom(wideBottom, TallyHeight, wideLeft, Theme.TextPadding));
         staged.BandFromTop(Theme.TextPadding, stageHeight, Theme.TextPadding, Theme.TextPadding)
-            .InLandscape(s => GameLayout.LeftColumn(s, Theme.TextPadding, WideStageWidth, wideStageBottom, Theme.TextPadding));
+            .InLandscape(s => GameLayout.LeftColumn(s, Theme.TextPadding, stageWidth, wideStageBottom, Theme.TextPadding));
         hide.BandFromBottom((TextBottom - Theme.ButtonHeight) / 2, Theme.ButtonHeight, Theme.TextPadding, Theme.TextPadding);
-        if (open) hide.InLandscape(b => b.Place(0, 0, WideStageWidth, Theme.ButtonHeight, x: Theme.TextPadding, y: Theme.TextPadding));
+        // Under the text or under the people, as wide as under a single picture, centred.
+        float hideLeft = hideUnderText ? wideLeft : Theme.TextPadding;
+        float hideInset = Math.Max(0, ((hideUnderText ? room.Width - wideLeft - Theme.TextPadding : stageWidth) - WideStageWidth) / 2);
+        float hideRight = hideUnderText ? Theme.TextPadding : room.Width - Theme.TextPadding - stageWidth;
+        if (open) hide.InLandscape(b => b.BandFromBottom(Theme.TextPadding, Theme.ButtonHeight, hideLeft + hideInset, hideRight + hideInset));
         else hide.InLandscape(b => b.BandFromBottom((TextBottom - Theme.ButtonHeight) / 2, Theme.ButtonHeight, Theme.TextPadding, Theme.TextPadding));
         if (figures == null) return;
         if (stage == CardStage.Private) StagePrivate(staged, figures[0], stageHeight);
-        else StageFigures(staged, figures, stageHeight, verdict);
+        else StageFigures(staged, figures, stageHeight, verdict, stageWidth, room.Height - Theme.TextPadding - wideStageBottom);
+    }
+
+    /// <summary>The staged card's size on the landscape canvas as it stands (the reference one before the first layout).</summary>
+    private readonly record struct WideRoom(float Width, float Height)
+    {
+        public static WideRoom Of(Element card)
+        {
+            var canvas = card.Root is { Landscape: true } root ? root.Rect : new Rect(0, 0, UiRoot.ReferenceHeight, UiRoot.ReferenceWidth);
+            return new(canvas.W - 2 * GameLayout.Margin, canvas.H - GameLayout.WideTopBand - 2 * WideEdge);
+        }
+    }
+
+    /// <summary>The least room the text of an announcement keeps beside the people.</summary>
+    private const float WideTextFloor = 600;
+
+    /// <summary>
+    /// How wide the people of a landscape announcement stand, and whether Hide can stand under the
+    /// text: the moment of the screen takes the width the text can spare while it still shows whole,
+    /// and no more than its pictures can use; it takes the card's whole height while the text can
+    /// spare Hide's row as well.
+    /// </summary>
+    private static (float Width, bool HideUnderText) WideFigures(WideRoom room, Label text, int count, float tally)
+    {
+        float inner = room.Width - 3 * Theme.TextPadding, foot = Theme.ButtonHeight + Theme.Step;
+        foreach (bool hideUnderText in new[] { true, false })
+        {
+            float textHeight = room.Height - 2 * Theme.TextPadding - tally - (hideUnderText ? foot : 0);
+            float stageHeight = room.Height - 2 * Theme.TextPadding - (hideUnderText ? 0 : foot);
+            for (float width = inner - WideTextFloor; width >= WideStageWidth; width -= Theme.Step)
+            {
+                if (text.MeasureHeight(inner - width) > textHeight) continue;
+                var grid = Grid(count, width, stageHeight);
+                float side = Math.Min(grid.CellWidth, grid.CellHeight - NameHeight);
+                float used = grid.Columns * Math.Max(side, Math.Min(grid.CellWidth, side + 2 * NameHeight)) + (grid.Columns - 1) * Theme.Step;
+                return (Math.Clamp(used, WideStageWidth, width), hideUnderText);
+            }
+        }
+        return (WideStageWidth, false);
     }
 
     /// <summary>
     /// The people side by side, in as few rows as keep their pictures largest, each picture over
     /// its name; they enter one after another.
     /// </summary>
-    private static void StageFigures(Element stage, IReadOnlyList<Figure> figures, float stageHeight, bool verdict)
+    private static void StageFigures(Element stage, IReadOnlyList<Figure> figures, float stageHeight, bool verdict, float wideWidth, float wideHeight)
     {
         var entrance = verdict ? Entrance.Drop : Entrance.Rise;
         var portrait = Grid(figures.Count, UiRoot.ReferenceWidth - 2 * GameLayout.Margin - 2 * Theme.TextPadding, stageHeight);
-        var wide = Grid(figures.Count, WideStageWidth, WideStagedHeight - 2 * Theme.TextPadding - Theme.ButtonHeight - Theme.Step);
+        var wide = Grid(figures.Count, wideWidth, wideHeight);
         for (int i = 0; i < figures.Count; i++)
         {
             var figure = stage.Add(new Element("Stage Figure"));
@@ -220,7 +264,7 @@ internal static class InfoScreen
         return best;
     }
 
-    /// <summary>A person's cell, rows centred across the box, the last row's people centred too.</summary>
+    /// <summary>A person's cell, rows centred across the box, the last row's people centred too, each centred in its cell's height.</summary>
     private static void Place(Element figure, int index, int count, Layout grid)
     {
         int row = index / grid.Columns, column = index % grid.Columns;
@@ -229,6 +273,8 @@ internal static class InfoScreen
         float side = Math.Min(grid.CellWidth, grid.CellHeight - NameHeight);
         float cellWidth = Math.Max(side, Math.Min(grid.CellWidth, side + 2 * NameHeight));
         float x = -rowWidth / 2 + column * (grid.CellWidth + Theme.Step) + (grid.CellWidth - cellWidth) / 2;
-        figure.Place(0.5f, 1, cellWidth, side + NameHeight, x: x + cellWidth / 2, y: -row * (grid.CellHeight + Theme.Step));
+        // Each person stands in the middle of their cell's height, so a tall stage holds them at its centre.
+        float drop = (grid.CellHeight - side - NameHeight) / 2;
+        figure.Place(0.5f, 1, cellWidth, side + NameHeight, x: x + cellWidth / 2, y: -row * (grid.CellHeight + Theme.Step) - drop);
     }
 }
