@@ -18,6 +18,8 @@ public sealed class FontCoverageTests : IDisposable
     [Theory]
     [InlineData("DejaVuSans.ttf", false)]
     [InlineData("DejaVuSans-Bold.ttf", false)]
+    // The titles' face: a name in a title keeps it, whatever script the name is in but CJK.
+    [InlineData("RobotoCondensed-Bold.ttf", false)]
     // Text with a Chinese, Japanese or Korean letter is drawn whole with this font, whatever else the name holds.
     [InlineData("WenQuanYiMicroHei.ttf", true)]
     public void The_font_holds_every_letter_that_it_draws_in_names(string file, bool cjk)

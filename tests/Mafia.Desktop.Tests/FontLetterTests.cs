@@ -31,6 +31,20 @@ public sealed class FontLetterTests : IDisposable
     }
 
     [Theory]
+    [InlineData("ŁUKASZ")]
+    [InlineData("ΣΟΦΊΑ")]
+    [InlineData("ИВАН")]
+    public void A_title_in_any_script_of_names_but_CJK_keeps_the_titles_face(string name)
+    {
+        var title = fonts.Display(name, 66);
+        var sans = fonts.For(name, 66, bold: true);
+        Assert.True(Holds(title, name[0]));
+        // The titles' face is narrower than the bold sans, letter by letter.
+        Assert.True(Raylib.GetGlyphInfo(title, name[0]).AdvanceX < Raylib.GetGlyphInfo(sans, name[0]).AdvanceX);
+        fonts.AfterFrame();
+    }
+
+    [Theory]
     [InlineData("Start Game", 'A', 'é')]
     [InlineData("José", 'é', 'Ж')]
     [InlineData("Жанна", 'Ж', '\u4E2D')]

@@ -38,9 +38,25 @@ public sealed class MixedScriptTests : IDisposable
         // ...the other letters take the same width inside the whole line, once the CJK face is loaded for it.
         var face = new Face(mixed, px, bold, display);
         float whole = TextLayout.Width(face, label, px, Spacing);
-        float cjk = runs.Where(r => Scripts.IsCjk(r[0])).Sum(r => Raylib.MeasureTextEx(mixed.Cjk(r, px), r, px, Spacing).X);
+        float cjk = runs.Where(r => Scripts.IsCjk(r[0])).Sum(r => TextLayout.Width(face, r, px, Spacing));
         Assert.Equal(others, whole - cjk - Spacing * (runs.Count - 1), 2);
         plain.AfterFrame();
+        mixed.AfterFrame();
+    }
+
+    [Theory]
+    [InlineData(48, true, false, 2)]
+    [InlineData(84, true, true, 3.5f)]
+    [InlineData(24, true, false, 1)]
+    [InlineData(48, false, false, 0)]
+    public void CJK_letters_in_a_bold_text_or_a_title_are_thickened_and_measured_with_it(int px, bool bold, bool display, float thickening)
+    {
+        const string Name = "李小龙";
+        var face = new Face(mixed, px, bold, display);
+        Assert.Equal(thickening, face.Thickening(Name));
+        Assert.Equal(Raylib.MeasureTextEx(mixed.Cjk(Name, px), Name, px, 0).X + thickening, TextLayout.Width(face, Name, px, 0), 3);
+        // Nothing else is thickened: the other faces have a bold weight of their own.
+        Assert.Equal(0, face.Thickening("Ann"));
         mixed.AfterFrame();
     }
 }

@@ -25,7 +25,6 @@ internal sealed class Fonts : IDisposable
 
     private static readonly int[][] Codepoints = [BuildCodepoints(Coverage.Basic), BuildCodepoints(Coverage.Latin), BuildCodepoints(Coverage.AllScripts)];
     private static readonly HashSet<int>[] Holding = [.. Codepoints.Select(c => new HashSet<int>(c) { '\n' })];
-    private static readonly int[] Latin = Codepoints[(int)Coverage.Latin];
     private static readonly HashSet<int> InLatin = Holding[(int)Coverage.Latin];
     private static readonly HashSet<int> InAllScripts = Holding[(int)Coverage.AllScripts];
     private readonly GlyphCheck glyphs;
@@ -51,21 +50,21 @@ internal sealed class Fonts : IDisposable
         regularPath = Path.Combine(fontsDirectory, "DejaVuSans.ttf");
         boldPath = Path.Combine(fontsDirectory, "DejaVuSans-Bold.ttf");
         cjkPath = Path.Combine(fontsDirectory, "WenQuanYiMicroHei.ttf");
-        displayPath = Path.Combine(fontsDirectory, "BebasNeue-Bold.otf");
+        displayPath = Path.Combine(fontsDirectory, "RobotoCondensed-Bold.ttf");
     }
 
     /// <summary>
-    /// The display typeface of the titles at this size, loaded like the others at first use; text
-    /// with letters outside Latin-1 falls back to the bold text face, which has them all. Its glyphs
-    /// are large, so it holds only the capitals, digits and marks titles are made of, and any other
+    /// The display typeface of the titles at this size, loaded like the others at first use. It has
+    /// every script names are typed in but Chinese, Japanese and Korean (drawn letter by letter in
+    /// the CJK face, see <see cref="Face"/>), so a row of names reads in one face. Its glyphs are
+    /// large, so it holds only the capitals, digits and marks titles are made of, and any other
     /// letter a title has used so far.
     /// </summary>
     public Font Display(string text, int px)
     {
         px = Math.Clamp(px, 6, 400);
-        if (text.Any(c => !InLatin.Contains(c))) return For(text, px, bold: true);
-        glyphs.Check(displayPath, text, InLatin.Contains);
-        TakeLetters(text, displayLetters, c => c != '\n', displayLoaded);
+        glyphs.Check(displayPath, text, InAllScripts.Contains);
+        TakeLetters(text, displayLetters, c => c != '\n' && InAllScripts.Contains(c), displayLoaded);
         if (!displayLoaded.TryGetValue(px, out var font)) font = Load(displayPath, px, DisplayCodepoints());
         return displayLoaded[px] = WithTexture(font);
     }
@@ -179,11 +178,11 @@ internal sealed class Fonts : IDisposable
         return letters;
     }
 
-    /// <summary>The display face's letters in the order of Latin-1; loops, as generic sorting is compiled on the spot.</summary>
+    /// <summary>The display face's letters in the order of the scripts; loops, as generic sorting is compiled on the spot.</summary>
     private int[] DisplayCodepoints()
     {
         var held = new List<int>(displayLetters.Count);
-        foreach (int c in Latin)
+        foreach (int c in Codepoints[(int)Coverage.AllScripts])
             if (displayLetters.Contains(c)) held.Add(c);
         return held.ToArray();
     }

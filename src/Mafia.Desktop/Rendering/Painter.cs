@@ -156,8 +156,10 @@ internal sealed class Painter : ITextMeasure
                 foreach (var run in Face.Runs(lines[i]))
                 {
                     var font = face.Of(run);
+                    float thickening = face.Thickening(run);
                     Raylib.DrawTextEx(font, run, new Vector2(MathF.Round(x), MathF.Round(y)), px, spacingPx, ToColor(color, alpha));
-                    x += Raylib.MeasureTextEx(font, run, px, spacingPx).X + spacingPx;
+                    if (thickening > 0) Raylib.DrawTextEx(font, run, new Vector2(MathF.Round(x) + thickening, MathF.Round(y)), px, spacingPx, ToColor(color, alpha));
+                    x += Raylib.MeasureTextEx(font, run, px, spacingPx).X + thickening + spacingPx;
                 }
             y += lineHeight;
         }

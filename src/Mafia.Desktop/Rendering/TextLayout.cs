@@ -11,6 +11,12 @@ namespace Mafia.Desktop.Rendering;
 /// </summary>
 internal readonly record struct Face(Fonts Fonts, int Px, bool Bold, bool Display)
 {
+    /// <summary>
+    /// How far, in pixels, a run is drawn a second time to the right: the CJK face has one weight,
+    /// so in a bold text or a title its letters are thickened to the weight of the letters around them.
+    /// </summary>
+    public float Thickening(string run) => (Bold || Display) && Scripts.IsCjk(run[0]) ? MathF.Max(1, Px / 24f) : 0;
+
     public Font Of(string run) => Scripts.IsCjk(run[0]) ? Fonts.Cjk(run, Px) : Display ? Fonts.Display(run, Px) : Fonts.For(run, Px, Bold);
 
     /// <summary>The line cut where it passes between CJK letters and the others: each part is drawn in its own face.</summary>
@@ -33,13 +39,13 @@ internal static class TextLayout
 {
     public const float LineHeight = EstimatedTextMeasure.LineHeight;
 
-    /// <summary>The width of a line, each run in its face, with the letter spacing between runs as between letters.</summary>
+    /// <summary>The width of a line at a size, each run in its face, with the letter spacing between runs as between letters.</summary>
     public static float Width(Face face, string text, float size, float spacing)
     {
         if (text.Length == 0) return 0;
         float width = 0;
         var runs = Face.Runs(text);
-        foreach (var run in runs) width += Raylib.MeasureTextEx(face.Of(run), run, size, spacing).X;
+        foreach (var run in runs) width += Raylib.MeasureTextEx(face.Of(run), run, size, spacing).X + face.Thickening(run) * size / face.Px;
         return width + spacing * (runs.Count - 1);
     }
 }
