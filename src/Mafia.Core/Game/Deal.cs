@@ -16,7 +16,8 @@ public sealed record Deal(int Seed, long Draws, IReadOnlyList<string> Names, int
     /// <summary>The most characters a name holds, as a person counts them.</summary>
     public const int NameLength = 16;
 
-    public const int MinPlayers = Options.MinPlayers, MaxPlayers = Options.MaxPlayers;
+    /// <summary>How many players a game seats.</summary>
+    public const int MinPlayers = 4, MaxPlayers = 24;
 
     /// <summary>
     /// Far more draws than a run of games makes (a game takes a few hundred), and few enough

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mafia.Core.Game;
 using Mafia.Core.Game.Balance;
 
 namespace Mafia.Core.Platform;
@@ -6,7 +7,7 @@ namespace Mafia.Core.Platform;
 /// <summary>The options of <c>--simulate</c>: simulated games of one table, printed as a table, no window.</summary>
 public sealed partial record Options
 {
-    public const int MaxGames = 100_000_000, MinPlayers = 4, MaxPlayers = 24;
+    public const int MaxGames = 100_000_000, MinPlayers = Deal.MinPlayers, MaxPlayers = Deal.MaxPlayers;
 
     /// <summary>How many games to simulate; none for a normal run.</summary>
     public int? Simulate { get; init; }

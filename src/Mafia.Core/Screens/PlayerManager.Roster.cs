@@ -6,7 +6,7 @@ namespace Mafia.Core.Screens;
 /// <summary>The players screen: 4 to 24 name entries in seating order, and the check for equal names.</summary>
 public sealed partial class PlayerManager
 {
-    public const int MinPlayers = 4, MaxPlayers = 24;
+    public const int MinPlayers = Deal.MinPlayers, MaxPlayers = Deal.MaxPlayers;
 
     /// <summary>The template of a roster entry: "InputField" and its delete "Button".</summary>
     public Panel playerPanel { get; }

@@ -22,8 +22,8 @@ public sealed class TableView(IRandom random, int read)
     // be: the first night meets everybody in seating order, so a lookup is one comparison.
     private readonly List<Player> seats = new(24);
     private readonly List<Notes> notes = new(24);
-    private readonly Player[] drawn = new Player[Options.MaxPlayers];
-    private readonly int[] weights = new int[Options.MaxPlayers];
+    private readonly Player[] drawn = new Player[Deal.MaxPlayers];
+    private readonly int[] weights = new int[Deal.MaxPlayers];
     private int deadSeen;
     private Player? candidate, second, mafiaPick, cultPick, mafiaTarget;
     private bool mafiaPickMade, cultPickMade, mafiaTargetMade;
@@ -31,7 +31,7 @@ public sealed class TableView(IRandom random, int read)
     public IRandom Random { get; } = random;
 
     /// <summary>Room for the entries that tie for a rule's best, lent to one choice at a time.</summary>
-    public Choice[] Ties { get; } = new Choice[Options.MaxPlayers];
+    public Choice[] Ties { get; } = new Choice[Deal.MaxPlayers];
 
     /// <summary>Out of 1000: how much better than chance the town's pick falls on an evil player.</summary>
     public int Read { get; } = read;
