@@ -35,7 +35,7 @@ public sealed record Deal(int Seed, long Draws, IReadOnlyList<string> Names, int
             if (Names is null || Roles is null) return "a part is missing";
             if (Draws < 0 || Draws > MaxDraws) return $"its random source stands at {Draws} draws, more than a run makes";
             if (Names.Count is < MinPlayers or > MaxPlayers) return $"it seats {Names.Count} players";
-            if (Names.FirstOrDefault(n => !IsName(n)) is { } odd) return $"\"{odd}\" is not a name a player can have";
+            if (!Names.All(IsName)) return "a name is not one a player can have";
             if (PlayerNames.AnyTwoSame(Names)) return "two players share a name";
             if (Roles.Any(r => r is null || !Known.Contains(r))) return "it switches on a role the game does not know";
             if (Mafia + Town + Neutral != Names.Count

@@ -1,3 +1,4 @@
+using Mafia.Core.Game;
 using Mafia.Core.Platform.Text;
 using Mafia.Core.Platform.Ui;
 
@@ -10,7 +11,7 @@ namespace Mafia.Core.Screens;
 internal sealed class PlayersScreen
 {
     /// <summary>The longest name a player can type, in letters; it fits a grid cell at the entry size.</summary>
-    public const int NameLength = 16;
+    public const int NameLength = Deal.NameLength;
 
     public const float EntryHeight = 120, HintHeight = 100;
 

@@ -22,7 +22,7 @@ public sealed class DataFolderLock : IDisposable
     private readonly string folder;
     private readonly object gate = new();
     private readonly Timer watch;
-    private SafeFileHandle? handle;
+    private SafeFileHandle handle;
     private bool lost;
 
     /// <summary>Thrown when the folder is in use by another program.</summary>
@@ -93,9 +93,10 @@ public sealed class DataFolderLock : IDisposable
         lock (gate)
         {
             // Off Linux an open file keeps its folder from being removed, so the lock cannot be lost.
-            if (lost || handle is null || !OperatingSystem.IsLinux()) return !lost;
+            if (lost || !OperatingSystem.IsLinux()) return !lost;
             var now = FileKinds.IdentityAt(LockPath);
             if (now is not null && now == FileKinds.IdentityOf(handle)) return true;
+            // A folder gone and not made again has nothing to lock: its writes fail on their own.
             if (!Directory.Exists(folder)) return true;
             try
             {
@@ -119,6 +120,6 @@ public sealed class DataFolderLock : IDisposable
     {
         watch.Dispose();
         Held.TryRemove(new KeyValuePair<string, DataFolderLock>(folder, this));
-        lock (gate) handle?.Dispose();
+        lock (gate) handle.Dispose();
     }
 }

@@ -156,6 +156,8 @@ public class SavedGameTests
         { "an answer that is no choice", Change(Voting, _ => "MAYBE"), false },
         { "a deal of a name twice", f => f["names"]![1] = "P1", false },
         { "a deal of two names apart only in case", f => f["names"]![1] = "p1", false },
+        { "a name left out", f => f["names"]![2] = null, false },
+        { "a name longer than a player can type", f => f["names"]![2] = new string('x', Deal.NameLength + 1), false },
         { "a deal of nine names for eight roles", f => f["names"]!.AsArray().Add("P9"), false },
         { "a deal with as many mafia as town", f => { int free = 8 - (int)f["neutral"]!; f["mafia"] = free / 2; f["town"] = free - free / 2; }, false },
         { "a role the game does not know", f => f["roles"]!.AsArray().Add("wizard"), false },
