@@ -8,39 +8,42 @@ import { mkdirSync, writeFileSync } from 'node:fs';
 import { dirname, join, resolve } from 'node:path';
 import { fileURLToPath } from 'node:url';
 import { cardSvg, loadIcon } from './card.mjs';
+import { roleBook } from './role-book.mjs';
 
 const here = dirname(fileURLToPath(import.meta.url));
 const outDir = resolve(process.argv[2] ?? join(here, '..', '..', 'assets', 'Images'));
 
-// role name -> [faction, icon style, icon name]
-const ROLES = [
-  ['investigator', 'town', 'solid', 'magnifying-glass'],
-  ['townie', 'town', 'solid', 'house-chimney-user'],
-  ['doctor', 'town', 'solid', 'briefcase-medical'],
-  ['entertainer', 'town', 'solid', 'masks-theater'],
-  ['scout', 'town', 'solid', 'binoculars'],
-  ['detective', 'town', 'solid', 'shoe-prints'],
-  ['enforcer', 'town', 'solid', 'gavel'],
-  ['insomniac', 'town', 'solid', 'eye'],
-  ['boss', 'mafia', 'solid', 'crown'],
-  ['goon', 'mafia', 'solid', 'hand-fist'],
-  ['hitman', 'mafia', 'solid', 'crosshairs'],
-  ['hacker', 'mafia', 'solid', 'laptop-code'],
-  ['decoy', 'mafia', 'solid', 'magnet'],
-  ['disguiser', 'mafia', 'solid', 'user-secret'],
-  ['trickster', 'mafia', 'solid', 'wand-magic-sparkles'],
-  ['silencer', 'mafia', 'solid', 'comment-slash'],
-  ['fool', 'neutral', 'solid', 'face-grin-tongue-wink'],
-  ['cult leader', 'neutral', 'solid', 'person-rays'],
-  ['serial killer', 'neutral', 'solid', 'skull'],
-  ['stalker', 'neutral', 'solid', 'user-ninja'],
-  ['outcast', 'neutral', 'solid', 'user-slash'],
-  ['morphling', 'neutral', 'solid', 'dna'],
-  ['cult member', 'neutral', 'solid', 'person-praying'],
-];
+// role name -> [icon style, icon name]; the roles and their factions come from the game's role book.
+const PICTOGRAMS = {
+  investigator: ['solid', 'magnifying-glass'],
+  townie: ['solid', 'house-chimney-user'],
+  doctor: ['solid', 'briefcase-medical'],
+  entertainer: ['solid', 'masks-theater'],
+  scout: ['solid', 'binoculars'],
+  detective: ['solid', 'shoe-prints'],
+  enforcer: ['solid', 'gavel'],
+  insomniac: ['solid', 'eye'],
+  boss: ['solid', 'crown'],
+  goon: ['solid', 'hand-fist'],
+  hitman: ['solid', 'crosshairs'],
+  hacker: ['solid', 'laptop-code'],
+  decoy: ['solid', 'magnet'],
+  disguiser: ['solid', 'user-secret'],
+  trickster: ['solid', 'wand-magic-sparkles'],
+  silencer: ['solid', 'comment-slash'],
+  fool: ['solid', 'face-grin-tongue-wink'],
+  'cult leader': ['solid', 'person-rays'],
+  'serial killer': ['solid', 'skull'],
+  stalker: ['solid', 'user-ninja'],
+  outcast: ['solid', 'user-slash'],
+  morphling: ['solid', 'dna'],
+  'cult member': ['solid', 'person-praying'],
+};
 
 mkdirSync(outDir, { recursive: true });
-for (const [role, faction, style, name] of ROLES) {
+for (const { name: role, faction } of roleBook()) {
+  if (!(role in PICTOGRAMS)) throw new Error(`${role}: the role book has it, but PICTOGRAMS in make-cards.mjs gives it no pictogram`);
+  const [style, name] = PICTOGRAMS[role];
   const svg = cardSvg(faction, loadIcon(style, name));
   const png = new Resvg(svg, { fitTo: { mode: 'original' } }).render().asPng();
   writeFileSync(join(outDir, `${role}.png`), png);

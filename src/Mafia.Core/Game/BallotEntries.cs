@@ -20,7 +20,7 @@ public static class BallotEntries
     public static void Fill(GameState state, Player voter, List<TurnEntry> entries)
     {
         entries.Clear();
-        Player? stalked = voter.GetRole().GetName() == RoleNames.Stalker ? voter.GetTarget() : null;
+        Player? stalked = voter.GetRole().Definition.MarkedFor(voter);
         foreach (Player listed in state.playerList)
         {
             entries.Add(Entry(voter, listed, stalked));

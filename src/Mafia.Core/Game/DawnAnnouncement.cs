@@ -37,9 +37,8 @@ public static class DawnAnnouncement
 
         string text = told ? Text(state, deaths) : "";
         IReadOnlyList<Player> followers = [];
-        if (RoleHolders.First(deaths, RoleNames.CultLeader) is not null)
+        if (Followers(state, deaths) is { } living)
         {
-            List<Player> living = Followers(state);
             living.RemoveAll(deaths.Contains);
             if (told) text += FollowersText(living);
             deaths.AddRange(living);
@@ -71,7 +70,7 @@ public static class DawnAnnouncement
             }
         }
 
-        return MafiaAppointments.AppendTo(text, state, CollectionsMarshal.AsSpan(deaths));
+        return Roles.MafiaPosts.AppendTo(text, state, CollectionsMarshal.AsSpan(deaths));
     }
 
     /// <summary>Kills the dead in the order of the list, then clears the night from everybody left alive.</summary>
@@ -90,9 +89,8 @@ public static class DawnAnnouncement
 
         foreach (Player player in state.playerList)
         {
-            player.SetResult("");
             player.GetOutcome().Clear();
-            if (player.GetRole().GetName() != RoleNames.Stalker)
+            if (!player.GetRole().Definition.KeepsTarget)
             {
                 player.SetTarget(null);
             }
@@ -101,8 +99,19 @@ public static class DawnAnnouncement
         }
     }
 
-    /// <summary>The living cult members, in seating order.</summary>
-    public static List<Player> Followers(GameState state) => RoleHolders.All(state.playerList, RoleNames.CultMember);
+    /// <summary>The living who die with the first of <paramref name="deaths"/> whose role takes followers along; none without one.</summary>
+    private static List<Player>? Followers(GameState state, List<Player> deaths)
+    {
+        foreach (Player dead in deaths)
+        {
+            if (dead.GetRole().Definition.Followers(state) is { } followers)
+            {
+                return followers;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The followers' paragraph, always after a blank line; empty without followers.</summary>
     public static string FollowersText(IReadOnlyList<Player> followers) => followers.Count == 0 ? "" :

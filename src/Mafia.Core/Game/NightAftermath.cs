@@ -15,7 +15,7 @@ public static class NightAftermath
     {
         if (player.GetResult().Contains(QuietNight, StringComparison.Ordinal))
         {
-            player.SetResult("");
+            player.GetOutcome().Tell("");
         }
 
         visitor.GetRole().Definition.Aftermath(night, player, visitor);

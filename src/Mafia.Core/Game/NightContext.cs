@@ -23,24 +23,24 @@ public readonly struct NightContext(GameState state, IRandom random)
     /// <summary>The player's result becomes the text, when the night is told.</summary>
     public void Tell(Player player, string text)
     {
-        if (Told) player.SetResult(text);
+        if (Told) player.GetOutcome().Tell(text);
     }
 
     /// <inheritdoc cref="Tell(Player, string)"/>
     public void Tell(Player player, [InterpolatedStringHandlerArgument("")] ref NightText text)
     {
-        if (Told) player.SetResult(text.ToStringAndClear());
+        if (Told) player.GetOutcome().Tell(text.ToStringAndClear());
     }
 
     /// <summary>The paragraph is added to the player's result, when the night is told.</summary>
     public void TellMore(Player player, string paragraph)
     {
-        if (Told) Paragraphs.AppendTo(player, paragraph);
+        if (Told) player.GetOutcome().TellMore(paragraph);
     }
 
     /// <inheritdoc cref="TellMore(Player, string)"/>
     public void TellMore(Player player, [InterpolatedStringHandlerArgument("")] ref NightText paragraph)
     {
-        if (Told) Paragraphs.AppendTo(player, paragraph.ToStringAndClear());
+        if (Told) player.GetOutcome().TellMore(paragraph.ToStringAndClear());
     }
 }

@@ -83,7 +83,7 @@ public static class NightEntries
             usesLeft = role.GetUseCount() != 0;
             bool evenNight = state.currentRound % 2 == 0;
             othersSelectable = usesLeft && !(offer == TurnOffer.LivingOnOddNights && evenNight);
-            stalked = role.GetName() == RoleNames.Stalker ? current.GetTarget() : null;
+            stalked = role.Definition.MarkedFor(current);
         }
 
         public TurnEntry Entry(Player listed)

@@ -1,8 +1,8 @@
 namespace Mafia.Core.Game;
 
 /// <summary>
-/// What one player's night did and met with, as facts the rules decide by; the private result
-/// text is told beside them and never searched. The dawn clears them with the text.
+/// What one player's night did and met with, as facts the rules decide by, and the private result
+/// text told beside them: the one place the text is written. The dawn clears them with the text.
 /// Attacks and heals are the visitor list; a frame or a disguise is on the role record.
 /// </summary>
 public sealed class NightOutcome
@@ -43,6 +43,15 @@ public sealed class NightOutcome
     /// <summary>The visitors the scout saw at the player it watched, in the order they came.</summary>
     public IReadOnlyList<Player> SawVisitors { get; private set; } = [];
 
+    /// <summary>The player's private result: what they read of their night.</summary>
+    public string Result { get; private set; } = "";
+
+    /// <summary>The result becomes <paramref name="text"/>.</summary>
+    public void Tell(string text) => Result = text;
+
+    /// <summary>A paragraph is added to the result, after a blank line when it already says something.</summary>
+    public void TellMore(string paragraph) => Tell(Paragraphs.Append(Result, paragraph));
+
     public void StayAwake() => StayedAwake = true;
 
     public void Hide() => Hid = true;
@@ -76,5 +85,10 @@ public sealed class NightOutcome
         (FoundSuspicious, SawVisit, SawVisitors) = (foundSuspicious, sawVisit, sawVisitors);
     }
 
-    public void Clear() => Set(false, false, false, null, null, null, false, false, false, null, null, []);
+    /// <summary>Every fact and the result text, as before a night.</summary>
+    public void Clear()
+    {
+        Set(false, false, false, null, null, null, false, false, false, null, null, []);
+        Tell("");
+    }
 }

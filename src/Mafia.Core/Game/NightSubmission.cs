@@ -21,11 +21,11 @@ public static class NightSubmission
         switch (choice.Kind)
         {
             case ChoiceKind.StayAwake when offer == TurnOffer.StayAwake:
-                current.SetResult(StayedAwake);
+                current.GetOutcome().Tell(StayedAwake);
                 current.GetOutcome().StayAwake();
                 break;
             case ChoiceKind.Hide when offer == TurnOffer.Hide:
-                current.SetResult(Hid);
+                current.GetOutcome().Tell(Hid);
                 current.GetOutcome().Hide();
                 break;
             case ChoiceKind.Player when choice.Target is { } target

@@ -26,7 +26,7 @@ public static class NightVisits
     public static void Recorded(NightContext night, Player p, Player t, NightEventKind kind,
         [InterpolatedStringHandlerArgument("night")] ref NightText text, string detail = "")
     {
-        if (night.Told) p.SetResult(text.ToStringAndClear());
+        if (night.Told) p.GetOutcome().Tell(text.ToStringAndClear());
         t.AddVisitor(p);
         p.GetOutcome().Reach(t);
         night.Add(kind, p, t, detail);

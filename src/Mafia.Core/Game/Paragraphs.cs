@@ -5,8 +5,4 @@ public static class Paragraphs
 {
     public static string Append(string text, string paragraph) =>
         text.Length == 0 ? paragraph : text + "\n\n" + paragraph;
-
-    /// <summary>Adds a paragraph to a player's private result.</summary>
-    public static void AppendTo(Player player, string paragraph) =>
-        player.SetResult(Append(player.GetResult(), paragraph));
 }

@@ -11,7 +11,6 @@ public sealed class Player
     private Role role;
     private Role? formerRole;
     private Player? target;
-    private string result = "";
     private int voteCount;
     private readonly List<Player> visitorList = [];
     private readonly NightOutcome outcome = new();
@@ -45,9 +44,7 @@ public sealed class Player
     public void SetTarget(Player? target) => this.target = target;
 
     /// <summary>The private text of this player's night, told from its facts (<see cref="GetOutcome"/>) and never searched.</summary>
-    public string GetResult() => result;
-
-    public void SetResult(string result) => this.result = result;
+    public string GetResult() => outcome.Result;
 
     /// <summary>The facts of this player's night, which the rules decide by.</summary>
     public NightOutcome GetOutcome() => outcome;

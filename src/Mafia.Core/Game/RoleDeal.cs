@@ -36,14 +36,14 @@ public static class RoleDeal
         int mafiaCount, int townCount, int neutralCount, List<Role> currentRoleList, IRandom random,
         Action incrementCult)
     {
-        DrawFaction(mafiaPool, mafiaCount, RoleNames.Goon, currentRoleList, random);
-        DrawFaction(townPool, townCount, RoleNames.Townie, currentRoleList, random);
+        DrawFaction(mafiaPool, mafiaCount, currentRoleList, random);
+        DrawFaction(townPool, townCount, currentRoleList, random);
         for (int i = 0; i < neutralCount; i++)
         {
             Role role = neutralPool[random.Next(neutralPool.Count)];
             currentRoleList.Add(role);
             neutralPool.Remove(role);
-            if (role.GetName() == RoleNames.CultLeader)
+            if (role.IsCult())
             {
                 incrementCult();
             }
@@ -61,7 +61,7 @@ public static class RoleDeal
     /// <summary>
     /// Seats one player per name, in the given order, each with the role <paramref name="drawRole"/>
     /// takes out of the drawn roles (<see cref="RandomRole"/>); then logs every player's role and
-    /// draws a stalker's target from all seated players until a town player comes up.
+    /// lets each role fix what it needs for its holder (a stalker's target).
     /// <paramref name="names"/> are the names as entered (or the entries' default names), in
     /// roster order.
     /// </summary>
@@ -77,11 +77,7 @@ public static class RoleDeal
         List<Player> playerList = state.playerList;
         foreach (Player player in playerList)
         {
-            if (player.GetRole().GetName() == RoleNames.Stalker)
-            {
-                // Every deal seats an investigator, so a town player always comes up.
-                player.SetTarget(StalkerTarget.Draw(playerList, random)!);
-            }
+            player.GetRole().Definition.Received(player, playerList, random);
 
             if (state.record.Heard(log))
             {
@@ -95,14 +91,14 @@ public static class RoleDeal
     /// redraw the filler (goon or townie) while anything else is left, so optional roles come
     /// first; the filler itself never leaves the pool.
     /// </summary>
-    private static void DrawFaction(List<Role> pool, int count, string filler, List<Role> currentRoleList,
+    private static void DrawFaction(List<Role> pool, int count, List<Role> currentRoleList,
         IRandom random)
     {
         for (int i = 0; i < count; i++)
         {
             if (i == 0)
             {
-                currentRoleList.Add(new Role(pool[0]));
+                currentRoleList.Add(pool[0].Definition.NewRecord());
                 pool.RemoveAt(0);
                 continue;
             }
@@ -110,14 +106,14 @@ public static class RoleDeal
             Role role = pool[random.Next(pool.Count)];
             if (pool.Count > 1)
             {
-                while (role.GetName() == filler)
+                while (role.Definition.Fills)
                 {
                     role = pool[random.Next(pool.Count)];
                 }
             }
 
             currentRoleList.Add(role);
-            if (role.GetName() != filler)
+            if (!role.Definition.Fills)
             {
                 pool.Remove(role);
             }

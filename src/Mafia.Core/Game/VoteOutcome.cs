@@ -37,28 +37,29 @@ public static class VoteOutcome
             return new VerdictReport(null, Tie, [], null);
         }
 
-        string role = leader.GetRole().GetName();
+        Roles.RoleDefinition executed = leader.GetRole().Definition;
         // Not a conditional: its "[]" would be a new list rather than the shared empty one.
         IReadOnlyList<Player> followers = [];
-        if (role == RoleNames.CultLeader)
+        if (executed.Followers(state) is { } following)
         {
-            followers = DawnAnnouncement.Followers(state);
+            followers = following;
         }
 
         string text = told ? Text(state, leader, followers) : "";
 
-        // A stalker wins by the target's execution; that win comes before the fool's.
-        Player? stalker = null;
+        // A watcher's win (the stalker's, by the target's execution) comes before the executed player's own (the fool's).
+        Player? watcher = null;
         foreach (Player player in state.playerList)
         {
-            if (player != leader && !followers.Contains(player) && player.GetRole().GetName() == RoleNames.Stalker)
+            if (player != leader && !followers.Contains(player) && player.GetRole().Definition.WatchesVerdict)
             {
-                stalker = player;
+                watcher = player;
                 break;
             }
         }
 
-        Player? coWinner = stalker?.GetTarget() == leader ? stalker : role == RoleNames.Fool ? leader : null;
+        Player? coWinner = watcher is not null && watcher.GetRole().Definition.WinsByVerdict(watcher, leader) ? watcher
+            : executed.WinsByVerdict(leader, leader) ? leader : null;
         return new VerdictReport(leader, text, followers, coWinner);
     }
 
@@ -66,7 +67,7 @@ public static class VoteOutcome
     {
         string text = executed.GetName() + " " + executed.GetRole().Label
             + " received the majority of the votes! They will now be executed by the town.";
-        return MafiaAppointments.AppendTo(text, state, [executed]) + DawnAnnouncement.FollowersText(followers);
+        return Roles.MafiaPosts.AppendTo(text, state, [executed]) + DawnAnnouncement.FollowersText(followers);
     }
 
     /// <summary>The followers die first, then the executed player; every living count goes back to 0.</summary>

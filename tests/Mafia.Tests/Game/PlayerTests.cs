@@ -59,7 +59,7 @@ public class PlayerTests
         var bob = new Player("bob", Catalogue("boss"));
 
         ann.SetTarget(bob);
-        ann.SetResult("awake");
+        ann.GetOutcome().Tell("awake");
         ann.AddVisitor(bob);
         ann.AddVisitor(bob);
 

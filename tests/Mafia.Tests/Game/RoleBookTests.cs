@@ -28,14 +28,23 @@ public class RoleBookTests
         Assert.Equal(RoleBook.All.Length, RoleBook.All.Select(r => r.Name).Distinct().Count());
     }
 
+    [Fact]
+    public void Every_role_defined_in_the_game_stands_in_the_book_once()
+    {
+        IEnumerable<Type> defined = typeof(RoleDefinition).Assembly.GetTypes()
+            .Where(t => t.IsSubclassOf(typeof(RoleDefinition)) && !t.IsAbstract);
+
+        Assert.Equal(defined.OrderBy(t => t.FullName), RoleBook.All.Select(r => r.GetType()).OrderBy(t => t.FullName));
+    }
+
     [Theory]
     [MemberData(nameof(Names))]
     public void Every_role_has_every_piece(string name)
     {
         RoleDefinition definition = RoleBook.Of(name);
-        Role record = definition.Row.Build();
+        Role record = definition.NewRecord();
         Assert.Same(definition, record.Definition);
-        Assert.Contains("\n\nWin by ", definition.Row.Description, StringComparison.Ordinal);
+        Assert.Contains("\n\nWin by ", definition.Description, StringComparison.Ordinal);
         // Dealt always, or switched in the menu; only the cult member is never dealt.
         Assert.Equal(name != RoleNames.CultMember, definition.AlwaysDealt ^ definition.MenuPlace is not null);
         Assert.True(File.Exists(Path.Combine(Repository(), "assets", RoleManager.IconPath(name) + ".png")), name + " has no picture");

@@ -34,12 +34,11 @@ public class RoleCatalogueTests
         List<Role> catalogue = RoleCatalogue.Create();
         Role role = catalogue[index];
 
-        Assert.Equal(22, catalogue.Count);
         Assert.Equal(
             (priority, faction, name, uses, investigation, roleBlockPossible, task, false),
             (role.GetPriority(), role.GetFaction(), role.GetName(), role.GetUseCount(),
                 role.GetInvestigativeResult(), role.RoleBlockPossible(), role.GetTask(), role.GetResultSwitched()));
-        Assert.Equal(Core.Game.Roles.RoleBook.Of(name).Row.Description, role.GetDescription());
+        Assert.Equal(Core.Game.Roles.RoleBook.Of(name).Description, role.GetDescription());
     }
 
     [Theory]

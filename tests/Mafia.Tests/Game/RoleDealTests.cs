@@ -76,7 +76,7 @@ public class RoleDealTests
     public void Dealing_seats_players_in_name_order_and_redraws_the_stalkers_target_until_town()
     {
         var table = new Table("stalker");
-        var roles = new List<Role> { new(table.Get("boss")), new(table.Get("investigator")), table.Get("stalker"), table.Get("townie") };
+        var roles = new List<Role> { table.Get("boss").Definition.NewRecord(), table.Get("investigator").Definition.NewRecord(), table.Get("stalker"), table.Get("townie") };
         // seats: stalker, boss, townie, investigator; target: ann (stalker), Bob (boss), then cat
         var random = new ScriptedRandom(2, 0, 1, 0, 0, 1, 2);
         var state = new GameState();

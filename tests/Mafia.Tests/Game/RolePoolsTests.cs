@@ -40,8 +40,8 @@ public class RolePoolsTests
 
         var pools = Fill(catalogue, [.. catalogue.Select(r => r.GetName())]);
 
-        Assert.Equal(catalogue[..8], pools.Town, ReferenceEqualityComparer.Instance);
-        Assert.Equal(catalogue[8..16], pools.Mafia, ReferenceEqualityComparer.Instance);
-        Assert.Equal(catalogue[16..], pools.Neutral, ReferenceEqualityComparer.Instance);
+        Assert.Equal(catalogue.Where(r => r.GetFaction() == Factions.Town), pools.Town, ReferenceEqualityComparer.Instance);
+        Assert.Equal(catalogue.Where(r => r.GetFaction() == Factions.Mafia), pools.Mafia, ReferenceEqualityComparer.Instance);
+        Assert.Equal(catalogue.Where(r => r.GetFaction() == Factions.Neutral), pools.Neutral, ReferenceEqualityComparer.Instance);
     }
 }

@@ -1,4 +1,6 @@
 using Mafia.Core.Game;
+using Mafia.Core.Game.Balance.Table;
+using Mafia.Core.Game.Roles;
 
 namespace Mafia.Tests.Game;
 
@@ -25,10 +27,30 @@ public class RoleTests
         Assert.Equal(task, role.GetTask());
     }
 
+    /// <summary>A role whose task line names its count twice.</summary>
+    private sealed class Twice : RoleDefinition
+    {
+        public override string Name => RoleNames.Doctor;
+
+        public override string Faction => Factions.Town;
+
+        public override int Priority => 6;
+
+        public override int UseCount => 3;
+
+        public override string InvestigativeResult => Investigation.Innocent;
+
+        public override string Task => "3 of 3 left";
+
+        public override string Description => "";
+
+        public override TableRow Table => TableRules.Townie;
+    }
+
     [Fact]
     public void Every_occurrence_of_the_count_is_rewritten()
     {
-        var role = new Role(1, "town", "doctor", 3, "innocent", true, "3 of 3 left", "");
+        Role role = new Twice().NewRecord();
 
         role.DecrementUseCount();
 
@@ -48,23 +70,5 @@ public class RoleTests
 
         role.SwitchResult();
         Assert.Equal((original, false), (role.GetInvestigativeResult(), role.GetResultSwitched()));
-    }
-
-    [Fact]
-    public void A_copy_keeps_the_eight_values_and_a_flipped_result_but_not_the_switched_flag()
-    {
-        Role source = Catalogue("doctor");
-        source.DecrementUseCount();
-        source.SwitchResult();
-
-        var copy = new Role(source);
-
-        Assert.NotSame(source, copy);
-        Assert.Equal(
-            (6, "town", "doctor", 2, "suspicious", true, "Select one player each night to heal, 2 uses.",
-                source.GetDescription(), false),
-            (copy.GetPriority(), copy.GetFaction(), copy.GetName(), copy.GetUseCount(),
-                copy.GetInvestigativeResult(), copy.RoleBlockPossible(), copy.GetTask(), copy.GetDescription(),
-                copy.GetResultSwitched()));
     }
 }

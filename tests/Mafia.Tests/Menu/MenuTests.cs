@@ -15,9 +15,11 @@ public class MenuTests
         using var h = new Harness();
         var names = h.Shown().Where(e => e.GetProperty("kind").GetString() == "toggle")
             .Select(e => e.GetProperty("path").GetString()!.Split('/')[^1]).ToList();
-        Assert.Equal(["doctor", "hitman", "fool", "entertainer", "scout", "detective", "enforcer", "insomniac", "hacker",
-            "decoy", "disguiser", "trickster", "silencer", "cult leader", "serial killer", "stalker", "outcast", "morphling",
-            "Sound On Toggle", "Sound Off Toggle", "Reduce Motion Toggle"], names);
+        Assert.Equal([.. Core.Menu.OptionalRoles.InMenuOrder, "Sound On Toggle", "Sound Off Toggle", "Reduce Motion Toggle"], names);
+        // The roles' own order, whatever role is added among them.
+        string[] order = ["doctor", "hitman", "fool", "entertainer", "scout", "detective", "enforcer", "insomniac", "hacker",
+            "decoy", "disguiser", "trickster", "silencer", "cult leader", "serial killer", "stalker", "outcast", "morphling"];
+        Assert.Equal(order, Core.Menu.OptionalRoles.InMenuOrder.Where(order.Contains));
         h.Ok("click Privacy Button");
         Assert.Equal(["Hold To See Toggle", "Alike Turns Toggle", "Cover When Idle Toggle"], h.Shown()
             .Where(e => e.GetProperty("kind").GetString() == "toggle" && e.GetProperty("path").GetString()!.StartsWith("SafeArea/Privacy Panel/", StringComparison.Ordinal))
@@ -141,7 +143,7 @@ public class MenuTests
         Assert.Equal(columns, grid.Columns(grid.Rect.W));
         var roles = h.Shown().Where(e => e.GetProperty("path").GetString()!.StartsWith("SafeArea/Menu Screen/Role Toggle List/", StringComparison.Ordinal)
             && e.GetProperty("kind").GetString() == "toggle").ToList();
-        Assert.Equal(18, roles.Count);
+        Assert.Equal(Core.Menu.OptionalRoles.InMenuOrder.Length, roles.Count);
         Assert.Equal(whole, roles.All(e => e.GetProperty("visible").GetBoolean()));
     }
 }

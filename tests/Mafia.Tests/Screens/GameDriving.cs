@@ -20,10 +20,7 @@ internal static class GameDriving
 
     /// <summary>The optional roles, all switched off by default.</summary>
     public static readonly string[] OptionalOff =
-    [
-        "entertainer", "scout", "detective", "enforcer", "insomniac", "hacker", "decoy", "disguiser", "trickster",
-        "silencer", "cult leader", "serial killer", "stalker", "outcast", "morphling",
-    ];
+        [.. Core.Menu.OptionalRoles.InMenuOrder.Where(r => !Core.Game.ListData.Defaults().RoleEnabled(r))];
 
     /// <summary>
     /// Every optional role switched on (or the default roles only) and a roster of P1 to

@@ -178,7 +178,7 @@ public class NightAndVoteTests
         using (h)
         {
             var names = Enumerable.Range(1, 23).Select(i => "PLAYER NUMBER " + i + " (SERIAL KILLER)").ToList();
-            game.screens.SetInfoText(string.Join(", ", names) + " WERE ALL FOUND DEAD.\n\n" + Core.Game.MafiaAppointments.NewBoss);
+            game.screens.SetInfoText(string.Join(", ", names) + " WERE ALL FOUND DEAD.\n\n" + Core.Game.Roles.MafiaPosts.NewBoss);
             game.screens.infoScreen.SetActive(true);
 
             var list = game.screens.infoTextPanel;

@@ -42,7 +42,7 @@ public class RoleRevealTests
             h.Ok("click Device Passed Button");
             Assert.False(Shown(h, "Pass Device Screen"));
             Assert.Equal(role.ToUpperInvariant(), ShownText(h, InfoCard + "Title Text"));
-            Assert.Equal(Core.Game.Roles.RoleBook.Of(role).Row.Description, ShownText(h, TextPanel + "/Info Text"));
+            Assert.Equal(Core.Game.Roles.RoleBook.Of(role).Description, ShownText(h, TextPanel + "/Info Text"));
             Assert.Equal("Images/" + role, At<Image>(h, InfoCard + "Icon Panel/Role Icon").Picture);
             Assert.True(Shown(h, InfoCard + "Icon Panel"));
             // The role card: the description starts below the faction, which stands under the name and the picture.
@@ -137,7 +137,7 @@ public class RoleRevealTests
                 : "THE OTHER MAFIA PLAYERS: " + string.Join(", ", others) + ".";
             Assert.Equal(expected, fellows);
             // The description stays as it is, above the fellows.
-            Assert.Equal(Core.Game.Roles.RoleBook.Of(role).Row.Description, ShownText(h, TextPanel + "/Info Text"));
+            Assert.Equal(Core.Game.Roles.RoleBook.Of(role).Description, ShownText(h, TextPanel + "/Info Text"));
             if (expected is not null)
                 Assert.True(At<Label>(h, TextPanel + "/Info Text").Rect.Bottom <= At<Label>(h, TextPanel + "/Fellows Text").Rect.Y);
             h.Ok("click Hide Info Button");

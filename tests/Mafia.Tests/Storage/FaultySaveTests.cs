@@ -77,9 +77,7 @@ public class FaultySaveTests
     public void Every_save_of_a_whole_game_through_the_screens_plays_again_as_that_game(int seed, int players)
     {
         using var h = new Harness(seed);
-        string[] optional = ["entertainer", "scout", "detective", "enforcer", "insomniac", "hacker", "decoy", "disguiser", "trickster",
-            "silencer", "cult leader", "serial killer", "stalker", "outcast", "morphling"];
-        var game = Open(h, optional.Select(r => "click " + r).ToArray());
+        var game = Open(h, GameDriving.OptionalOff.Select(r => "click " + r).ToArray());
         Confirm(h, players);
         h.Ok("click Subtract Town Button", "click Add Neutral Button", "click Generate Roles Button");
         int checkedSaves = 0;

@@ -1,4 +1,5 @@
 using Mafia.Core.Game.Balance.Table;
+using Mafia.Core.Platform;
 
 namespace Mafia.Core.Game.Roles;
 
@@ -8,28 +9,34 @@ namespace Mafia.Core.Game.Roles;
 /// </summary>
 public sealed class Boss : RoleDefinition
 {
-    private const string PromotedTask = "Select one player each night to target.";
     private const string PromotedText = "As the leader of the mafia, you have the final decision on who is targeted each night if you so choose to.";
 
-    private static readonly RoleRow HitmanToBoss =
-        new(4, Mafia, RoleNames.Boss, -1, Suspicious, true, PromotedTask, PromotedText + MafiaGoal);
-
-    private static readonly RoleRow MemberToBoss = new(4, Mafia, RoleNames.Boss, -1, Suspicious, true, PromotedTask,
-        PromotedText + " If a hitman is present, they will do your bidding for you." + MafiaGoal);
-
     /// <summary>A new boss record for a hitman who takes over; nobody else shares it.</summary>
-    public static Role FromHitman() => HitmanToBoss.Build();
+    public static Role FromHitman() => new(RoleBook.Of(RoleNames.Boss), PromotedText + MafiaGoal);
 
     /// <summary>A new boss record for a member who takes over when no hitman lives.</summary>
-    public static Role FromMember() => MemberToBoss.Build();
+    public static Role FromMember() => new(RoleBook.Of(RoleNames.Boss), PromotedText + " If a hitman is present, they will do your bidding for you." + MafiaGoal);
 
-    public override RoleRow Row { get; } = new(4, Mafia, RoleNames.Boss, -1, Suspicious, true,
-        "Select one player each night to target.",
-        "As the leader of the mafia, you have the final say on who will be targeted by the mafia each night if you so choose. If a hitman is present they will carry out your request." + MafiaGoal);
+    public override string Name => RoleNames.Boss;
+
+    public override string Faction => Mafia;
+
+    public override int Priority => 4;
+
+    public override int UseCount => -1;
+
+    public override string InvestigativeResult => Suspicious;
+
+    public override string Task => "Select one player each night to target.";
+
+    public override string Description =>
+        "As the leader of the mafia, you have the final say on who will be targeted by the mafia each night if you so choose. If a hitman is present they will carry out your request." + MafiaGoal;
 
     public override bool AlwaysDealt => true;
 
     public override RoleKind Kind => RoleKind.Attacks;
+
+    public override void Died(GameState state, IRandom random, ILog log) => MafiaPosts.BossDied(state, random, log);
 
     public override void Visit(NightContext night, Player self, Player target)
     {

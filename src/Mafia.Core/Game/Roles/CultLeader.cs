@@ -5,13 +5,27 @@ namespace Mafia.Core.Game.Roles;
 /// <summary>The conversion waits until every visit is made: the visited player's old faction loses them, the cult gains one.</summary>
 public sealed class CultLeader : RoleDefinition
 {
-    public override RoleRow Row { get; } = new(7, Neutral, RoleNames.CultLeader, -1, Suspicious, true,
-        "Select one player to convert on odd nights.",
-        "As a religious cult leader, each odd night (1st, 3rd, etc.) you have the ability to convert one player, this will persuade them to join your cult and become a cult member.\n\nWin by having your cult hold majority with the remaining players.");
+    public override string Name => RoleNames.CultLeader;
+
+    public override string Faction => Neutral;
+
+    public override int Priority => 7;
+
+    public override int UseCount => -1;
+
+    public override string InvestigativeResult => Suspicious;
+
+    public override string Task => "Select one player to convert on odd nights.";
+
+    public override string Description =>
+        "As a religious cult leader, each odd night (1st, 3rd, etc.) you have the ability to convert one player, this will persuade them to join your cult and become a cult member.\n\nWin by having your cult hold majority with the remaining players.";
 
     public override int? MenuPlace => 13;
 
     public override TurnOffer Offer => TurnOffer.LivingOnOddNights;
+
+    /// <summary>The cult's members follow their leader into death.</summary>
+    public override List<Player>? Followers(GameState state) => RoleHolders.All(state.playerList, RoleNames.CultMember);
 
     public override void Visit(NightContext night, Player self, Player target) =>
         NightVisits.Recorded(night, self, target, NightEventKind.Converted, $"You converted {target.GetName()}.");

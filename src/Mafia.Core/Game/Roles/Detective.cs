@@ -4,9 +4,20 @@ namespace Mafia.Core.Game.Roles;
 
 public sealed class Detective : RoleDefinition
 {
-    public override RoleRow Row { get; } = new(8, Town, RoleNames.Detective, -1, Innocent, true,
-        "Select one player each night to trail.",
-        "As a diligent detective, you have the ability to trail one player each night, this will allow you to see who that player visits." + TownGoal);
+    public override string Name => RoleNames.Detective;
+
+    public override string Faction => Town;
+
+    public override int Priority => 8;
+
+    public override int UseCount => -1;
+
+    public override string InvestigativeResult => Innocent;
+
+    public override string Task => "Select one player each night to trail.";
+
+    public override string Description =>
+        "As a diligent detective, you have the ability to trail one player each night, this will allow you to see who that player visits." + TownGoal;
 
     public override int? MenuPlace => 5;
 

@@ -5,9 +5,20 @@ namespace Mafia.Core.Game.Roles;
 /// <summary>The disguiser works on its own side: its fellows and itself.</summary>
 public sealed class Disguiser : RoleDefinition
 {
-    public override RoleRow Row { get; } = new(2, Mafia, RoleNames.Disguiser, 3, Suspicious, true,
-        "Select one player each night to disguise, 3 uses.",
-        "As a cunning disguiser, you have the ability to disguise a fellow mafia member as a townie, your target will appear innocent if inspected by an investigator. This ability can be used up to 3 times." + MafiaGoal);
+    public override string Name => RoleNames.Disguiser;
+
+    public override string Faction => Mafia;
+
+    public override int Priority => 2;
+
+    public override int UseCount => 3;
+
+    public override string InvestigativeResult => Suspicious;
+
+    public override string Task => "Select one player each night to disguise, 3 uses.";
+
+    public override string Description =>
+        "As a cunning disguiser, you have the ability to disguise a fellow mafia member as a townie, your target will appear innocent if inspected by an investigator. This ability can be used up to 3 times." + MafiaGoal;
 
     public override int? MenuPlace => 10;
 

@@ -8,9 +8,20 @@ namespace Mafia.Core.Game.Roles;
 /// </summary>
 public sealed class Doctor : RoleDefinition
 {
-    public override RoleRow Row { get; } = new(6, Town, RoleNames.Doctor, 3, Innocent, true,
-        "Select one player each night to heal, 3 uses.",
-        "As a skilled doctor, you have the ability to heal one player each night, if that player is attacked you will heal them back to life. This ability can be used up to 3 times." + TownGoal);
+    public override string Name => RoleNames.Doctor;
+
+    public override string Faction => Town;
+
+    public override int Priority => 6;
+
+    public override int UseCount => 3;
+
+    public override string InvestigativeResult => Innocent;
+
+    public override string Task => "Select one player each night to heal, 3 uses.";
+
+    public override string Description =>
+        "As a skilled doctor, you have the ability to heal one player each night, if that player is attacked you will heal them back to life. This ability can be used up to 3 times." + TownGoal;
 
     public override int? MenuPlace => 0;
 

@@ -5,9 +5,20 @@ namespace Mafia.Core.Game.Roles;
 /// <summary>An enforcer who attacks the town also turns on itself, through its own visitor list.</summary>
 public sealed class Enforcer : RoleDefinition
 {
-    public override RoleRow Row { get; } = new(4, Town, RoleNames.Enforcer, 3, Innocent, true,
-        "Select one player each night to kill, 3 uses.",
-        "As the brawny enforcer, you have the ability to attack one player each night, this will kill the player. However, if you attack an innocent player you will be unable to deal with the guilt and end your own life. This ability can be used up to 3 times." + TownGoal);
+    public override string Name => RoleNames.Enforcer;
+
+    public override string Faction => Town;
+
+    public override int Priority => 4;
+
+    public override int UseCount => 3;
+
+    public override string InvestigativeResult => Innocent;
+
+    public override string Task => "Select one player each night to kill, 3 uses.";
+
+    public override string Description =>
+        "As the brawny enforcer, you have the ability to attack one player each night, this will kill the player. However, if you attack an innocent player you will be unable to deal with the guilt and end your own life. This ability can be used up to 3 times." + TownGoal;
 
     public override int? MenuPlace => 6;
 

@@ -4,9 +4,20 @@ namespace Mafia.Core.Game.Roles;
 
 public sealed class Hacker : RoleDefinition
 {
-    public override RoleRow Row { get; } = new(3, Mafia, RoleNames.Hacker, -1, Suspicious, true,
-        "Select one player each night to hack.",
-        "As a black-hat hacker, you have the ability to hack one player each night, this will reveal their role to you." + MafiaGoal);
+    public override string Name => RoleNames.Hacker;
+
+    public override string Faction => Mafia;
+
+    public override int Priority => 3;
+
+    public override int UseCount => -1;
+
+    public override string InvestigativeResult => Suspicious;
+
+    public override string Task => "Select one player each night to hack.";
+
+    public override string Description =>
+        "As a black-hat hacker, you have the ability to hack one player each night, this will reveal their role to you." + MafiaGoal;
 
     public override int? MenuPlace => 8;
 

@@ -8,9 +8,22 @@ namespace Mafia.Core.Game.Roles;
 /// </summary>
 public sealed class Insomniac : RoleDefinition
 {
-    public override RoleRow Row { get; } = new(4, Town, RoleNames.Insomniac, 3, Innocent, false,
-        "Can choose to remain awake each night, 3 uses.",
-        "As the paranoid insomiac, you have the ability to remain awake each night, this will allow you to negate an attack but will also cause you to attack anyone who visits you. This ability can be used up to 3 times." + TownGoal);
+    public override string Name => RoleNames.Insomniac;
+
+    public override string Faction => Town;
+
+    public override int Priority => 4;
+
+    public override int UseCount => 3;
+
+    public override string InvestigativeResult => Innocent;
+
+    public override bool RoleBlockPossible => false;
+
+    public override string Task => "Can choose to remain awake each night, 3 uses.";
+
+    public override string Description =>
+        "As the paranoid insomiac, you have the ability to remain awake each night, this will allow you to negate an attack but will also cause you to attack anyone who visits you. This ability can be used up to 3 times." + TownGoal;
 
     public override int? MenuPlace => 7;
 

@@ -4,9 +4,20 @@ namespace Mafia.Core.Game.Roles;
 
 public sealed class Investigator : RoleDefinition
 {
-    public override RoleRow Row { get; } = new(3, Town, RoleNames.Investigator, -1, Innocent, true,
-        "Select one player each night to investigate.",
-        "As an inquisitive investigator, you have the power to investigate one player each night, this should let you know who the town can and can't trust." + TownGoal);
+    public override string Name => RoleNames.Investigator;
+
+    public override string Faction => Town;
+
+    public override int Priority => 3;
+
+    public override int UseCount => -1;
+
+    public override string InvestigativeResult => Innocent;
+
+    public override string Task => "Select one player each night to investigate.";
+
+    public override string Description =>
+        "As an inquisitive investigator, you have the power to investigate one player each night, this should let you know who the town can and can't trust." + TownGoal;
 
     public override bool AlwaysDealt => true;
 

@@ -13,9 +13,20 @@ public sealed class Morphling : RoleDefinition
     /// <summary>Roles that may be held by several living players at once.</summary>
     private static readonly string[] Shared = [RoleNames.Townie, RoleNames.Goon, RoleNames.CultMember];
 
-    public override RoleRow Row { get; } = new(6, Neutral, RoleNames.Morphling, -1, Innocent, true,
-        "Acquire the role of any dead player, 1 use.",
-        "As a mysterious morphling you have the ability to acquire the role of any dead player once per game, once morphed you will gain the ability and goal of the role selected for the rest of the game.\n\nWin by completing the goal of your acquired role.");
+    public override string Name => RoleNames.Morphling;
+
+    public override string Faction => Neutral;
+
+    public override int Priority => 6;
+
+    public override int UseCount => -1;
+
+    public override string InvestigativeResult => Innocent;
+
+    public override string Task => "Acquire the role of any dead player, 1 use.";
+
+    public override string Description =>
+        "As a mysterious morphling you have the ability to acquire the role of any dead player once per game, once morphed you will gain the ability and goal of the role selected for the rest of the game.\n\nWin by completing the goal of your acquired role.";
 
     public override int? MenuPlace => 17;
 
@@ -39,10 +50,7 @@ public sealed class Morphling : RoleDefinition
 
         night.Tell(self, $"You acquired {target.GetName()}'s role. Your new role is {name}.");
         self.GetOutcome().Acquire();
-        if (name == RoleNames.Stalker)
-        {
-            self.SetTarget(StalkerTarget.Draw(state.playerList, night.Random));
-        }
+        role.Definition.Received(self, state.playerList, night.Random);
 
         night.Add(NightEventKind.Acquired, self, target, name);
     }

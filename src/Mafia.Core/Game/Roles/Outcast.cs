@@ -6,9 +6,20 @@ namespace Mafia.Core.Game.Roles;
 /// <remarks>Neutral, yet investigates as innocent.</remarks>
 public sealed class Outcast : RoleDefinition
 {
-    public override RoleRow Row { get; } = new(6, Neutral, RoleNames.Outcast, 3, Innocent, true,
-        "Can choose to hide each night, 3 uses.",
-        "As a desperate outcast it is your goal to survive at all costs, you can choose whether to sleep or hide each night, this ability can only be used three times. Choosing to hide will negate any attacks during the night.\n\nWin by surviving until any other faction wins.");
+    public override string Name => RoleNames.Outcast;
+
+    public override string Faction => Neutral;
+
+    public override int Priority => 6;
+
+    public override int UseCount => 3;
+
+    public override string InvestigativeResult => Innocent;
+
+    public override string Task => "Can choose to hide each night, 3 uses.";
+
+    public override string Description =>
+        "As a desperate outcast it is your goal to survive at all costs, you can choose whether to sleep or hide each night, this ability can only be used three times. Choosing to hide will negate any attacks during the night.\n\nWin by surviving until any other faction wins.";
 
     public override int? MenuPlace => 16;
 

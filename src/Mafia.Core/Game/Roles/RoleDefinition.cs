@@ -1,4 +1,5 @@
 using Mafia.Core.Game.Balance.Table;
+using Mafia.Core.Platform;
 
 namespace Mafia.Core.Game.Roles;
 
@@ -43,7 +44,7 @@ public enum TurnOffer
 }
 
 /// <summary>
-/// One role's rules in one place: its catalogue row, what its turn offers (and so what Submit
+/// One role's rules in one place: its catalogue fields, what its turn offers (and so what Submit
 /// records), how it answers a visit, its own visit, what its visit leaves on the visited player
 /// once all visits are made, its kind, whether it wins alone and how the history tells its acts.
 /// The rule books of the night are the list of these (<see cref="RoleBook"/>).
@@ -57,18 +58,50 @@ public abstract class RoleDefinition
     protected const string MafiaGoal = "\n\nWin by eliminating the town and any neutral evils.";
     protected const string MafiaGoalShort = "\n\nWin by eliminating the town and neutral evils.";
 
-    /// <summary>The catalogue row, with the description shown when the role is revealed.</summary>
-    public abstract RoleRow Row { get; }
+    /// <summary>The role's name as every rule compares it (<see cref="RoleNames"/>), and the last part of its picture's path.</summary>
+    public abstract string Name { get; }
 
-    public string Name => Row.Name;
+    public abstract string Faction { get; }
 
-    /// <summary>A new record of the catalogue row, already holding these rules.</summary>
-    public Role NewRecord() => Row.Build(this);
+    /// <summary>Where the role's visit comes in the night's order, lowest first.</summary>
+    public abstract int Priority { get; }
+
+    /// <summary>The uses a new record starts with: -1 for unlimited, 0 for no night ability.</summary>
+    public virtual int UseCount => 0;
+
+    /// <summary>What an investigation of a holder finds, until a hacker switches it.</summary>
+    public abstract string InvestigativeResult { get; }
+
+    /// <summary>False when a role blocker cannot stop this role.</summary>
+    public virtual bool RoleBlockPossible => true;
+
+    /// <summary>The task line of a new record; a count of uses in it follows the uses spent.</summary>
+    public virtual string Task => NoAbility;
+
+    /// <summary>The description shown when the role is revealed.</summary>
+    public abstract string Description { get; }
+
+    /// <summary>
+    /// The label the role shows on another player's entry and in the public texts, "(BOSS)": made
+    /// once, as every record of the role shares it.
+    /// </summary>
+    public string Label => label ??= "(" + Name.ToUpperInvariant() + ")";
+
+    private string? label;
+
+    /// <summary>A new record of this role, with its uses untouched.</summary>
+    public Role NewRecord() => new(this);
 
     public virtual RoleKind Kind => RoleKind.None;
 
     /// <summary>Dealt whatever the settings say; such a role has no switch in the menu.</summary>
     public virtual bool AlwaysDealt => false;
+
+    /// <summary>
+    /// Fills its faction's seats that the drawn roles leave over (the goon, the townie): drawn
+    /// after every other role of the pool, and its holders share the pool's one record.
+    /// </summary>
+    public virtual bool Fills => false;
 
     /// <summary>Where the role's switch stands among the menu's optional roles; none for a role never dealt or always dealt.</summary>
     public virtual int? MenuPlace => null;
@@ -97,8 +130,39 @@ public abstract class RoleDefinition
     /// </summary>
     public virtual void Aftermath(NightContext night, Player visited, Player self) => NightAftermath.NoTrace(night, visited);
 
-    /// <summary>How the role plays in the estimate's table play: its night, its claim, its vote; a townie's by default.</summary>
-    public virtual TableRow Table => TableRules.Townie;
+    /// <summary>The player this role's turns and ballots label "(TARGET)" for its holder: nobody but the stalker's.</summary>
+    public virtual Player? MarkedFor(Player self) => null;
+
+    /// <summary>Whether the holder's target stands past the dawn, which clears everybody else's.</summary>
+    public virtual bool KeepsTarget => false;
+
+    /// <summary>
+    /// What the role fixes for a player who receives it among <paramref name="living"/>, once the
+    /// deal has seated everybody or when a morphling takes it over (the stalker's target).
+    /// </summary>
+    public virtual void Received(Player self, List<Player> living, IRandom random)
+    {
+    }
+
+    /// <summary>The living who die with a holder of this role, in seating order; none but for the cult leader.</summary>
+    public virtual List<Player>? Followers(GameState state) => null;
+
+    /// <summary>
+    /// Whether a living holder, other than the executed, wins by a verdict: only the first such
+    /// holder in seating order is asked (<see cref="WinsByVerdict"/>).
+    /// </summary>
+    public virtual bool WatchesVerdict => false;
+
+    /// <summary>Whether <paramref name="self"/> wins at once, the game going on, when the town executes <paramref name="executed"/>.</summary>
+    public virtual bool WinsByVerdict(Player self, Player executed) => false;
+
+    /// <summary>What the holder's death brings, once the holder has left the living (a boss's or hitman's successor).</summary>
+    public virtual void Died(GameState state, IRandom random, ILog log)
+    {
+    }
+
+    /// <summary>How the role plays in the estimate's table play: its night, its claim, its vote.</summary>
+    public abstract TableRow Table { get; }
 
     /// <summary>The history's sentences for the night's steps this role takes.</summary>
     public virtual IEnumerable<(NightEventKind Kind, Func<NightAction, string> Tell)> Tells => [];

@@ -4,9 +4,20 @@ namespace Mafia.Core.Game.Roles;
 
 public sealed class Scout : RoleDefinition
 {
-    public override RoleRow Row { get; } = new(9, Town, RoleNames.Scout, -1, Innocent, true,
-        "Select one player each night to watch.",
-        "As a watchful scout, you have the ability to watch one player each night, this will allow you to see who they are visited by." + TownGoal);
+    public override string Name => RoleNames.Scout;
+
+    public override string Faction => Town;
+
+    public override int Priority => 9;
+
+    public override int UseCount => -1;
+
+    public override string InvestigativeResult => Innocent;
+
+    public override string Task => "Select one player each night to watch.";
+
+    public override string Description =>
+        "As a watchful scout, you have the ability to watch one player each night, this will allow you to see who they are visited by." + TownGoal;
 
     public override int? MenuPlace => 4;
 

@@ -5,9 +5,22 @@ namespace Mafia.Core.Game.Roles;
 /// <summary>Cannot be blocked, and strikes back at a role blocker who visits; nobody records that counter-attack.</summary>
 public sealed class SerialKiller : RoleDefinition
 {
-    public override RoleRow Row { get; } = new(4, Neutral, RoleNames.SerialKiller, -1, Suspicious, false,
-        "Select one player to kill.",
-        "As a psychopathic serial killer, you have the ability to kill one player each night.\n\nWin by being the last remaining player with any one other player.");
+    public override string Name => RoleNames.SerialKiller;
+
+    public override string Faction => Neutral;
+
+    public override int Priority => 4;
+
+    public override int UseCount => -1;
+
+    public override string InvestigativeResult => Suspicious;
+
+    public override bool RoleBlockPossible => false;
+
+    public override string Task => "Select one player to kill.";
+
+    public override string Description =>
+        "As a psychopathic serial killer, you have the ability to kill one player each night.\n\nWin by being the last remaining player with any one other player.";
 
     public override int? MenuPlace => 14;
 

@@ -6,9 +6,20 @@ namespace Mafia.Core.Game.Roles;
 /// <remarks>The row counts 3 uses though its task names no count; that is how players know it.</remarks>
 public sealed class Silencer : RoleDefinition
 {
-    public override RoleRow Row { get; } = new(6, Mafia, RoleNames.Silencer, 3, Suspicious, true,
-        "Select one player each night to silence.",
-        "As an intimidating silencer, you have the ability to silence one player each night, this will prevent them from revealing any information during the discussion phase. This ability can be used up to 3 times." + MafiaGoalShort);
+    public override string Name => RoleNames.Silencer;
+
+    public override string Faction => Mafia;
+
+    public override int Priority => 6;
+
+    public override int UseCount => 3;
+
+    public override string InvestigativeResult => Suspicious;
+
+    public override string Task => "Select one player each night to silence.";
+
+    public override string Description =>
+        "As an intimidating silencer, you have the ability to silence one player each night, this will prevent them from revealing any information during the discussion phase. This ability can be used up to 3 times." + MafiaGoalShort;
 
     public override int? MenuPlace => 12;
 

@@ -1,4 +1,5 @@
 using Mafia.Core.Game.Balance.Table;
+using Mafia.Core.Platform;
 
 namespace Mafia.Core.Game.Roles;
 
@@ -8,10 +9,51 @@ namespace Mafia.Core.Game.Roles;
 /// </summary>
 public sealed class Stalker : RoleDefinition
 {
-    public override RoleRow Row { get; } = new(6, Neutral, RoleNames.Stalker, 0, Suspicious, true, NoAbility,
-        "As an obsessive stalker you are hyper-focused on your target and will stalk them each night, it is your goal to ensure your target receives the majority vote to be executed during any voting phase.\n\nWin by getting your target executed during any voting phase. If your target dies during the night, you will become a fool.");
+    public override string Name => RoleNames.Stalker;
+
+    public override string Faction => Neutral;
+
+    public override int Priority => 6;
+
+    public override string InvestigativeResult => Suspicious;
+
+    public override string Description =>
+        "As an obsessive stalker you are hyper-focused on your target and will stalk them each night, it is your goal to ensure your target receives the majority vote to be executed during any voting phase.\n\nWin by getting your target executed during any voting phase. If your target dies during the night, you will become a fool.";
 
     public override int? MenuPlace => 15;
+
+    public override Player? MarkedFor(Player self) => self.GetTarget();
+
+    public override bool KeepsTarget => true;
+
+    public override void Received(Player self, List<Player> living, IRandom random) =>
+        // Every deal seats an investigator, so a town player always comes up there.
+        self.SetTarget(DrawTarget(living, random));
+
+    public override bool WatchesVerdict => true;
+
+    public override bool WinsByVerdict(Player self, Player executed) => self != executed && self.GetTarget() == executed;
+
+    /// <summary>
+    /// The draw of a fixed target: a uniform pick among <paramref name="players"/> (the stalker itself included, which draws again).
+    /// With no town player among them the draw could never end, so it is not made: none.
+    /// </summary>
+    public static Player? DrawTarget(List<Player> players, IRandom random)
+    {
+        if (!players.Any(p => p.GetRole().GetFaction() == Factions.Town))
+        {
+            return null;
+        }
+
+        Player target = players[random.Next(players.Count)];
+        while (target.GetRole().GetFaction() != Factions.Town)
+        {
+            target = players[random.Next(players.Count)];
+        }
+
+        return target;
+    }
+
 
     public override bool WinsAlone => true;
 

@@ -4,9 +4,20 @@ namespace Mafia.Core.Game.Roles;
 
 public sealed class Trickster : RoleDefinition
 {
-    public override RoleRow Row { get; } = new(2, Mafia, RoleNames.Trickster, 3, Suspicious, true,
-        "Select one player each night to frame, 3 uses.",
-        "As a troublesome trickster, you have the ability to frame one player each night, this will make them appear suspicious if inspected by an investigator. This ability can be used up to 3 times." + MafiaGoalShort);
+    public override string Name => RoleNames.Trickster;
+
+    public override string Faction => Mafia;
+
+    public override int Priority => 2;
+
+    public override int UseCount => 3;
+
+    public override string InvestigativeResult => Suspicious;
+
+    public override string Task => "Select one player each night to frame, 3 uses.";
+
+    public override string Description =>
+        "As a troublesome trickster, you have the ability to frame one player each night, this will make them appear suspicious if inspected by an investigator. This ability can be used up to 3 times." + MafiaGoalShort;
 
     public override int? MenuPlace => 11;
 

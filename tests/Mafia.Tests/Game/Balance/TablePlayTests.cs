@@ -15,13 +15,11 @@ public class TablePlayTests
     /// </summary>
     private sealed class Fixture
     {
-        private readonly List<Role> catalogue = RoleCatalogue.Create();
-
         public Fixture(string role, params (string Name, string Role)[] more)
         {
             foreach (var (name, r) in new[] { ("Ann", RoleNames.Townie), ("Bob", RoleNames.Townie), ("Max", RoleNames.Boss), ("Gus", RoleNames.Goon), ("Sam", role) }.Concat(more))
             {
-                State.playerList.Add(new Player(name, r == RoleNames.CultMember ? RoleCatalogue.CultMember() : new Role(catalogue.First(c => c.GetName() == r))));
+                State.playerList.Add(new Player(name, r == RoleNames.CultMember ? RoleCatalogue.CultMember() : Core.Game.Roles.RoleBook.Of(r).NewRecord()));
             }
 
             State.CountDeal(State.playerList.Count(p => p.GetRole().GetFaction() == Factions.Mafia),

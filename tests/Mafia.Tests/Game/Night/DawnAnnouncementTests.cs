@@ -25,11 +25,11 @@ public class DawnAnnouncementTests
                     break;
                 case '=' when rest == "silenced":
                     player.GetOutcome().Silence();
-                    player.SetResult("A text of " + rest);
+                    player.GetOutcome().Tell("A text of " + rest);
                     break;
                 case '=':
                     player.GetOutcome().Acquire();
-                    player.SetResult("A text of " + rest);
+                    player.GetOutcome().Tell("A text of " + rest);
                     break;
                 case '>':
                     player.SetTarget(table[rest]);
@@ -117,5 +117,35 @@ public class DawnAnnouncementTests
         Assert.Null(table["Dan"].GetTarget());
         Assert.Null(table["Cat"].GetTarget());
         Assert.Same(table["Fay"], table["Eve"].GetTarget());
+    }
+
+    /// <summary>
+    /// The boss and the hitman found dead at one dawn: the words count both as living, as they
+    /// stood before the deaths, while the deaths are carried out one by one in seating order, each
+    /// on the role held at that moment (a hitman who just stepped up dies as the boss).
+    /// </summary>
+    [Theory]
+    [InlineData("Ann boss, Bob hitman, Cat goon, Dan enforcer, Eve serial killer", "Ann<Dan; Bob<Eve", true,
+        "Ann DEAD|Bob was promoted to boss.|Cat was promoted to hitman.|Bob DEAD|Cat was promoted to boss.", "Cat boss")]
+    [InlineData("Ann hitman, Bob boss, Cat goon, Dan enforcer, Eve serial killer", "Ann<Dan; Bob<Eve", true,
+        "Ann DEAD|Cat was promoted to hitman.|Bob DEAD|Cat was promoted to boss.", "Cat boss")]
+    [InlineData("Ann boss, Bob hitman, Dan enforcer, Eve serial killer", "Ann<Dan; Bob<Eve", false,
+        "Ann DEAD|Bob was promoted to boss.|Bob DEAD", "")]
+    [InlineData("Ann hitman, Bob boss, Dan enforcer, Eve serial killer", "Ann<Dan; Bob<Eve", false,
+        "Ann DEAD|Bob DEAD", "")]
+    public void The_boss_and_the_hitman_dying_at_one_dawn_are_announced_as_they_stood(string seats, string marks,
+        bool newHitman, string deaths, string mafiaLeft)
+    {
+        var table = Marked(seats, marks);
+        var log = new ListLog();
+
+        DawnReport report = DawnAnnouncement.Work(table.State);
+        DawnAnnouncement.Apply(table.State, report, new ScriptedRandom(0), log);
+
+        string posts = "\n\n" + Core.Game.Roles.MafiaPosts.NewBoss + (newHitman ? "\n\n" + Core.Game.Roles.MafiaPosts.NewHitman : "");
+        Assert.EndsWith("WERE BOTH FOUND DEAD." + posts, report.Text, StringComparison.Ordinal);
+        Assert.Equal(deaths.Split('|'), log.Lines);
+        Assert.Equal(mafiaLeft, string.Join(",", table.State.playerList.Where(p => p.GetRole().GetFaction() == Factions.Mafia)
+            .Select(p => p.GetName() + " " + p.GetRole().GetName())));
     }
 }
