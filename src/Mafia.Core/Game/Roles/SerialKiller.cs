@@ -28,6 +28,11 @@ public sealed class SerialKiller : RoleDefinition
 
     public override bool WinsAlone => true;
 
+    /// <summary>Asked first: the serial killer left with at most one other player.</summary>
+    public override int? OwnSideCheck => 0;
+
+    public override string? OwnSideWon(GameState state) => state.playerList.Count < 3 ? WinCheck.SerialKiller : null;
+
     public override bool React(NightContext night, Player visitor, Player self) =>
         visitor.GetRole().Definition.Kind == RoleKind.Blocks
         && NightVisits.Answered(night, visitor, self, $"You were visited by {visitor.GetName()} and attacked them.",

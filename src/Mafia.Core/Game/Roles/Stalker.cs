@@ -30,6 +30,9 @@ public sealed class Stalker : RoleDefinition
         // Every deal seats an investigator, so a town player always comes up there.
         self.SetTarget(DrawTarget(living, random));
 
+    /// <summary>The fool record a stalker receives when the target dies at night: a dealt fool's.</summary>
+    public static Role TurnedFool() => RoleBook.Of(RoleNames.Fool).NewRecord();
+
     public override bool WatchesVerdict => true;
 
     public override bool WinsByVerdict(Player self, Player executed) => self != executed && self.GetTarget() == executed;
@@ -64,7 +67,7 @@ public sealed class Stalker : RoleDefinition
         if (Attacks.HasAttacker(target) && !healed)
         {
             night.Tell(self, $"You stalked {target.GetName()} and found them dead.\n\nYou've become a fool!");
-            self.ChangeRole(RoleCatalogue.StalkerFool());
+            self.ChangeRole(TurnedFool());
             night.Add(NightEventKind.BecameFool, self, target);
             return;
         }
