@@ -1,3 +1,4 @@
+using Mafia.Core.Game.Balance;
 using Mafia.Core.Game.Balance.Table;
 
 namespace Mafia.Core.Game.Roles;
@@ -23,6 +24,8 @@ public sealed class CultLeader : RoleDefinition
     public override int? MenuPlace => 13;
 
     public override TurnOffer Offer => TurnOffer.LivingOnOddNights;
+
+    public override IReadOnlyList<Side> Sides { get; } = [Side.Cult];
 
     public override int? OwnSideCheck => 1;
 

@@ -1,3 +1,4 @@
+using Mafia.Core.Game.Balance;
 using Mafia.Core.Game.Balance.Table;
 using Mafia.Core.Platform;
 
@@ -165,6 +166,9 @@ public abstract class RoleDefinition
 
     /// <summary>The winner code when the role's own side has won, a holder being alive; none while the game goes on.</summary>
     public virtual string? OwnSideWon(GameState state) => null;
+
+    /// <summary>The sides of its own, beside the town and the mafia, that a holder of this role can win as the estimate counts them.</summary>
+    public virtual IReadOnlyList<Side> Sides => [];
 
     /// <summary>Whether a living holder shares whatever win ends the game (the outcast).</summary>
     public virtual bool SharesTheEnd => false;

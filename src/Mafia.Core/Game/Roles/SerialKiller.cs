@@ -1,3 +1,4 @@
+using Mafia.Core.Game.Balance;
 using Mafia.Core.Game.Balance.Table;
 
 namespace Mafia.Core.Game.Roles;
@@ -27,6 +28,8 @@ public sealed class SerialKiller : RoleDefinition
     public override RoleKind Kind => RoleKind.Attacks;
 
     public override bool WinsAlone => true;
+
+    public override IReadOnlyList<Side> Sides { get; } = [Side.SerialKiller];
 
     /// <summary>Asked first: the serial killer left with at most one other player.</summary>
     public override int? OwnSideCheck => 0;

@@ -1,3 +1,4 @@
+using Mafia.Core.Game.Balance;
 using Mafia.Core.Game.Balance.Table;
 using Mafia.Core.Platform;
 
@@ -32,6 +33,9 @@ public sealed class Stalker : RoleDefinition
 
     /// <summary>The fool record a stalker receives when the target dies at night: a dealt fool's.</summary>
     public static Role TurnedFool() => RoleBook.Of(RoleNames.Fool).NewRecord();
+
+    /// <summary>A stalker whose target dies at night becomes a fool, so it can win the fool's side too.</summary>
+    public override IReadOnlyList<Side> Sides { get; } = [Side.Fool, Side.Stalker];
 
     public override bool WatchesVerdict => true;
 
