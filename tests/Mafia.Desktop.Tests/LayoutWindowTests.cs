@@ -5,7 +5,7 @@ namespace Mafia.Desktop.Tests;
 /// <summary>
 /// The README's screenshot scripts in a real window, with the layout check wherever they take a
 /// screenshot: texts are measured with the fonts the window draws with, at the six sizes the
-/// screenshots are made at and a window barely wider than tall.
+/// screenshots are made at, the two widest shapes (21:9 and 32:9) and a window barely wider than tall.
 /// </summary>
 public class LayoutWindowTests
 {
@@ -15,7 +15,7 @@ public class LayoutWindowTests
         {
             var runs = new TheoryData<string, string>();
             foreach (string script in new[] { "screenshots.txt", "moments.txt" })
-                foreach (string size in new[] { "360x640", "540x960", "1080x1920", "900x700", "1280x720", "1920x1080", "641x640" })
+                foreach (string size in new[] { "360x640", "540x960", "1080x1920", "900x700", "1280x720", "1920x1080", "2560x1080", "3840x1080", "641x640" })
                     runs.Add(script, size);
             return runs;
         }

@@ -12,12 +12,16 @@ namespace Mafia.Core.Screens;
 /// </summary>
 internal sealed class BalancePanel
 {
-    private const float Padding = 24, MaxLine = 56, NameWidth = 330, ShareWidth = 140;
+    // A line is never lower than the small print it holds (with the window's rounding to whole
+    // pixels); lines beyond the room scroll.
+    private const float Padding = 24, MaxLine = 56, MinLine = Theme.SmallSize * 1.1f, NameWidth = 330, ShareWidth = 140;
 
     private readonly Dictionary<Side, BalanceRow> rows = [];
     private readonly Label title, coWinners, note, verdict, hint;
     private readonly Room portrait, landscape;
     private readonly Func<Element, Element> wideColumn;
+    private readonly ScrollList list;
+    private readonly Element content;
 
     /// <summary>Where the card may stand: its top below the screen's, the most height it may take and its left edge.</summary>
     public readonly record struct Room(float Top, float Height, float Left);
@@ -35,16 +39,19 @@ internal sealed class BalancePanel
         this.portrait = portrait;
         this.landscape = landscape;
         Card = GameLayout.Card(screen, "Balance Panel");
-        title = Card.Add(SmallLabel("Balance Title Text", "CHANCE OF WINNING", Theme.TextSecondary));
+        list = Card.Add(new ScrollList("Balance Lines") { Padding = 0, Spacing = 0 });
+        list.Stretch(0, Padding, 0, Padding);
+        content = list.Add(new Element("Balance Content"));
+        title = content.Add(SmallLabel("Balance Title Text", "CHANCE OF WINNING", Theme.TextSecondary));
         foreach (Side side in Sides.All)
         {
-            rows[side] = new BalanceRow(Card, side);
+            rows[side] = new BalanceRow(content, side);
         }
 
-        coWinners = Card.Add(SmallLabel("Balance Co-Winners Text", "CO-WINNERS", Theme.TextSecondary));
-        note = Card.Add(SmallLabel("Balance Note Text", "", Theme.TextSecondary));
+        coWinners = content.Add(SmallLabel("Balance Co-Winners Text", "CO-WINNERS", Theme.TextSecondary));
+        note = content.Add(SmallLabel("Balance Note Text", "", Theme.TextSecondary));
         note.Bold = false;
-        verdict = Card.Add(SmallLabel("Balance Verdict Text", "", Theme.Text));
+        verdict = content.Add(SmallLabel("Balance Verdict Text", "", Theme.Text));
         Waiting();
     }
 
@@ -118,19 +125,25 @@ internal sealed class BalancePanel
 
     /// <summary>
     /// The shown lines from the top, as tall as the room allows and never taller than a comfortable
-    /// line; the note, the last, has two lines, so it wraps rather than shrinking below the small print.
+    /// line nor lower than the small print; the card is as tall as its lines, and what the room
+    /// cannot hold scrolls. The note, the last, has two lines, so it wraps rather than shrinking
+    /// below the small print.
     /// </summary>
     private void Stack(List<Element> lines)
     {
         // One line height for both shapes, so the lines inside fit either card.
-        float line = Math.Min(MaxLine, (Math.Min(portrait.Height, landscape.Height) - 2 * Padding) / lines.Count);
-        Card.BandFromTop(portrait.Top, 2 * Padding + lines.Count * line, portrait.Left, GameLayout.Margin)
-            .InLandscape(c => wideColumn(c.BandFromTop(landscape.Top, 2 * Padding + lines.Count * line, landscape.Left, GameLayout.Margin)));
+        float room = Math.Min(portrait.Height, landscape.Height) - 2 * Padding;
+        float line = Math.Clamp(room / lines.Count, MinLine, MaxLine);
+        float height = 2 * Padding + Math.Min(room, lines.Count * line);
+        Card.BandFromTop(portrait.Top, height, portrait.Left, GameLayout.Margin)
+            .InLandscape(c => wideColumn(c.BandFromTop(landscape.Top, height, landscape.Left, GameLayout.Margin)));
+        content.PreferredHeight = lines.Count * line;
         for (int i = 0; i < lines.Count; i++)
         {
             lines[i].Active = true;
-            lines[i].BandFromTop(Padding + i * line, line, Padding, Padding);
+            lines[i].BandFromTop(i * line, line, Padding, Padding);
         }
+        list.ScrollOffset = 0;
     }
 
     private static Label SmallLabel(string name, string text, UiColor colour) =>

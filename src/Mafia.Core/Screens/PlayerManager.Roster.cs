@@ -25,8 +25,8 @@ public sealed partial class PlayerManager
         var entry = Element.Instantiate(playerPanel, playerListView);
         var field = Field(entry);
         field.Placeholder = DefaultName(playerPanelList.Count + 1);
-        field.OnValueChanged.AddListener(() => PlayersScreen.ShowNameHint(entry, false));
-        field.OnRefused.AddListener(() => PlayersScreen.ShowNameHint(entry, true));
+        field.OnValueChanged.AddListener(() => players.ShowNameHint(null));
+        field.OnRefused.AddListener(() => players.ShowNameHint(field.Refused));
         entry.Find<Button>("Button").OnClick.AddListener(() => DeletePlayer(entry));
         playerPanelList.Add(entry);
         confirmPlayersButton.Interactable = playerPanelList.Count > MinPlayers - 1;

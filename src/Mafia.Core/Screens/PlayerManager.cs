@@ -11,6 +11,7 @@ public sealed partial class PlayerManager
 {
     private readonly GameState state;
     private readonly ScreenSeat seat;
+    private readonly PlayersScreen players;
 
     internal PlayerManager(GameState state, RoleManager roleManager, ScreenSeat seat,
         PlayersScreen players, RolesScreen roles, Panel playerErrorPanel, Label title, BalanceEstimate? balanceEstimate)
@@ -18,6 +19,7 @@ public sealed partial class PlayerManager
         this.state = state;
         this.roleManager = roleManager;
         this.seat = seat;
+        this.players = players;
         this.balanceEstimate = balanceEstimate;
         this.playerErrorPanel = playerErrorPanel;
         gamePhaseText = title;

@@ -13,13 +13,14 @@ internal sealed class PlayersScreen
     /// <summary>The longest name a player can type, in letters; it fits a grid cell at the entry size.</summary>
     public const int NameLength = Deal.NameLength;
 
-    public const float EntryHeight = 120, HintHeight = 100;
+    public const float EntryHeight = 120;
 
-    // Room for the hint on two lines beside the count.
-    private const float HeaderHeight = 100;
+    // Room for the hint on two lines beside the count; for the line on a refused letter, three lines.
+    private const float HeaderHeight = 100, NameHintHeight = 160, ListBottom = 2 * Theme.TextPadding + Theme.ButtonHeight;
 
-    // Landscape: the hint, the count and both buttons along the top; 24 entries in four columns of six below.
-    private const float WideEntryHeight = 96, WideHintHeight = 220, WideHeader = Theme.ButtonHeight + Theme.Step, WideButton = 380;
+    // Landscape: the hint, the count and both buttons along the top; 24 entries in four columns of six
+    // below; the line on a refused letter, on two lines, under them.
+    private const float WideEntryHeight = 96, WideNameHintHeight = 110, WideHeader = Theme.ButtonHeight + Theme.Step, WideButton = 380;
 
     public PlayersScreen(Element parent)
     {
@@ -39,8 +40,12 @@ internal sealed class PlayersScreen
         {
             Padding = 12, Spacing = Theme.Step, WideSpacing = 8, WideColumns = 4, WholeWhenWide = true,
         });
-        List.Stretch(GameLayout.Margin - 12, 2 * Theme.TextPadding + Theme.ButtonHeight, GameLayout.Margin - 12, HeaderHeight)
-            .InLandscape(l => l.Stretch(GameLayout.Margin - 12, Theme.Step, GameLayout.Margin - 12, WideHeader));
+        PlaceList(hinted: false);
+
+        // Under the list, outside it, so no field is pushed out of view; the list gives it room while shown.
+        NameHint = Screen.Add(new Label("Name Hint Text", "", Theme.SmallSize, Theme.TextSecondary) { HAlign = HAlign.Left, Active = false });
+        NameHint.BandFromBottom(ListBottom - Theme.TextPadding, NameHintHeight, GameLayout.Margin + 12, GameLayout.Margin + 12)
+            .InLandscape(h => h.BandFromBottom(Theme.Step, WideNameHintHeight, GameLayout.Margin + 12, GameLayout.Margin + 12));
 
         (Add, Confirm) = GameLayout.ButtonPair(Screen, Theme.TextPadding, GameLayout.Margin,
             new Button("Add Players Button", "ADD PLAYER", ButtonStyle.Secondary),
@@ -56,20 +61,28 @@ internal sealed class PlayersScreen
             .InLandscape(f => f.BandFromTop(0, WideEntryHeight, 0, WideEntryHeight + 8));
         var delete = EntryTemplate.Add(new Button("Button", "\u2715", ButtonStyle.Secondary) { CaptionSize = 44 });
         delete.Place(1, 1, EntryHeight, EntryHeight).InLandscape(d => d.Place(1, 1, WideEntryHeight, WideEntryHeight));
-        var hint = EntryTemplate.Add(new Label("Name Hint Text", Scripts.Hint, Theme.SmallSize, Theme.TextSecondary)
-        {
-            HAlign = HAlign.Left, Active = false,
-        });
-        hint.BandFromTop(EntryHeight, HintHeight, 12, 0).InLandscape(h => h.BandFromTop(WideEntryHeight, WideHintHeight, 12, 0));
     }
 
-    /// <summary>Shows or hides the line under an entry that says which letters a name can use.</summary>
-    public static void ShowNameHint(Panel entry, bool shown)
+    private void PlaceList(bool hinted) =>
+        List.Stretch(GameLayout.Margin - 12, ListBottom + (hinted ? NameHintHeight : 0), GameLayout.Margin - 12, HeaderHeight)
+            .InLandscape(l => l.Stretch(GameLayout.Margin - 12, Theme.Step + (hinted ? WideNameHintHeight : 0), GameLayout.Margin - 12, WideHeader));
+
+    /// <summary>
+    /// Shows the line that names a refused character, by its code points (the fonts cannot draw
+    /// it), and says which letters a name can use; none hides it.
+    /// </summary>
+    public void ShowNameHint(string? refused)
     {
-        entry.Find<Label>("Name Hint Text").Active = shown;
-        entry.PreferredHeight = shown ? EntryHeight + HintHeight : EntryHeight;
-        entry.WidePreferredHeight = shown ? WideEntryHeight + WideHintHeight : WideEntryHeight;
+        NameHint.Active = refused is not null;
+        PlaceList(hinted: refused is not null);
+        if (refused is null) return;
+        var codes = new List<string>();
+        foreach (var rune in refused.EnumerateRunes()) codes.Add($"U+{rune.Value:X4}");
+        NameHint.Text = $"{string.Join(" ", codes)} cannot be used in a name. {Scripts.Hint}";
     }
+
+    /// <summary>The line under the list on a refused character.</summary>
+    public Label NameHint { get; }
 
     public Panel Screen { get; }
     public Label Count { get; }

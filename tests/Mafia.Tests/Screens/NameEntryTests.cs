@@ -13,7 +13,7 @@ public class NameEntryTests
 
     private static IEnumerable<Element> All(Element e) => e.Children.SelectMany(c => All(c).Prepend(c));
 
-    private static Label Hint(InputField field) => field.Parent!.Find<Label>("Name Hint Text");
+    private static Label Hint(Harness h) => All(h.Scene.Root).OfType<Label>().Single(l => l.Name == "Name Hint Text");
 
     private static string Times(int n, string s) => string.Concat(Enumerable.Repeat(s, n));
 
@@ -44,20 +44,20 @@ public class NameEntryTests
         Assert.True(kept == field.Text, $"{what}: {field.Text}");
     }
 
-    public static TheoryData<string, string, bool> Refusals => new()
+    public static TheoryData<string, string, string?> Refusals => new()
     {
-        // what is typed, the name kept, whether the hint shows
-        { "Ann", "Ann", false },
-        { "Ann\U0001F600", "Ann", true },
-        { "\u05D0\u05D1", "", true },
-        { "Jo\u200Bhn", "John", true },
-        { "Ann\u0007", "Ann", true },
-        { "q\u0301", "", true },
+        // what is typed, the name kept, the characters the hint names (none: no hint)
+        { "Ann", "Ann", null },
+        { "Ann\U0001F600", "Ann", "U+1F600" },
+        { "\u05D0\u05D1", "", "U+05D0" },
+        { "Jo\u200Bhn", "John", "U+200B" },
+        { "Ann\u0007", "Ann", "U+0007" },
+        { "q\u0301", "", "U+0071 U+0301" },
     };
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void A_refused_character_brings_up_the_hint_under_its_field(string typed, string kept, bool hint)
+    public void A_refused_character_is_named_by_the_hint_under_the_list(string typed, string kept, string? named)
     {
         using var h = new Harness();
         Open(h);
@@ -65,17 +65,22 @@ public class NameEntryTests
         h.Scene.Input.ReplaceText(fields[0], typed);
 
         Assert.Equal(kept, fields[0].Text);
-        Assert.Equal(hint, Hint(fields[0]).IsShown);
-        Assert.False(Hint(fields[1]).IsShown);
-        if (!hint) return;
-        Assert.Equal("A name can use Latin, Greek, Cyrillic, Chinese, Japanese and Korean letters.", ShownText(h, "Name Hint Text"));
-        // The line takes room of its own: the next entry moves down below it.
+        Assert.Equal(named != null, Hint(h).IsShown);
+        if (named == null) return;
+        Assert.Equal(named + " cannot be used in a name. A name can use Latin, Greek, Cyrillic, Chinese, Japanese and Korean letters.",
+            ShownText(h, "Name Hint Text"));
+        // The line stands outside the list, below it: no entry moves, none is covered.
         h.Scene.Root.EnsureLayout();
-        Assert.True(fields[1].Parent!.Rect.Y >= Hint(fields[0]).Rect.Y + Hint(fields[0]).Rect.H, "the hint overlaps the next entry");
+        var list = fields[0].Ancestors().OfType<ScrollList>().First();
+        Assert.True(Hint(h).Rect.Y >= list.Rect.Bottom, "the hint is inside the list");
+        Assert.DoesNotContain(list, Hint(h).Ancestors());
 
-        // The next letter kept hides it again.
+        // The next letter kept hides it again, and the list takes its room back.
+        float shortened = list.Rect.H;
         h.Scene.Input.TypeText("x");
-        Assert.False(Hint(fields[0]).IsShown);
+        Assert.False(Hint(h).IsShown);
+        h.Scene.Root.EnsureLayout();
+        Assert.True(list.Rect.H > shortened);
     }
 
     [Theory]

@@ -35,6 +35,9 @@ public sealed class InputField : Control
     /// <summary>Raised when typed or pasted text held a character the field refuses.</summary>
     public HandlerList OnRefused { get; } = new();
 
+    /// <summary>The first character (text element) the last typing refused, for the hint that names it.</summary>
+    public string Refused { get; private set; } = "";
+
     public Label PlaceholderLabel => Find<Label>("Placeholder");
     public Label TextLabel => Find<Label>("Text");
 
@@ -75,7 +78,12 @@ public sealed class InputField : Control
         while (parts.MoveNext() && room > 0)
         {
             string part = (string)parts.Current;
-            if (!Accepts(part)) { refused = true; continue; }
+            if (!Accepts(part))
+            {
+                if (!refused) Refused = part;
+                refused = true;
+                continue;
+            }
             kept.Append(part);
             room--;
         }

@@ -10,7 +10,8 @@ public static class TextFit
     /// <summary>The smallest a text may shrink to fit, as a part of its size.</summary>
     public const float ShrinkFloor = 0.55f;
 
-    public static List<string> Wrap(Func<string, float> width, string text, float maxWidth)
+    /// <summary>The text broken into lines at its spaces; a word longer than a line is cut where it overflows, if <paramref name="cutWords"/>.</summary>
+    public static List<string> Wrap(Func<string, float> width, string text, float maxWidth, bool cutWords = true)
     {
         var lines = new List<string>();
         foreach (var paragraph in text.Split('\n'))
@@ -26,11 +27,11 @@ public static class TextFit
                 }
                 if (line.Length > 0) lines.Add(line);
                 line = word;
-                // A word longer than the line is cut where it overflows.
-                while (width(line) > maxWidth && line.Length > 1)
+                // A word longer than the line is cut where it overflows, never inside a letter.
+                while (cutWords && width(line) > maxWidth && line.Length > 1)
                 {
                     int cut = line.Length - 1;
-                    while (cut > 1 && width(line[..cut]) > maxWidth) cut--;
+                    while (cut > 1 && (width(line[..cut]) > maxWidth || char.IsLowSurrogate(line[cut]))) cut--;
                     lines.Add(line[..cut]);
                     line = line[cut..];
                 }
@@ -58,15 +59,23 @@ public static class TextFit
     private static (float Size, List<string> Lines, bool Fits) Fit(Func<string, float, float> widthAt, string text, float size,
         float boxWidth, float boxHeight, bool wrap, Func<float, float> drawnSize)
     {
-        float s = size;
-        while (true)
+        // A word is cut only when no size down to the floor fits it whole: a long name shrinks
+        // first, and breaks only where it must.
+        if (wrap && Try(cutWords: false) is { Fits: true } whole) return whole;
+        return Try(cutWords: true);
+
+        (float Size, List<string> Lines, bool Fits) Try(bool cutWords)
         {
-            float at = s, drawn = drawnSize(s);
-            var lines = wrap ? Wrap(line => widthAt(line, at), text, boxWidth) : [.. text.Split('\n')];
-            bool fits = lines.Count * drawn * EstimatedTextMeasure.LineHeight <= boxHeight + drawn * 0.3f
-                && lines.All(l => widthAt(l, at) <= boxWidth + 0.5f);
-            if (fits || s <= size * ShrinkFloor) return (s, lines, fits);
-            s *= 0.92f;
+            float s = size;
+            while (true)
+            {
+                float at = s, drawn = drawnSize(s);
+                var lines = wrap ? Wrap(line => widthAt(line, at), text, boxWidth, cutWords) : [.. text.Split('\n')];
+                bool fits = lines.Count * drawn * EstimatedTextMeasure.LineHeight <= boxHeight + drawn * 0.3f
+                    && lines.All(l => widthAt(l, at) <= boxWidth + 0.5f);
+                if (fits || s <= size * ShrinkFloor) return (s, lines, fits);
+                s *= 0.92f;
+            }
         }
     }
 }

@@ -28,6 +28,10 @@ internal sealed class ActionScreen
     private Vec2 gridCell;
     private const float InfoHeight = 90, TaskHeight = 270, WideCell = 100;
 
+    // Landscape: the cells take the room the window leaves the grid, in the columns that let their texts
+    // grow most (a cell of four columns at the reference size holds them at their own size), up to a limit.
+    private const float WideTallestCell = 260, WideTextScale = 1.5f, WideCellWidth = 295;
+
     // Landscape: the task column on the left, the head counts and the grid of three columns beside it.
     private const float WideColumn = 600, WideGridLeft = GameLayout.Margin + WideColumn + Theme.Step;
 
@@ -81,9 +85,9 @@ internal sealed class ActionScreen
 
         Template = new Button("Player Select", "", ButtonStyle.Entry);
         Template.Add(new Label("Player Name Text", "", Theme.EntryNameSize) { Bold = true, Wrap = false })
-            .Stretch(24, 50, 24, 6).InLandscape(l => l.Stretch(20, 46, 20, 4));
+            .Stretch(24, 50, 24, 6).InLandscape(l => Share(l, 0.46f, 1, 0, 4));
         Template.Add(new Label("Player Role Text", "", Theme.EntryRoleSize, Theme.TextSecondary) { Wrap = false })
-            .Stretch(24, 6, 24, 74).InLandscape(l => l.Stretch(20, 4, 20, 54));
+            .Stretch(24, 6, 24, 74).InLandscape(l => Share(l, 0, 0.46f, 4, 0));
     }
 
     private readonly (float Top, float Bottom) listArea;
@@ -116,8 +120,10 @@ internal sealed class ActionScreen
         {
             if (gridCell != default) Grid.CellSize = gridCell;
             gridCell = default;
-            Grid.WideColumns = 4;
-            Grid.WideCellHeight = WideCell;
+            var (columns, height, scale) = WideCells(entries.Count);
+            Grid.WideColumns = columns;
+            Grid.WideCellHeight = height;
+            if (Screen.Root is { Landscape: true }) Enlarge(entries, scale);
             Scroll.Stretch(GameLayout.Margin - 4, listArea.Bottom - 4, GameLayout.Margin - 4, listArea.Top - 4)
                 .InLandscape(s => s.Stretch(WideGridLeft - 4, Theme.Step, GameLayout.Margin - 4, InfoHeight + 2 * Theme.Step - 4));
             return;
@@ -131,6 +137,48 @@ internal sealed class ActionScreen
             .InLandscape(s => s.Place(0, 1, ChoiceWidth + 8, ChoiceHeight + 8, x: WideGridLeft + (GridWidth - ChoiceWidth) / 2 - 4,
                 y: -wideTop - WidePictureSide - Theme.Step + 4));
         foreach (var entry in entries) entry.Find<Label>("Player Name Text").Size = ChoiceSize;
+    }
+
+    /// <summary>A band of an entry's height, between two fractions of it, inset from the sides and the two edges.</summary>
+    private static void Share(Element label, float from, float to, float bottom, float top)
+    {
+        label.AnchorMin = new Vec2(0, from);
+        label.AnchorMax = new Vec2(1, to);
+        label.OffsetMin = new Vec2(20, bottom);
+        label.OffsetMax = new Vec2(-20, -top);
+    }
+
+    /// <summary>
+    /// The landscape grid for this many entries: of two to four columns, the one whose cells, sharing
+    /// the grid's room, hold the largest texts; four at the least height when none holds them at their own size.
+    /// </summary>
+    private (int Columns, float Height, float Scale) WideCells(int count)
+    {
+        var canvas = Screen.Root is { Landscape: true } root ? root.Rect : new Rect(0, 0, UiRoot.ReferenceHeight, UiRoot.ReferenceWidth);
+        float room = canvas.H - GameLayout.WideTopBand - (InfoHeight + 2 * Theme.Step) - Theme.Step - 2 * Scroll.Padding;
+        float width = canvas.W - WideGridLeft - GameLayout.Margin - 2 * Scroll.Padding, gap = Grid.CellSpacing.Y;
+        (int Columns, float Height, float Scale) best = (4, WideCell, 1);
+        for (int columns = 4; columns >= 2; columns--)
+        {
+            int rows = Math.Max(1, (count + columns - 1) / columns);
+            float height = MathF.Floor(Math.Min((room - (rows - 1) * gap) / rows, WideTallestCell));
+            float cellWidth = (width - (columns - 1) * Grid.CellSpacing.X) / columns;
+            float scale = Math.Min(Math.Min(height / WideCell, cellWidth / WideCellWidth), WideTextScale);
+            if (height >= WideCell && scale > best.Scale + 0.01f) best = (columns, height, scale);
+        }
+        return best;
+    }
+
+    /// <summary>The names and labels of larger cells drawn larger in proportion.</summary>
+    private static void Enlarge(IReadOnlyList<Button> entries, float scale)
+    {
+        foreach (var entry in entries)
+        {
+            var name = entry.Find<Label>("Player Name Text");
+            // A choice's caption is drawn in the titles' face; a name in the names' type.
+            name.Size = (name.Display ? Theme.CaptionSize : Theme.EntryNameSize) * scale;
+            entry.Find<Label>("Player Role Text").Size = Theme.EntryRoleSize * scale;
+        }
     }
 
     public Panel Screen { get; }
