@@ -24,7 +24,7 @@ PlayedGame Played(int seed)
             FlowStep.Ballot => seat.Vote(game.State, pending.Player!, TurnEntries.ForBallot(game.State, pending.Player!)),
             _ => Choice.Nobody,
         };
-        if (game.Answer(choice, QuietLog.Instance) is { } refused) throw new InvalidOperationException(refused);
+        if (game.Answer(choice, QuietLog.Instance) is { } refused) throw new InvalidOperationException(refused.ToString());
     }
 
     return game;

@@ -5,11 +5,10 @@ namespace Mafia.Core.Game;
 /// <summary>One secret vote: a count for the chosen living player, or an abstention.</summary>
 public static class Ballot
 {
-    public static void Cast(GameState state, Player voter, Choice choice, ILog log)
+    /// <summary>Counts a vote the ballot offers (the flow takes no other).</summary>
+    internal static void Cast(GameState state, Player voter, Choice choice, ILog log)
     {
-        Player? chosen = choice.Kind == ChoiceKind.Player && choice.Target is { } target && state.IsLiving(target)
-            ? target
-            : null;
+        Player? chosen = choice.Target;
         chosen?.IncrementVoteCount();
         if (state.record.Heard(log))
         {

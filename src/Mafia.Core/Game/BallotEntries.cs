@@ -20,25 +20,30 @@ public static class BallotEntries
     public static void Fill(GameState state, Player voter, List<TurnEntry> entries)
     {
         entries.Clear();
-        Player? stalked = voter.GetRole().Definition.MarkedFor(voter);
+        Player? marked = voter.GetRole().Definition.MarkedFor(voter);
         foreach (Player listed in state.playerList)
         {
-            entries.Add(Entry(voter, listed, stalked));
+            entries.Add(Entry(voter, listed, marked));
         }
     }
 
-    private static TurnEntry Entry(Player voter, Player listed, Player? stalked)
+    /// <summary>Why the ballot of <paramref name="voter"/> does not take <paramref name="choice"/>; none when it does, or for an abstention.</summary>
+    public static Refusal? Refuses(GameState state, Player voter, Choice choice)
     {
-        if (listed == voter)
-        {
-            return new TurnEntry(Choice.Of(listed), false, EntryLabel.You);
-        }
+        if (choice == Choice.Nobody) return null;
+        if (choice.Kind != ChoiceKind.Player) return Refusal.NotOffered;
+        return choice.Target is { } target && state.IsLiving(target) ? Judge(voter, target) : Refusal.NotListed;
+    }
 
-        if (Fellows.Are(voter.GetRole(), listed.GetRole()))
-        {
-            return new TurnEntry(Choice.Of(listed), true, EntryLabel.Role);
-        }
+    /// <summary>Why <paramref name="listed"/>, a living player, cannot be voted for: only as the voter.</summary>
+    private static Refusal? Judge(Player voter, Player listed) => listed == voter ? Refusal.Oneself : null;
 
-        return new TurnEntry(Choice.Of(listed), true, listed == stalked ? EntryLabel.Target : EntryLabel.None);
+    private static TurnEntry Entry(Player voter, Player listed, Player? marked)
+    {
+        EntryLabel label = listed == voter ? EntryLabel.You
+            : Fellows.Are(voter.GetRole(), listed.GetRole()) ? EntryLabel.Role
+            : listed == marked ? EntryLabel.Target
+            : EntryLabel.None;
+        return new TurnEntry(Choice.Of(listed), Judge(voter, listed) is null, label);
     }
 }

@@ -4,26 +4,38 @@ namespace Mafia.Core.Game;
 
 /// <summary>
 /// The one engine of a game: the phase table stepped as a state machine over the game state.
-/// <see cref="Pending"/> says what is needed next and <see cref="Answer"/> applies the answer and
-/// moves on. It never waits: the screens show what is pending and answer when a person acts, a
-/// game with no screen answers at once. It alone counts the days, moves the turn, records a
-/// night's start and decides what follows each step.
+/// <see cref="Pending"/> says what is needed next and what it may be answered with, and
+/// <see cref="Answer"/> applies an answer the offer holds and moves on. It never waits: the
+/// screens show what is pending and answer when a person acts, a game with no screen answers at
+/// once. It alone counts the days, moves the turn, records a night's start and decides what
+/// follows each step.
 /// </summary>
 public static class Flow
 {
     public static Pending Pending(GameState state) => state.step switch
     {
-        FlowStep.Reveal or FlowStep.NightTurn or FlowStep.NightResult or FlowStep.Ballot => new(state.step, state.CurrentPlayer),
-        FlowStep.ContinueWin => new(state.step, state.coWinner),
-        _ => new(state.step, null),
+        FlowStep.NightTurn => new(state.step, state.CurrentPlayer, Offer.Night(state, state.CurrentPlayer)),
+        FlowStep.Ballot => new(state.step, state.CurrentPlayer, Offer.Ballot(state, state.CurrentPlayer)),
+        FlowStep.Reveal or FlowStep.NightResult => new(state.step, state.CurrentPlayer, Offer.None),
+        FlowStep.ContinueWin => new(state.step, state.coWinner, Offer.None),
+        FlowStep.GameOver => new(state.step, null, Offer.Over),
+        _ => new(state.step, null, Offer.None),
     };
 
     /// <summary>
-    /// Applies the answer to the pending step: the choice of a night turn or a ballot; for every
-    /// other step the answer only says it is done, and <see cref="Choice.Nobody"/> will do.
+    /// Applies the answer to the pending step when its offer holds it: a choice of a night turn or
+    /// a ballot, or <see cref="Choice.Nobody"/>, which every step takes (no action, an abstention,
+    /// or for a step without a choice that it is done). Any other answer is refused, and then
+    /// nothing changes: no event, no use spent, no turn moved.
     /// </summary>
-    public static void Answer(GameState state, Choice answer, IRandom random, ILog log)
+    /// <returns>None when the answer was taken, else why it was refused.</returns>
+    public static Refusal? Answer(GameState state, Choice answer, IRandom random, ILog log)
     {
+        if (Pending(state).Offer.Refuses(answer) is { } refusal)
+        {
+            return refusal;
+        }
+
         switch (state.step)
         {
             case FlowStep.Reveal:
@@ -62,6 +74,8 @@ public static class Flow
                 CheckWin(state, log);
                 break;
         }
+
+        return null;
     }
 
     /// <summary>The length in seconds of the pending discussion's countdown: the opening one is shorter.</summary>

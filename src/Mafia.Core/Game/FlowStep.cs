@@ -35,7 +35,7 @@ public enum FlowStep
 }
 
 /// <summary>
-/// What is needed next: the step, and the player it is about (whose turn, reveal, result or
-/// ballot it is, or who won during play); none for the steps of the whole table.
+/// What is needed next: the step, the player it is about (whose turn, reveal, result or ballot it
+/// is, or who won during play; none for the steps of the whole table), and the answers it takes.
 /// </summary>
-public readonly record struct Pending(FlowStep Step, Player? Player);
+public readonly record struct Pending(FlowStep Step, Player? Player, Offer Offer);

@@ -219,6 +219,8 @@ public sealed partial class GameState
 
     public bool IsLiving(Player player) => Holds(playerList, player);
 
+    public bool IsDead(Player player) => Holds(deadPlayers, player);
+
     /// <summary>Looked for by identity, as players are told apart: a plain comparison for each, not a call to Equals.</summary>
     private static bool Holds(List<Player> players, Player player)
     {

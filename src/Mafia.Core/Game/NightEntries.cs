@@ -5,7 +5,8 @@ namespace Mafia.Core.Game;
 /// <summary>
 /// What a player's night turn offers, as the role's <see cref="TurnOffer"/> says: a choice caption,
 /// the dead, or the living, each with its label and whether it can be chosen. Reads the state and
-/// changes nothing.
+/// changes nothing. The entries and the refusals of <see cref="Offer"/> come from the same rules
+/// here, so the screens draw exactly what the flow takes.
 /// </summary>
 public static class NightEntries
 {
@@ -42,20 +43,40 @@ public static class NightEntries
 
                 break;
             default:
-                Living(state, current, entries);
+                var turn = new LivingTurn(state, current);
+                foreach (Player listed in state.playerList)
+                {
+                    entries.Add(turn.Entry(listed));
+                }
+
                 break;
         }
     }
 
-    /// <summary>Every living player's entry.</summary>
-    private static void Living(GameState state, Player current, List<TurnEntry> entries)
+    /// <summary>Why the turn of <paramref name="current"/> does not offer <paramref name="choice"/>; none when it does, or for no choice.</summary>
+    public static Refusal? Refuses(GameState state, Player current, Choice choice)
     {
-        var turn = new LivingTurn(state, current);
-        foreach (Player listed in state.playerList)
+        if (choice == Choice.Nobody) return null;
+        Role role = current.GetRole();
+        switch (role.Definition.Offer)
         {
-            entries.Add(turn.Entry(listed));
+            case TurnOffer.StayAwake:
+                return Word(choice, Choice.StayAwake, role);
+            case TurnOffer.Hide:
+                return Word(choice, Choice.Hide, role);
+            case TurnOffer.Dead:
+                if (choice.Kind != ChoiceKind.Player) return Refusal.NotOffered;
+                return choice.Target is { } dead && state.IsDead(dead) ? null : Refusal.NotListed;
+            default:
+                if (choice.Kind != ChoiceKind.Player) return Refusal.NotOffered;
+                if (choice.Target is not { } target || !state.IsLiving(target)) return Refusal.NotListed;
+                return new LivingTurn(state, current).Judge(target, out _);
         }
     }
+
+    /// <summary>The one word of a turn (stay awake, hide): taken while uses remain.</summary>
+    private static Refusal? Word(Choice choice, Choice word, Role role) =>
+        choice != word ? Refusal.NotOffered : role.GetUseCount() != 0 ? null : Refusal.NoUsesLeft;
 
     /// <summary>
     /// A turn that lists the living: what depends only on the player whose turn it is, worked out
@@ -66,8 +87,8 @@ public static class NightEntries
         private readonly Player current;
         private readonly Role role;
         private readonly TurnOffer offer;
-        private readonly bool usesLeft, othersSelectable;
-        private readonly Player? stalked;
+        private readonly bool usesLeft, evenNight;
+        private readonly Player? marked;
 
         /// <summary>The turn of <paramref name="current"/>, when it lists the living; none when it offers something else.</summary>
         public static LivingTurn? For(GameState state, Player current) =>
@@ -81,42 +102,42 @@ public static class NightEntries
             role = current.GetRole();
             offer = role.Definition.Offer;
             usesLeft = role.GetUseCount() != 0;
-            bool evenNight = state.currentRound % 2 == 0;
-            othersSelectable = usesLeft && !(offer == TurnOffer.LivingOnOddNights && evenNight);
-            stalked = role.Definition.MarkedFor(current);
+            evenNight = state.currentRound % 2 == 0;
+            marked = role.Definition.MarkedFor(current);
         }
 
-        public TurnEntry Entry(Player listed)
-        {
-            EntryLabel label = EntryLabel.None;
-            bool selectable;
-            if (Fellows.Are(role, listed.GetRole()))
-            {
-                label = EntryLabel.Role;
-                selectable = false;
-            }
-            else
-            {
-                selectable = othersSelectable;
-                if (listed == stalked)
-                {
-                    label = EntryLabel.Target;
-                }
-            }
+        public TurnEntry Entry(Player listed) => new(Choice.Of(listed), Judge(listed, out EntryLabel label) is null, label);
 
+        /// <summary>
+        /// Why <paramref name="listed"/>, a living player, cannot be chosen on this turn (none when
+        /// it can), and the label of the entry. What the offer bars whatever the uses is told before
+        /// a role's spent uses: a goon's own entry is refused as its own.
+        /// </summary>
+        public Refusal? Judge(Player listed, out EntryLabel label)
+        {
+            Refusal? barred;
             if (listed == current)
             {
                 label = EntryLabel.You;
-                selectable = offer == TurnOffer.LivingAndSelf && usesLeft;
+                barred = offer is TurnOffer.LivingAndSelf or TurnOffer.OwnSide ? null : Refusal.Oneself;
             }
-
-            if (offer == TurnOffer.OwnSide)
+            else if (Fellows.Are(role, listed.GetRole()))
             {
-                // Exactly the fellows and itself, while uses remain.
-                selectable = !selectable && usesLeft;
+                label = EntryLabel.Role;
+                barred = offer == TurnOffer.OwnSide ? null : Refusal.Fellow;
+            }
+            else
+            {
+                label = listed == marked ? EntryLabel.Target : EntryLabel.None;
+                barred = offer switch
+                {
+                    TurnOffer.OwnSide => Refusal.OutsideTheMafia,
+                    TurnOffer.LivingOnOddNights when evenNight => Refusal.NotTonight,
+                    _ => null,
+                };
             }
 
-            return new TurnEntry(Choice.Of(listed), selectable, label);
+            return barred ?? (usesLeft ? null : Refusal.NoUsesLeft);
         }
     }
 }

@@ -10,26 +10,24 @@ public static class NightSubmission
     public const string Hid = "You decided to hide!";
 
     /// <summary>
-    /// Records the choice as the role's turn offers it: staying awake or hiding as a fact with its
-    /// text, a player as the target (a dead one when the turn offers the dead, a living one otherwise).
-    /// A recorded choice spends one use while any are left; no choice records nothing.
+    /// Records a choice the turn offers (the flow takes no other): staying awake or hiding as a
+    /// fact with its text, a player as the target. A recorded choice spends one use while any are
+    /// left; no choice records nothing.
     /// </summary>
-    public static void Record(GameState state, Player current, Choice choice, ILog log)
+    internal static void Record(GameState state, Player current, Choice choice, ILog log)
     {
         Role role = current.GetRole();
-        TurnOffer offer = role.Definition.Offer;
-        switch (choice.Kind)
+        switch (choice)
         {
-            case ChoiceKind.StayAwake when offer == TurnOffer.StayAwake:
+            case { Kind: ChoiceKind.StayAwake }:
                 current.GetOutcome().Tell(StayedAwake);
                 current.GetOutcome().StayAwake();
                 break;
-            case ChoiceKind.Hide when offer == TurnOffer.Hide:
+            case { Kind: ChoiceKind.Hide }:
                 current.GetOutcome().Tell(Hid);
                 current.GetOutcome().Hide();
                 break;
-            case ChoiceKind.Player when choice.Target is { } target
-                                        && state.Reaches(offer, target):
+            case { Kind: ChoiceKind.Player, Target: { } target }:
                 current.SetTarget(target);
                 break;
             default:

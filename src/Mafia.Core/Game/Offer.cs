@@ -1,27 +1,71 @@
 namespace Mafia.Core.Game;
 
 /// <summary>
-/// Whether the pending step offers a choice: a night turn or a ballot offers its selectable
-/// entries and nobody; every other step only takes that it is done (nobody); a finished game
-/// takes nothing.
+/// The choices the pending step may take. A night turn and a ballot offer exactly their entries
+/// that can be chosen, worked out by the code that builds the entries (<see cref="NightEntries"/>,
+/// <see cref="BallotEntries"/>), and always <see cref="Choice.Nobody"/> (no action, an abstention);
+/// every other step offers only <see cref="Choice.Nobody"/>, which says it is done, and a finished
+/// game offers nothing. A small value: it is worked out for every step and holds no list.
 /// </summary>
-public static class Offer
+public readonly struct Offer
 {
-    /// <summary>Why the choice is not offered, or none when it is.</summary>
-    public static string? Refusal(GameState state, Choice choice)
-    {
-        FlowStep step = state.step;
-        if (step == FlowStep.GameOver) return "the game is over";
-        if (choice.Kind == ChoiceKind.Nobody) return null;
-        if (step is not (FlowStep.NightTurn or FlowStep.Ballot)) return $"the {step} step takes no choice";
-        var entries = step == FlowStep.Ballot
-            ? TurnEntries.ForBallot(state, state.CurrentPlayer)
-            : TurnEntries.ForNight(state, state.CurrentPlayer);
-        foreach (TurnEntry entry in entries)
-        {
-            if (entry.Selectable && entry.Choice == choice) return null;
-        }
+    private readonly GameState? state;
+    private readonly Player? player;
+    private readonly bool ballot, over;
 
-        return "the turn does not offer it";
+    private Offer(GameState state, Player player, bool ballot) => (this.state, this.player, this.ballot) = (state, player, ballot);
+
+    private Offer(bool over) => this.over = over;
+
+    /// <summary>The choices of <paramref name="player"/>'s night turn.</summary>
+    public static Offer Night(GameState state, Player player) => new(state, player, ballot: false);
+
+    /// <summary>The choices of <paramref name="voter"/>'s ballot.</summary>
+    public static Offer Ballot(GameState state, Player voter) => new(state, voter, ballot: true);
+
+    /// <summary>A step that takes no choice.</summary>
+    public static Offer None => default;
+
+    /// <summary>A finished game: no answer at all.</summary>
+    public static Offer Over => new(over: true);
+
+    /// <summary>True for a night turn or a ballot, false for a step that takes no choice.</summary>
+    public bool AsksChoice => player is not null;
+
+    public bool IsBallot => ballot && AsksChoice;
+
+    /// <summary>Whose turn or ballot it is; none for a step that takes no choice.</summary>
+    public Player? Player => player;
+
+    /// <summary>Why the offer does not hold <paramref name="choice"/>; none when it does.</summary>
+    public Refusal? Refuses(Choice choice)
+    {
+        if (over) return Refusal.GameOver;
+        if (choice == Choice.Nobody) return null;
+        if (state is null || player is null) return Refusal.NoChoiceAsked;
+        return ballot ? BallotEntries.Refuses(state, player, choice) : NightEntries.Refuses(state, player, choice);
     }
+
+    public bool Holds(Choice choice) => Refuses(choice) is null;
+
+    /// <summary>The entries of the turn or ballot, as the screens draw them; none for a step that takes no choice.</summary>
+    public List<TurnEntry> Entries()
+    {
+        var entries = new List<TurnEntry>();
+        Fill(entries);
+        return entries;
+    }
+
+    /// <summary>Puts the entries into <paramref name="entries"/>, emptied first.</summary>
+    internal void Fill(List<TurnEntry> entries)
+    {
+        if (state is null || player is null) entries.Clear();
+        else if (ballot) BallotEntries.Fill(state, player, entries);
+        else NightEntries.Fill(state, player, entries);
+    }
+
+    internal GameState? State => state;
+
+    /// <summary>A night turn that lists the living, whose entries can be worked out one at a time.</summary>
+    internal NightEntries.LivingTurn? Living => state is null || player is null || ballot ? null : NightEntries.LivingTurn.For(state, player);
 }

@@ -44,7 +44,7 @@ public sealed class PlayedGame
         for (int i = 0; i < answers.Count; i++)
         {
             string? refused = answers[i].In(game.State) is { } choice
-                ? game.Answer(choice, QuietLog.Instance)
+                ? game.Answer(choice, QuietLog.Instance)?.ToString()
                 : "it names no player of the game";
             if (refused is not null) return (null, $"answer {i + 1} ({answers[i].Kind}) is refused: {refused}");
         }
@@ -53,10 +53,9 @@ public sealed class PlayedGame
     }
 
     /// <summary>Gives the pending step its answer: taken and kept, or refused with the reason, and nothing changes.</summary>
-    public string? Answer(Choice choice, ILog log)
+    public Refusal? Answer(Choice choice, ILog log)
     {
-        if (Offer.Refusal(State, choice) is { } refused) return refused;
-        Flow.Answer(State, choice, Random, log);
+        if (Flow.Answer(State, choice, Random, log) is { } refused) return refused;
         answers.Add(Game.Answer.Of(choice));
         Timer = null;
         return null;

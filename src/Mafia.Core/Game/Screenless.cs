@@ -31,14 +31,14 @@ public static class Screenless
                 case FlowStep.GameOver:
                     return new GameOutcome(state.ending!.Code, state.currentRound, nightDeaths, voteDeaths);
                 case FlowStep.NightTurn:
-                    Flow.Answer(state, seat.Night(state, pending.Player!, entries.Lend(state, pending.Player!, ballot: false)), random, log);
+                    Take(state, seat.Night(state, pending.Player!, entries.Lend(pending.Offer)), random, log);
                     break;
                 case FlowStep.NightResult:
                     seat.Learn(state, pending.Player!);
                     Flow.Answer(state, Choice.Nobody, random, log);
                     break;
                 case FlowStep.Ballot:
-                    Flow.Answer(state, seat.Vote(state, pending.Player!, entries.Lend(state, pending.Player!, ballot: true)), random, log);
+                    Take(state, seat.Vote(state, pending.Player!, entries.Lend(pending.Offer)), random, log);
                     break;
                 case FlowStep.Phase:
                     PhaseStart start = Flow.Row(state).Start;
@@ -56,6 +56,15 @@ public static class Screenless
                     Flow.Answer(state, Choice.Nobody, random, log);
                     break;
             }
+        }
+    }
+
+    /// <summary>A seat chooses from its offer: an answer the flow refuses is the seat's fault, and would leave the game standing.</summary>
+    private static void Take(GameState state, Choice answer, IRandom random, ILog log)
+    {
+        if (Flow.Answer(state, answer, random, log) is { } refusal)
+        {
+            throw new InvalidOperationException($"A seat answered {answer.Kind} {answer.Target?.GetName()} for {state.CurrentPlayer.GetName()}, which the flow refuses: {refusal}.");
         }
     }
 }

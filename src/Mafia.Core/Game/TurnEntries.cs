@@ -3,32 +3,34 @@ using System.Collections;
 namespace Mafia.Core.Game;
 
 /// <summary>
-/// The entries of one seat's turn, lent for one call: filled when first read, so that a seat
-/// which chooses without them (most of the estimate's players, on most turns) costs nothing.
-/// A game with no screen reuses one for every turn.
+/// The entries of one seat's turn, the pending <see cref="Game.Offer"/> as a list, lent for one
+/// call: filled when first read, so that a seat which chooses without them (most of the
+/// estimate's players, on most turns) costs nothing. A game with no screen reuses one for every turn.
 /// </summary>
 public sealed class TurnEntries : IReadOnlyList<TurnEntry>
 {
     private readonly List<TurnEntry> entries;
-    private GameState state = null!;
-    private Player player = null!;
-    private bool ballot, filled;
+    private Offer offer;
+    private bool filled;
 
     /// <summary>Room for <paramref name="capacity"/> entries: a turn offers at most one for each player of the deal.</summary>
     public TurnEntries(int capacity = 0) => entries = new List<TurnEntry>(capacity);
 
     /// <summary>The night turn of <paramref name="player"/>, as <see cref="NightEntries"/> offers it.</summary>
-    public static TurnEntries ForNight(GameState state, Player player) => new TurnEntries().Lend(state, player, ballot: false);
+    public static TurnEntries ForNight(GameState state, Player player) => new TurnEntries().Lend(Offer.Night(state, player));
 
     /// <summary>The ballot of <paramref name="voter"/>, as <see cref="BallotEntries"/> offers it.</summary>
-    public static TurnEntries ForBallot(GameState state, Player voter) => new TurnEntries().Lend(state, voter, ballot: true);
+    public static TurnEntries ForBallot(GameState state, Player voter) => new TurnEntries().Lend(Offer.Ballot(state, voter));
 
-    /// <summary>The turn of <paramref name="player"/> from now on; nothing is worked out until read.</summary>
-    internal TurnEntries Lend(GameState state, Player player, bool ballot)
+    /// <summary>The turn or ballot of <paramref name="offer"/> from now on; nothing is worked out until read.</summary>
+    internal TurnEntries Lend(Offer offer)
     {
-        (this.state, this.player, this.ballot, filled) = (state, player, ballot, false);
+        (this.offer, filled) = (offer, false);
         return this;
     }
+
+    /// <summary>The choices of the turn: what the flow takes from it.</summary>
+    public Offer Offer => offer;
 
     public int Count => Filled.Count;
 
@@ -39,32 +41,16 @@ public sealed class TurnEntries : IReadOnlyList<TurnEntry>
     /// stores nothing either: each entry is worked out as it comes.
     /// </summary>
     public Enumerator GetEnumerator() =>
-        !filled && !ballot && NightEntries.LivingTurn.For(state, player) is { } turn
-            ? new Enumerator(state.playerList, turn, entries)
+        !filled && offer.Living is { } turn
+            ? new Enumerator(offer.State!.playerList, turn, entries)
             : new Enumerator(null, default, Filled);
 
     IEnumerator<TurnEntry> IEnumerable<TurnEntry>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    /// <summary>
-    /// The choice of the entry of <paramref name="target"/> when it can be chosen, else nobody.
-    /// A night turn that lists the living works out that one entry alone.
-    /// </summary>
-    public Choice Choosing(Player target)
-    {
-        if (!filled && !ballot && NightEntries.LivingTurn.For(state, player) is { } turn)
-        {
-            return state.IsLiving(target) && turn.Entry(target) is { Selectable: true } one ? one.Choice : Choice.Nobody;
-        }
-
-        foreach (TurnEntry entry in Filled)
-        {
-            if (entry.Selectable && entry.Choice.Target == target) return entry.Choice;
-        }
-
-        return Choice.Nobody;
-    }
+    /// <summary>The choice of <paramref name="target"/> when the turn offers it, else nobody.</summary>
+    public Choice Choosing(Player target) => offer.Holds(Choice.Of(target)) ? Choice.Of(target) : Choice.Nobody;
 
     /// <summary>The entries one after another: the living's worked out in turn, or the filled list's.</summary>
     public struct Enumerator : IEnumerator<TurnEntry>
@@ -102,8 +88,7 @@ public sealed class TurnEntries : IReadOnlyList<TurnEntry>
         {
             if (!filled)
             {
-                if (ballot) BallotEntries.Fill(state, player, entries);
-                else NightEntries.Fill(state, player, entries);
+                offer.Fill(entries);
                 filled = true;
             }
 

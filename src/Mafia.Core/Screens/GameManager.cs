@@ -101,6 +101,13 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>Closes the night turn or ballot the action screen shows, if any, leaving the choice on it unmade.</summary>
+    internal void CloseTurn()
+    {
+        if (state.step == FlowStep.Ballot) voteManager.CloseTurn();
+        else nightManager.CloseTurn();
+    }
+
     /// <summary>
     /// Leaves for the Menu scene; a game in progress is dropped, and its save with it. A finished
     /// game stays saved, and so does the last one while this one is not dealt yet.

@@ -80,6 +80,7 @@ public static class GameScene
 
         var scene = SceneSetup.Finish(services, "Game", root);
         scene.EachFrame = () => root.Mood = PhaseMoods.For(state);
+        scene.Answer = text => DriverAnswer.Take(state, seat, gameManager.CloseTurn, text);
         gameManager.privacy.Watch(scene.Input, services.Routines);
         dataManager.StartScene();
         discussionManager.StartDiscussionManager();

@@ -34,7 +34,7 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
         screens.passDeviceScreen.SetActive(false);
         Player current = state.CurrentPlayer;
         Role role = current.GetRole();
-        List<TurnEntry> entries = NightEntries.For(state, current);
+        List<TurnEntry> entries = Flow.Pending(state).Offer.Entries();
         string task = role.GetTask();
         emptyTurn = alikeTurns && !entries.Any(e => e.Selectable);
         if (emptyTurn)
@@ -50,6 +50,9 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
     public void SelectPlayer(Button playerSelection) => turn.SelectPlayer(playerSelection);
 
     public void RemoveSelection() => turn.RemoveSelection();
+
+    /// <summary>Closes the turn on the action screen without taking its choice.</summary>
+    internal void CloseTurn() => turn.Close();
 
     /// <summary>Submit: the choice goes to the flow, which passes the device on or, after the last player, resolves the night.</summary>
     public void SubmitAction()

@@ -33,19 +33,24 @@ public sealed class ScreenSeat(IRandom random, ILog log, GameFiles files, Action
     /// <summary>A saved game picked up as it was played again; nothing is written until the next answer.</summary>
     public void Resume(PlayedGame game) => Game = game;
 
-    /// <summary>Answers the pending step: a turn's choice, or for any other step that it is done.</summary>
-    public void Answer(Choice answer = default)
+    /// <summary>
+    /// Answers the pending step: a turn's choice, or for any other step that it is done. An answer
+    /// the game refuses changes nothing, and nothing is shown anew or saved.
+    /// </summary>
+    /// <returns>None when the game took the answer, else why it refused it.</returns>
+    public Refusal? Answer(Choice answer = default)
     {
-        if (Game is null) return;
+        if (Game is null) return Refusal.NoChoiceAsked;
         if (Game.Answer(answer, log) is { } refused)
         {
-            // The screens offer only what the game offers, so this is a fault of the screens, not of the table.
+            // The screens offer only what the game offers, so a refusal here is a fault of the screens or a driver's answer.
             log.Write($"The screens answered {answer.Kind} {answer.Target?.GetName()}, which the game refused: {refused}.");
-            return;
+            return refused;
         }
 
         Moved?.Invoke();
         Save();
+        return null;
     }
 
     /// <summary>The discussion's timer has moved: kept with the game, so a resumed game shows it where it stood.</summary>

@@ -19,12 +19,15 @@ public sealed class VoteManager(GameState state, SharedScreens screens, PassTheD
     {
         screens.passDeviceScreen.SetActive(false);
         Player voter = state.CurrentPlayer;
-        turn.Open(voter.GetRole(), BallotEntries.Heading, BallotEntries.Task, BallotEntries.For(state, voter), SelectPlayer);
+        turn.Open(voter.GetRole(), BallotEntries.Heading, BallotEntries.Task, Flow.Pending(state).Offer.Entries(), SelectPlayer);
     }
 
     public void SelectPlayer(Button playerSelection) => turn.SelectPlayer(playerSelection);
 
     public void RemoveSelection() => turn.RemoveSelection();
+
+    /// <summary>Closes the ballot on the action screen without taking its choice.</summary>
+    internal void CloseTurn() => turn.Close();
 
     /// <summary>Submit: one vote, or none, goes to the flow; after the last voter the return screen opens the verdict.</summary>
     public void SubmitVote() => seat.Answer(turn.Close());

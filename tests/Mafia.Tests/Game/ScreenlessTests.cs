@@ -6,10 +6,11 @@ namespace Mafia.Tests.Game;
 /// <summary>Whole games with no screen, over many seeds and every role.</summary>
 public class ScreenlessTests
 {
-    internal static GameState Deal(int players, int neutral, IRandom random, ILog log)
+    /// <summary>A game of <paramref name="players"/> dealt from every role, or from those <paramref name="enabled"/> keeps.</summary>
+    internal static GameState Deal(int players, int neutral, IRandom random, ILog log, Func<string, bool>? enabled = null)
     {
         var catalogue = RoleCatalogue.Create();
-        var data = new ListData(catalogue.Select(r => r.GetName()).ToList(), true);
+        var data = new ListData(catalogue.Select(r => r.GetName()).Where(enabled ?? (_ => true)).ToList(), true);
         List<Role> town = [], mafia = [], neutrals = [];
         RolePools.Fill(catalogue, data, town, mafia, neutrals);
         var counts = RoleCountDefaults.For(players, neutrals.Count);

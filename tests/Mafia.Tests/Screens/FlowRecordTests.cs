@@ -44,8 +44,11 @@ public class FlowRecordTests
             return (seed, players, everyRole ? seed % 3 * players / 8 : 0, everyRole);
         });
 
-    [Fact]
-    public void A_script_played_through_the_screens_and_the_screenless_flow_gives_the_same_record_event_for_event()
+    /// <param name="byAnswer">Every private choice is the driver's answer, given on the turn's screen, instead of the entry clicked.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_script_played_through_the_screens_and_the_screenless_flow_gives_the_same_record_event_for_event(bool byAnswer)
     {
         var dealt = new HashSet<string>();
         foreach (var (seed, players, neutral, everyRole) in Tables())
@@ -55,7 +58,7 @@ public class FlowRecordTests
             var screenless = Screenless(seed, game.roleManager.data!, game.playerManager, players, out var script);
 
             h.Ok("click Generate Roles Button");
-            PlayScript(h, game, new Queue<Line>(script));
+            PlayScript(h, game, new Queue<Line>(script), byAnswer);
 
             string where = $"seed {seed}, {players} players, {neutral} neutral";
             Assert.True(game.state.record.events.Count > players, where);
@@ -82,11 +85,11 @@ public class FlowRecordTests
     }
 
     /// <summary>Clicks through the game to the results, every private choice taken from the script in order.</summary>
-    private static void PlayScript(Harness h, GameManager game, Queue<Line> script)
+    private static void PlayScript(Harness h, GameManager game, Queue<Line> script, bool byAnswer)
     {
         while (!game.screens.gameResultsScreen.IsShown)
         {
-            Step(h, game, () => Choose(h, game, script.Dequeue()));
+            Step(h, game, () => (byAnswer ? (Action<Harness, GameManager, Line>)Answer : Choose)(h, game, script.Dequeue()));
         }
 
         Assert.Empty(script);
@@ -108,6 +111,20 @@ public class FlowRecordTests
         }
 
         h.Ok("click Submit Button");
+    }
+
+    /// <summary>The scripted line handed to the turn as the driver's answer, bypassing the grid.</summary>
+    private static void Answer(Harness h, GameManager game, Line line)
+    {
+        Assert.Equal(line.Player, game.state.CurrentPlayer.GetName());
+        h.Ok("answer " + line.Kind switch
+        {
+            ChoiceKind.Player => line.Target,
+            ChoiceKind.StayAwake => NightEntries.StayAwake,
+            ChoiceKind.Hide => NightEntries.Hide,
+            _ => NightEntries.Nobody,
+        });
+        Assert.False(game.screens.actionScreen.IsShown);
     }
 
     private static List<string> Json(List<GameEvent> events) => events.Select(e => JsonSerializer.Serialize(e)).ToList();

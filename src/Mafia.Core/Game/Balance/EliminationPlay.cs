@@ -43,7 +43,7 @@ public sealed class EliminationPlay(IRandom random) : ISeat
             drawn = state.playerList[random.Next(state.playerList.Count)];
         }
 
-        return voter == drawn ? Choice.Nobody : Choice.Of(drawn!);
+        return entries.Choosing(drawn!);
     }
 
     /// <summary>The boss gives the mafia's one order; with none, the first living mafia player who can attack.</summary>

@@ -109,6 +109,7 @@ public abstract class RoleDefinition
 
     public virtual TurnOffer Offer => TurnOffer.Living;
 
+
     /// <summary>Wins on its own goal, named in the winner code or during play, rather than with a faction.</summary>
     public virtual bool WinsAlone => false;
 

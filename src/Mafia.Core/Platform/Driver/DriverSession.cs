@@ -59,12 +59,13 @@ public sealed class DriverSession
                 "press" when rest.Length > 0 => Press(rest),
                 "release" when rest.Length == 0 => Release(),
                 "type" => Type(rest),
+                "answer" when rest.Length > 0 => Answer(rest),
                 "wait" => Wait(rest),
                 "log" when rest.Length == 0 => Log(),
                 "shot" when rest.Length > 0 => Shot(rest),
                 "layout" when rest.Length == 0 => Layout(),
                 "quit" when rest.Length == 0 => QuitNow(),
-                _ => Error($"unknown command \"{Shorten(line)}\"; commands: screen, click TEXT [#N], press TEXT, release, type N TEXT, wait SECONDS, log, shot FILE, layout, quit"),
+                _ => Error($"unknown command \"{Shorten(line)}\"; commands: screen, click TEXT [#N], press TEXT, release, type N TEXT, answer CHOICE, wait SECONDS, log, shot FILE, layout, quit"),
             };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -152,6 +153,13 @@ public sealed class DriverSession
         int kept = new StringInfo(field.Text).LengthInTextElements, typed = new StringInfo(text).LengthInTextElements;
         string limit = typed > field.MaxLength ? $" (it takes at most {field.MaxLength})" : "";
         return Error($"input field {n} kept {kept} of the {typed} characters typed{limit}");
+    }
+
+    /// <summary>Hands the game's pending turn or ballot a choice, bypassing the screen's entries.</summary>
+    private string Answer(string choice)
+    {
+        if (Scene.Answer is not { } answer) return Error($"answer wants a game; the {Scene.Name} scene has none");
+        return answer(choice) is { } problem ? Error(Shorten(problem)) : Ok();
     }
 
     private string Wait(string rest)

@@ -22,6 +22,12 @@ public sealed class Scene
 
     public void AddCanvasHelper(CanvasHelper helper) => canvasHelpers.Add(helper);
 
+    /// <summary>
+    /// The driver's <c>answer</c>: hands the pending private choice named by the text to the
+    /// scene's game; none when it was taken, else why not. Absent in a scene without one.
+    /// </summary>
+    public Func<string, string?>? Answer { get; set; }
+
     /// <summary>What the scene itself looks at once a frame (the Game scene's mood).</summary>
     public Action? EachFrame { get; set; }
 

@@ -38,13 +38,19 @@ public class NightEntriesTests
         List<TurnEntry> entries = NightEntries.For(table.State, player);
         Assert.Equal(expected, Describe(entries));
 
-        // A rule that goes over the entries as they are worked out, or asks for one player's
-        // entry alone, gets what the whole list gives.
+        // A rule that goes over the entries as they are worked out gets what the whole list gives,
+        // and the flow takes exactly the entries that can be chosen.
         Assert.Equal(entries, [.. TurnEntries.ForNight(table.State, player)]);
+        Offer offer = Offer.Night(table.State, player);
         foreach (Player target in table.State.playerList.Concat(table.State.deadPlayers))
         {
             Choice listed = entries.FirstOrDefault(e => e.Selectable && e.Choice.Target == target).Choice;
             Assert.Equal(listed, TurnEntries.ForNight(table.State, player).Choosing(target));
+        }
+
+        foreach (TurnEntry entry in entries)
+        {
+            Assert.Equal(entry.Selectable, offer.Holds(entry.Choice));
         }
     }
 

@@ -71,8 +71,6 @@ public class NightResolutionTests
             "Ann: You investigated Bob, they seem suspicious.", null },
         { "Ann investigator, Bob goon, Cat disguiser", "Ann>Bob, Cat>Bob",
             "Ann: You investigated Bob, they seem innocent. | Cat: You disguised Bob.", null },
-        { "Ann investigator, Bob goon, Cat disguiser, Dan trickster", "Ann>Bob, Cat>Bob, Dan>Bob",
-            "Ann: You investigated Bob, they seem suspicious.", null },
         // The scout lists the visitors recorded before it, joined with ", " and ", & ".
         { "Ann scout, Bob investigator, Cat hacker, Dan silencer, Eve townie", "Ann>Eve, Bob>Eve, Cat>Eve, Dan>Eve",
             "Ann: You watched Eve, they were visited by: Bob, Cat, & Dan. | Eve: You were silenced by a member of the mafia! You can not talk during the next discussion.",

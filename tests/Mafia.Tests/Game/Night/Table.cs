@@ -54,13 +54,16 @@ internal sealed class Table
             : choices.Split(',', StringSplitOptions.TrimEntries).Select(c => c.Split('>')).ToDictionary(c => c[0], c => c[1]);
         foreach (Player player in State.playerList)
         {
-            NightSubmission.Record(State, player, chosen.GetValueOrDefault(player.GetName()) switch
+            Choice choice = chosen.GetValueOrDefault(player.GetName()) switch
             {
                 null => Choice.Nobody,
                 "!awake" => Choice.StayAwake,
                 "!hide" => Choice.Hide,
                 { } name => Choice.Of(this[name]),
-            }, Log);
+            };
+            // Only what the turn offers, as the flow would take it.
+            Assert.Null(Offer.Night(State, player).Refuses(choice));
+            NightSubmission.Record(State, player, choice, Log);
         }
 
         return this;

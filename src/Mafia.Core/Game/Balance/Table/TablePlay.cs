@@ -50,9 +50,11 @@ public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, 
             view.StartDay(state, claims: !plain);
         }
 
-        Player? pick = (plain ? PlainVote(voter) : voter.GetRole().Definition.Table.Vote(view, voter)) is { } p && p != voter ? p : null;
-        view.Of(voter).VotedFor = pick;
-        return pick is null ? Choice.Nobody : Choice.Of(pick);
+        Choice vote = (plain ? PlainVote(voter) : voter.GetRole().Definition.Table.Vote(view, voter)) is { } pick
+            ? entries.Choosing(pick)
+            : Choice.Nobody;
+        view.Of(voter).VotedFor = vote.Target;
+        return vote;
     }
 
     public void Learn(GameState state, Player player)
