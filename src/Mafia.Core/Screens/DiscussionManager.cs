@@ -6,11 +6,14 @@ using Mafia.Core.Platform.Ui;
 namespace Mafia.Core.Screens;
 
 /// <summary>
-/// The discussion timer: Idle (Start Timer), Running (the countdown, Stop Timer), Ended (Next
-/// Phase). The timer sound marks every move from Running to Ended.
+/// The discussion timer: Idle (Start Timer), Running (the countdown, with Pause, +30 S and Stop
+/// Timer), Paused (Go On, +30 S, Stop Timer), Ended (Next Phase). The timer sound marks every
+/// move to Ended. Every change is kept with the game, pause and added time included.
 /// </summary>
 public sealed class DiscussionManager
 {
+    public const string PauseCaption = "PAUSE", GoOnCaption = "GO ON";
+
     private readonly Routines routines;
     private readonly GameState state;
     private readonly ScreenSeat seat;
@@ -28,6 +31,8 @@ public sealed class DiscussionManager
         timerRing = timerScreen.Find<Ring>("Panel Background/Timer Ring");
         startTimerButton = timerScreen.Find<Button>("Panel Background/Start Timer Button");
         stopTimerButton = timerScreen.Find<Button>("Panel Background/Stop Timer Button");
+        PauseTimerButton = timerScreen.Find<Button>("Panel Background/Pause Timer Button");
+        AddTimeButton = timerScreen.Find<Button>("Panel Background/Add Time Button");
         nextPhaseButton = timerScreen.Find<Button>("Panel Background/Next Phase Button");
     }
 
@@ -37,6 +42,8 @@ public sealed class DiscussionManager
     public Ring timerRing { get; }
     public Button startTimerButton { get; }
     public Button stopTimerButton { get; }
+    public Button PauseTimerButton { get; }
+    public Button AddTimeButton { get; }
     public Button nextPhaseButton { get; }
 
     /// <summary>The running countdown; replaced each time one starts.</summary>
@@ -45,12 +52,21 @@ public sealed class DiscussionManager
     /// <summary>The running discussion's length and the seconds its countdown shows.</summary>
     private int length, shown;
 
-    /// <summary>Scene start: wires Start Timer and Stop Timer for the whole game.</summary>
+    /// <summary>Whether Pause holds the countdown, and what was left of the second on its face when it did.</summary>
+    private bool paused;
+    private double rest = 1;
+
+    /// <summary>The timer as the game keeps it while it runs.</summary>
+    private TimerState Running => new(length, shown, Running: true, Paused: paused);
+
+    /// <summary>Scene start: wires the timer's buttons for the whole game.</summary>
     public void StartDiscussionManager()
     {
         ShowInstruction();
         startTimerButton.OnClick.AddListener(StartTimer);
         stopTimerButton.OnClick.AddListener(StopTimer);
+        PauseTimerButton.OnClick.AddListener(PauseOrGoOn);
+        AddTimeButton.OnClick.AddListener(AddTime);
     }
 
     /// <summary>A discussion: its timer, idle.</summary>
@@ -67,11 +83,18 @@ public sealed class DiscussionManager
     }
 
     /// <summary>
-    /// A resumed discussion's timer where it stood: running on from the seconds left, or ended
-    /// with the time it showed (TIME'S UP at none left).
+    /// A resumed discussion's timer where it stood: running on from the seconds left, held where
+    /// it was paused, or ended with the time it showed (TIME'S UP at none left).
     /// </summary>
     public void Resume(TimerState saved)
     {
+        if (saved.Running && saved.Paused)
+        {
+            (length, shown) = (saved.Seconds, saved.Left);
+            Hold(keep: false);
+            return;
+        }
+
         if (saved.Running)
         {
             Run(saved.Seconds, saved.Left);
@@ -85,20 +108,55 @@ public sealed class DiscussionManager
         Ended();
     }
 
+    /// <summary>Pause holds the time shown, to the part of a second; Go On runs on from it.</summary>
+    public void PauseOrGoOn()
+    {
+        if (paused)
+        {
+            Run(length, shown, rest, goingOn: true);
+            return;
+        }
+
+        rest = routines.Remaining(timer) ?? 1;
+        routines.Stop(timer);
+        Hold();
+    }
+
+    /// <summary>+30 S: thirty seconds more on the face and in the length, so the ring refills to match.</summary>
+    public void AddTime()
+    {
+        TimerState more = Running.Added();
+        if (paused)
+        {
+            (length, shown) = (more.Seconds, more.Left);
+            Hold();
+            return;
+        }
+
+        double left = routines.Remaining(timer) ?? 1;
+        routines.Stop(timer);
+        Run(more.Seconds, more.Left, left, goingOn: true);
+        seat.Time(Running);
+    }
+
     /// <summary>
     /// One step a second from <paramref name="left"/> of <paramref name="seconds"/> down to 0:00,
     /// the ring emptying with it, amber and ticking in the last seconds; one second later
-    /// "TIME'S UP" in red with the bell. Each second shown is kept with the game.
+    /// "TIME'S UP" in red with the bell. Each second shown is kept with the game. Going on after a
+    /// pause or +30 S, the second on the face was already ticked and kept, and only its
+    /// <paramref name="first"/> part is left of it.
     /// </summary>
-    public IEnumerable<double> Timer(int seconds, int left)
+    public IEnumerable<double> Timer(int seconds, int left, double first = 1, bool goingOn = false)
     {
         timerRing.SetActive(true);
         for (shown = left; shown >= 0; shown--)
         {
             ShowCount(seconds, shown);
-            if (shown <= TimerScreen.LastSeconds && shown > 0) audioManager.TickSound();
-            seat.Time(new TimerState(seconds, shown, Running: true));
-            yield return 1;
+            AddTimeButton.Interactable = Running.CanAdd;
+            bool again = goingOn && shown == left;
+            if (!again && shown <= TimerScreen.LastSeconds && shown > 0) audioManager.TickSound();
+            if (!again) seat.Time(Running);
+            yield return shown == left ? first : 1;
         }
 
         shown = 0;
@@ -113,18 +171,40 @@ public sealed class DiscussionManager
     public void StopTimer()
     {
         routines.Stop(timer);
+        paused = false;
         audioManager.TimerSound();
         seat.Time(new TimerState(length, shown, Running: false));
         Ended();
     }
 
-    private void Run(int seconds, int left)
+    private void Run(int seconds, int left, double first = 1, bool goingOn = false)
     {
-        length = seconds;
+        (length, shown) = (seconds, left);
+        paused = false;
+        Controls();
+        timer = routines.Start(Timer(seconds, left, first, goingOn));
+    }
+
+    /// <summary>The buttons of a started timer: Pause or Go On, +30 S while it can add, Stop Timer.</summary>
+    private void Controls()
+    {
         startTimerButton.SetActive(false);
         stopTimerButton.SetActive(true);
+        PauseTimerButton.SetActive(true);
+        AddTimeButton.SetActive(true);
+        PauseTimerButton.Caption = paused ? GoOnCaption : PauseCaption;
+        AddTimeButton.Interactable = Running.CanAdd;
         WireNextPhase();
-        timer = routines.Start(Timer(seconds, left));
+    }
+
+    /// <summary>The countdown held at the time shown, its face dimmed so the table sees from afar that the time stands; kept with the game.</summary>
+    private void Hold(bool keep = true)
+    {
+        paused = true;
+        Controls();
+        ShowCount(length, shown);
+        timerText.Color = Theme.TextSecondary;
+        if (keep) seat.Time(Running);
     }
 
     private void WireNextPhase()
@@ -157,12 +237,17 @@ public sealed class DiscussionManager
     private void Ended()
     {
         stopTimerButton.SetActive(false);
+        PauseTimerButton.SetActive(false);
+        AddTimeButton.SetActive(false);
         nextPhaseButton.SetActive(true);
     }
 
     /// <summary>Next Phase's first handler: back to Idle, screen hidden.</summary>
     public void ResetTimer()
     {
+        routines.Stop(timer);
+        paused = false;
+        rest = 1;
         startTimerButton.SetActive(true);
         ShowInstruction();
         nextPhaseButton.SetActive(false);

@@ -41,6 +41,7 @@ public static class GameScene
         var win = WinScreen.Build(screen);
         var results = new GameResultsScreen(screen);
         var history = new HistoryScreen(screen);
+        var dayTable = new DayTable(screen);
         var covers = new PrivacyCovers(info, screen);
         var playerError = PlayerErrorPanel.Build(screen);
         var leave = ConfirmPanel.LeaveGame(screen);
@@ -75,6 +76,7 @@ public static class GameScene
         results.History.OnClick.AddListener(gameManager.ShowHistory);
         history.Save.OnClick.AddListener(gameManager.SaveHistory);
         history.Close.OnClick.AddListener(gameManager.CloseHistory);
+        timer.Find<Button>("Players Button").OnClick.AddListener(() => dayTable.Open(state));
         home.OnClick.AddListener(() => gameManager.Home(leave.Open));
         leave.Go.OnClick.AddListener(gameManager.GoHome);
 

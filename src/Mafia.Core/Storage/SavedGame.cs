@@ -64,8 +64,9 @@ public sealed class SavedGame
     {
         null => null,
         _ when game.State.step != FlowStep.Discussion => "it keeps a timer where no discussion stands",
-        { Seconds: <= 0 } or { Left: < 0 } => "its timer is not valid",
+        { Seconds: <= 0 } or { Left: < 0 } or { Running: false, Paused: true } => "its timer is not valid",
         { } t when t.Left > t.Seconds => "its timer has more time left than it ran",
+        { Left: > TimerState.MostSeconds } => "its timer shows more time than it can",
         _ => null,
     };
 }

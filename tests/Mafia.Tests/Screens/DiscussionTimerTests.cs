@@ -164,4 +164,117 @@ public class DiscussionTimerTests
         Assert.Equal(opening ? "NIGHT\n(DAY 1)" : "VOTING\n(DAY 2)", Title(h));
         Assert.Equal(opening ? Phase.Night : Phase.Voting, game.state.currentPhase);
     }
+
+    public static TheoryData<string, string, int> HeldTimers => new()
+    {
+        // what was done on a discussion's timer before the program closed, the time it comes back
+        // with, held, and the seconds to 0:00 after Go On
+        { "wait 5.5|click Pause Timer Button", "1:25", 85 },
+        { "wait 5|click Pause Timer Button|click Add Time Button|wait 60", "1:55", 115 },
+    };
+
+    [Theory]
+    [MemberData(nameof(HeldTimers))]
+    public void A_paused_timer_comes_back_paused_with_its_added_time(string before, string shown, int toZero)
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-timer-").FullName;
+        using (var first = new Harness(4, dir))
+        {
+            ToTimer(first, opening: false);
+            first.Ok(["click Start Timer Button", .. before.Split('|')]);
+        }
+
+        using var h = new Harness(5, dir);
+        Resume(h);
+        Assert.Equal((shown, false, true, false), State(h));
+        Assert.Equal(DiscussionManager.GoOnCaption, At<Button>(h, Card + "Pause Timer Button").Caption);
+        h.Ok("wait 100");
+        Assert.Equal(shown, State(h).Text);
+        h.Ok("click Pause Timer Button", $"wait {toZero}");
+        Assert.Equal("0:00", State(h).Text);
+        h.Ok("wait 1", "click Next Phase Button");
+        Assert.Equal("VOTING\n(DAY 2)", Title(h));
+    }
+
+    private static string[] Adds(int times) => Enumerable.Repeat("click Add Time Button", times).ToArray();
+
+    public static TheoryData<string[], string, string?, bool> PauseAndAdd => new()
+    {
+        // presses after Start Timer on the 1:30 of a discussion, the time shown, Pause's caption
+        // (none once the timer ended), whether +30 S can add
+        { ["wait 10.6", "click Pause Timer Button", "wait 50"], "1:20", DiscussionManager.GoOnCaption, true },
+        // Go On runs the rest of the second it was paused in, not a whole one.
+        { ["wait 10.6", "click Pause Timer Button", "wait 50", "click Pause Timer Button", "wait 0.39"], "1:20", DiscussionManager.PauseCaption, true },
+        { ["wait 10.6", "click Pause Timer Button", "wait 50", "click Pause Timer Button", "wait 0.41"], "1:19", DiscussionManager.PauseCaption, true },
+        { ["wait 85", "click Add Time Button"], "0:35", DiscussionManager.PauseCaption, true },
+        { ["wait 85", "click Add Time Button", "wait 35"], "0:00", DiscussionManager.PauseCaption, true },
+        { ["click Pause Timer Button", "click Add Time Button", "wait 9"], "2:00", DiscussionManager.GoOnCaption, true },
+        // The face holds one digit of minutes: 9:30 is as far as +30 S goes.
+        { Adds(16), "9:30", DiscussionManager.PauseCaption, false },
+        { [.. Adds(16), "wait 31"], "8:59", DiscussionManager.PauseCaption, true },
+        { ["wait 2", "click Pause Timer Button", "click Stop Timer Button", "wait 5"], "1:28", null, false },
+        { ["wait 85", "click Add Time Button", "wait 36"], DiscussionManager.TimeUpText, null, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(PauseAndAdd))]
+    public void Pause_holds_the_time_until_Go_On_and_30_S_adds_thirty_seconds(string[] presses, string text, string? caption, bool canAdd)
+    {
+        using var h = new Harness();
+        ToTimer(h, opening: false);
+        h.Ok(["click Start Timer Button", .. presses]);
+
+        Assert.Equal(text, State(h).Text);
+        Assert.Equal(caption is not null, Shown(h, Card + "Pause Timer Button"));
+        Assert.Equal(caption is not null, Shown(h, Card + "Add Time Button"));
+        Assert.Equal(caption is null, State(h).Next);
+        if (caption is not null)
+        {
+            Assert.Equal(caption, At<Button>(h, Card + "Pause Timer Button").Caption);
+            Assert.Equal(canAdd, At<Button>(h, Card + "Add Time Button").Interactable);
+        }
+    }
+
+    [Fact]
+    public void Thirty_seconds_more_in_the_last_seconds_refill_the_ring_stop_the_ticks_and_move_the_bell()
+    {
+        using var h = new Harness();
+        ToTimer(h, opening: false);
+        var ring = At<Ring>(h, Card + "Timer Ring");
+        h.Ok("click Start Timer Button", "wait 85");
+        Assert.Equal((Theme.Warning, 6), (ring.Color, h.Sound.Played.Count(s => s == Sound.Tick)));
+
+        h.Ok("click Add Time Button");
+        Assert.Equal((35f / 120, Theme.Accent), (ring.Fraction, ring.Color));
+        h.Ok("wait 24");
+        Assert.Equal(6, h.Sound.Played.Count(s => s == Sound.Tick));
+        h.Ok("wait 12");
+        Assert.Equal([.. Enumerable.Repeat(Sound.Tick, 16), Sound.Timer], h.Sound.Played);
+        Assert.Equal(DiscussionManager.TimeUpText, State(h).Text);
+    }
+
+    [Theory]
+    // a timer written into a saved discussion by hand
+    [InlineData("""{"seconds":90,"left":40,"running":false,"paused":true}""")]
+    [InlineData("""{"seconds":900,"left":600,"running":true,"paused":true}""")]
+    [InlineData("""{"seconds":90,"left":120,"running":true,"paused":false}""")]
+    public void A_saved_timer_the_screens_could_not_have_made_is_refused(string timer)
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-timer-").FullName;
+        using (var first = new Harness(4, dir))
+        {
+            ToTimer(first, opening: false);
+            first.Ok("click Start Timer Button", "click Pause Timer Button");
+        }
+
+        string path = Path.Combine(dir, Core.Storage.GameFiles.SaveName);
+        var save = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        Assert.NotNull(save["timer"]);
+        save["timer"] = System.Text.Json.Nodes.JsonNode.Parse(timer);
+        File.WriteAllText(path, save.ToJsonString());
+
+        using var h = new Harness(5, dir);
+        Assert.False(File.Exists(path));
+        Assert.Null(h.ShownAt("SafeArea/Menu Screen/Resume Game Button"));
+    }
 }

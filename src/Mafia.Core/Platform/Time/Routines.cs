@@ -44,6 +44,10 @@ public sealed class Routines
         foreach (var h in running.ToList()) Stop(h);
     }
 
+    /// <summary>The seconds until the routine's next step falls due; none once it has stopped.</summary>
+    public double? Remaining(RoutineHandle? handle) =>
+        handle is { Running: true } ? Math.Max(0, handle.DueAt - clock.Now) : null;
+
     /// <summary>The earliest time a step falls due, or null with nothing running.</summary>
     public double? NextDue => running.Count == 0 ? null : running.Min(h => h.DueAt);
 

@@ -4,8 +4,9 @@ namespace Mafia.Core.Screens;
 
 /// <summary>
 /// The discussion timer: one text that shows the instruction or the countdown inside a ring that
-/// empties as the time runs, and three buttons in one place, of which one is shown at a time.
-/// In landscape the ring stands beside the buttons.
+/// empties as the time runs, and its buttons: Start Timer, then Pause (Go On), +30 S and Stop
+/// Timer in a row, then Next Phase, each in the one place of the card's main button. In
+/// landscape the ring stands beside the buttons, the running timer's three in two rows.
 /// </summary>
 internal static class TimerScreen
 {
@@ -17,7 +18,7 @@ internal static class TimerScreen
     /// <summary>From this many seconds left the ring and the countdown turn amber and tick.</summary>
     public const int LastSeconds = 10;
 
-    private const float RingSide = 460, WideRingSide = 560, WideButtonWidth = 560;
+    private const float RingSide = 460, WideRingSide = 560, WideButtonWidth = 560, PlayersWidth = 560, PlayersRaise = 160;
 
     public static Panel Build(Element parent)
     {
@@ -37,9 +38,24 @@ internal static class TimerScreen
         text.Size = InstructionSize;
         text.Bold = true;
         var start = Button(card, "Start Timer Button", "START TIMER", ButtonStyle.Primary);
-        var stop = Button(card, "Stop Timer Button", "STOP TIMER", ButtonStyle.Danger);
+        var stop = new Button("Stop Timer Button", "STOP TIMER", ButtonStyle.Danger);
         var next = Button(card, "Next Phase Button", "NEXT PHASE", ButtonStyle.Primary);
-        stop.Active = next.Active = false;
+        var pause = new Button("Pause Timer Button", DiscussionManager.PauseCaption, ButtonStyle.Secondary);
+        var add = new Button("Add Time Button", "+30 S", ButtonStyle.Secondary);
+        GameLayout.ButtonRow(card, Theme.TextPadding, Theme.TextPadding, [1, 1, 1.4f], pause, add, stop);
+        float row = (Theme.ButtonHeight + Theme.Step) / 2, half = (WideButtonWidth - Theme.Step) / 2;
+        stop.InLandscape(b => b.Place(1, 0.5f, WideButtonWidth, Theme.ButtonHeight, x: -Theme.TextPadding, y: -row));
+        pause.InLandscape(b => b.Place(1, 0.5f, half, Theme.ButtonHeight, x: -Theme.TextPadding - half - Theme.Step, y: row));
+        add.InLandscape(b => b.Place(1, 0.5f, half, Theme.ButtonHeight, x: -Theme.TextPadding, y: row));
+        stop.Active = next.Active = pause.Active = add.Active = false;
+        // The day's table: below the card in portrait, where the room is; in landscape over the
+        // card's right column, above the timer's buttons.
+        screen.Add(new Button("Players Button", "PLAYERS", ButtonStyle.Secondary))
+            .Place(0.5f, 0, PlayersWidth, Theme.ButtonHeight, y: PlayersRaise)
+            .InLandscape(b => b.Place(0.5f, 0.5f, WideButtonWidth, Theme.ButtonHeight,
+                x: (GameLayout.WideCardWidth - WideButtonWidth) / 2 - Theme.TextPadding,
+                y: (GameLayout.WideCardHeight - Theme.ButtonHeight) / 2 - Theme.TextPadding));
+        // Enter presses the main button of where the timer stands: never Pause or +30 S.
         screen.DefaultButtons = [start, stop, next];
         return screen;
     }
