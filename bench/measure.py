@@ -20,22 +20,35 @@ def first_frame_ms(cmd, env=None):
     return int(m.group(1))
 
 
-def cpu_seconds(pid):
-    with open(f"/proc/{pid}/stat") as f:
-        fields = f.read().rsplit(")", 1)[1].split()
-    return (int(fields[11]) + int(fields[12])) / os.sysconf("SC_CLK_TCK")
+def thread_times(pid):
+    """Nanoseconds on the CPU of each thread of the process, from the kernel's scheduler
+    statistics: the clock ticks of /proc/PID/stat (10 ms) are too coarse for an idle window."""
+    times, tasks = {}, f"/proc/{pid}/task"
+    for task in os.listdir(tasks):
+        try:
+            with open(f"{tasks}/{task}/schedstat") as f:
+                times[task] = int(f.read().split()[0])
+        except FileNotFoundError:
+            pass  # the thread ended meanwhile
+    return times
+
+
+def used(before, after):
+    """Seconds used between two looks: by threads seen in both, and all of those started since."""
+    return sum(ns - before.get(task, 0) for task, ns in after.items()) / 1e9
 
 
 def idle_cpu(env_extra):
     env = dict(os.environ, **env_extra)
     p = subprocess.Popen([game, "--data-dir", data], stderr=subprocess.DEVNULL, stdout=subprocess.DEVNULL, env=env)
     time.sleep(3)  # start-up is not part of the idle figure
-    before = cpu_seconds(p.pid)
+    before = thread_times(p.pid)
     time.sleep(10)
-    used = cpu_seconds(p.pid) - before
+    after = thread_times(p.pid)
     p.terminate()
     p.wait()
-    return used
+    main = str(p.pid)
+    return used(before, after), (after.get(main, 0) - before.get(main, 0)) / 1e9
 
 
 # Taken in turn, game then bare, so that a drift in the machine's speed touches both alike.
@@ -45,6 +58,7 @@ for _ in range(runs):
     bare_ms.append(first_frame_ms([bare]))
 g, b = statistics.median(game_ms), statistics.median(bare_ms)
 print(f"(a) first frame, median of {runs}: game {g:.0f} ms, bare Raylib-cs {b:.0f} ms, ratio {g / b:.2f} (target <= 1.10)")
-idle = idle_cpu({})
-busy = idle_cpu({"MAFIA_REDRAW_EVERY_FRAME": "1"})
-print(f"(b) CPU over 10 s idle: game {idle:.2f} s, same screen at 60 fps {busy:.2f} s, ratio 1/{busy / max(idle, 0.01):.0f} (target <= 1/20)")
+idle, window = idle_cpu({})
+busy, _ = idle_cpu({"MAFIA_REDRAW_EVERY_FRAME": "1"})
+print(f"(b) CPU over 10 s idle: game {idle:.4f} s (its window's thread {window:.4f} s), same screen at 60 fps {busy:.2f} s, "
+      f"ratio 1/{busy / max(idle, 0.0001):.0f} (target <= 1/500)")

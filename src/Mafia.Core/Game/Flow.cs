@@ -14,9 +14,9 @@ public static class Flow
 {
     public static Pending Pending(GameState state) => state.step switch
     {
-        FlowStep.NightTurn => new(state.step, state.CurrentPlayer, Offer.Night(state, state.CurrentPlayer)),
-        FlowStep.Ballot => new(state.step, state.CurrentPlayer, Offer.Ballot(state, state.CurrentPlayer)),
-        FlowStep.Reveal or FlowStep.NightResult => new(state.step, state.CurrentPlayer, Offer.None),
+        FlowStep.NightTurn => new(state.step, state.CurrentPlayer, Offer.Night(state, state.CurrentPlayer), new(state, state.CurrentPlayer)),
+        FlowStep.Ballot => new(state.step, state.CurrentPlayer, Offer.Ballot(state, state.CurrentPlayer), new(state, state.CurrentPlayer)),
+        FlowStep.Reveal or FlowStep.NightResult => new(state.step, state.CurrentPlayer, Offer.None, new(state, state.CurrentPlayer)),
         FlowStep.ContinueWin => new(state.step, state.coWinner, Offer.None),
         FlowStep.GameOver => new(state.step, null, Offer.Over),
         _ => new(state.step, null, Offer.None),

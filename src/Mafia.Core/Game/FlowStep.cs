@@ -36,6 +36,7 @@ public enum FlowStep
 
 /// <summary>
 /// What is needed next: the step, the player it is about (whose turn, reveal, result or ballot it
-/// is, or who won during play; none for the steps of the whole table), and the answers it takes.
+/// is, or who won during play; none for the steps of the whole table), the answers it takes, and
+/// for a private step (a reveal, a night turn or result, a ballot) what that player may know.
 /// </summary>
-public readonly record struct Pending(FlowStep Step, Player? Player, Offer Offer);
+public readonly record struct Pending(FlowStep Step, Player? Player, Offer Offer, PlayerView? View = null);

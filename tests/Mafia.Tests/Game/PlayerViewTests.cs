@@ -124,6 +124,23 @@ public class PlayerViewTests
     }
 
     [Fact]
+    public void A_private_step_hands_its_players_view_and_a_step_of_the_whole_table_none()
+    {
+        var steps = new HashSet<FlowStep>();
+        Play(variant: false, state =>
+        {
+            Pending pending = Flow.Pending(state);
+            steps.Add(pending.Step);
+            if (pending.Step is FlowStep.Reveal or FlowStep.NightTurn or FlowStep.NightResult or FlowStep.Ballot)
+                Assert.Equal(Json(PlayerView.Of(state, pending.Player!)), Json(pending.View!.Value));
+            else
+                Assert.Null(pending.View);
+        });
+
+        Assert.Superset(new HashSet<FlowStep> { FlowStep.Reveal, FlowStep.NightTurn, FlowStep.NightResult, FlowStep.Ballot, FlowStep.Phase }, steps);
+    }
+
+    [Fact]
     public void The_mafia_see_each_other_with_their_roles_and_the_town_sees_no_fellow()
     {
         GameState state = Deal();
