@@ -178,6 +178,7 @@ public sealed partial class GameState
     {
         DecrementFaction(player.GetRole().GetFaction());
         player.ChangeRole(RoleCatalogue.CultMember());
+        player.GetOutcome().Convert();
         IncrementCult();
     }
 

@@ -28,6 +28,21 @@ public sealed class NightOutcome
     /// <summary>The hitman carried out the boss's order this night.</summary>
     public bool FollowedOrder { get; private set; }
 
+    /// <summary>The boss whose order a free hitman carried out: the attack went through the hitman.</summary>
+    public bool Ordered { get; private set; }
+
+    /// <summary>The serial killer who struck back at this role blocker's visit; nobody dies of it.</summary>
+    public Player? CounteredBy { get; private set; }
+
+    /// <summary>The cult leader converted this player.</summary>
+    public bool Converted { get; private set; }
+
+    /// <summary>The role blocker's visit met a target that cannot be blocked: its ability failed.</summary>
+    public bool Failed { get; private set; }
+
+    /// <summary>The stalker found its target dead and became a fool.</summary>
+    public bool BecameFool { get; private set; }
+
     /// <summary>The silencer reached this player.</summary>
     public bool Silenced { get; private set; }
 
@@ -68,6 +83,16 @@ public sealed class NightOutcome
 
     public void Silence() => Silenced = true;
 
+    public void GiveOrder() => Ordered = true;
+
+    public void Counter(Player serialKiller) => CounteredBy = serialKiller;
+
+    public void Convert() => Converted = true;
+
+    public void Fail() => Failed = true;
+
+    public void BecomeFool() => BecameFool = true;
+
     public void Acquire() => Acquired = true;
 
     public void Find(bool suspicious) => FoundSuspicious = suspicious;
@@ -89,6 +114,7 @@ public sealed class NightOutcome
     public void Clear()
     {
         Set(false, false, false, null, null, null, false, false, false, null, null, []);
+        (Ordered, CounteredBy, Converted, Failed, BecameFool) = (false, null, false, false, false);
         Tell("");
     }
 }

@@ -75,7 +75,7 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
         screens.passDeviceScreen.SetActive(false);
         privacy.ShowingPrivate();
         screens.SetInfoText(state.CurrentPlayer.GetResult());
-        screens.StagePrivateResult(state.record, state.CurrentPlayer.GetName());
+        screens.StagePrivateResult(state, state.CurrentPlayer);
         screens.infoScreen.SetActive(true);
     }
 

@@ -164,9 +164,9 @@ public sealed class SharedScreens
     }
 
     /// <summary>Stages a player's private result: their name and a picture of what the night did to them over the text.</summary>
-    public void StagePrivateResult(GameRecord record, string player) =>
+    public void StagePrivateResult(GameState state, Player player) =>
         InfoScreen.Arrange(infoCard, CardStage.Private,
-            [new Figure(player, Staging.Emblem(Staging.FateOf(record, player)))]);
+            [new Figure(player.GetName(), Staging.Emblem(NightFates.Of(state, player)))]);
 
     /// <summary>
     /// Names a mafia player's fellows with their roles under the role card's description:

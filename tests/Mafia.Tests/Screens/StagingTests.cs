@@ -13,35 +13,6 @@ namespace Mafia.Tests.Screens;
 /// </summary>
 public class StagingTests
 {
-    private static NightAction Act(NightEventKind kind, string actor, string? subject = null, string detail = "") =>
-        new(kind, actor, subject, detail);
-
-    public static TheoryData<NightAction[], NightFate> Nights => new()
-    {
-        { [], NightFate.Quiet },
-        { [Act(NightEventKind.Visited, "Bo", "Ann")], NightFate.Quiet },
-        { [Act(NightEventKind.Attacked, "Bo", "Ann"), Act(NightEventKind.Healed, "Cy", "Ann")], NightFate.Healed },
-        { [Act(NightEventKind.OrderedAttack, "Bo", "Ann", "Di"), Act(NightEventKind.Healed, "Cy", "Ann")], NightFate.Healed },
-        { [Act(NightEventKind.WatchedOver, "Cy", "Ann")], NightFate.Quiet },
-        { [Act(NightEventKind.Blocked, "Ann", "Bo")], NightFate.Blocked },
-        { [Act(NightEventKind.Startled, "Ann", "Bo")], NightFate.Startled },
-        { [Act(NightEventKind.Silenced, "Bo", "Ann"), Act(NightEventKind.Blocked, "Ann", "Cy")], NightFate.Silenced },
-        { [Act(NightEventKind.Acquired, "Ann", "Bo", "doctor")], NightFate.Acquired },
-        { [Act(NightEventKind.Investigated, "Ann", "Bo", Investigation.Innocent)], NightFate.Innocent },
-        { [Act(NightEventKind.Investigated, "Ann", "Bo", Investigation.Suspicious)], NightFate.Suspicious },
-        { [Act(NightEventKind.Investigated, "Bo", "Ann", Investigation.Suspicious)], NightFate.Quiet },
-    };
-
-    [Theory]
-    [MemberData(nameof(Nights))]
-    public void A_private_result_shows_the_gravest_thing_the_last_night_did_to_the_player(NightAction[] night, NightFate fate)
-    {
-        var record = new GameRecord();
-        // An earlier night's blow is forgotten by the next one.
-        record.events.AddRange([new NightBegan(1), Act(NightEventKind.Silenced, "Bo", "Ann"), new NightBegan(2), .. night]);
-        Assert.Equal(fate, Staging.FateOf(record, "Ann"));
-    }
-
     [Fact]
     public void The_announcement_stages_the_dawn_s_dead_in_order_and_the_verdict_s_executed_alone()
     {

@@ -18,10 +18,12 @@ public abstract class Blocker : RoleDefinition
             night.Tell(self, $"{Verb}{target.GetName()}.");
             night.Tell(target, target.GetTarget() is null ? "You were occupied by another player." : "Your ability failed!");
             night.Add(NightEventKind.Occupied, self, target);
+            self.GetOutcome().Reach(target);
         }
         else
         {
             night.Tell(self, NightVisits.Failed);
+            self.GetOutcome().Fail();
             night.Add(NightEventKind.BlockFailed, self, target);
         }
 

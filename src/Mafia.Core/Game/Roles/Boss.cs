@@ -50,6 +50,7 @@ public sealed class Boss : RoleDefinition
         night.Tell(self, $"Your hitman attacked {target.GetName()} for you.");
         night.Tell(hitman, $"You followed the boss's orders and attacked {target.GetName()}.");
         hitman.GetOutcome().TakeOrder();
+        self.GetOutcome().GiveOrder();
         target.AddVisitor(hitman);
         self.SetTarget(null);
         night.Add(NightEventKind.OrderedAttack, self, target, hitman.GetName());

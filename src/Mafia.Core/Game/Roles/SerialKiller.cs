@@ -28,10 +28,17 @@ public sealed class SerialKiller : RoleDefinition
 
     public override bool WinsAlone => true;
 
-    public override bool React(NightContext night, Player visitor, Player self) =>
-        visitor.GetRole().Definition.Kind == RoleKind.Blocks
-        && NightVisits.Answered(night, visitor, self, $"You were visited by {visitor.GetName()} and attacked them.",
+    public override bool React(NightContext night, Player visitor, Player self)
+    {
+        if (visitor.GetRole().Definition.Kind != RoleKind.Blocks)
+        {
+            return false;
+        }
+
+        visitor.GetOutcome().Counter(self);
+        return NightVisits.Answered(night, visitor, self, $"You were visited by {visitor.GetName()} and attacked them.",
             $"You visited {self.GetName()} and were attacked by them.", NightEventKind.StruckBack);
+    }
 
     public override void Visit(NightContext night, Player self, Player target) =>
         NightVisits.Recorded(night, self, target, NightEventKind.Attacked, $"You attacked {target.GetName()}.");

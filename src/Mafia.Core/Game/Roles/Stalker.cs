@@ -61,10 +61,12 @@ public sealed class Stalker : RoleDefinition
     {
         bool healed = Attacks.HasProtector(target);
         target.AddVisitor(self);
+        self.GetOutcome().Reach(target);
         if (Attacks.HasAttacker(target) && !healed)
         {
             night.Tell(self, $"You stalked {target.GetName()} and found them dead.\n\nYou've become a fool!");
             self.ChangeRole(RoleCatalogue.StalkerFool());
+            self.GetOutcome().BecomeFool();
             night.Add(NightEventKind.BecameFool, self, target);
             return;
         }
