@@ -41,9 +41,22 @@ public static class TableRules
     public static Act Investigate(SeatView view) =>
         Best(view, static (v, p) => v.HasChecked(p) ? int.MinValue : v.Suspects(p));
 
-    /// <summary>Doctor and scout: the player most at risk, the one who spoke up; otherwise anybody.</summary>
-    public static Act Guard(SeatView view) =>
-        Best(view, static (v, p) => v.SpokeUp(p) && !v.Silenced(p) ? 1 : 0);
+    /// <summary>
+    /// The mafia's kill mixes its good moves, so that no guard can follow it: an accuser of a
+    /// fellow most often, then any other speaker, a player a claim cleared, a quiet one.
+    /// </summary>
+    public static int KillWeight(SeatView view, int place) =>
+        view.AccusedAFellow(place) ? 6 : view.SpokeUp(place) ? 3 : view.Accused(place) < 0 ? 2 : 1;
+
+    /// <summary>
+    /// Whom a guard thinks at risk, by the mafia's own reasons: a speaker most, then a player a
+    /// claim cleared, then a quiet one, the guard itself among them; never a player named suspicious.
+    /// </summary>
+    public static int RiskWeight(SeatView view, int place) =>
+        view.Accused(place) > 0 ? 0 : view.SpokeUp(place) ? 3 : view.Accused(place) < 0 ? 2 : 1;
+
+    /// <summary>Doctor and scout: a player drawn by how much at risk the seat thinks them.</summary>
+    public static Act Guard(SeatView view) => Act.On(Placed(view.Draw(RiskWeight, offeredOnly: true)));
 
     /// <summary>The town's blocker: the player the seat suspects most, most likely to be the killer.</summary>
     public static Act BlockSuspect(SeatView view) => Best(view, static (v, p) => v.Suspects(p));
