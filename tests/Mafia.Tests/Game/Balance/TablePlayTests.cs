@@ -79,6 +79,13 @@ public class TablePlayTests
             return choice.Kind == ChoiceKind.Player ? choice.Target!.GetName() : choice.Kind.ToString();
         }
 
+        /// <summary>One night in which the seats choose in turn, as the flow asks them.</summary>
+        public string[] Turns(params string[] names)
+        {
+            View.StartNight(State);
+            return [.. names.Select(name => View.Night(State, this[name], TurnEntries.ForNight(State, this[name])).Target?.GetName() ?? "nobody")];
+        }
+
         public string Vote(string name = "Sam") => View.Vote(this[name], TurnEntries.ForBallot(State, this[name])).Target?.GetName() ?? "nobody";
 
         /// <summary>The player's ballot for <paramref name="choice"/>, as the table will see it.</summary>
@@ -94,10 +101,10 @@ public class TablePlayTests
         { "the investigator looks into the player the table suspects most", () => new Fixture(RoleNames.Investigator).Suspect("Gus", 2).Night(), "Gus" },
         { "the investigator does not look into a player twice", () => Twice(RoleNames.Investigator), "Bob" },
         { "the town's blocker blocks the most accused player", () => new Fixture(RoleNames.Entertainer).Say("Ann", "Max").Night(), "Max" },
-        { "the decoy blocks the town's speaker", () => new Fixture(RoleNames.Decoy).Say("Bob", "Ann").Night(), "Bob" },
         { "the silencer silences the accuser of a fellow", () => new Fixture(RoleNames.Silencer).Say("Ann", "Bob").Say("Bob", "Max").Night(), "Bob" },
         { "the silencer keeps its uses while nobody spoke up", () => new Fixture(RoleNames.Silencer).Night(), "Nobody" },
-        { "the enforcer kills the accused", () => new Fixture(RoleNames.Enforcer).Say("Ann", "Gus").Night(), "Gus" },
+        { "the enforcer kills a player two claims accuse", () => new Fixture(RoleNames.Enforcer).Say("Ann", "Gus").Say("Bob", "Gus").Night(), "Gus" },
+        { "the enforcer kills nobody on one claim alone", () => new Fixture(RoleNames.Enforcer).Say("Ann", "Gus").Night(), "Nobody" },
         { "the enforcer kills nobody on suspicion alone", () => new Fixture(RoleNames.Enforcer).Suspect("Gus", 5).Night(), "Nobody" },
         { "the trickster frames a quiet player, not a speaker", () => new Fixture(RoleNames.Trickster).Say("Ann", "Gus").Suspect("Ann", 4).Suspect("Bob", 1).Night(), "Bob" },
         { "the disguiser covers the fellow the table suspects most", () => new Fixture(RoleNames.Disguiser).Say("Ann", "Gus").Night(), "Gus" },
@@ -273,6 +280,52 @@ public class TablePlayTests
         int met = tables.Sum(t => t.View.Guards.Met), nights = tables.Sum(t => t.View.Guards.Nights);
         Assert.True(nights > 4000, $"{nights} nights with a guard and a kill");
         Assert.InRange((double)met / nights, 0.10, 0.35);
+    }
+
+    [Theory]
+    [InlineData(RoleNames.Decoy)]
+    [InlineData(RoleNames.Silencer)]
+    public void The_decoy_and_the_silencer_block_a_speaker_but_never_the_night_s_target(string role)
+    {
+        var nights = Enumerable.Range(0, 200).Select(seed => new Fixture(role).Seeded(seed).Say("Ann", "Gus").Say("Bob", "Max").Turns("Sam", "Max")).ToList();
+
+        Assert.All(nights, n => Assert.NotEqual(n[1], n[0]));
+        Assert.All(nights, n => Assert.Contains(n[0], new[] { "Ann", "Bob" }));
+        Assert.Contains(nights, n => n[0] == "Ann");
+        Assert.Contains(nights, n => n[0] == "Bob");
+    }
+
+    [Fact]
+    public void A_hack_that_finds_a_doctor_or_an_investigator_steers_the_mafia_s_kill_to_it()
+    {
+        int Killed(bool hacked) => Enumerable.Range(0, 200).Count(seed =>
+        {
+            var table = new Fixture(RoleNames.Hacker, ("Doc", RoleNames.Doctor)).Seeded(seed).Suspect("Doc", 5);
+            if (hacked)
+            {
+                Assert.Equal("Doc", table.Night());
+                table["Sam"].GetOutcome().Reach(table["Doc"]);
+                table["Sam"].GetOutcome().FindRole(RoleNames.Doctor);
+                table.View.Learn(table.State, table["Sam"]);
+            }
+
+            return table.Night("Max") == "Doc";
+        });
+
+        Assert.True(Killed(true) > 2 * Killed(false), $"the doctor killed {Killed(true)} times of 200 when found, {Killed(false)} when not");
+    }
+
+    [Fact]
+    public void Town_roles_help_the_town_and_mafia_roles_help_the_mafia()
+    {
+        var (_, roles) = RoleEffects.Measure(8000, 3, Environment.ProcessorCount);
+
+        // No role may hurt its own side beyond chance: about three standard errors of the difference.
+        Assert.All(roles.Where(r => r.Side != Factions.Neutral), r => Assert.True(
+            r.Side == Factions.Town ? r.Effect > -1.5 * r.Half : r.Effect < 1.5 * r.Half,
+            $"{r.Role} ({r.Side}): {r.Effect:+0.0%;-0.0%} ± {r.Half:0.0%}"));
+        Assert.Contains(roles, r => r.Side == Factions.Town && r.Effect > r.Half);
+        Assert.Contains(roles, r => r.Side == Factions.Mafia && r.Effect < -r.Half);
     }
 
     [Fact]

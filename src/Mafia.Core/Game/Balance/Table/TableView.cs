@@ -107,6 +107,23 @@ public sealed class TableView(IRandom random, int read)
     public static bool IsEvil(string role) =>
         role == RoleNames.SerialKiller || Fellows.IsCultName(role) || RoleBook.Of(role).Faction == Factions.Mafia;
 
+    /// <summary>A role the mafia want gone first: one that guards, or one that investigates and says what it found.</summary>
+    public static bool IsThreat(string role) =>
+        RoleBook.Of(role) is var definition && (definition.Kind == RoleKind.Protects || definition.Table.Claim == (ClaimRule)TableRules.Report);
+
+    /// <summary>Whether the seat or a fellow of it found the player holding a threatening role.</summary>
+    internal bool FoundByTeam(SeatView seat, int place)
+    {
+        ulong bit = 1UL << place;
+        if ((At(seat.Self).Threats & bit) != 0) return true;
+        for (int i = 0; i < notes.Count; i++)
+        {
+            if (seat.IsFellow(i) && (notes[i].Threats & bit) != 0) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The night begins: yesterday's execution is known, with the role of the executed.</summary>
     public void StartNight(GameState state)
     {
@@ -160,6 +177,7 @@ public sealed class TableView(IRandom random, int read)
         OwnNight night = PlayerView.Of(state, player).Night;
         seat.Silenced = night.Silenced;
         seat.Learnt = NightFindings.Of(night, seat.Visited);
+        if (night.FoundRole is { } role && night.Reached == seat.Visited && IsThreat(role)) seat.Threats |= 1UL << PlaceOf(night.Reached);
         seat.Visited = null;
     }
 
