@@ -47,7 +47,7 @@ public static class TableRules
     /// a player a claim cleared, a quiet one.
     /// </summary>
     public static int KillWeight(SeatView view, int place) =>
-        view.FoundThreat(place) ? 20 : view.AccusedAFellow(place) ? 6 : view.SpokeUp(place) ? 3 : view.Accused(place) < 0 ? 2 : 1;
+        view.FoundThreat(place) ? 20 : view.AccusedAFellow(place) ? 12 : view.SpokeUp(place) ? 6 : view.Accused(place) < 0 ? 2 : 1;
 
     /// <summary>
     /// Whom a guard thinks at risk, by the mafia's own reasons: an accuser most, then any other
@@ -55,7 +55,7 @@ public static class TableRules
     /// named suspicious.
     /// </summary>
     public static int RiskWeight(SeatView view, int place) =>
-        view.Accused(place) > 0 ? 0 : view.Accuses(place) ? 6 : view.SpokeUp(place) ? 3 : view.Accused(place) < 0 ? 2 : 1;
+        view.Accused(place) > 0 ? 0 : view.Accuses(place) ? 10 : view.SpokeUp(place) ? 4 : view.Accused(place) < 0 ? 2 : 1;
 
     /// <summary>Doctor and scout: a player drawn by how much at risk the seat thinks them.</summary>
     public static Act Guard(SeatView view) => Act.On(Placed(view.Draw(RiskWeight, offeredOnly: true)));
