@@ -62,5 +62,9 @@ public sealed class DataManager
             : settings.Replaced ? SettingsReplaced
             : preferences?.Replaced == true ? PreferencesReplaced : "";
         settingsNotice.Active = settingsNotice.Text.Length > 0;
+        NoticeChanged?.Invoke();
     }
+
+    /// <summary>Runs when the notice has been shown or hidden.</summary>
+    public Action? NoticeChanged { get; set; }
 }

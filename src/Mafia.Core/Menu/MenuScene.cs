@@ -16,6 +16,7 @@ public static class MenuScene
         var screen = new MenuScreen(safeArea, Game.RoleCatalogue.Create());
         var dataManager = SceneSetup.StartUpManagers(services, roleManager, new AudioManager(services.Sound, screen.SoundOn, screen.SoundOff), screen.Toggles);
         dataManager.settingsNotice = screen.Notice;
+        dataManager.NoticeChanged = screen.MakeRoomForNotices;
         dataManager.preferences = services.Preferences;
         var menuManager = dataManager.menuManager;
 
@@ -43,6 +44,7 @@ public static class MenuScene
         {
             screen.SavedGameNotice.Text = problem;
             screen.SavedGameNotice.Active = true;
+            screen.MakeRoomForNotices();
         }
 
         if (saved is null && !files.Unreadable)

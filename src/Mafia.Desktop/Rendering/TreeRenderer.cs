@@ -427,8 +427,8 @@ internal sealed class TreeRenderer
         if (t.Accent is { } accent)
             paint.Fill(new UiRect(r.X + 14, r.Y + 18, 10, r.H - 36), accent, 5, alpha);
         // The switch: a track with a knob, gold and to the right when on.
-        float trackW = Drawn.TrackWidth, trackH = 54;
-        var track = new UiRect(r.Right - trackW - 24, r.Y + (r.H - trackH) / 2, trackW, trackH);
+        float trackH = Drawn.TrackHeight;
+        var track = Drawn.TrackOf(t, r);
         paint.Fill(track, t.IsOn ? Theme.Accent : Theme.CardBorder, trackH / 2, alpha);
         float knobX = t.IsOn ? track.Right - trackH / 2 : track.X + trackH / 2;
         paint.Circle(new Vec2(knobX, track.Y + trackH / 2), trackH / 2 - 6, t.IsOn ? Theme.AccentText : Theme.TextSecondary, alpha);

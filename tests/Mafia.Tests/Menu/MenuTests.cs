@@ -130,10 +130,10 @@ public class MenuTests
     }
 
     [Theory]
-    [InlineData(540, 960, 1, false)]
+    [InlineData(540, 960, 2, false)]
     [InlineData(1280, 720, 3, true)]
     [InlineData(1920, 1080, 3, true)]
-    public void The_role_toggles_stand_in_one_column_in_portrait_and_all_at_once_in_three_in_landscape(int width, int height, int columns,
+    public void The_role_toggles_stand_in_two_columns_in_portrait_and_all_at_once_in_three_in_landscape(int width, int height, int columns,
         bool whole)
     {
         using var h = new Harness(width: width, height: height);

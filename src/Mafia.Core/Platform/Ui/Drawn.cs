@@ -24,8 +24,16 @@ public static class Drawn
     public readonly record struct Text(string Content, Rect Box, float Size, bool Bold, bool Wrap, float Spacing, HAlign HAlign, VAlign VAlign,
         bool Detail = false);
 
-    /// <summary>The width of a switch's track, in canvas units.</summary>
-    public const float TrackWidth = 96;
+    /// <summary>The width and height of a switch's track, in canvas units.</summary>
+    public const float TrackWidth = 96, TrackHeight = 54;
+
+    /// <summary>
+    /// Where a switch's track is drawn in the rectangle <paramref name="r"/> (the switch's own, sunk
+    /// while pressed): at its right, in the middle of its height, or in two rows at the top right.
+    /// </summary>
+    public static Rect TrackOf(Toggle t, Rect r) => t.InTwoRows
+        ? new Rect(r.Right - Toggle.StackedEdge - TrackWidth, r.Y + 8, TrackWidth, TrackHeight)
+        : new Rect(r.Right - TrackWidth - 24, r.Y + (r.H - TrackHeight) / 2, TrackWidth, TrackHeight);
 
     /// <summary>
     /// The texts a control draws on itself: a button's caption; a switch's name, and its detail
@@ -43,6 +51,20 @@ public static class Drawn
             case Toggle { Segment: true } t:
                 texts.Add(new(t.Text, r, Theme.ButtonTextSize * 0.9f, true, false, 1.5f, HAlign.Center, VAlign.Middle));
                 break;
+            case Toggle { InTwoRows: true } t:
+                {
+                    // The name on the top row before the switch, the detail on the row below before the toggle's own buttons.
+                    float start = r.X + (t.Accent != null ? 44 : 28), end = r.Right - Toggle.StackedEdge;
+                    foreach (var child in t.Children)
+                        if (child.Active) end = Math.Min(end, child.Rect.X - 12);
+                    var track = TrackOf(t, r);
+                    texts.Add(new(t.Text, new Rect(start, r.Y + 4, track.X - 12 - start, track.Bottom - r.Y), Theme.EntryNameSize * 0.9f,
+                        true, false, 0, HAlign.Left, VAlign.Middle));
+                    float row = Math.Min(LayoutCheck.TouchSize, r.Bottom - Toggle.StackedFoot - (track.Bottom + 4));
+                    texts.Add(new(t.Detail, new Rect(start, r.Bottom - Toggle.StackedFoot - row, end - start, row), Theme.SmallSize, true, false, 2,
+                        HAlign.Left, VAlign.Middle, Detail: true));
+                    break;
+                }
             case Toggle t:
                 // The text starts after the accent's bar, if any, and ends before the switch's track
                 // and the switch's own buttons (a role's "?").

@@ -28,6 +28,21 @@ public sealed class Toggle : Control
     /// <summary>Set by <see cref="ToggleGroup.Add"/>.</summary>
     public ToggleGroup? Group { get; internal set; }
 
+    /// <summary>
+    /// On a portrait canvas: the name with the switch on a row at the top, the detail with the
+    /// toggle's own buttons (placed by its owner at <see cref="StackedEdge"/> and
+    /// <see cref="StackedFoot"/>) on the row below, for a cell too narrow to hold them side by side.
+    /// </summary>
+    public bool Stacked { get => stacked; set => Set(ref stacked, value); }
+
+    /// <summary>Whether the toggle is laid out in two rows as it stands.</summary>
+    public bool InTwoRows => stacked && Root is not { Landscape: true };
+
+    /// <summary>In two rows: the space between the switch (and the buttons under it) and the right edge, and under the buttons.</summary>
+    public const float StackedEdge = 16, StackedFoot = 8;
+
+    private bool stacked;
+
     /// <summary>Drawn as one half of a segmented pair when true, as a switch otherwise.</summary>
     public bool Segment { get => segment; set => Set(ref segment, value); }
 
@@ -57,5 +72,5 @@ public sealed class Toggle : Control
         IsOn = !isOn;
     }
 
-    protected override Element CopySelf() => CopyControl(new Toggle(Name, text, isOn) { accent = accent, detail = detail, segment = segment });
+    protected override Element CopySelf() => CopyControl(new Toggle(Name, text, isOn) { accent = accent, detail = detail, segment = segment, stacked = stacked });
 }
