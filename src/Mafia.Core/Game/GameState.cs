@@ -201,12 +201,15 @@ public sealed partial class GameState
         totalMafia = mafiaCount;
     }
 
-    /// <summary>A fool's or a stalker's win during play: the player joins the co-winners of that role.</summary>
+    /// <summary>
+    /// A win during play: the player joins the co-winners, with the stalkers when the win came by
+    /// watching the verdict, else with the fools (executed themselves).
+    /// </summary>
     public void AddCoWinner(Player winner, ILog log)
     {
-        string role = winner.GetRole().GetName();
-        (role == RoleNames.Fool ? fools : stalkers).Add(winner);
-        record.Add(new CoWon(winner.GetName(), role), log);
+        Role role = winner.GetRole();
+        (role.Definition.WatchesVerdict ? stalkers : fools).Add(winner);
+        record.Add(new CoWon(winner.GetName(), role.GetName()), log);
     }
 
     /// <summary>The players a turn of the offer may visit: the dead for a turn that offers the dead, else the living.</summary>

@@ -3,17 +3,14 @@ using Mafia.Core.Game.Roles;
 namespace Mafia.Core.Game;
 
 /// <summary>
-/// New records of the 22 roles of the game in catalogue order, and of the records that play
-/// creates outside the catalogue (a conversion's cult member, a stalker turned fool). The rows are
-/// the role definitions' (<see cref="RoleBook"/>); a promotion's records are the boss's and the hitman's.
+/// New records of the catalogue's roles in catalogue order, and of the cult member that a
+/// conversion hands out. The roles are the book's (<see cref="RoleBook"/>); the records a
+/// stalker turned fool or a promotion receives are the stalker's, the boss's and the hitman's.
 /// </summary>
 public static class RoleCatalogue
 {
-    /// <summary>New records for all 22 roles, in catalogue order; nothing is shared between calls.</summary>
+    /// <summary>New records for every role of the catalogue, in its order; nothing is shared between calls.</summary>
     public static List<Role> Create() => RoleBook.Catalogue.Select(role => role.NewRecord()).ToList();
-
-    /// <summary>The fool record a stalker receives when the target dies at night.</summary>
-    public static Role StalkerFool() => RoleBook.Of(RoleNames.Fool).NewRecord();
 
     /// <summary>The record a cult leader's conversion gives its target.</summary>
     public static Role CultMember() => RoleBook.CultMember.NewRecord();

@@ -1,34 +1,41 @@
+using Mafia.Core.Game.Roles;
 using Mafia.Core.Platform;
 
 namespace Mafia.Core.Game;
 
 /// <summary>
-/// Whether a game is over, in a fixed order: the serial killer, the cult, the town, the mafia.
-/// While a serial killer or a cult leader lives neither the town nor the mafia can win.
+/// Whether a game is over, in a fixed order: the sides of their own (the serial killer, then the
+/// cult: <see cref="RoleDefinition.OwnSideCheck"/>), then the town, then the mafia. While a
+/// holder of a role with a side of its own lives, neither the town nor the mafia can win.
 /// </summary>
 public static class WinCheck
 {
-    public const string Mafia = Factions.Mafia, Town = Factions.Town, Cult = "cult", SerialKiller = RoleNames.SerialKiller;
+    public const string Mafia = Factions.Mafia, Town = Factions.Town, Cult = "cult", SerialKiller = "serial killer";
     public const string OutcastShare = " & outcast";
+
+    private static readonly RoleDefinition[] OwnSides =
+        [.. RoleBook.All.Where(r => r.OwnSideCheck is not null).OrderBy(r => r.OwnSideCheck)];
 
     /// <summary>The winner code, or none while the game goes on.</summary>
     public static string? Code(GameState state)
     {
-        Player? killer = state.FirstLiving(RoleNames.SerialKiller);
-        Player? leader = state.FirstLiving(RoleNames.CultLeader);
-        int living = state.playerList.Count;
-        if (killer is not null && living < 3)
+        bool heldOff = false;
+        foreach (RoleDefinition side in OwnSides)
         {
-            return SerialKiller;
+            if (state.FirstLiving(side.Name) is null)
+            {
+                continue;
+            }
+
+            if (side.OwnSideWon(state) is { } code)
+            {
+                return code;
+            }
+
+            heldOff = true;
         }
 
-        if (leader is not null)
-        {
-            // Integer division: only when every living player belongs to the cult.
-            return state.cultCount / living >= 1 ? Cult : null;
-        }
-
-        if (killer is not null)
+        if (heldOff)
         {
             return null;
         }
@@ -37,8 +44,18 @@ public static class WinCheck
     }
 
     /// <summary>The living outcast who shares a game-ending win: the first one in seating order.</summary>
-    public static Player? Outcast(GameState state) => state.FirstLiving(RoleNames.Outcast);
+    public static Player? Outcast(GameState state)
+    {
+        foreach (Player player in state.playerList)
+        {
+            if (player.GetRole().Definition.SharesTheEnd)
+            {
+                return player;
+            }
+        }
 
+        return null;
+    }
     /// <summary>A game-ending win: the code with the outcast's share, and the outcast who shares it.</summary>
     public static (string Code, Player? Outcast) Final(GameState state, string code, ILog log)
     {

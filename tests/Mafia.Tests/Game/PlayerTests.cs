@@ -26,7 +26,7 @@ public class PlayerTests
     public void After_two_role_changes_the_former_role_is_the_one_before_the_second()
     {
         Role stalker = Catalogue("stalker");
-        Role fool = RoleCatalogue.StalkerFool();
+        Role fool = Core.Game.Roles.Stalker.TurnedFool();
         Role member = RoleCatalogue.CultMember();
         var player = new Player("ann", stalker);
 

@@ -74,7 +74,7 @@ public class RoleCatalogueTests
         { Core.Game.Roles.Hitman.Promoted, 5, "mafia", "hitman", -1, "suspicious",
             "Select one player each night to kill.",
             "As a loyal hitman, you will target whoever the boss tells you to, unless the boss allows you to make your own decision.\n\nWin by eliminating the town and any neutral evils." },
-        { RoleCatalogue.StalkerFool, 9, "neutral", "fool", 0, "suspicious",
+        { Core.Game.Roles.Stalker.TurnedFool, 9, "neutral", "fool", 0, "suspicious",
             "You have no night ability.",
             "As the mischievious fool, you must trick other players into voting for you during any voting phase, if you have not been executed by the time another faction wins, you lose.\n\nWin by being executed by the town during any voting phase." },
         { RoleCatalogue.CultMember, 9, "neutral", "cult member", 0, "suspicious",

@@ -14,6 +14,8 @@ public class LayoutTourTests
     public static TheoryData<int, int> Windows => new()
     {
         { 360, 640 }, { 540, 960 }, { 1080, 1920 }, { 900, 700 }, { 1280, 720 }, { 1920, 1080 }, { 641, 640 }, { 2560, 1440 }, { 700, 900 },
+        // 21:9 and 32:9, where the wide canvas grows wider than 16:9, and 4:3, where it grows taller.
+        { 2560, 1080 }, { 3840, 1080 }, { 1024, 768 },
     };
 
     /// <summary>The README's screenshot script with a layout check wherever it takes a screenshot.</summary>

@@ -36,20 +36,19 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
         return neutral.Select(r => r.GetName()).ToList();
     }
 
-    /// <summary>
-    /// Town and mafia always; a neutral side only when its role can be dealt. A stalker whose
-    /// target dies at night becomes a fool, so the stalker opens the fool's row too.
-    /// </summary>
+    /// <summary>Town and mafia always; a neutral side only when a role that can win it can be dealt (<see cref="Roles.RoleDefinition.Sides"/>).</summary>
     public List<Side> PossibleSides()
     {
         var neutral = Neutral > 0 ? NeutralRoles(EnabledRoles) : [];
-        bool Dealt(string role) => neutral.Contains(role);
         var sides = new List<Side> { Side.Town, Side.Mafia };
-        if (Dealt(RoleNames.SerialKiller)) sides.Add(Side.SerialKiller);
-        if (Dealt(RoleNames.CultLeader)) sides.Add(Side.Cult);
-        if (Dealt(RoleNames.Fool) || Dealt(RoleNames.Stalker)) sides.Add(Side.Fool);
-        if (Dealt(RoleNames.Stalker)) sides.Add(Side.Stalker);
-        if (Dealt(RoleNames.Outcast)) sides.Add(Side.Outcast);
+        foreach (Side side in Sides.All)
+        {
+            if (neutral.Any(role => Roles.RoleBook.Of(role).Sides.Contains(side)))
+            {
+                sides.Add(side);
+            }
+        }
+
         return sides;
     }
 

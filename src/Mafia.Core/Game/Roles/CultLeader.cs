@@ -1,3 +1,4 @@
+using Mafia.Core.Game.Balance;
 using Mafia.Core.Game.Balance.Table;
 
 namespace Mafia.Core.Game.Roles;
@@ -23,6 +24,13 @@ public sealed class CultLeader : RoleDefinition
     public override int? MenuPlace => 13;
 
     public override TurnOffer Offer => TurnOffer.LivingOnOddNights;
+
+    public override IReadOnlyList<Side> Sides { get; } = [Side.Cult];
+
+    public override int? OwnSideCheck => 1;
+
+    // Integer division: only when every living player belongs to the cult.
+    public override string? OwnSideWon(GameState state) => state.cultCount / state.playerList.Count >= 1 ? WinCheck.Cult : null;
 
     /// <summary>The cult's members follow their leader into death.</summary>
     public override List<Player>? Followers(GameState state) => RoleHolders.All(state.playerList, RoleNames.CultMember);

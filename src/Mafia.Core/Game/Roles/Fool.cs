@@ -1,3 +1,4 @@
+using Mafia.Core.Game.Balance;
 using Mafia.Core.Game.Balance.Table;
 
 namespace Mafia.Core.Game.Roles;
@@ -19,6 +20,8 @@ public sealed class Fool : RoleDefinition
     public override int? MenuPlace => 2;
 
     public override bool WinsAlone => true;
+
+    public override IReadOnlyList<Side> Sides { get; } = [Side.Fool];
 
     public override bool WinsByVerdict(Player self, Player executed) => self == executed;
 

@@ -1,3 +1,4 @@
+using Mafia.Core.Game.Balance;
 using Mafia.Core.Game.Balance.Table;
 
 namespace Mafia.Core.Game.Roles;
@@ -20,6 +21,10 @@ public sealed class Outcast : RoleDefinition
 
     public override string Description =>
         "As a desperate outcast it is your goal to survive at all costs, you can choose whether to sleep or hide each night, this ability can only be used three times. Choosing to hide will negate any attacks during the night.\n\nWin by surviving until any other faction wins.";
+
+    public override bool SharesTheEnd => true;
+
+    public override IReadOnlyList<Side> Sides { get; } = [Side.Outcast];
 
     public override int? MenuPlace => 16;
 

@@ -1,7 +1,7 @@
 namespace Mafia.Core.Game.Roles;
 
 /// <summary>
-/// Every role the game knows: the 22 of the catalogue in catalogue order, then the cult member,
+/// Every role the game knows: the catalogue in its order, then the cult member,
 /// which only a conversion hands out. A role record finds its definition here once, by name.
 /// </summary>
 public static class RoleBook

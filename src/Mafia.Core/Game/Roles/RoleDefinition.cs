@@ -1,3 +1,4 @@
+using Mafia.Core.Game.Balance;
 using Mafia.Core.Game.Balance.Table;
 using Mafia.Core.Platform;
 
@@ -156,6 +157,22 @@ public abstract class RoleDefinition
 
     /// <summary>Whether <paramref name="self"/> wins at once, the game going on, when the town executes <paramref name="executed"/>.</summary>
     public virtual bool WinsByVerdict(Player self, Player executed) => false;
+
+    /// <summary>
+    /// For a role whose side ends the game on its own (the serial killer's, the cult's): where its
+    /// check stands among such roles, all asked before the town's and the mafia's wins, which none
+    /// can reach while a holder of such a role lives. None for every other role.
+    /// </summary>
+    public virtual int? OwnSideCheck => null;
+
+    /// <summary>The winner code when the role's own side has won, a holder being alive; none while the game goes on.</summary>
+    public virtual string? OwnSideWon(GameState state) => null;
+
+    /// <summary>The sides of its own, beside the town and the mafia, that a holder of this role can win as the estimate counts them.</summary>
+    public virtual IReadOnlyList<Side> Sides => [];
+
+    /// <summary>Whether a living holder shares whatever win ends the game (the outcast).</summary>
+    public virtual bool SharesTheEnd => false;
 
     /// <summary>What the holder's death brings, once the holder has left the living (a boss's or hitman's successor).</summary>
     public virtual void Died(GameState state, IRandom random, ILog log)

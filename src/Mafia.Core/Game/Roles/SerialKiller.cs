@@ -1,3 +1,4 @@
+using Mafia.Core.Game.Balance;
 using Mafia.Core.Game.Balance.Table;
 
 namespace Mafia.Core.Game.Roles;
@@ -27,6 +28,13 @@ public sealed class SerialKiller : RoleDefinition
     public override RoleKind Kind => RoleKind.Attacks;
 
     public override bool WinsAlone => true;
+
+    public override IReadOnlyList<Side> Sides { get; } = [Side.SerialKiller];
+
+    /// <summary>Asked first: the serial killer left with at most one other player.</summary>
+    public override int? OwnSideCheck => 0;
+
+    public override string? OwnSideWon(GameState state) => state.playerList.Count < 3 ? WinCheck.SerialKiller : null;
 
     public override bool React(NightContext night, Player visitor, Player self)
     {

@@ -1,3 +1,4 @@
+using Mafia.Core.Game.Balance;
 using Mafia.Core.Game.Balance.Table;
 using Mafia.Core.Platform;
 
@@ -29,6 +30,12 @@ public sealed class Stalker : RoleDefinition
     public override void Received(Player self, List<Player> living, IRandom random) =>
         // Every deal seats an investigator, so a town player always comes up there.
         self.SetTarget(DrawTarget(living, random));
+
+    /// <summary>The fool record a stalker receives when the target dies at night: a dealt fool's.</summary>
+    public static Role TurnedFool() => RoleBook.Of(RoleNames.Fool).NewRecord();
+
+    /// <summary>A stalker whose target dies at night becomes a fool, so it can win the fool's side too.</summary>
+    public override IReadOnlyList<Side> Sides { get; } = [Side.Fool, Side.Stalker];
 
     public override bool WatchesVerdict => true;
 
@@ -65,7 +72,7 @@ public sealed class Stalker : RoleDefinition
         if (Attacks.HasAttacker(target) && !healed)
         {
             night.Tell(self, $"You stalked {target.GetName()} and found them dead.\n\nYou've become a fool!");
-            self.ChangeRole(RoleCatalogue.StalkerFool());
+            self.ChangeRole(TurnedFool());
             self.GetOutcome().BecomeFool();
             night.Add(NightEventKind.BecameFool, self, target);
             return;

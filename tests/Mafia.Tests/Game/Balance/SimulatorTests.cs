@@ -118,6 +118,17 @@ public class SimulatorTests
         Assert.Equal([Side.Town, Side.Mafia], new BalanceSetup(1, 3, 0, []).PossibleSides());
     }
 
+    /// <summary>A stalker can end as a fool, so it opens the fool's side too; a neutral side needs a neutral seat.</summary>
+    [Theory]
+    [InlineData(1, "stalker", "Town,Mafia,Fool,Stalker")]
+    [InlineData(2, "cult leader,outcast,doctor", "Town,Mafia,Cult,Outcast")]
+    [InlineData(1, "serial killer,fool", "Town,Mafia,SerialKiller,Fool")]
+    [InlineData(0, "serial killer,fool", "Town,Mafia")]
+    public void The_sides_that_can_win_are_the_dealt_neutral_roles_own(int neutral, string roles, string sides)
+    {
+        Assert.Equal(sides, string.Join(",", new BalanceSetup(2, 5, neutral, roles.Split(',')).PossibleSides()));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
