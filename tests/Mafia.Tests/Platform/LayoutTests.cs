@@ -199,6 +199,12 @@ public class LayoutTests
         Assert.Equal(300, rows[5].Rect.Y);
         Assert.Equal(300, list.MaxScroll);
 
+        // Given a least column width, the same width takes a third column, and the lines run on into it.
+        list.WideFlowWidth = 300;
+        root.EnsureLayout();
+        float third = (1010 - ScrollList.Gutter - 2 * 20) / 3f;
+        Assert.Equal(new Rect(2 * (third + 20), 0, third, 90), rows[5].Rect);
+
         root.Landscape = false;
         root.EnsureLayout();
         Assert.Equal(new Rect(0, 200, 1010 - ScrollList.Gutter, 90), rows[2].Rect);

@@ -5,10 +5,10 @@ namespace Mafia.Core.Platform.Ui;
 /// its cells after it) is set in the same number of columns, and the cells are made as tall as the
 /// height allows, between <see cref="MinHeight"/> and <see cref="MaxHeight"/>. A cell is never made
 /// taller than <see cref="TallestFor"/> says for its width, so what it holds beside its pictures
-/// keeps its room. Of the column counts that fit, the one with the tallest cells wins; fewer columns
-/// on a tie.
+/// keeps its room. Of the column counts that fit, the one with the tallest cells wins; on a tie
+/// fewer columns, unless their cells would be wider than <see cref="WidestCell"/>.
 /// </summary>
-public sealed record RowFit(float MinHeight, float MaxHeight, int MaxColumns, Func<float, float> TallestFor)
+public sealed record RowFit(float MinHeight, float MaxHeight, int MaxColumns, Func<float, float> TallestFor, float WidestCell = float.MaxValue)
 {
     /// <summary>The columns and the cells' height for groups of <paramref name="groups"/> cells in a list of this size.</summary>
     /// <param name="headings">The total height of the headings' rows.</param>
@@ -16,6 +16,7 @@ public sealed record RowFit(float MinHeight, float MaxHeight, int MaxColumns, Fu
     public (int Columns, float Height) Choose(IReadOnlyList<int> groups, float width, float height, float headings, int headingRows, float gap)
     {
         (int Columns, float Height) best = (1, float.MinValue);
+        float bestWidth = 0;
         for (int columns = 1; columns <= MaxColumns; columns++)
         {
             int rows = 0;
@@ -25,7 +26,8 @@ public sealed record RowFit(float MinHeight, float MaxHeight, int MaxColumns, Fu
             float fits = rows == 0 ? MaxHeight : (height - headings - gaps * gap) / rows;
             // Whole units: a row a hair too tall would make the list scroll.
             float tallest = MathF.Floor(Math.Min(Math.Min(fits, MaxHeight), TallestFor(cellWidth)));
-            if (tallest > best.Height + 0.5f) best = (columns, tallest);
+            bool tie = Math.Abs(tallest - best.Height) <= 0.5f;
+            if (tallest > best.Height + 0.5f || (tie && bestWidth > WidestCell)) (best, bestWidth) = ((columns, tallest), cellWidth);
         }
         // When nothing fits, the count that came closest at the least height: the list then scrolls, and the layout check says so.
         return (best.Columns, Math.Max(best.Height, MinHeight));

@@ -49,6 +49,10 @@ public sealed class ScrollList : Element
     public bool WideFlows { get => wideFlows; set => Set(ref wideFlows, value); }
 
     private bool wideFlows;
+    private float wideFlowWidth;
+
+    /// <summary>With <see cref="WideFlows"/>: a wider canvas takes more columns, each at least this wide; 0 keeps <see cref="WideColumns"/>.</summary>
+    public float WideFlowWidth { get => wideFlowWidth; set => Set(ref wideFlowWidth, value); }
     private RowFit? wideFit;
     private int fitColumns;
     private float? fitHeight;
@@ -135,7 +139,7 @@ public sealed class ScrollList : Element
     /// <summary>Runs the children down the columns, placing them when asked; says how many pages they take.</summary>
     private int FlowPages(List<Element> shown, float width, bool place)
     {
-        int columns = wideColumns;
+        int columns = wideFlowWidth > 0 ? Math.Max(wideColumns, (int)((width + 2 * Gap) / (wideFlowWidth + 2 * Gap))) : wideColumns;
         float columnWidth = (width - (columns - 1) * 2 * Gap) / columns, columnHeight = Rect.H - 2 * Padding;
         int column = 0, page = 0;
         float y = 0;
@@ -219,5 +223,5 @@ public sealed class ScrollList : Element
         return (width, heights, content);
     }
 
-    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding, wideColumns = wideColumns, WholeWhenWide = WholeWhenWide, centres = centres, fills = fills, wideSpacing = wideSpacing, wideFit = wideFit, wideFlows = wideFlows };
+    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding, wideColumns = wideColumns, WholeWhenWide = WholeWhenWide, centres = centres, fills = fills, wideSpacing = wideSpacing, wideFit = wideFit, wideFlows = wideFlows, wideFlowWidth = wideFlowWidth };
 }

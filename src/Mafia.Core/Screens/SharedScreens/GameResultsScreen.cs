@@ -17,7 +17,7 @@ internal sealed class GameResultsScreen
     private const float WideHeadingHeight = 70, NameRoom = 260, WideTallest = 180;
 
     private static readonly RowFit WideFit = new(60, WideTallest, 8,
-        width => (width - Inset - 4 * Gap - ArrowWidth - NameRoom) / 2 + 2 * Inset);
+        width => (width - Inset - 4 * Gap - ArrowWidth - NameRoom) / 2 + 2 * Inset, WidestCell: 900);
 
     // Between the rows of players in landscape, and between the pieces of an entry.
     private const float RowGap = 8, Gap = 14;

@@ -5,7 +5,7 @@ namespace Mafia.Core.Screens;
 /// <summary>
 /// The account of a finished game over the results screen: one heading per night and day and a
 /// sentence per event, scrolling; Save writes it as a file and says where. In landscape the
-/// account runs down three columns across the width, page after page, over a row of the note,
+/// account runs down three columns across the width (more in a wider window), page after page, over a row of the note,
 /// Save and Close.
 /// </summary>
 internal sealed class HistoryScreen
@@ -16,7 +16,7 @@ internal sealed class HistoryScreen
     public HistoryScreen(Element parent)
     {
         Screen = GameLayout.Screen(parent, "History Screen");
-        List = Screen.Add(new ScrollList("History List") { Padding = 12, Spacing = 12, WideColumns = 3, WideFlows = true });
+        List = Screen.Add(new ScrollList("History List") { Padding = 12, Spacing = 12, WideColumns = 3, WideFlows = true, WideFlowWidth = 560 });
         List.Stretch(GameLayout.Margin - 12, 2 * Theme.Step + Theme.ButtonHeight + NoteHeight, GameLayout.Margin - 12, 0)
             .InLandscape(l => l.Stretch(GameLayout.Margin - 12, 2 * Theme.Step + Theme.ButtonHeight, GameLayout.Margin - 12, 0));
         // In landscape the note shares the bottom row with Save and Close, as wide as the portrait note, so a path shortened for it fits.
