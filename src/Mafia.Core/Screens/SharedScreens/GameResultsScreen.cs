@@ -4,23 +4,24 @@ namespace Mafia.Core.Screens;
 
 /// <summary>
 /// The last screen: a scrolling list of every player under a winners' and a losers' header, built
-/// from three detached templates; in landscape each header's players stand in columns below it. A result entry shows the former and the current role's
-/// pictures ("Role Icon (1)", "Role Icon (2)") and the name ("Text").
+/// from three detached templates; in every shape each header stands on a row of its own above its
+/// players. A result entry shows the former and the current role's pictures ("Role Icon (1)",
+/// "Role Icon (2)") and the name ("Text").
 /// </summary>
 internal sealed class GameResultsScreen
 {
     private const float EntryHeight = 150, Inset = 16, ArrowWidth = 60;
 
-    // Landscape: the headings on rows of their own, the players in as many columns as lets their rows
-    // be tallest, from a row that still shows 24 players at once up to a little above the portrait row, the name
-    // always keeping the room of about eight capitals beside the two pictures.
+    // Between the rows of players in landscape, and between the pieces of an entry.
+    private const float RowGap = 8, Gap = 14;
+
+    // Landscape: the players in as many columns as lets their rows be tallest, from a row that still
+    // shows 24 players at once up to a little above the portrait row, the name always keeping the room
+    // of about eight capitals beside the two pictures.
     private const float WideHeadingHeight = 70, NameRoom = 260, WideTallest = 180;
 
     private static readonly RowFit WideFit = new(60, WideTallest, 8,
         width => (width - Inset - 4 * Gap - ArrowWidth - NameRoom) / 2 + 2 * Inset, WidestCell: 900);
-
-    // Between the rows of players in landscape, and between the pieces of an entry.
-    private const float RowGap = 8, Gap = 14;
 
     public GameResultsScreen(Element parent)
     {
