@@ -54,12 +54,16 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
         screens.actionScreen.SetActive(true);
     }
 
-    /// <summary>A grid of players, nothing to choose at all, or a single choice that is not a player (stay awake, hide).</summary>
+    /// <summary>
+    /// A grid of players to choose from, players listed with none to choose, nobody listed at all,
+    /// or a single choice that is not a player (stay awake, hide).
+    /// </summary>
     private static TurnShape ShapeOf(List<TurnEntry> entries, bool nobody)
     {
         if (nobody) return TurnShape.Grid;
         if (entries is [{ Choice.Kind: ChoiceKind.StayAwake or ChoiceKind.Hide }]) return TurnShape.OneChoice;
-        return entries.Any(e => e.Selectable) ? TurnShape.Grid : TurnShape.Nothing;
+        if (entries.Count == 0) return TurnShape.Nothing;
+        return entries.Any(e => e.Selectable) ? TurnShape.Grid : TurnShape.Listed;
     }
 
     /// <summary>Moves the choice to the entry: the chosen one is the only selectable entry that cannot be clicked.</summary>

@@ -1,4 +1,5 @@
 using Mafia.Core.Game;
+using Mafia.Core.Game.Roles;
 using Mafia.Core.Platform.Ui;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
@@ -6,9 +7,10 @@ using static Mafia.Tests.Screens.GameDriving;
 namespace Mafia.Tests.Screens;
 
 /// <summary>
-/// A turn with nothing to choose, or with one choice that is not a player, is composed around the
-/// role's picture: no grid of greyed names, the single choice as a large button; a turn with
-/// players to choose keeps its grid, and so does every turn under Alike turns.
+/// A turn with nothing to choose lists the living with the role's picture, none of them
+/// selectable; a morphling with nobody dead, or one choice that is not a player, is composed
+/// around the role's picture: the single choice as a large button. A turn with players to choose
+/// keeps its grid, and so does every turn under Alike turns.
 /// </summary>
 public class ComposedTurnTests
 {
@@ -37,9 +39,11 @@ public class ComposedTurnTests
             var picture = h.Find<Image>("SafeArea/Game Screen/Action Screen/Turn Picture");
             var entries = s.playerScrollView.Children.OfType<Button>().Where(b => b.Active).ToList();
             bool one = !alike && role is "INSOMNIAC" or "OUTCAST";
-            bool nothing = !alike && !one && entries.All(e => !e.Interactable);
-            Assert.Equal(one || nothing, picture.IsShown);
+            bool nothing = !alike && !one && entries.Count == 0;
+            bool listed = !alike && !one && !nothing && entries.All(e => !e.Interactable);
+            Assert.Equal(one || nothing || listed, picture.IsShown);
             Assert.Equal(!nothing, s.playerScroll.IsShown);
+            if (listed) Assert.Equal(game.state.playerList.Count, entries.Count);
             if (picture.IsShown) Assert.Equal("Images/" + role.ToLowerInvariant(), picture.Picture);
             if (one)
             {
@@ -47,12 +51,57 @@ public class ComposedTurnTests
                 Assert.True(choice.Rect.W >= 600 && choice.Rect.H >= 150, $"{role}'s choice is {choice.Rect}");
             }
 
-            seen.Add(one ? "one" : nothing ? "nothing" : "grid");
+            seen.Add(one ? "one" : nothing ? "nothing" : listed ? "listed" : "grid");
             // Under Alike turns Submit waits for a choice, whatever it is.
             if (alike) h.Ok("click " + entries.First(e => e.Interactable).Find<Label>("Player Name Text").Text);
             h.Ok("click Submit Button");
         }
 
-        Assert.Equal(alike ? ["grid"] : ["grid", "nothing", "one"], seen.Order());
+        Assert.Equal(alike ? ["grid"] : ["grid", "listed", "nothing", "one"], seen.Order());
+    }
+
+    /// <summary>
+    /// The first two nights of seeded tables, everybody answering nobody but the cult leader, who
+    /// converts on the first night: every turn with nothing to choose shows the living in seat
+    /// order, exactly as the turn's offer lists them, with the role's picture and none
+    /// selectable; and each role named sees what it may know under its own name.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "stalker (TARGET)|cult member (CULT LEADER)|cult leader (CULT MEMBER)|fool (YOU)")]
+    [InlineData(false, "goon (BOSS)|townie (YOU)")]
+    public void A_turn_with_nothing_to_choose_lists_the_living_with_what_the_role_may_know(bool everyRole, string expected)
+    {
+        var seen = new HashSet<string>();
+        string[] wanted = expected.Split('|');
+        for (int seed = 1; seed <= 40 && !wanted.All(seen.Contains); seed++)
+        {
+            using var h = new Harness(seed);
+            var game = EveryRoleTable(h, 12, everyRole ? 4 : 0, everyRole);
+            DealAndReveal(h, 12);
+            var s = game.screens;
+            while (game.state.currentRound <= 2 && game.state.step != FlowStep.GameOver)
+            {
+                Step(h, game, () =>
+                {
+                    Player self = game.state.CurrentPlayer;
+                    if (game.state.step == FlowStep.NightTurn && Flow.Pending(game.state).Offer.Entries() is var offered
+                        && offered.Count > 0 && offered.All(e => !e.Selectable) && self.GetRole().Definition.Offer is not (TurnOffer.StayAwake or TurnOffer.Hide))
+                    {
+                        var shown = s.playerScrollView.Children.OfType<Button>().Where(b => b.IsShown).ToList();
+                        Assert.True(h.Find<Image>("SafeArea/Game Screen/Action Screen/Turn Picture").IsShown);
+                        Assert.All(shown, b => Assert.False(b.Interactable));
+                        Assert.Equal(game.state.playerList.Select(p => p.GetName()), shown.Select(b => b.Find<Label>("Player Name Text").Text));
+                        Assert.Equal(offered.Select(e => e.Label ?? ""), shown.Select(b => b.Find<Label>("Player Role Text") is { Active: true } l ? l.Text : ""));
+                        foreach (string label in offered.Select(e => e.Label).OfType<string>()) seen.Add(self.GetRole().GetName() + " " + label);
+                    }
+
+                    bool converts = game.state.step == FlowStep.NightTurn && self.GetRole().GetName() == RoleNames.CultLeader;
+                    Player? convert = converts ? game.state.playerList.FirstOrDefault(p => Flow.Pending(game.state).Offer.Holds(Choice.Of(p))) : null;
+                    h.Ok("answer " + (convert?.GetName() ?? "NOBODY"));
+                });
+            }
+        }
+
+        Assert.All(wanted, w => Assert.Contains(w, seen));
     }
 }

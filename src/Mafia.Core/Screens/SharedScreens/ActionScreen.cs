@@ -8,8 +8,14 @@ public enum TurnShape
     /// <summary>A grid of players to choose from.</summary>
     Grid,
 
-    /// <summary>Nothing to choose: the role's picture, with the task centred above it.</summary>
+    /// <summary>Nothing to choose and nobody listed (a morphling with nobody dead): the role's picture, with the task centred above it.</summary>
     Nothing,
+
+    /// <summary>
+    /// Nothing to choose among the players listed: the grid of a choice, none of it selectable,
+    /// with the role's picture above it, or in the task column when wide.
+    /// </summary>
+    Listed,
 
     /// <summary>One choice (stay awake, hide): the role's picture and the choice as a large button under it.</summary>
     OneChoice,
@@ -18,12 +24,16 @@ public enum TurnShape
 /// <summary>
 /// A private turn's choices: the head counts, the role and its task with the Info button, the
 /// scrolling grid of player entries, Remove Selection and Submit. Entries are copies of a
-/// detached template with "Player Name Text" and "Player Role Text". A turn with nothing to choose,
-/// or one choice only, is composed around the role's picture instead (see <see cref="Compose"/>).
+/// detached template with "Player Name Text" and "Player Role Text". A turn with nothing to choose
+/// shows the role's picture with the players it lists, and one with nobody listed or one choice only
+/// is composed around the picture instead (see <see cref="Compose"/>).
 /// </summary>
 internal sealed class ActionScreen
 {
     private const float PictureSide = 520, WidePictureSide = 440, ChoiceWidth = 700, ChoiceHeight = 170, ChoiceSize = 56;
+
+    // A listed turn's picture: above the grid, or at the foot of the task column when wide.
+    private const float ListedSide = 300, WideListedSide = 240;
     private const float GridWidth = UiRoot.ReferenceHeight - WideGridLeft - GameLayout.Margin;
     private Vec2 gridCell;
     private const float InfoHeight = 90, TaskHeight = 270, WideCell = 100;
@@ -46,9 +56,8 @@ internal sealed class ActionScreen
             .Stretch(Theme.TextPadding, 0, Theme.TextPadding, 0);
 
         var task = GameLayout.Card(Screen, "Role Task Info Panel");
-        task.BandFromTop(InfoHeight + 2 * Theme.Step, TaskHeight, GameLayout.Margin, GameLayout.Margin)
-            .InLandscape(t => GameLayout.LeftColumn(t, GameLayout.Margin, WideColumn,
-                Theme.TextPadding + 2 * Theme.ButtonHeight + 2 * Theme.Step, Theme.Step));
+        taskCard = task;
+        PlaceTaskCard(tall: false);
         var text = task.Add(new Panel("Text Panel"));
         text.Stretch(Theme.TextPadding, Theme.Step, 2 * Theme.TextPadding + 120, Theme.Step);
         text.Add(new Label("Role Phase Text", "", 64) { Bold = true, Spacing = 3, HAlign = HAlign.Left })
@@ -84,27 +93,42 @@ internal sealed class ActionScreen
         listArea = (listTop, 2 * Theme.TextPadding + Theme.ButtonHeight);
 
         Template = new Button("Player Select", "", ButtonStyle.Entry);
-        Template.Add(new Label("Player Name Text", "", Theme.EntryNameSize) { Bold = true, Wrap = false })
+        // A long name shrinks, and breaks onto a second line only when it cannot shrink enough.
+        Template.Add(new Label("Player Name Text", "", Theme.EntryNameSize) { Bold = true })
             .Stretch(24, 50, 24, 6).InLandscape(l => Share(l, 0.46f, 1, 0, 4));
         Template.Add(new Label("Player Role Text", "", Theme.EntryRoleSize, Theme.TextSecondary) { Wrap = false })
             .Stretch(24, 6, 24, 74).InLandscape(l => Share(l, 0, 0.46f, 4, 0));
     }
 
     private readonly (float Top, float Bottom) listArea;
+    private readonly Panel taskCard;
+
+    /// <summary>
+    /// The role's card: a band above the grid, or the task column when wide, which reaches down to
+    /// Submit when Clear Choice is not shown (<paramref name="tall"/>).
+    /// </summary>
+    private void PlaceTaskCard(bool tall) =>
+        taskCard.BandFromTop(InfoHeight + 2 * Theme.Step, TaskHeight, GameLayout.Margin, GameLayout.Margin)
+            .InLandscape(t => GameLayout.LeftColumn(t, GameLayout.Margin, WideColumn, ColumnFoot(tall), Theme.Step));
+
+    /// <summary>Where the task column ends above the foot of the screen: over Submit alone, or over both buttons.</summary>
+    private static float ColumnFoot(bool tall) => Theme.TextPadding + (tall ? 1 : 2) * (Theme.ButtonHeight + Theme.Step);
 
     /// <summary>The role's picture of a turn composed around it.</summary>
     public Image Picture { get; }
 
     /// <summary>
-    /// Lays the turn out as its shape asks: the grid as built, or the role's picture in its place
-    /// with the task centred and, for a single choice, that choice alone as a large button under it.
+    /// Lays the turn out as its shape asks: the grid as built; the grid under the role's picture
+    /// when nothing in it can be chosen; or the role's picture in its place with the task centred
+    /// and, for a single choice, that choice alone as a large button under it.
     /// </summary>
     public void Compose(TurnShape shape, string picture, IReadOnlyList<Button> entries)
     {
-        bool composed = shape != TurnShape.Grid;
-        Picture.Active = composed;
+        bool composed = shape is TurnShape.Nothing or TurnShape.OneChoice;
+        Picture.Active = shape != TurnShape.Grid;
         Picture.Picture = picture;
-        RemoveSelection.Active = shape != TurnShape.Nothing;
+        RemoveSelection.Active = shape is TurnShape.Grid or TurnShape.OneChoice;
+        PlaceTaskCard(tall: shape == TurnShape.Listed);
         // The picture, with the choice under it when there is one, stands in the middle of the grid's room.
         float below = shape == TurnShape.OneChoice ? Theme.Step + ChoiceHeight : 0;
         float room = GameLayout.ScreenHeight(false) - listArea.Top - listArea.Bottom;
@@ -124,7 +148,18 @@ internal sealed class ActionScreen
             Grid.WideColumns = columns;
             Grid.WideCellHeight = height;
             if (Screen.Root is { Landscape: true }) Enlarge(entries, scale);
-            Scroll.Stretch(GameLayout.Margin - 4, listArea.Bottom - 4, GameLayout.Margin - 4, listArea.Top - 4)
+            float gridTop = listArea.Top;
+            if (shape == TurnShape.Listed)
+            {
+                // The picture stands where the grid began, and the grid below it; when wide, at the
+                // foot of the task column, which takes Clear Choice's room.
+                Picture.Place(0.5f, 1, ListedSide, ListedSide, y: -listArea.Top)
+                    .InLandscape(p => p.Place(0, 0, WideListedSide, WideListedSide, x: GameLayout.Margin + (WideColumn - WideListedSide) / 2,
+                        y: ColumnFoot(tall: true) + Theme.Step));
+                gridTop += ListedSide + Theme.Step;
+            }
+
+            Scroll.Stretch(GameLayout.Margin - 4, listArea.Bottom - 4, GameLayout.Margin - 4, gridTop - 4)
                 .InLandscape(s => s.Stretch(WideGridLeft - 4, Theme.Step, GameLayout.Margin - 4, InfoHeight + 2 * Theme.Step - 4));
             return;
         }
