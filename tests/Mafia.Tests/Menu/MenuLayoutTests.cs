@@ -1,5 +1,6 @@
 using Mafia.Core.Menu;
 using Mafia.Core.Platform.Ui;
+using Mafia.Tests.Support;
 
 namespace Mafia.Tests.Menu;
 
@@ -38,5 +39,19 @@ public class MenuLayoutTests
         else Assert.True(2 * whole >= toggles.Count, $"{whole} of {toggles.Count} roles at once");
         var problems = LayoutCheck.Problems(root, new UiInput(root));
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void A_notice_stands_in_the_subtitle_s_place_while_it_shows()
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-menu-").FullName;
+        using (var clean = new Harness(2, dir)) Assert.NotNull(clean.ShownAt("Menu Screen/Subtitle Text"));
+        File.WriteAllText(Path.Combine(dir, "gamedata.data"), "not settings");
+
+        using var h = new Harness(2, dir);
+
+        Assert.NotNull(h.ShownAt("Menu Screen/Settings Notice Text"));
+        Assert.Null(h.ShownAt("Menu Screen/Subtitle Text"));
+        Assert.Equal("{\"problems\":[]}", h.Do("layout"));
     }
 }

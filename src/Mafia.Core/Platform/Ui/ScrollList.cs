@@ -48,12 +48,14 @@ public sealed class ScrollList : Element
     /// </summary>
     public bool WideFlows { get => wideFlows; set => Set(ref wideFlows, value); }
 
+    /// <summary>With <see cref="WideFlows"/>: a wider canvas takes more columns, each at least this wide; 0 keeps <see cref="WideColumns"/>.</summary>
+    public float WideFlowWidth { get => wideFlowWidth; set => Set(ref wideFlowWidth, value); }
+
+    private RowFit? wideFit;
     private bool wideFlows;
     private float wideFlowWidth;
 
-    /// <summary>With <see cref="WideFlows"/>: a wider canvas takes more columns, each at least this wide; 0 keeps <see cref="WideColumns"/>.</summary>
-    public float WideFlowWidth { get => wideFlowWidth; set => Set(ref wideFlowWidth, value); }
-    private RowFit? wideFit;
+    // The columns and the cells' height the fit chose at the last layout; no height without a fit.
     private int fitColumns;
     private float? fitHeight;
 
