@@ -46,6 +46,33 @@ public readonly struct PlayerView
         }
     }
 
+    /// <summary>The player's place at the table, counted from zero in the deal's seating order.</summary>
+    public int Seat => player.Seat;
+
+    /// <summary>The faction of the role the player holds now.</summary>
+    public string Faction => player.GetRole().GetFaction();
+
+    /// <summary>What the player's own night showed them, as facts, until the next night clears it.</summary>
+    public OwnNight Night
+    {
+        get
+        {
+            NightOutcome night = player.GetOutcome();
+            IReadOnlyList<string> visitors = night.SawVisitors.Count == 0 ? [] : [.. night.SawVisitors.Select(p => p.GetName())];
+            return new OwnNight(night.Reached?.GetName(), night.FoundSuspicious, night.SawVisit?.GetName(), visitors, night.Silenced);
+        }
+    }
+
+    /// <summary>How many players have died so far; every game keeps these, with a record or without.</summary>
+    public int DeadCount => state.deadPlayers.Count;
+
+    /// <summary>The death number <paramref name="index"/>, in the order they came, with the role the table was told.</summary>
+    public Revealed Dead(int index)
+    {
+        Player dead = state.deadPlayers[index];
+        return new Revealed(dead.GetName(), dead.GetRole().GetName());
+    }
+
     public IReadOnlyList<OwnChoice> Choices => Walk().OfType<OwnChoice>().ToList();
 
     public IReadOnlyList<OwnResult> Results => Walk().OfType<OwnResult>().ToList();

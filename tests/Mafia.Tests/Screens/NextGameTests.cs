@@ -116,6 +116,8 @@ public class NextGameTests
             Assert.Null(h.ShownAt(Menu + "Resume Game Button"));
             h.Ok("click Last Game Button");
             Assert.Equal(results, Listed(h));
+            // The title is the game's own, as the results stood under it, read from no screen.
+            Assert.Equal("WIN", Title(h));
             // The winner's colour comes from how the game ended, not from a win screen shown before.
             h.Scene.FrameUpdate();
             Assert.Equal(mood, h.Scene.Root.Mood);

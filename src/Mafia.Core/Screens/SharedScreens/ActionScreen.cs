@@ -93,7 +93,8 @@ internal sealed class ActionScreen
         listArea = (listTop, 2 * Theme.TextPadding + Theme.ButtonHeight);
 
         Template = new Button("Player Select", "", ButtonStyle.Entry);
-        Template.Add(new Label("Player Name Text", "", Theme.EntryNameSize) { Bold = true, Wrap = false })
+        // A long name shrinks, and breaks onto a second line only when it cannot shrink enough.
+        Template.Add(new Label("Player Name Text", "", Theme.EntryNameSize) { Bold = true })
             .Stretch(24, 50, 24, 6).InLandscape(l => Share(l, 0.46f, 1, 0, 4));
         Template.Add(new Label("Player Role Text", "", Theme.EntryRoleSize, Theme.TextSecondary) { Wrap = false })
             .Stretch(24, 6, 24, 74).InLandscape(l => Share(l, 0, 0.46f, 4, 0));

@@ -50,7 +50,7 @@ internal sealed class GameResultsScreen
         EntryTemplate.Add(new Image("Role Icon (1)"));
         EntryTemplate.Add(new Label("Arrow Text", "\u2192", Theme.ScreenTextSize, Theme.TextSecondary));
         EntryTemplate.Add(new Image("Role Icon (2)"));
-        EntryTemplate.Add(new Label("Text", "", Theme.EntryNameSize) { Bold = true, HAlign = HAlign.Left, Wrap = false });
+        EntryTemplate.Add(new Label("Text", "", Theme.EntryNameSize) { Bold = true, HAlign = HAlign.Left });
     }
 
     public Panel Screen { get; }

@@ -16,7 +16,8 @@ internal static class PassDeviceScreen
         var card = GameLayout.CentredCard(screen, "Panel Background", GameLayout.MessageCardHeight);
         card.Add(new Label("Heading Text", "PASS THE DEVICE TO", Theme.SmallSize, Theme.TextSecondary) { Bold = true, Spacing = 4 })
             .BandFromTop(Theme.TextPadding, 60, Theme.TextPadding, Theme.TextPadding);
-        card.Add(new Label("Player Name Text", "", NameSize, Theme.Accent) { Bold = true, Wrap = false })
+        // A long name shrinks, and breaks onto a second line only when it cannot shrink enough.
+        card.Add(new Label("Player Name Text", "", NameSize, Theme.Accent) { Bold = true })
             .BandFromTop(Theme.TextPadding + 70, 170, Theme.TextPadding, Theme.TextPadding);
         var text = GameLayout.TextPanel(card, "Pass Text", 2 * Theme.TextPadding + Theme.ButtonHeight, Theme.TextPadding + 70 + 170 + Theme.Step);
         text.Color = Theme.TextSecondary;

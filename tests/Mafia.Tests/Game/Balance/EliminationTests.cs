@@ -26,25 +26,11 @@ public class EliminationTests
         return tables;
     }
 
-    /// <summary>
-    /// The town's chance with <paramref name="living"/> players, <paramref name="mafia"/> of them
-    /// mafia, as night falls: a uniform kill among the town, then a uniform execution among all,
-    /// the mafia winning once they are as many as the town.
-    /// </summary>
-    private static double TownChance(int living, int mafia)
-    {
-        if (mafia == 0) return 1;
-        int town = living - mafia - 1;
-        if (mafia >= town) return 0;
-        int awake = living - 1;
-        return (double)mafia / awake * TownChance(awake - 1, mafia - 1) + (double)town / awake * TownChance(awake - 1, mafia);
-    }
-
     [Theory]
     [InlineData(4, 1, 1.0 / 3)]
     [InlineData(12, 2, 0.352)]
     public void The_recursion_gives_the_known_figures(int players, int mafia, double town) =>
-        Assert.Equal(town, TownChance(players, mafia), 3);
+        Assert.Equal(town, ClosedForm.TownChance(players, mafia), 3);
 
     [Fact]
     public void The_tables_are_the_75_the_roles_screen_allows() => Assert.Equal(75, Tables().Count);
@@ -54,7 +40,7 @@ public class EliminationTests
     public void The_town_wins_as_often_as_the_closed_form_says(int players, int mafia)
     {
         var setup = new BalanceSetup(mafia, players - mafia, 0, [], PlayModel.Elimination);
-        double expected = TownChance(players, mafia);
+        double expected = ClosedForm.TownChance(players, mafia);
 
         var tally = Simulator.Run(setup, Games, players * 10 + mafia, Environment.ProcessorCount);
 

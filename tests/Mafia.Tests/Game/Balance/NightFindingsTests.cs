@@ -17,10 +17,9 @@ public class NightFindingsTests
         var table = Table.Seat($"{investigator} investigator, {boss} boss, {victim} townie, Dan detective, Eve scout, Fay entertainer");
         table.Choose($"{investigator}>{boss}, {boss}>{victim}, Dan>{boss}, Eve>{victim}").Resolve();
 
-        Player b = table[boss], v = table[victim];
-        Assert.Equal(new Finding(b, true), NightFindings.Of(table[investigator], b));
-        Assert.Equal(new Finding(b, true, v), NightFindings.Of(table["Dan"], b));
-        Assert.Equal(new Finding(b, true, v), NightFindings.Of(table["Eve"], v));
+        Assert.Equal(new Finding(boss, true), NightFindings.Of(Night(table, investigator), boss));
+        Assert.Equal(new Finding(boss, true, victim), NightFindings.Of(Night(table, "Dan"), boss));
+        Assert.Equal(new Finding(boss, true, victim), NightFindings.Of(Night(table, "Eve"), victim));
     }
 
     [Fact]
@@ -29,7 +28,9 @@ public class NightFindingsTests
         var table = Table.Seat("Ann investigator, Bob boss, Cat townie, Fay entertainer");
         table.Choose("Ann>Bob, Bob>Cat, Fay>Ann").Resolve();
 
-        Assert.Equal(Finding.None, NightFindings.Of(table["Ann"], table["Bob"]));
-        Assert.Equal(Finding.None, NightFindings.Of(table["Cat"], table["Bob"]));
+        Assert.Equal(Finding.None, NightFindings.Of(Night(table, "Ann"), "Bob"));
+        Assert.Equal(Finding.None, NightFindings.Of(Night(table, "Cat"), "Bob"));
     }
+
+    private static OwnNight Night(Table table, string player) => PlayerView.Of(table.State, table[player]).Night;
 }

@@ -34,15 +34,18 @@ public class TablePlayTests
 
         public Player this[string name] => State.playerList.Concat(State.deadPlayers).First(p => p.GetName() == name);
 
+        public int At(string name) => View.PlaceOf(this[name]);
+
         public Fixture Say(string by, string about, bool suspicious = true, string asRole = RoleNames.Investigator)
         {
-            View.Say(this[by], this[about], suspicious, asRole);
+            View.Seat(this[by]).Say(At(about), suspicious, asRole);
             return this;
         }
 
+        /// <summary>The player draws this much public suspicion on themselves.</summary>
         public Fixture Suspect(string name, int points)
         {
-            View.Of(this[name]).Suspicion += points;
+            View.Seat(this[name]).DrawSuspicion(points);
             return this;
         }
 
@@ -64,14 +67,17 @@ public class TablePlayTests
         {
             View.StartNight(State);
             Player seat = this[name];
-            Choice choice = seat.GetRole().Definition.Table.Night(View, seat, TurnEntries.ForNight(State, seat));
+            Choice choice = View.Night(State, seat, TurnEntries.ForNight(State, seat));
             return choice.Kind == ChoiceKind.Player ? choice.Target!.GetName() : choice.Kind.ToString();
         }
 
-        public string Vote(string name = "Sam")
+        public string Vote(string name = "Sam") => View.Vote(this[name], TurnEntries.ForBallot(State, this[name])).Target?.GetName() ?? "nobody";
+
+        /// <summary>The player's ballot for <paramref name="choice"/>, as the table will see it.</summary>
+        public Fixture Voted(string name, string choice)
         {
-            Player seat = this[name];
-            return seat.GetRole().Definition.Table.Vote(View, seat)?.GetName() ?? "nobody";
+            View.Vote(this[name], TurnEntries.ForBallot(State, this[name]), _ => At(choice));
+            return this;
         }
     }
 
@@ -138,32 +144,91 @@ public class TablePlayTests
     [Fact]
     public void A_death_that_proves_a_claim_false_makes_its_speaker_suspect_and_an_executed_mafia_player_shows_who_spared_him()
     {
-        var table = new Fixture(RoleNames.Townie).Say("Bob", "Ann").Day();
-        table.View.Of(table["Gus"]).VotedFor = table["Ann"];
-        table.View.Of(table["Sam"]).VotedFor = table["Max"];
+        var table = new Fixture(RoleNames.Townie).Say("Bob", "Ann").Day().Voted("Gus", "Ann").Voted("Sam", "Max");
         table.Die("Max", DeathCause.Executed);
         table.View.StartNight(table.State);
         table.Die("Ann").Day();
 
-        Assert.Equal(TableView.Lied, table.View.Of(table["Bob"]).Suspicion);
-        Assert.Equal(TableView.Defended, table.View.Of(table["Gus"]).Suspicion);
-        Assert.Equal(0, table.View.Of(table["Sam"]).Suspicion);
-        Assert.Equal(0, table.View.Accused(table["Ann"]));
+        SeatView seen = table.View.Seat(table["Sam"]);
+        Assert.Equal(TableView.Lied, seen.Suspicion(table.At("Bob")));
+        Assert.Equal(TableView.Defended, seen.Suspicion(table.At("Gus")));
+        Assert.Equal(0, seen.Suspicion(table.At("Sam")));
+        Assert.Equal(0, seen.Accused(table.At("Ann")));
+    }
+
+    /// <summary>
+    /// How often, in 400 days at a table of eight with two mafia and nothing said, the day's
+    /// candidate really is evil: each town seat names its own suspect from its impression.
+    /// </summary>
+    private static int EvilCandidates(int read) => Enumerable.Range(0, 400).Count(seed =>
+    {
+        var table = new Fixture(RoleNames.Townie, ("Eve", RoleNames.Townie), ("Ian", RoleNames.Townie), ("Joe", RoleNames.Townie));
+        var view = new TableView(new StreamRandom(seed, 0), read);
+        view.StartDay(table.State, claims: false);
+        return TableView.IsEvil(table.State.playerList[view.Seat(table["Ann"]).Candidate].GetRole().GetName());
+    });
+
+    [Fact]
+    public void The_read_tilts_the_town_toward_the_evil_but_no_read_hands_it_the_truth()
+    {
+        int none = EvilCandidates(0), some = EvilCandidates(TablePlay.DefaultRead), most = EvilCandidates(TableView.MaxRead);
+
+        Assert.True(none < some && some < most, $"evil candidates at read 0, default, most: {none}, {some}, {most} of 400");
+        Assert.True(most < 400, $"{most} of 400 at the highest read");
+        Assert.InRange(none, 0, 400 * 2 / 8 + 40);
     }
 
     [Fact]
-    public void A_perfect_read_makes_the_town_pick_an_evil_player_every_time_and_none_picks_one_by_chance()
+    public void Each_town_seat_keeps_its_own_suspicion_of_the_others()
     {
-        int Evil(int read) => Enumerable.Range(0, 400).Count(seed =>
-        {
-            var table = new Fixture(RoleNames.Townie, ("Eve", RoleNames.Townie), ("Ian", RoleNames.Townie));
-            var view = new TableView(new StreamRandom(seed, 0), read);
-            view.StartDay(table.State, claims: false);
-            return TableView.IsEvil(view.Candidate!.GetRole());
-        });
+        var table = new Fixture(RoleNames.Townie).Day();
 
-        Assert.Equal(400, Evil(1000));
-        Assert.InRange(Evil(0), 400 * 2 / 8 - 40, 400 * 2 / 8 + 40);
+        SeatView ann = table.View.Seat(table["Ann"]), bob = table.View.Seat(table["Bob"]);
+        int[] others = [table.At("Max"), table.At("Gus"), table.At("Sam")];
+        Assert.NotEqual(others.Select(ann.Suspects), others.Select(bob.Suspects));
+    }
+
+    /// <summary>Pairs of roles for Eve that the investigator Sam cannot tell apart: both town, or both mafia.</summary>
+    public static TheoryData<string, string> Unseen => new()
+    {
+        { RoleNames.Doctor, RoleNames.Townie },
+        { RoleNames.Silencer, RoleNames.Trickster },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unseen))]
+    public void A_seat_sees_the_same_view_and_chooses_the_same_in_two_games_that_differ_only_where_it_cannot_see(string one, string other)
+    {
+        string Seen(string eve)
+        {
+            var table = new Fixture(RoleNames.Investigator, ("Eve", eve)).Say("Ann", "Gus").Say("Max", "Ann").Day();
+            PlayerView view = PlayerView.Of(table.State, table["Sam"]);
+            SeatView seat = table.View.Seat(table["Sam"]);
+            string suspects = string.Join(" ", Enumerable.Range(0, seat.Places).Select(seat.Suspects));
+            return $"{view.Role} {string.Join(",", view.Fellows)} {string.Join(",", view.Living)} {view.Night}; "
+                + $"suspects {suspects}; votes {table.Vote()}; looks into {table.Night()}";
+        }
+
+        Assert.Equal(Seen(one), Seen(other));
+    }
+
+    /// <summary>Plain tables from 6 to 24 players with 1 to 4 mafia, the README's among them.</summary>
+    public static TheoryData<int, int> PlainTables => new()
+    {
+        { 6, 1 }, { 6, 2 }, { 8, 2 }, { 10, 4 }, { 12, 2 }, { 12, 3 }, { 16, 3 }, { 20, 4 }, { 24, 1 }, { 24, 3 }, { 24, 4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlainTables))]
+    public void The_plain_game_gives_the_town_at_least_the_chance_of_plain_elimination(int players, int mafia)
+    {
+        const int Games = 6000;
+        var plain = Simulator.Run(new BalanceSetup(mafia, players - mafia, 0, []), Games, players * 10 + mafia, Environment.ProcessorCount,
+            random => new TablePlay(random, plain: true));
+
+        double closed = ClosedForm.TownChance(players, mafia), share = plain.Share(Side.Town);
+        double below = 3 * Math.Sqrt(Math.Max(closed * (1 - closed), 0.01) / Games);
+        Assert.True(share >= closed - below, $"{players} players, {mafia} mafia: {share:P1} against the closed form's {closed:P1}");
     }
 
     [Fact]
@@ -192,19 +257,20 @@ public class TablePlayTests
     public void In_whole_games_the_investigator_reports_each_finding_truthfully_and_the_accused_mafia_answer()
     {
         var setup = new BalanceSetup(2, 10, 0, []);
-        List<Claim> claims = [];
+        List<(Role By, Role About, Claim Claim)> claims = [];
         for (int game = 0; game < 300; game++)
         {
             var random = new StreamRandom(8, game);
             var seat = new TablePlay(random);
-            setup.Play(random, seat);
-            claims.AddRange(seat.View.Claims);
+            var (_, state) = setup.Play(random, seat);
+            Role RoleAt(int place) => state.playerList.Concat(state.deadPlayers).First(p => p.GetName() == seat.View.NameOf(place)).GetRole();
+            claims.AddRange(seat.View.Claims.Select(c => (RoleAt(c.By), RoleAt(c.About), c)));
         }
 
-        var reports = claims.Where(c => c.By.GetRole().GetName() == RoleNames.Investigator).ToList();
+        var reports = claims.Where(c => c.By.GetName() == RoleNames.Investigator).ToList();
         Assert.True(reports.Count > 150, $"{reports.Count} reports in 300 games");
-        Assert.All(reports, c => Assert.Equal(c.About.GetRole().GetFaction() == Factions.Mafia, c.Suspicious));
-        Assert.Contains(claims, c => c.By.GetRole().GetFaction() == Factions.Mafia && c.AsRole == RoleNames.Investigator);
+        Assert.All(reports, c => Assert.Equal(c.About.GetFaction() == Factions.Mafia, c.Claim.Suspicious));
+        Assert.Contains(claims, c => c.By.GetFaction() == Factions.Mafia && c.Claim.AsRole == RoleNames.Investigator);
     }
 
     [Fact]
@@ -228,7 +294,7 @@ public class TablePlayTests
     private static string Twice(string role)
     {
         var table = new Fixture(role).Suspect("Gus", 2).Suspect("Bob", 1);
-        table.View.Of(table["Sam"]).Check(table.View.Of(table["Gus"]));
+        Assert.Equal("Gus", table.Night());
         return table.Night();
     }
 
@@ -245,10 +311,11 @@ public class TablePlayTests
         var table = new Fixture(role);
         table["Sam"].SetTarget(table["Ann"]);
         foreach (var (by, on, asRole) in before) table.Say(by, on, asRole: asRole);
-        table.View.Of(table["Sam"]).Finding = about is null ? finding : finding with { About = table[about] };
+        table.View.Found(table["Sam"], about is null ? finding : finding with { About = about });
+        table.View.StartNight(table.State);
         int said = table.View.Claims.Count;
-        RoleBook.Of(role).Table.Claim(table.View, table["Sam"]);
+        RoleBook.Of(role).Table.Claim(table.View.Seat(table["Sam"]));
         return string.Join("; ", table.View.Claims.Skip(said).Select(c =>
-            $"{c.By.GetName()}: {c.About.GetName()} is {(c.Suspicious ? "suspicious" : "innocent")} ({c.AsRole})"));
+            $"{table.View.NameOf(c.By)}: {table.View.NameOf(c.About)} is {(c.Suspicious ? "suspicious" : "innocent")} ({c.AsRole})"));
     }
 }

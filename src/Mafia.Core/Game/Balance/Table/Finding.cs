@@ -1,11 +1,11 @@
 namespace Mafia.Core.Game.Balance.Table;
 
 /// <summary>
-/// What an investigating role learnt about one player in a night: a suspect or an innocent, or
-/// nothing. A finding that holds only if another player died in the night (the one the trailed
-/// player visited, the watched player) names that player, and waits for the dawn.
+/// What an investigating role learnt about one player in a night, by name: a suspect or an
+/// innocent, or nothing. A finding that holds only if another player died in the night (the one
+/// the trailed player visited, the watched player) names that player, and waits for the dawn.
 /// </summary>
-public readonly record struct Finding(Player? About, bool Suspicious, Player? IfDied = null)
+public readonly record struct Finding(string? About, bool Suspicious, string? IfDied = null)
 {
     public static Finding None => default;
 }

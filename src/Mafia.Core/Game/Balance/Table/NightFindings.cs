@@ -1,6 +1,6 @@
 namespace Mafia.Core.Game.Balance.Table;
 
-/// <summary>What a seat learns from its own night, read from the night's facts, never from its result's text.</summary>
+/// <summary>What a seat learns from its own night, read from the night's facts in its view, never from its result's text.</summary>
 public static class NightFindings
 {
     /// <summary>
@@ -9,15 +9,11 @@ public static class NightFindings
     /// scout's first visitor, should the watched player die. Nothing when the night taught
     /// nothing or the visit did not get through.
     /// </summary>
-    public static Finding Of(Player seat, Player? visited)
+    public static Finding Of(OwnNight night, string? visited)
     {
-        NightOutcome night = seat.GetOutcome();
         if (visited is null || night.Reached != visited) return Finding.None;
         if (night.FoundSuspicious is { } suspicious) return new Finding(visited, suspicious);
         if (night.SawVisit is { } victim) return new Finding(visited, true, victim);
         return night.SawVisitors.Count > 0 ? new Finding(night.SawVisitors[0], true, visited) : Finding.None;
     }
-
-    /// <summary>The dawn tells everyone who was silenced.</summary>
-    public static bool Silenced(Player player) => player.GetOutcome().Silenced;
 }

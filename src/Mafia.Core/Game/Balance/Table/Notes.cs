@@ -1,19 +1,22 @@
 namespace Mafia.Core.Game.Balance.Table;
 
-/// <summary>What the table has seen of one player, and what that player alone knows.</summary>
-public sealed class Notes(int place)
+/// <summary>
+/// What the table has seen of one player, and what that player alone knows. Only the table
+/// reads them: a seat's rules see the public part of everybody's and the private part of their own,
+/// through <see cref="SeatView"/>.
+/// </summary>
+internal sealed class Notes
 {
-    // The players this one has looked into, one bit for each place among the table's notes.
+    // The players this one has looked into and this one's fellows, one bit for each place: a table seats at most 24.
     private ulong looked;
-
-    /// <summary>Where these notes stand among the table's: a place of their own, below 64 since a table seats at most 24.</summary>
-    public int Place { get; } = place;
 
     /// <summary>Public: a small number from the votes and the deaths; claims are counted apart.</summary>
     public int Suspicion { get; set; }
 
-    /// <summary>Public: the dead, whose roles the table has seen.</summary>
-    public bool Dead { get; set; }
+    /// <summary>Public: the role the table was told when the player died; none while alive.</summary>
+    public string? Revealed { get; set; }
+
+    public bool Dead => Revealed is not null;
 
     /// <summary>Public: the claims that still count about the player, each "suspicious" +1 and each "innocent" -1.</summary>
     public int Accused { get; set; }
@@ -24,11 +27,23 @@ public sealed class Notes(int place)
     /// <summary>Public: the dawn said the player was silenced, so they say nothing today.</summary>
     public bool Silenced { get; set; }
 
-    /// <summary>Public: whom the player voted for today.</summary>
-    public Player? VotedFor { get; set; }
+    /// <summary>Public: the place the player voted for today, or -1.</summary>
+    public int VotedFor { get; set; } = -1;
 
-    /// <summary>Private: whom the player chose last night.</summary>
-    public Player? Visited { get; set; }
+    /// <summary>Private: the role the player holds, from their view.</summary>
+    public string Role { get; set; } = "";
+
+    /// <summary>Private: the player is of a side that knows its own (mafia, cult).</summary>
+    public bool Side { get; set; }
+
+    /// <summary>Private: the fellows the player knows, one bit for each place.</summary>
+    public ulong Fellows { get; set; }
+
+    /// <summary>Private: the stalker's target, or -1.</summary>
+    public int Target { get; set; } = -1;
+
+    /// <summary>Private: the player's name for whom they chose last night.</summary>
+    public string? Visited { get; set; }
 
     /// <summary>Private: what the player read in last night's result, before the dawn told who died.</summary>
     public Finding Learnt { get; set; }
@@ -36,9 +51,7 @@ public sealed class Notes(int place)
     /// <summary>Private: what last night taught the player, still to be said.</summary>
     public Finding Finding { get; set; }
 
-    /// <summary>Private: whether this player has looked into the player of <paramref name="other"/>, so as not to look twice.</summary>
-    public bool HasChecked(Notes other) => (looked & (1UL << other.Place)) != 0;
+    public bool HasChecked(int place) => (looked & (1UL << place)) != 0;
 
-    /// <summary>Private: this player looked into the player of <paramref name="other"/>.</summary>
-    public void Check(Notes other) => looked |= 1UL << other.Place;
+    public void Check(int place) => looked |= 1UL << place;
 }

@@ -4,17 +4,18 @@ namespace Mafia.Core.Game.Balance.Table;
 
 /// <summary>
 /// The estimate's players at a thoughtful table: every seat chooses by its role's row of
-/// <see cref="TableRules"/> from what the table has seen (<see cref="TableView"/>). In a plain
+/// <see cref="TableRules"/> from its own view of the table (<see cref="SeatView"/>). In a plain
 /// game roles count only by faction: the nights are those of plain elimination, the days are the
 /// table's, with no claims.
 /// </summary>
 public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, bool plain = false) : ISeat
 {
     /// <summary>
-    /// The town's read, out of 1000: set so that the plain game of 12 players with 2 mafia gives
-    /// the town about 45 %, as long-run play of such games does (the README tells how it was measured).
+    /// The town's read, out of <see cref="TableView.MaxRead"/>: chosen so that the plain game of
+    /// 12 players with 2 mafia gives the town between 40 and 50 %, and every plain table at least
+    /// the chance of plain elimination (the README tells how it was measured).
     /// </summary>
-    public const int DefaultRead = 25;
+    public const int DefaultRead = 40;
 
     private readonly TableView view = new(random, read);
     private readonly EliminationPlay plainNight = new(random);
@@ -30,16 +31,7 @@ public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, 
             view.StartNight(state);
         }
 
-        if (plain)
-        {
-            return plainNight.Night(state, player, entries);
-        }
-
-        Choice choice = player.GetRole().Definition.Table.Night(view, player, entries);
-        Notes seat = view.Of(player);
-        seat.Visited = choice.Target;
-        if (choice.Target is { } target) seat.Check(view.Of(target));
-        return choice;
+        return plain ? plainNight.Night(state, player, entries) : view.Night(state, player, entries);
     }
 
     public Choice Vote(GameState state, Player voter, TurnEntries entries)
@@ -50,11 +42,7 @@ public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, 
             view.StartDay(state, claims: !plain);
         }
 
-        Choice vote = (plain ? PlainVote(voter) : voter.GetRole().Definition.Table.Vote(view, voter)) is { } pick
-            ? entries.Choosing(pick)
-            : Choice.Nobody;
-        view.Of(voter).VotedFor = vote.Target;
-        return vote;
+        return view.Vote(voter, entries, plain ? PlainVote : null);
     }
 
     public void Learn(GameState state, Player player)
@@ -62,6 +50,6 @@ public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, 
         if (!plain) view.Learn(state, player);
     }
 
-    private Player? PlainVote(Player voter) =>
-        voter.GetRole().GetFaction() == Factions.Mafia ? TableRules.WithTeam(view, voter) : TableRules.WithTown(view, voter);
+    /// <summary>In the plain game a side votes as a side, the others with the town, whatever their role.</summary>
+    private static int? PlainVote(SeatView seat) => seat.IsSide ? TableRules.WithTeam(seat) : TableRules.WithTown(seat);
 }

@@ -1,13 +1,33 @@
 namespace Mafia.Core.Game.Balance.Table;
 
-/// <summary>Whom a role chooses at night among what its turn offers; <see cref="Choice.Nobody"/> for no action.</summary>
-public delegate Choice NightRule(TableView view, Player self, TurnEntries entries);
+/// <summary>What a seat does at night: nothing, the one word its turn offers (stay awake, hide), or a visit to a place.</summary>
+public readonly record struct Act(ActKind Kind, int Place = -1)
+{
+    public static Act Nobody => default;
 
-/// <summary>What a role says at the start of the day, through <see cref="TableView.Say"/>.</summary>
-public delegate void ClaimRule(TableView view, Player self);
+    public static Act Word => new(ActKind.Word);
 
-/// <summary>Whom a role votes for; none for no vote.</summary>
-public delegate Player? VoteRule(TableView view, Player self);
+    public static Act On(int place) => new(ActKind.Visit, place);
 
-/// <summary>How one role plays at a thoughtful table: its night, its claim, its vote.</summary>
+    /// <summary>A visit to the place, or nobody for none.</summary>
+    public static Act On(int? place) => place is { } p ? On(p) : Nobody;
+}
+
+public enum ActKind
+{
+    Nobody,
+    Word,
+    Visit,
+}
+
+/// <summary>Whom a role chooses at night among what its turn offers.</summary>
+public delegate Act NightRule(SeatView view);
+
+/// <summary>What a role says at the start of the day, through <see cref="SeatView.Say"/>.</summary>
+public delegate void ClaimRule(SeatView view);
+
+/// <summary>The place a role votes for; none for no vote.</summary>
+public delegate int? VoteRule(SeatView view);
+
+/// <summary>How one role plays at a thoughtful table: its night, its claim, its vote, each from the seat's own view alone.</summary>
 public sealed record TableRow(NightRule Night, ClaimRule Claim, VoteRule Vote);

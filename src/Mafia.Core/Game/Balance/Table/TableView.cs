@@ -1,11 +1,14 @@
+using Mafia.Core.Game.Roles;
 using Mafia.Core.Platform;
 
 namespace Mafia.Core.Game.Balance.Table;
 
 /// <summary>
-/// What the table knows during one game: in public every death with its role, the day's votes,
-/// who was silenced and every claim; besides, each seat's own night. From these it works out the
-/// day's candidates and the night's likely targets, once per phase, so that each turn only reads.
+/// The table during one game: what it knows in public (every death with the role it was told,
+/// the day's votes, who was silenced, every claim) and what each seat knows besides, read from
+/// that seat's <see cref="PlayerView"/>. The seats' rules see it only through a
+/// <see cref="SeatView"/>, which offers no way to ask what a seat may not know. It works out the
+/// day's candidates once per day, so that each ballot only reads.
 /// </summary>
 public sealed class TableView(IRandom random, int read)
 {
@@ -15,63 +18,92 @@ public sealed class TableView(IRandom random, int read)
     /// <summary>Suspicion added to a speaker whose claim a death proved false.</summary>
     public const int Lied = 3;
 
-    /// <summary>The weight of an unaccused player with no suspicion in the day's draw; each point of suspicion adds one.</summary>
-    public const int Unsuspected = 3;
+    /// <summary>
+    /// A seat's reckoning of another player, in one scale: each counting claim weighs more than
+    /// any impression can, each point of public suspicion a fraction of the impression's spread.
+    /// </summary>
+    public const int ClaimWeight = 4000, PointWeight = 300;
+
+    /// <summary>
+    /// The spread of an impression: a seat's sense of another player is a draw below this, and the
+    /// read adds to it for a player who really is evil. The read is at most 1000, half the spread,
+    /// so no read hands a seat the truth.
+    /// </summary>
+    public const int Noise = 2000, MaxRead = 1000;
 
     // The seats met so far and their notes, side by side, each at the player's seat when it can
     // be: the first night meets everybody in seating order, so a lookup is one comparison.
-    private readonly List<Player> seats = new(24);
-    private readonly List<Notes> notes = new(24);
-    private readonly Player[] drawn = new Player[Deal.MaxPlayers];
-    private readonly int[] weights = new int[Deal.MaxPlayers];
-    private int deadSeen;
-    private Player? candidate, second, mafiaPick, cultPick, mafiaTarget;
-    private bool mafiaPickMade, cultPickMade, mafiaTargetMade;
+    private readonly List<Player> players = new(Deal.MaxPlayers);
+    private readonly List<Notes> notes = new(Deal.MaxPlayers);
+    private readonly int[] scratch = new int[Deal.MaxPlayers];
+    private readonly int[] nominated = new int[Deal.MaxPlayers];
+    private int[] impressions = [];
+    private int impressed;
+    private GameState? state;
+    private int deadSeen, candidate = -1, second = -1, mafiaPick, cultPick, mafiaTarget;
+    private bool mafiaPickMade, cultPickMade, mafiaTargetMade, offersWord;
+    private ulong offered;
 
     public IRandom Random { get; } = random;
 
-    /// <summary>Room for the entries that tie for a rule's best, lent to one choice at a time.</summary>
-    public Choice[] Ties { get; } = new Choice[Deal.MaxPlayers];
-
-    /// <summary>Out of 1000: how much better than chance the town's pick falls on an evil player.</summary>
-    public int Read { get; } = read;
-
-    private GameState? state;
-
-    /// <summary>The game the table plays, met at the first night or day.</summary>
-    public GameState State => state ?? throw new InvalidOperationException("The table meets its game when a night or a day starts.");
+    /// <summary>Out of <see cref="MaxRead"/>: how far a town seat's impression leans toward a player who really is evil.</summary>
+    public int Read { get; } = Math.Clamp(read, 0, MaxRead);
 
     public List<Claim> Claims { get; } = [];
 
+    /// <summary>The game the table plays, met at the first night or day.</summary>
+    private GameState State => state ?? throw new InvalidOperationException("The table meets its game when a night or a day starts.");
+
     public int Day => State.currentRound;
 
-    /// <summary>The player's notes, made when the player is first met.</summary>
-    public Notes Of(Player player)
+    /// <summary>Every seat met so far, the dead too.</summary>
+    public int Count => players.Count;
+
+    /// <summary>Room lent to one rule at a time, a number for each place.</summary>
+    internal int[] Scratch => scratch;
+
+    internal Notes At(int place) => notes[place];
+
+    public string NameOf(int place) => players[place].GetName();
+
+    /// <summary>The player's place, the player met now when met for the first time.</summary>
+    public int PlaceOf(Player player)
     {
         int at = player.Seat;
-        return at < seats.Count && seats[at] == player ? notes[at] : Meet(player);
+        return at < players.Count && players[at] == player ? at : Meet(player);
     }
+
+    /// <summary>The place of the player of that name, or -1.</summary>
+    public int PlaceOf(string? name)
+    {
+        if (name is null) return -1;
+        for (int i = 0; i < players.Count; i++)
+        {
+            if (players[i].GetName() == name) return i;
+        }
+
+        return -1;
+    }
+
+    /// <summary>The seat of <paramref name="player"/> as its rules see the table.</summary>
+    public SeatView Seat(Player player) => new(this, PlaceOf(player));
 
     /// <summary>
     /// A player met for the first time goes to their seat's place when it is next; one met away
     /// from it, as a test's table may seat them, is found by a scan.
     /// </summary>
-    private Notes Meet(Player player)
+    private int Meet(Player player)
     {
-        int at = player.Seat == seats.Count ? -1 : seats.IndexOf(player);
-        if (at >= 0) return notes[at];
-        var found = new Notes(seats.Count);
-        seats.Add(player);
-        notes.Add(found);
-        return found;
+        int at = player.Seat == players.Count ? -1 : players.IndexOf(player);
+        if (at >= 0) return at;
+        players.Add(player);
+        notes.Add(new Notes());
+        return players.Count - 1;
     }
 
-    /// <summary>Whether the player is alive, as far as the table has been told.</summary>
-    public bool Alive(Player player) => !Of(player).Dead;
-
-    /// <summary>A player the town wants gone: the mafia, a serial killer, the cult.</summary>
-    public static bool IsEvil(Role role) =>
-        role.GetFaction() == Factions.Mafia || role.GetName() == RoleNames.SerialKiller || role.IsCult();
+    /// <summary>A role the town wants gone: the mafia's, the serial killer's, the cult's.</summary>
+    public static bool IsEvil(string role) =>
+        role == RoleNames.SerialKiller || Fellows.IsCultName(role) || RoleBook.Of(role).Faction == Factions.Mafia;
 
     /// <summary>The night begins: yesterday's execution is known, with the role of the executed.</summary>
     public void StartNight(GameState state)
@@ -79,75 +111,161 @@ public sealed class TableView(IRandom random, int read)
         this.state = state;
 
         // The first night meets everybody, so the notes stand in seating order.
-        foreach (Player player in state.playerList) Of(player);
+        foreach (Player player in state.playerList) PlaceOf(player);
         Revealed(byVote: true);
+        KnowOwn();
         mafiaTargetMade = false;
     }
 
     /// <summary>
     /// The day begins: the night's deaths are known and so are the silenced; each seat keeps what
     /// its night taught it, now that the dawn told who died; then the claims are made in seating
-    /// order, and the day's picks are worked out.
+    /// order, and the day's candidates are worked out.
     /// </summary>
     public void StartDay(GameState state, bool claims)
     {
         this.state = state;
+        foreach (Player player in state.playerList) PlaceOf(player);
         Revealed(byVote: false);
-        foreach (Player player in state.playerList)
+        KnowOwn();
+        if (impressed == 0) Impress();
+        for (int i = 0; i < notes.Count; i++)
         {
-            Notes seat = Of(player);
-            seat.VotedFor = null;
-            if (seat.Learnt is { About: not null } learnt && (learnt.IfDied is null || Of(learnt.IfDied).Dead))
+            Notes seat = notes[i];
+            seat.VotedFor = -1;
+            if (seat.Learnt is { About: not null } learnt && (learnt.IfDied is null || At(PlaceOf(learnt.IfDied)).Dead))
                 seat.Finding = learnt with { IfDied = null };
             seat.Learnt = Finding.None;
         }
 
         if (claims)
         {
-            foreach (Player player in state.playerList)
+            for (int i = 0; i < notes.Count; i++)
             {
-                if (!Of(player).Silenced) player.GetRole().Definition.Table.Claim(this, player);
+                if (!notes[i].Dead && !notes[i].Silenced) RoleBook.Of(notes[i].Role).Table.Claim(new SeatView(this, i));
             }
         }
 
         mafiaPickMade = cultPickMade = false;
-        candidate = Pick(null);
-        second = Pick(candidate);
+        Nominate();
     }
 
     /// <summary>The player reads the night's result, before the dawn: what it found, and whether it was silenced.</summary>
     public void Learn(GameState state, Player player)
     {
-        Notes seat = Of(player);
-        seat.Silenced = NightFindings.Silenced(player);
-        seat.Learnt = NightFindings.Of(player, seat.Visited);
+        Notes seat = At(PlaceOf(player));
+        OwnNight night = PlayerView.Of(state, player).Night;
+        seat.Silenced = night.Silenced;
+        seat.Learnt = NightFindings.Of(night, seat.Visited);
         seat.Visited = null;
     }
 
+    /// <summary>What the seat's night taught it, now that the dawn confirmed it: still to be said.</summary>
+    public void Found(Player seat, Finding finding) => At(PlaceOf(seat)).Finding = finding;
+
+    /// <summary>The seat's answer tonight, from its rules, among what its turn offers; the seat remembers whom it chose.</summary>
+    public Choice Night(GameState state, Player player, TurnEntries entries)
+    {
+        this.state = state;
+        int self = PlaceOf(player);
+        (offered, offersWord) = (0, false);
+        foreach (TurnEntry entry in entries)
+        {
+            if (!entry.Selectable) continue;
+            if (entry.Choice.Target is { } target) offered |= 1UL << PlaceOf(target);
+            else if (entry.Choice.Kind != ChoiceKind.Nobody) offersWord = true;
+        }
+
+        Act act = RoleBook.Of(At(self).Role).Table.Night(new SeatView(this, self));
+        Choice choice = act.Kind switch
+        {
+            ActKind.Visit when Offers(act.Place) => entries.Choosing(players[act.Place]),
+            ActKind.Word when offersWord => entries[0].Choice,
+            _ => Choice.Nobody,
+        };
+        if (choice.Target is { } chosen)
+        {
+            At(self).Visited = chosen.GetName();
+            At(self).Check(PlaceOf(chosen));
+        }
+
+        return choice;
+    }
+
+    /// <summary>The seat's ballot, from its rules, among what the ballot offers; the table sees it once the verdict is out.</summary>
+    public Choice Vote(Player voter, TurnEntries entries, VoteRule? rule = null)
+    {
+        int self = PlaceOf(voter);
+        Choice vote = (rule ?? RoleBook.Of(At(self).Role).Table.Vote)(new SeatView(this, self)) is { } pick
+            ? entries.Choosing(players[pick])
+            : Choice.Nobody;
+        At(self).VotedFor = vote.Target is { } target ? PlaceOf(target) : -1;
+        return vote;
+    }
+
+    /// <summary>Whether tonight's turn offers the place.</summary>
+    internal bool Offers(int place) => place >= 0 && (offered & (1UL << place)) != 0;
+
+    internal bool OffersWord => offersWord;
+
+    /// <summary>Each living seat's own knowledge, read from its view: its role, its fellows, its target.</summary>
+    private void KnowOwn()
+    {
+        foreach (Player player in State.playerList)
+        {
+            PlayerView view = PlayerView.Of(State, player);
+            Notes seat = At(PlaceOf(player));
+            seat.Role = view.Role;
+            seat.Target = PlaceOf(view.Target);
+            ulong fellows = 0;
+            seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
+            if (seat.Side)
+            {
+                foreach (Fellow fellow in view.Fellows) fellows |= 1UL << PlaceOf(fellow.Name);
+            }
+
+            seat.Fellows = fellows;
+        }
+    }
+
+    /// <summary>
+    /// Each seat's impression of every other player, drawn once a game: the table's talk, the
+    /// looks and the hesitations, a draw below <see cref="Noise"/> with the read added for a
+    /// player who really is evil. This is the one place the truth enters, and only as a signal.
+    /// </summary>
+    private void Impress()
+    {
+        int n = impressed = players.Count;
+        impressions = new int[n * n];
+        for (int other = 0; other < n; other++)
+        {
+            int lean = IsEvil(players[other].GetRole().GetName()) ? Read : 0;
+            for (int seat = 0; seat < n; seat++) impressions[seat * n + other] = Random.Next(Noise) + lean;
+        }
+    }
+
+    internal int Impression(int seat, int other) => seat < impressed && other < impressed ? impressions[seat * impressed + other] : 0;
+
     /// <summary>A claim said in public; the speaker has spoken up.</summary>
-    public void Say(Player by, Player about, bool suspicious, string asRole)
+    internal void Say(int by, int about, bool suspicious, string asRole)
     {
         Claims.Add(new Claim(by, about, suspicious, asRole, Day));
-        Of(by).SpokeUp = true;
+        At(by).SpokeUp = true;
         Recount();
     }
 
-    /// <summary>Claims that still count about the player: each "suspicious" +1, each "innocent" -1.</summary>
-    public int Accused(Player player) => Of(player).Accused;
-
     /// <summary>A claim counts while nothing proved it false and its speaker lives, or died as the role they claimed.</summary>
-    public bool Counts(Claim claim) =>
-        !claim.Void && (Alive(claim.By) || claim.By.GetRole().GetName() == claim.AsRole);
+    internal bool Counts(Claim claim) => !claim.Void && (!At(claim.By).Dead || At(claim.By).Revealed == claim.AsRole);
 
-    /// <summary>The first living speaker of a counting claim that the player is suspicious.</summary>
-    public Player? Accuser(Player player)
+    /// <summary>The first living speaker of a counting claim that the player is suspicious, or -1.</summary>
+    internal int Accuser(int place)
     {
         foreach (Claim claim in Claims)
         {
-            if (claim.About == player && claim.Suspicious && Counts(claim) && Alive(claim.By)) return claim.By;
+            if (claim.About == place && claim.Suspicious && Counts(claim) && !At(claim.By).Dead) return claim.By;
         }
 
-        return null;
+        return -1;
     }
 
     /// <summary>
@@ -161,29 +279,71 @@ public sealed class TableView(IRandom random, int read)
         foreach (Notes seat in notes) seat.Accused = 0;
         foreach (Claim claim in Claims)
         {
-            if (Counts(claim) && !(claim.Suspicious && Of(claim.By).Accused > 0)) Of(claim.About).Accused += claim.Suspicious ? 1 : -1;
+            if (Counts(claim) && !(claim.Suspicious && At(claim.By).Accused > 0)) At(claim.About).Accused += claim.Suspicious ? 1 : -1;
         }
     }
 
-    /// <summary>The town's candidate of the day: whom the town votes for.</summary>
-    public Player? Candidate => candidate;
+    /// <summary>
+    /// The day's talk settles on a candidate: every living seat names the player it suspects most
+    /// (a mafia or cult seat, a player outside its side whom the table already suspects), and the
+    /// most named is the candidate, the next the second; ties are drawn.
+    /// </summary>
+    private void Nominate()
+    {
+        Array.Clear(nominated);
+        for (int i = 0; i < notes.Count; i++)
+        {
+            if (notes[i].Dead) continue;
+            int pick = new SeatView(this, i).MostSuspected();
+            if (pick >= 0) nominated[pick]++;
+        }
 
-    /// <summary>The next one, for the candidate's own ballot.</summary>
-    public Player? Second => second;
+        candidate = MostNamed(-1);
+        second = MostNamed(candidate);
+    }
+
+    private int MostNamed(int except)
+    {
+        int best = 0, count = 0;
+        for (int i = 0; i < notes.Count; i++)
+        {
+            if (i == except || notes[i].Dead || nominated[i] < best) continue;
+            if (nominated[i] > best) (best, count) = (nominated[i], 0);
+            scratch[count++] = i;
+        }
+
+        if (best == 0)
+        {
+            // Nobody named anyone else: any living player but the candidate.
+            count = 0;
+            for (int i = 0; i < notes.Count; i++)
+            {
+                if (i != except && !notes[i].Dead) scratch[count++] = i;
+            }
+        }
+
+        return Draw(count);
+    }
+
+    /// <summary>The town's candidate of the day, or -1.</summary>
+    internal int Candidate => candidate;
+
+    /// <summary>The next one, for the candidate's own ballot, or -1.</summary>
+    internal int Second => second;
 
     /// <summary>
     /// Whom a voter of a team that votes together (the mafia, the cult) votes for: the town's
     /// candidate unless that is a fellow; then, all alike, the fellow's accuser or another player.
     /// </summary>
-    public Player? TeamVote(Player voter)
+    internal int TeamVote(SeatView voter)
     {
-        if (candidate is not null && !Fellows.Are(voter.GetRole(), candidate.GetRole())) return candidate;
-        bool mafia = voter.GetRole().GetFaction() == Factions.Mafia;
+        if (candidate >= 0 && !voter.IsFellow(candidate)) return candidate;
+        bool mafia = RoleBook.Of(voter.Role).Faction == Factions.Mafia;
         if (mafia ? !mafiaPickMade : !cultPickMade)
         {
-            Player? pick = (candidate is null ? null : Accuser(candidate)) is { } accuser && !Fellows.Are(voter.GetRole(), accuser.GetRole())
-                ? accuser
-                : second is not null && !Fellows.Are(voter.GetRole(), second.GetRole()) ? second : RandomOther(voter, fellowsToo: false);
+            int accuser = candidate < 0 ? -1 : Accuser(candidate);
+            int pick = accuser >= 0 && !voter.IsFellow(accuser) ? accuser
+                : second >= 0 && !voter.IsFellow(second) ? second : RandomOther(voter, fellowsToo: false);
             if (mafia) (mafiaPick, mafiaPickMade) = (pick, true);
             else (cultPick, cultPickMade) = (pick, true);
         }
@@ -195,95 +355,54 @@ public sealed class TableView(IRandom random, int read)
     /// The mafia's kill of the night, one for the boss and the hitman alike: a player who accused a
     /// fellow, else one who spoke up, else anybody outside the mafia.
     /// </summary>
-    public Player? MafiaTarget(Player killer)
+    internal int MafiaTarget(SeatView killer)
     {
         if (!mafiaTargetMade)
         {
-            mafiaTarget = SpokenUp(killer, accusersOnly: true) ?? SpokenUp(killer, accusersOnly: false) ?? RandomOther(killer, fellowsToo: false);
-            mafiaTargetMade = true;
+            int target = SpokenUp(killer, accusersOnly: true);
+            if (target < 0) target = SpokenUp(killer, accusersOnly: false);
+            if (target < 0) target = RandomOther(killer, fellowsToo: false);
+            (mafiaTarget, mafiaTargetMade) = (target, true);
         }
 
         return mafiaTarget;
     }
 
-    /// <summary>A living player other than <paramref name="self"/> who spoke up; with accusersOnly, one whose claim names a fellow.</summary>
-    public Player? SpokenUp(Player self, bool accusersOnly)
+    /// <summary>A living player outside the seat's side who spoke up; with accusersOnly, one whose claim names a fellow; or -1.</summary>
+    internal int SpokenUp(SeatView seat, bool accusersOnly)
     {
         int count = 0;
-        foreach (Player player in State.playerList)
+        for (int i = 0; i < notes.Count; i++)
         {
-            if (player == self || Fellows.Are(self.GetRole(), player.GetRole()) || !Of(player).SpokeUp) continue;
-            if (accusersOnly && !AccusedAFellow(player, self)) continue;
-            drawn[count++] = player;
+            if (i == seat.Self || notes[i].Dead || seat.IsFellow(i) || !notes[i].SpokeUp) continue;
+            if (accusersOnly && !AccusedAFellow(i, seat)) continue;
+            scratch[count++] = i;
         }
 
         return Draw(count);
     }
 
-    /// <summary>A living player other than <paramref name="self"/>, each as likely; fellows only with <paramref name="fellowsToo"/>.</summary>
-    public Player? RandomOther(Player self, bool fellowsToo)
+    /// <summary>A living player other than the seat, each as likely; fellows only with <paramref name="fellowsToo"/>; or -1.</summary>
+    internal int RandomOther(SeatView seat, bool fellowsToo)
     {
         int count = 0;
-        foreach (Player player in State.playerList)
+        for (int i = 0; i < notes.Count; i++)
         {
-            if (player == self || (!fellowsToo && Fellows.Are(self.GetRole(), player.GetRole()))) continue;
-            drawn[count++] = player;
+            if (i == seat.Self || notes[i].Dead || (!fellowsToo && seat.IsFellow(i))) continue;
+            scratch[count++] = i;
         }
 
         return Draw(count);
     }
 
-    /// <summary>
-    /// The living player the table suspects most, leaving out <paramref name="except"/> and every
-    /// player cleared by a claim while anyone else is left: first the most accused by counting
-    /// claims, drawn by the number of claims; with no accusation, a draw weighted by suspicion
-    /// (<see cref="Unsuspected"/> and one more for each point). The town's read tilts both toward
-    /// a player who really is evil.
-    /// </summary>
-    public Player? Pick(Player? except)
-    {
-        // The pool: the players of the highest tier, with their weights.
-        int count = 0, best = int.MinValue;
-        foreach (Player player in State.playerList)
-        {
-            Notes notes = Of(player);
-            int tier = Math.Min(notes.Accused, 1);
-            if (player == except || tier < best) continue;
-            if (tier > best) (best, count) = (tier, 0);
-            drawn[count] = player;
-            weights[count++] = tier > 0 ? notes.Accused : Unsuspected + Math.Max(0, notes.Suspicion);
-        }
+    /// <summary>One of the first <paramref name="count"/> places put aside, each as likely; -1 of none.</summary>
+    private int Draw(int count) => count == 0 ? -1 : scratch[count == 1 ? 0 : Random.Next(count)];
 
-        if (count == 0) return null;
-
-        // Read: with this chance the pick is an evil player of the pool, if it holds one.
-        bool read = Random.Next(1000) < Read;
-        int total = 0, evil = 0;
-        for (int i = 0; i < count; i++)
-        {
-            total += weights[i];
-            if (IsEvil(drawn[i].GetRole())) evil++;
-        }
-
-        bool evilOnly = read && evil > 0;
-        int draw = Random.Next(evilOnly ? evil : total);
-        for (int i = 0; i < count; i++)
-        {
-            if (evilOnly ? IsEvil(drawn[i].GetRole()) && draw-- == 0 : (draw -= weights[i]) < 0) return drawn[i];
-        }
-
-        return null;
-    }
-
-    /// <summary>One of the first <paramref name="count"/> players put aside, each as likely; none of none.</summary>
-    private Player? Draw(int count) => count == 0 ? null : drawn[count == 1 ? 0 : Random.Next(count)];
-
-    private bool AccusedAFellow(Player speaker, Player self)
+    private bool AccusedAFellow(int speaker, SeatView seat)
     {
         foreach (Claim claim in Claims)
         {
-            if (claim.By == speaker && claim.Suspicious && Counts(claim) && Fellows.Are(self.GetRole(), claim.About.GetRole())
-                && Alive(claim.About))
+            if (claim.By == speaker && claim.Suspicious && Counts(claim) && seat.IsFellow(claim.About) && !At(claim.About).Dead)
                 return true;
         }
 
@@ -297,30 +416,33 @@ public sealed class TableView(IRandom random, int read)
     /// </summary>
     private void Revealed(bool byVote)
     {
+        if (players.Count == 0) return;
+        PlayerView told = PlayerView.Of(State, players[0]);
+
         // The counts change only with a claim, which counts again itself, or with a death.
-        if (deadSeen == State.deadPlayers.Count) return;
-        for (; deadSeen < State.deadPlayers.Count; deadSeen++)
+        if (deadSeen == told.DeadCount) return;
+        for (; deadSeen < told.DeadCount; deadSeen++)
         {
-            Player dead = State.deadPlayers[deadSeen];
-            Of(dead).Dead = true;
-            bool evil = IsEvil(dead.GetRole());
+            Revealed death = told.Dead(deadSeen);
+            int dead = PlaceOf(death.Name);
+            At(dead).Revealed = death.Role;
+            bool evil = IsEvil(death.Role);
             foreach (Claim claim in Claims)
             {
                 if (claim.Void) continue;
-                if (claim.By == dead && dead.GetRole().GetName() != claim.AsRole) claim.Void = true;
+                if (claim.By == dead && death.Role != claim.AsRole) claim.Void = true;
                 else if (claim.About == dead && claim.Suspicious != evil)
                 {
                     claim.Void = true;
-                    Of(claim.By).Suspicion += Lied;
+                    At(claim.By).Suspicion += Lied;
                 }
             }
 
             if (byVote && evil)
             {
-                foreach (Player voter in State.playerList)
+                foreach (Notes seat in notes)
                 {
-                    Notes seat = Of(voter);
-                    if (seat.VotedFor is not null && seat.VotedFor != dead) seat.Suspicion += Defended;
+                    if (!seat.Dead && seat.VotedFor >= 0 && seat.VotedFor != dead) seat.Suspicion += Defended;
                 }
             }
         }

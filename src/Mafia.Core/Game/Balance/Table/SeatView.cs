@@ -1,0 +1,132 @@
+using Mafia.Core.Platform;
+
+namespace Mafia.Core.Game.Balance.Table;
+
+/// <summary>
+/// One seat's view of the table, all its rules may read: in public, the places at the table, who
+/// is alive, the roles the dead were told to hold, the claims, the public suspicion and who spoke
+/// up or was silenced; of its own, its role, its fellows, its target, whom it looked into, what it
+/// found and its impression of each player. No member leads to another player's role, night or notes.
+/// </summary>
+public readonly struct SeatView
+{
+    private readonly TableView table;
+
+    internal SeatView(TableView table, int self) => (this.table, Self) = (table, self);
+
+    /// <summary>The seat's own place.</summary>
+    public int Self { get; }
+
+    /// <summary>Every place met at the table, the dead too.</summary>
+    public int Places => table.Count;
+
+    public int Day => table.Day;
+
+    public IRandom Random => table.Random;
+
+    /// <summary>The role the seat holds.</summary>
+    public string Role => table.At(Self).Role;
+
+    public string NameOf(int place) => table.NameOf(place);
+
+    /// <summary>The place of the player of that name, or -1.</summary>
+    public int PlaceOf(string? name) => table.PlaceOf(name);
+
+    public bool Alive(int place) => place >= 0 && !table.At(place).Dead;
+
+    /// <summary>The role the table was told the dead player held; none for the living.</summary>
+    public string? RevealedRole(int place) => table.At(place).Revealed;
+
+    /// <summary>A player the seat knows to be on its side (mafia, cult).</summary>
+    public bool IsFellow(int place) => place >= 0 && (table.At(Self).Fellows & (1UL << place)) != 0;
+
+    /// <summary>The seat is of a side that knows its own: the mafia, the cult.</summary>
+    public bool IsSide => table.At(Self).Side;
+
+    /// <summary>The stalker's target, or -1.</summary>
+    public int Target => table.At(Self).Target;
+
+    public bool HasChecked(int place) => table.At(Self).HasChecked(place);
+
+    /// <summary>What the seat's nights taught it, still to be said.</summary>
+    public Finding Finding => table.At(Self).Finding;
+
+    public IReadOnlyList<Claim> Claims => table.Claims;
+
+    public bool Counts(Claim claim) => table.Counts(claim);
+
+    /// <summary>The claims that still count about the player, each "suspicious" +1 and each "innocent" -1.</summary>
+    public int Accused(int place) => table.At(place).Accused;
+
+    /// <summary>The public suspicion of the player, from the votes and the deaths.</summary>
+    public int Suspicion(int place) => table.At(place).Suspicion;
+
+    public bool SpokeUp(int place) => table.At(place).SpokeUp;
+
+    public bool Silenced(int place) => table.At(place).Silenced;
+
+    /// <summary>The first living speaker of a counting claim that the player is suspicious, or -1.</summary>
+    public int Accuser(int place) => table.Accuser(place);
+
+    /// <summary>The day's candidate, or -1.</summary>
+    public int Candidate => table.Candidate;
+
+    /// <summary>The day's second candidate, or -1.</summary>
+    public int Second => table.Second;
+
+    /// <summary>Whether tonight's turn offers the place.</summary>
+    public bool Offers(int place) => table.Offers(place);
+
+    /// <summary>Whether tonight's turn offers its one word (stay awake, hide).</summary>
+    public bool OffersWord => table.OffersWord;
+
+    /// <summary>
+    /// How much the seat suspects the player: the counting claims, the public suspicion, and for a
+    /// seat outside a side of fellows its own impression. A fellow is never suspected.
+    /// </summary>
+    public int Suspects(int place)
+    {
+        int known = TableView.ClaimWeight * Accused(place) + TableView.PointWeight * Suspicion(place);
+        return table.At(Self).Side ? known : known + table.Impression(Self, place);
+    }
+
+    /// <summary>
+    /// The living player, not itself nor a fellow, the seat would name in the day's talk: the one
+    /// it suspects most. A seat of a side speaks for the table's suspicion with a draw of its own,
+    /// since it knows better; -1 when nobody is left to name.
+    /// </summary>
+    public int MostSuspected()
+    {
+        bool side = table.At(Self).Side;
+        int best = int.MinValue, pick = -1;
+        for (int p = 0; p < Places; p++)
+        {
+            if (p == Self || !Alive(p) || IsFellow(p)) continue;
+            int score = Suspects(p) + (side ? Random.Next(TableView.Noise) : 0);
+            if (score > best) (best, pick) = (score, p);
+        }
+
+        return pick;
+    }
+
+    /// <summary>The seat says in public that the player is suspicious or innocent, as holding <paramref name="asRole"/>.</summary>
+    public void Say(int about, bool suspicious, string asRole) => table.Say(Self, about, suspicious, asRole);
+
+    /// <summary>The finding is said: nothing is left to say of it.</summary>
+    public void Told() => table.At(Self).Finding = Finding.None;
+
+    /// <summary>The seat acts so that the table suspects it at least this much.</summary>
+    public void DrawSuspicion(int points) => table.At(Self).Suspicion = Math.Max(table.At(Self).Suspicion, points);
+
+    /// <summary>For a seat of the mafia or the cult: whom the side votes for today.</summary>
+    public int TeamVote() => table.TeamVote(this);
+
+    /// <summary>For a killer of the mafia: the side's kill tonight.</summary>
+    public int MafiaTarget() => table.MafiaTarget(this);
+
+    /// <summary>A living speaker outside the seat's side; with accusersOnly one who accused a fellow; or -1.</summary>
+    public int SpokenUp(bool accusersOnly) => table.SpokenUp(this, accusersOnly);
+
+    /// <summary>Room lent to one rule at a time, a number for each place.</summary>
+    internal int[] Scratch => table.Scratch;
+}
