@@ -26,7 +26,7 @@ double firstLook = EstimateMs(1000);
 double firstFull = EstimateMs();
 double warm = Enumerable.Range(0, 9).Select(_ => EstimateMs()).Order().ElementAt(4);
 
-// The suggestion follows the full estimate: nearby counts, 1,000 games each.
+// The suggestion follows the full estimate: nearby counts, each from the card's own 5,000 games.
 double SuggestionMs()
 {
     var watch = Stopwatch.StartNew();

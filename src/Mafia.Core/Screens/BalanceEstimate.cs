@@ -49,7 +49,7 @@ internal sealed class BalanceEstimate(BalancePanel panel, BackgroundWork backgro
                     {
                         panel.Show(tally, possible, setup.Model);
                         running = background.Start(
-                            cancel => CountSuggestion.Find(setup, Seed, Environment.ProcessorCount, cancel),
+                            cancel => CountSuggestion.Find(setup, Seed, Environment.ProcessorCount, cancel, shown: tally),
                             suggestion =>
                             {
                                 running = null;

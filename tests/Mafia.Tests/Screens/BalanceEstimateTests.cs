@@ -125,6 +125,7 @@ public class BalanceEstimateTests
         Assert.Equal((int.Parse(counts.Groups[1].Value), int.Parse(counts.Groups[2].Value), counts.Groups[3].Success ? int.Parse(counts.Groups[3].Value) : 0),
             (pm.mafiaCount, pm.townCount, pm.neutralCount));
         Assert.True(Math.Abs(TownShare(Estimate(h)) - 50) < Math.Abs(TownShare(before) - 50), string.Join(" | ", Estimate(h)));
+        Assert.Equal(int.Parse(counts.Groups[4].Value), TownShare(Estimate(h)));
         Assert.Equal("ROLES SELECTED:\n12/12", pm.rolesSelectedText.Text);
     }
 }

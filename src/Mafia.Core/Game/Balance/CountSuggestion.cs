@@ -6,18 +6,20 @@ public sealed record Suggestion(int Mafia, int Town, int Neutral, BalanceTally T
 /// <summary>
 /// The counts near the ones on the screen, within the roles screen's limits, that bring the
 /// town closest to an even chance: at most two mafia and one neutral away, the same number of
-/// players. Each is played for the same games from the same seed, the current counts too.
+/// players. Each is played for the games the card plays, from the card's seed, so that the
+/// figure offered is the figure the card shows once the counts are taken.
 /// </summary>
 public static class CountSuggestion
 {
-    /// <summary>Games per candidate: 15 candidates at most, all of them within a second.</summary>
-    public const int Games = 1000;
+    /// <summary>Games per candidate: the card's own, enough to tell apart the candidates it ranks.</summary>
+    public const int Games = Simulator.ScreenGames;
 
     private const int MafiaReach = 2, NeutralReach = 1;
 
+    /// <param name="shown">The card's figures of the current counts, from the same games, when they are in already.</param>
     /// <returns>The best counts, or none when the current ones are already the best.</returns>
     /// <exception cref="OperationCanceledException">When <paramref name="cancel"/> fires first.</exception>
-    public static Suggestion? Find(BalanceSetup current, long seed, int threads, CancellationToken cancel = default)
+    public static Suggestion? Find(BalanceSetup current, long seed, int threads, CancellationToken cancel = default, BalanceTally? shown = null)
     {
         int neutralPool = BalanceSetup.NeutralRoles(current.EnabledRoles).Count;
         Suggestion? best = null;
@@ -29,8 +31,9 @@ public static class CountSuggestion
                 int mafia = current.Mafia + dm, neutral = current.Neutral + dk, town = current.Players - mafia - neutral;
                 if (!RoleCountRules.Reachable(mafia, town, neutral, neutralPool)) continue;
                 var setup = new BalanceSetup(mafia, town, neutral, current.EnabledRoles, current.Model);
-                var candidate = new Suggestion(mafia, town, neutral, Simulator.Run(setup, Games, seed, threads, cancel));
                 int distance = Math.Abs(dm) + Math.Abs(dk);
+                BalanceTally tally = distance == 0 && shown is not null ? shown : Simulator.Run(setup, Games, seed, threads, cancel);
+                var candidate = new Suggestion(mafia, town, neutral, tally);
                 if (best is null || Better(candidate, distance, best, bestDistance)) (best, bestDistance) = (candidate, distance);
             }
         }

@@ -43,7 +43,11 @@ public class FairCountsTests
         Assert.True(RoleCountRules.Reachable(suggestion.Mafia, suggestion.Town, suggestion.Neutral, BalanceSetup.NeutralRoles(roles).Count));
         Assert.InRange(suggestion.Mafia - mafia, -2, 2);
         Assert.InRange(suggestion.Neutral - neutral, -1, 1);
-        var here = Simulator.Run(current, CountSuggestion.Games, 1, Environment.ProcessorCount);
+        var here = Simulator.Run(current, Simulator.ScreenGames, 1, Environment.ProcessorCount);
         Assert.True(Math.Abs(suggestion.Tally.Share(Side.Town) - 0.5) < Math.Abs(here.Share(Side.Town) - 0.5));
+
+        // The figure offered is the card's once the counts are taken: the same games.
+        var taken = new BalanceSetup(suggestion.Mafia, suggestion.Town, suggestion.Neutral, roles);
+        Assert.Equal(suggestion.Tally.Wins(Side.Town), Simulator.Run(taken, Simulator.ScreenGames, 1, Environment.ProcessorCount).Wins(Side.Town));
     }
 }
