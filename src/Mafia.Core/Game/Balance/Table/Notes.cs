@@ -1,3 +1,5 @@
+using Mafia.Core.Game.Roles;
+
 namespace Mafia.Core.Game.Balance.Table;
 
 /// <summary>
@@ -30,8 +32,10 @@ internal sealed class Notes
     /// <summary>Public: the place the player voted for today, or -1.</summary>
     public int VotedFor { get; set; } = -1;
 
-    /// <summary>Private: the role the player holds, from their view.</summary>
-    public string Role { get; set; } = "";
+    /// <summary>Private: the rules of the role the player holds, from their view.</summary>
+    public RoleDefinition Rules { get; set; } = RoleBook.Of(RoleNames.Townie);
+
+    public string Role => Rules.Name;
 
     /// <summary>Private: the player is of a side that knows its own (mafia, cult).</summary>
     public bool Side { get; set; }

@@ -44,6 +44,8 @@ public sealed class TableView(IRandom random, int read)
     private int deadSeen, candidate = -1, second = -1, mafiaPick, cultPick, mafiaTarget;
     private bool mafiaPickMade, cultPickMade, mafiaTargetMade, offersWord;
     private ulong offered;
+    private bool offerRead;
+    private TurnEntries? turn;
     private int guarded = -1, guards, guardsMet;
 
     public IRandom Random { get; } = random;
@@ -162,7 +164,7 @@ public sealed class TableView(IRandom random, int read)
         {
             for (int i = 0; i < notes.Count; i++)
             {
-                if (!notes[i].Dead && !notes[i].Silenced) RoleBook.Of(notes[i].Role).Table.Claim(new SeatView(this, i));
+                if (!notes[i].Dead && !notes[i].Silenced) notes[i].Rules.Table.Claim(new SeatView(this, i));
             }
         }
 
@@ -189,15 +191,8 @@ public sealed class TableView(IRandom random, int read)
     {
         this.state = state;
         int self = PlaceOf(player);
-        (offered, offersWord) = (0, false);
-        foreach (TurnEntry entry in entries)
-        {
-            if (!entry.Selectable) continue;
-            if (entry.Choice.Target is { } target) offered |= 1UL << PlaceOf(target);
-            else if (entry.Choice.Kind != ChoiceKind.Nobody) offersWord = true;
-        }
-
-        Act act = RoleBook.Of(At(self).Role).Table.Night(new SeatView(this, self));
+        (turn, offerRead) = (entries, false);
+        Act act = At(self).Rules.Table.Night(new SeatView(this, self));
         Choice choice = act.Kind switch
         {
             ActKind.Visit when Offers(act.Place) => entries.Choosing(players[act.Place]),
@@ -208,7 +203,7 @@ public sealed class TableView(IRandom random, int read)
         {
             At(self).Visited = chosen.GetName();
             At(self).Check(PlaceOf(chosen));
-            if (RoleBook.Of(At(self).Role).Kind == RoleKind.Protects) guarded = PlaceOf(chosen);
+            if (At(self).Rules.Kind == RoleKind.Protects) guarded = PlaceOf(chosen);
         }
 
         return choice;
@@ -218,7 +213,7 @@ public sealed class TableView(IRandom random, int read)
     public Choice Vote(Player voter, TurnEntries entries, VoteRule? rule = null)
     {
         int self = PlaceOf(voter);
-        Choice vote = (rule ?? RoleBook.Of(At(self).Role).Table.Vote)(new SeatView(this, self)) is { } pick
+        Choice vote = (rule ?? At(self).Rules.Table.Vote)(new SeatView(this, self)) is { } pick
             ? entries.Choosing(players[pick])
             : Choice.Nobody;
         At(self).VotedFor = vote.Target is { } target ? PlaceOf(target) : -1;
@@ -226,9 +221,31 @@ public sealed class TableView(IRandom random, int read)
     }
 
     /// <summary>Whether tonight's turn offers the place.</summary>
-    internal bool Offers(int place) => place >= 0 && (offered & (1UL << place)) != 0;
+    internal bool Offers(int place) => place >= 0 && (Offered() & (1UL << place)) != 0;
 
-    internal bool OffersWord => offersWord;
+    internal bool OffersWord
+    {
+        get
+        {
+            Offered();
+            return offersWord;
+        }
+    }
+
+    /// <summary>The places tonight's turn offers, one bit each, read from its entries when a rule first asks: most seats never do.</summary>
+    private ulong Offered()
+    {
+        if (offerRead) return offered;
+        (offered, offersWord, offerRead) = (0, false, true);
+        foreach (TurnEntry entry in turn!)
+        {
+            if (!entry.Selectable) continue;
+            if (entry.Choice.Target is { } target) offered |= 1UL << PlaceOf(target);
+            else if (entry.Choice.Kind != ChoiceKind.Nobody) offersWord = true;
+        }
+
+        return offered;
+    }
 
     /// <summary>Each living seat's own knowledge, read from its view: its role, its fellows, its target.</summary>
     private void KnowOwn()
@@ -237,7 +254,7 @@ public sealed class TableView(IRandom random, int read)
         {
             PlayerView view = PlayerView.Of(State, player);
             Notes seat = At(PlaceOf(player));
-            seat.Role = view.Role;
+            seat.Rules = view.Rules;
             seat.Target = PlaceOf(view.Target);
             ulong fellows = 0;
             seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
@@ -360,7 +377,7 @@ public sealed class TableView(IRandom random, int read)
     internal int TeamVote(SeatView voter)
     {
         if (candidate >= 0 && !voter.IsFellow(candidate)) return candidate;
-        bool mafia = RoleBook.Of(voter.Role).Faction == Factions.Mafia;
+        bool mafia = At(voter.Self).Rules.Faction == Factions.Mafia;
         if (mafia ? !mafiaPickMade : !cultPickMade)
         {
             int accuser = candidate < 0 ? -1 : Accuser(candidate);
