@@ -30,7 +30,7 @@ public static class BallotEntries
     /// <summary>Why the ballot of <paramref name="voter"/> does not take <paramref name="choice"/>; none when it does, or for an abstention.</summary>
     public static Refusal? Refuses(GameState state, Player voter, Choice choice)
     {
-        if (choice == Choice.Nobody) return null;
+        if (choice.IsNobody) return null;
         if (choice.Kind != ChoiceKind.Player) return Refusal.NotOffered;
         return choice.Target is { } target && state.IsLiving(target) ? Judge(voter, target) : Refusal.NotListed;
     }

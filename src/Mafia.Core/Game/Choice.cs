@@ -21,6 +21,9 @@ public readonly record struct Choice(ChoiceKind Kind, Player? Target = null)
 {
     public static Choice Nobody => default;
 
+    /// <summary>No action: the kind Nobody, naming nobody.</summary>
+    public bool IsNobody => Kind == ChoiceKind.Nobody && Target is null;
+
     public static Choice StayAwake => new(ChoiceKind.StayAwake);
 
     public static Choice Hide => new(ChoiceKind.Hide);

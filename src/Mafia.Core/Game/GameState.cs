@@ -222,10 +222,13 @@ public sealed partial class GameState
 
     public bool IsDead(Player player) => Holds(deadPlayers, player);
 
-    /// <summary>Looked for by identity, as players are told apart: a plain comparison for each, not a call to Equals.</summary>
+    /// <summary>
+    /// Looked for by identity, as players are told apart: a plain comparison for each, not a call
+    /// to Equals, over the list's own storage (the flow asks this of every answer that names a player).
+    /// </summary>
     private static bool Holds(List<Player> players, Player player)
     {
-        foreach (Player listed in players)
+        foreach (Player listed in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(players))
         {
             if (listed == player) return true;
         }

@@ -56,7 +56,7 @@ public static class NightEntries
     /// <summary>Why the turn of <paramref name="current"/> does not offer <paramref name="choice"/>; none when it does, or for no choice.</summary>
     public static Refusal? Refuses(GameState state, Player current, Choice choice)
     {
-        if (choice == Choice.Nobody) return null;
+        if (choice.IsNobody) return null;
         Role role = current.GetRole();
         switch (role.Definition.Offer)
         {
@@ -76,7 +76,7 @@ public static class NightEntries
 
     /// <summary>The one word of a turn (stay awake, hide): taken while uses remain.</summary>
     private static Refusal? Word(Choice choice, Choice word, Role role) =>
-        choice != word ? Refusal.NotOffered : role.GetUseCount() != 0 ? null : Refusal.NoUsesLeft;
+        choice.Kind != word.Kind || choice.Target is not null ? Refusal.NotOffered : role.GetUseCount() != 0 ? null : Refusal.NoUsesLeft;
 
     /// <summary>
     /// A turn that lists the living: what depends only on the player whose turn it is, worked out

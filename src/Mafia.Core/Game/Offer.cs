@@ -41,7 +41,7 @@ public readonly struct Offer
     public Refusal? Refuses(Choice choice)
     {
         if (over) return Refusal.GameOver;
-        if (choice == Choice.Nobody) return null;
+        if (choice.IsNobody) return null;
         if (state is null || player is null) return Refusal.NoChoiceAsked;
         return ballot ? BallotEntries.Refuses(state, player, choice) : NightEntries.Refuses(state, player, choice);
     }

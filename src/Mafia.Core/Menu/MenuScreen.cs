@@ -29,6 +29,9 @@ internal sealed class MenuScreen
     /// <summary>The role toggles' height in landscape: seven rows of three fit between the headings and the settings, room for a role more.</summary>
     public const float WideCellHeight = 96;
 
+    // A taller window's roles grow into its height, up to this.
+    private const float WideTallestCell = 150;
+
     public MenuScreen(Element safeArea, IReadOnlyList<Role> catalogue)
     {
         var screen = safeArea.Add(new Panel("Menu Screen")).Stretch();
@@ -47,12 +50,12 @@ internal sealed class MenuScreen
             .BandFromTop(314, 156, 60, 60).InLandscape(t => t.BandFromTop(146, 110, WideHintLeft, 36));
         AddLegend(screen);
 
-        var list = screen.Add(new ScrollList("Role Toggle List") { Padding = 4, WholeWhenWide = true });
+        var list = screen.Add(new ScrollList("Role Toggle List") { Padding = 4, WholeWhenWide = true, WideFillsHeight = true });
         list.Stretch(24, ListBottom, 24, 534).InLandscape(l => l.Stretch(24, WideListBottom, 24, WideListTop));
         var grid = list.Add(new Grid("Role Toggle Grid")
         {
             CellSize = new Vec2(CellWidth, CellHeight), CellSpacing = new Vec2(16, CellGap), WideColumns = 3, WideCellHeight = WideCellHeight,
-            WideRowGap = 4,
+            WideRowGap = 4, WideTallestCell = WideTallestCell,
         });
         foreach (var name in OptionalRoles.InMenuOrder)
         {

@@ -21,8 +21,8 @@ public static class Staging
     /// </summary>
     public static List<Figure> LastAnnounced(GameRecord record, out bool verdict)
     {
-        var events = record.events;
-        int at = events.FindLastIndex(e => e is Announced or Judged);
+        IReadOnlyList<GameEvent> events = record.events;
+        int at = LastIndex(events, e => e is Announced or Judged);
         verdict = at >= 0 && events[at] is Judged;
         if (at < 0) return [];
         var dead = events.Skip(at + 1).OfType<Died>();
@@ -32,4 +32,15 @@ public static class Staging
     }
 
     private static Figure Of(Died d) => new(d.Player, RoleManager.IconPath(d.Role));
+
+    /// <summary>The index of the last event <paramref name="match"/> takes, or -1: the record is read, never written.</summary>
+    private static int LastIndex(IReadOnlyList<GameEvent> events, Func<GameEvent, bool> match)
+    {
+        for (int i = events.Count - 1; i >= 0; i--)
+        {
+            if (match(events[i])) return i;
+        }
+
+        return -1;
+    }
 }

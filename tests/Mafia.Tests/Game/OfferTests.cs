@@ -93,6 +93,20 @@ public class OfferTests
         Assert.True(steps > 0);
     }
 
+    [Fact]
+    public void A_finished_game_takes_no_answer_at_all()
+    {
+        var random = new SeededRandom(9);
+        var log = new ListLog();
+        GameState state = ScreenlessTests.Deal(8, 1, random, log);
+        Screenless.Play(state, new RandomChoices(new SeededTestRandom(9)), random, log);
+        string before = StateSnapshot.Of(state);
+
+        Assert.Equal(Refusal.GameOver, Flow.Answer(state, Choice.Nobody, random, log));
+        Assert.Equal(Refusal.GameOver, Flow.Answer(state, Choice.Of(state.playerList[0]), random, log));
+        Assert.Equal(before, StateSnapshot.Of(state));
+    }
+
     /// <summary>A row's expected answers for a night of <paramref name="round"/>.</summary>
     private static string[] Column(string row, int round) =>
         [.. row.Split(' ').Select(cell => cell.Split('|') is [var odd, var even] ? (round % 2 == 1 ? odd : even) : cell)];

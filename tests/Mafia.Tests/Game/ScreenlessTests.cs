@@ -67,4 +67,23 @@ public class ScreenlessTests
 
         Assert.Equal(Play(), Play());
     }
+
+    /// <summary>Every seat names itself: the flow refuses it, and a game with no screen stops rather than stand still.</summary>
+    private sealed class ChoosingItself : ISeat
+    {
+        public Choice Night(GameState state, Player player, TurnEntries entries) => Choice.Of(player);
+
+        public Choice Vote(GameState state, Player voter, TurnEntries entries) => Choice.Of(voter);
+    }
+
+    [Fact]
+    public void A_seat_that_answers_outside_its_offer_stops_the_game_with_the_refusal()
+    {
+        var random = new SeededTestRandom(3);
+        GameState state = Deal(6, 0, random, QuietLog.Instance);
+
+        var refused = Assert.Throws<InvalidOperationException>(() => Screenless.Play(state, new ChoosingItself(), random, QuietLog.Instance));
+        Assert.EndsWith("which the flow refuses: Oneself.", refused.Message);
+        Assert.Equal(FlowStep.NightTurn, state.step);
+    }
 }

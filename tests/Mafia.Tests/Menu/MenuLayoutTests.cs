@@ -1,5 +1,6 @@
 using Mafia.Core.Menu;
 using Mafia.Core.Platform.Ui;
+using Mafia.Tests.Support;
 
 namespace Mafia.Tests.Menu;
 
@@ -34,9 +35,29 @@ public class MenuLayoutTests
 
         var list = (ScrollList)toggles[0].Parent!.Parent!;
         int whole = toggles.Count(t => t.Rect.Y >= list.Rect.Y - 0.5f && t.Rect.Bottom <= list.Rect.Bottom + 0.5f);
-        if (root.Landscape) Assert.Equal(toggles.Count, whole);
+        if (root.Landscape)
+        {
+            Assert.Equal(toggles.Count, whole);
+            // A taller window's roles grow into its height rather than leave it empty.
+            float used = toggles.Max(t => t.Rect.Bottom) - list.Rect.Y;
+            Assert.True(used >= 0.75f * list.Rect.H, $"the roles take {used:F0} of {list.Rect.H:F0}");
+        }
         else Assert.True(2 * whole >= toggles.Count, $"{whole} of {toggles.Count} roles at once");
         var problems = LayoutCheck.Problems(root, new UiInput(root));
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void A_notice_stands_in_the_subtitle_s_place_while_it_shows()
+    {
+        string dir = Directory.CreateTempSubdirectory("mafia-menu-").FullName;
+        using (var clean = new Harness(2, dir)) Assert.NotNull(clean.ShownAt("Menu Screen/Subtitle Text"));
+        File.WriteAllText(Path.Combine(dir, "gamedata.data"), "not settings");
+
+        using var h = new Harness(2, dir);
+
+        Assert.NotNull(h.ShownAt("Menu Screen/Settings Notice Text"));
+        Assert.Null(h.ShownAt("Menu Screen/Subtitle Text"));
+        Assert.Equal("{\"problems\":[]}", h.Do("layout"));
     }
 }

@@ -28,6 +28,18 @@ public sealed class Grid : Element
 
     private float CellHeight => wideCellHeight > 0 && Root is { Landscape: true } ? wideCellHeight : cellSize.Y;
 
+    private float wideTallest;
+
+    /// <summary>On a wide canvas: the cells grow to share the height the grid is given, up to this; 0 keeps them at their height.</summary>
+    public float WideTallestCell { get => wideTallest; set => Set(ref wideTallest, value); }
+
+    /// <summary>The cells' height as laid out in the grid's rectangle: their own, or grown into a taller grid.</summary>
+    private float LaidHeight(int rows)
+    {
+        if (wideTallest <= 0 || rows == 0 || Root is not { Landscape: true }) return CellHeight;
+        return Math.Clamp(MathF.Floor((Rect.H - (rows - 1) * RowGap) / rows), CellHeight, Math.Max(CellHeight, wideTallest));
+    }
+
     public int Columns(float width) => FillsColumns ? wideColumns :
         Math.Max(1, (int)((width + CellSpacing.X) / (cellSize.X + CellSpacing.X)));
 
@@ -45,7 +57,7 @@ public sealed class Grid : Element
     internal override void LayoutChildren()
     {
         int columns = Columns(Rect.W);
-        float cellWidth = CellWidth(Rect.W);
+        float cellWidth = CellWidth(Rect.W), cellHeight = LaidHeight((Children.Count(c => c.Active) + columns - 1) / columns);
         float rowWidth = columns * cellWidth + (columns - 1) * CellSpacing.X;
         float x0 = Rect.X + Math.Max(0, (Rect.W - rowWidth) / 2);
         int i = 0;
@@ -53,11 +65,11 @@ public sealed class Grid : Element
         {
             if (!child.Active) continue;
             int row = i / columns, column = i % columns;
-            child.LayoutIn(new Rect(x0 + column * (cellWidth + CellSpacing.X), Rect.Y + row * (CellHeight + RowGap),
-                cellWidth, CellHeight), stacked: true);
+            child.LayoutIn(new Rect(x0 + column * (cellWidth + CellSpacing.X), Rect.Y + row * (cellHeight + RowGap),
+                cellWidth, cellHeight), stacked: true);
             i++;
         }
     }
 
-    protected override Element CopySelf() => new Grid(Name) { cellSize = cellSize, cellSpacing = cellSpacing, wideColumns = wideColumns, wideCellHeight = wideCellHeight, wideRowGap = wideRowGap };
+    protected override Element CopySelf() => new Grid(Name) { cellSize = cellSize, cellSpacing = cellSpacing, wideColumns = wideColumns, wideCellHeight = wideCellHeight, wideRowGap = wideRowGap, wideTallest = wideTallest };
 }

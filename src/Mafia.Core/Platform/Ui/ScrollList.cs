@@ -29,6 +29,11 @@ public sealed class ScrollList : Element
     /// <summary>Its one row takes the list's whole height and never scrolls: a text that shrinks to fit it.</summary>
     public bool FillsHeight { get => fills; set => Set(ref fills, value); }
 
+    /// <summary>On a landscape canvas: its one row, when it fits, takes the list's whole height (a grid that grows into it).</summary>
+    public bool WideFillsHeight { get => wideFills; set => Set(ref wideFills, value); }
+
+    private bool wideFills;
+
     /// <summary>Content shorter than the list stands in its middle rather than at its top.</summary>
     public bool CentresShortContent { get => centres; set => Set(ref centres, value); }
 
@@ -48,12 +53,14 @@ public sealed class ScrollList : Element
     /// </summary>
     public bool WideFlows { get => wideFlows; set => Set(ref wideFlows, value); }
 
+    /// <summary>With <see cref="WideFlows"/>: a wider canvas takes more columns, each at least this wide; 0 keeps <see cref="WideColumns"/>.</summary>
+    public float WideFlowWidth { get => wideFlowWidth; set => Set(ref wideFlowWidth, value); }
+
+    private RowFit? wideFit;
     private bool wideFlows;
     private float wideFlowWidth;
 
-    /// <summary>With <see cref="WideFlows"/>: a wider canvas takes more columns, each at least this wide; 0 keeps <see cref="WideColumns"/>.</summary>
-    public float WideFlowWidth { get => wideFlowWidth; set => Set(ref wideFlowWidth, value); }
-    private RowFit? wideFit;
+    // The columns and the cells' height the fit chose at the last layout; no height without a fit.
     private int fitColumns;
     private float? fitHeight;
 
@@ -111,7 +118,8 @@ public sealed class ScrollList : Element
         Fit(shown, full);
         var rows = Rows(shown);
         var heights = Measure(rows, full);
-        if (fills && rows.Count == 1) heights = (full, [Rect.H - 2 * Padding], Rect.H);
+        if (rows.Count == 1 && (fills || (wideFills && Root is { Landscape: true } && heights.Content <= Rect.H)))
+            heights = (full, [Rect.H - 2 * Padding], Rect.H);
         else if (heights.Content > Rect.H) heights = Measure(rows, full - Gutter);
         ContentHeight = heights.Content;
         scrollOffset = Math.Clamp(scrollOffset, 0, MaxScroll);
@@ -223,5 +231,5 @@ public sealed class ScrollList : Element
         return (width, heights, content);
     }
 
-    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding, wideColumns = wideColumns, WholeWhenWide = WholeWhenWide, centres = centres, fills = fills, wideSpacing = wideSpacing, wideFit = wideFit, wideFlows = wideFlows, wideFlowWidth = wideFlowWidth };
+    protected override Element CopySelf() => new ScrollList(Name) { spacing = spacing, padding = padding, wideColumns = wideColumns, WholeWhenWide = WholeWhenWide, centres = centres, fills = fills, wideSpacing = wideSpacing, wideFit = wideFit, wideFlows = wideFlows, wideFlowWidth = wideFlowWidth, wideFills = wideFills };
 }

@@ -74,6 +74,9 @@ public class DawnAnnouncementTests
     [InlineData("Ann boss, Bob hitman, Cat silencer, Dan enforcer", "Bob<Dan",
         "BOB (HITMAN) WAS FOUND DEAD.\n\nA NEW HITMAN HAS BEEN APPOINTED WITHIN THE MAFIA FACTION.", "Bob")]
     [InlineData("Ann boss, Bob hitman, Dan enforcer", "Bob<Dan", "BOB (HITMAN) WAS FOUND DEAD.", "Bob")]
+    // Two hitmen and nobody else left to the dead boss: the later one steps up, the other stays hitman, no new hitman is made.
+    [InlineData("Ann boss, Bob hitman, Cat hitman, Dan enforcer", "Ann<Dan",
+        "ANN (BOSS) WAS FOUND DEAD.\n\nA NEW BOSS HAS BEEN APPOINTED WITHIN THE MAFIA FACTION.", "Ann")]
     // The cult leader dies: its living members follow; one killed at the same dawn is listed among the dead only.
     [InlineData("Ann cult leader, Bob cult member, Cat cult member, Dan cult member, Eve serial killer, Fay boss", "Ann<Eve; Bob<Fay",
         "ANN (CULT LEADER), & BOB (CULT MEMBER) WERE BOTH FOUND DEAD.\n\nAS THE CULT LEADER'S DEVOTED FOLLOWER(S), CAT, & DAN CHOSE TO FOLLOW THEIR LEADER INTO THE AFTERLIFE.",
