@@ -52,6 +52,20 @@ var plain = new BalanceSetup(2, 10, 0, []);
 const int PlainGames = 200_000;
 long plainTown = Simulator.Run(plain, PlainGames, 1, Environment.ProcessorCount, random => new TablePlay(random, plain: true)).Wins(Side.Town);
 
+// The doctor's guard and the mafia's kill at the roles screen's 12-player table: how often they meet.
+var tables = new System.Collections.Concurrent.ConcurrentBag<TablePlay>();
+Simulator.Run(screen, 20_000, 1, Environment.ProcessorCount, random =>
+{
+    var table = new TablePlay(random);
+    tables.Add(table);
+    return table;
+});
+int guardsMet = tables.Sum(t => t.View.Guards.Met), guardNights = tables.Sum(t => t.View.Guards.Nights);
+
+// Each role alone against the baseline of boss, goons, investigator and townies, 12 players and 3 mafia.
+const int EffectGames = 30_000;
+var effects = RoleEffects.Measure(EffectGames, 1, Environment.ProcessorCount);
+
 Console.WriteLine($"12 players ({setup.Mafia} mafia, {setup.Town} town, {setup.Neutral} neutral), every role enabled");
 foreach (PlayModel model in PlayModels.All)
 {
@@ -63,5 +77,10 @@ foreach (PlayModel model in PlayModels.All)
 var (low, high) = BalanceReport.Wilson(plainTown, PlainGames);
 Console.WriteLine($"plain game, 12 players, 2 mafia, read {TablePlay.DefaultRead}/1000: town {100.0 * plainTown / PlainGames:F1} % "
     + $"({100 * low:F1} to {100 * high:F1} %) from {PlainGames:N0} games (target 40 to 50 %)");
+Console.WriteLine($"doctor's guard meets the mafia's kill, 12 players (the roles screen's default): {100.0 * guardsMet / guardNights:F1} % "
+    + $"of {guardNights:N0} nights with both, from 20,000 games (target 10 to 35 %)");
 Console.WriteLine($"roles screen estimate, 12 players, all cores: first look {firstLook:F0} ms (target <= 150), then all 5,000 games {firstFull:F0} ms; later estimates {warm:F0} ms (median of 9)");
 Console.WriteLine($"suggested counts, 12 players, all cores: first {firstSuggestion:F0} ms (target <= 1,000), later {suggestion:F0} ms (median of 5)");
+Console.WriteLine($"role effects, 12 players, 3 mafia, {EffectGames:N0} games each: town {100 * effects.Baseline:F1} % with boss, goons, investigator and townies");
+foreach (RoleEffect effect in effects.Roles)
+    Console.WriteLine($"  {effect.Role,-14} {effect.Side,-8} town {100 * effect.Town:F1} %  effect {100 * effect.Effect,5:+0.0;-0.0} points (±{100 * effect.Half:F1})");

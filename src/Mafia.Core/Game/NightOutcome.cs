@@ -52,6 +52,9 @@ public sealed class NightOutcome
     /// <summary>The investigator's answer about the player reached: true when they seemed suspicious.</summary>
     public bool? FoundSuspicious { get; private set; }
 
+    /// <summary>The role a hack found on the visited player.</summary>
+    public string? FoundRole { get; private set; }
+
     /// <summary>Whom the player the detective trailed went on to visit, as the detective saw it.</summary>
     public Player? SawVisit { get; private set; }
 
@@ -97,6 +100,8 @@ public sealed class NightOutcome
 
     public void Find(bool suspicious) => FoundSuspicious = suspicious;
 
+    public void FindRole(string role) => FoundRole = role;
+
     public void SeeVisit(Player visited) => SawVisit = visited;
 
     public void SeeVisitors(IReadOnlyList<Player> visitors) => SawVisitors = visitors;
@@ -114,7 +119,7 @@ public sealed class NightOutcome
     public void Clear()
     {
         Set(false, false, false, null, null, null, false, false, false, null, null, []);
-        (Ordered, CounteredBy, Converted, Failed, BecameFool) = (false, null, false, false, false);
+        (Ordered, CounteredBy, Converted, Failed, BecameFool, FoundRole) = (false, null, false, false, false, null);
         Tell("");
     }
 }

@@ -59,7 +59,7 @@ public readonly struct PlayerView
         {
             NightOutcome night = player.GetOutcome();
             IReadOnlyList<string> visitors = night.SawVisitors.Count == 0 ? [] : [.. night.SawVisitors.Select(p => p.GetName())];
-            return new OwnNight(night.Reached?.GetName(), night.FoundSuspicious, night.SawVisit?.GetName(), visitors, night.Silenced);
+            return new OwnNight(night.Reached?.GetName(), night.FoundSuspicious, night.FoundRole, night.SawVisit?.GetName(), visitors, night.Silenced);
         }
     }
 

@@ -27,10 +27,10 @@ public sealed record PublicAnnouncement(int Day, AnnouncementKind Kind, string T
 
 /// <summary>
 /// The player's own night: whom the visit reached (none when blocked or not made), what an
-/// investigation found, whom the trailed player visited, who came to the watched player, and
-/// whether the player was silenced.
+/// investigation found, the role a hack found, whom the trailed player visited, who came to the
+/// watched player, and whether the player was silenced.
 /// </summary>
-public sealed record OwnNight(string? Reached, bool? FoundSuspicious, string? SawVisit, IReadOnlyList<string> SawVisitors, bool Silenced);
+public sealed record OwnNight(string? Reached, bool? FoundSuspicious, string? FoundRole, string? SawVisit, IReadOnlyList<string> SawVisitors, bool Silenced);
 
 /// <summary>A dead player and the role the table was told at the death.</summary>
 public readonly record struct Revealed(string Name, string Role);

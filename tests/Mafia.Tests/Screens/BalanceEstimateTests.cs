@@ -108,7 +108,8 @@ public class BalanceEstimateTests
         using var h = new Harness();
         var game = Open(h);
         Confirm(h, 12);
-        h.Ok("wait 0.1");
+        // Two mafia among twelve leave the town far ahead.
+        h.Ok("click Subtract Mafia Button", "click Add Town Button", "wait 0.1");
 
         var before = Estimate(h);
         Assert.Contains(before, text => text is "FAIR" or "LEANS TOWN" or "LEANS MAFIA");

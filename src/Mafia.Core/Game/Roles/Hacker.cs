@@ -25,6 +25,7 @@ public sealed class Hacker : RoleDefinition
     {
         string name = target.GetRole().GetName();
         string article = name is RoleNames.Townie or RoleNames.Goon ? " a " : " the ";
+        self.GetOutcome().FindRole(name);
         NightVisits.Recorded(night, self, target, NightEventKind.Hacked,
             $"You hacked {target.GetName()}, you found data that leads you to believe they are{article}{name}.");
     }

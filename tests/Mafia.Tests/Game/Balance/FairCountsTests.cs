@@ -26,8 +26,8 @@ public class FairCountsTests
     }
 
     [Theory]
-    [InlineData(12, 3, 1)]
-    [InlineData(8, 2, 0)]
+    [InlineData(12, 2, 1)]
+    [InlineData(8, 1, 0)]
     [InlineData(20, 6, 1)]
     public void The_suggestion_is_nearby_within_the_limits_and_nearer_an_even_chance(int players, int mafia, int neutral)
     {

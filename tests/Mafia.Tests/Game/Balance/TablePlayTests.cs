@@ -13,7 +13,7 @@ public class TablePlayTests
     /// A table of five to seven seats: Ann and Bob are town, Max the boss, Gus a goon, and the seat
     /// under test; everybody has a fresh record and nothing has happened yet.
     /// </summary>
-    private sealed class Fixture
+    public sealed class Fixture
     {
         public Fixture(string role, params (string Name, string Role)[] more)
         {
@@ -30,7 +30,15 @@ public class TablePlayTests
 
         public GameState State { get; } = new();
 
-        public TableView View { get; } = new(new SeededTestRandom(3), 0);
+        public TableView View { get; private set; } = new(new SeededTestRandom(3), 0);
+
+        /// <summary>The table starts again from a random stream of its own, before anything is said.</summary>
+        public Fixture Seeded(int seed)
+        {
+            View = new TableView(new StreamRandom(seed, 0), 0);
+            View.StartNight(State);
+            return this;
+        }
 
         public Player this[string name] => State.playerList.Concat(State.deadPlayers).First(p => p.GetName() == name);
 
@@ -71,6 +79,13 @@ public class TablePlayTests
             return choice.Kind == ChoiceKind.Player ? choice.Target!.GetName() : choice.Kind.ToString();
         }
 
+        /// <summary>One night in which the seats choose in turn, as the flow asks them.</summary>
+        public string[] Turns(params string[] names)
+        {
+            View.StartNight(State);
+            return [.. names.Select(name => View.Night(State, this[name], TurnEntries.ForNight(State, this[name])).Target?.GetName() ?? "nobody")];
+        }
+
         public string Vote(string name = "Sam") => View.Vote(this[name], TurnEntries.ForBallot(State, this[name])).Target?.GetName() ?? "nobody";
 
         /// <summary>The player's ballot for <paramref name="choice"/>, as the table will see it.</summary>
@@ -85,15 +100,11 @@ public class TablePlayTests
     {
         { "the investigator looks into the player the table suspects most", () => new Fixture(RoleNames.Investigator).Suspect("Gus", 2).Night(), "Gus" },
         { "the investigator does not look into a player twice", () => Twice(RoleNames.Investigator), "Bob" },
-        { "the doctor heals the player who spoke up", () => new Fixture(RoleNames.Doctor).Say("Bob", "Gus").Night(), "Bob" },
-        { "the scout watches the player who spoke up", () => new Fixture(RoleNames.Scout).Say("Ann", "Gus").Night(), "Ann" },
-        { "the boss kills the accuser of a fellow before any other speaker", () => new Fixture(RoleNames.Townie).Say("Ann", "Sam").Say("Bob", "Gus").Night("Max"), "Bob" },
-        { "the boss kills a speaker before a quiet player", () => new Fixture(RoleNames.Townie).Say("Ann", "Sam").Night("Max"), "Ann" },
         { "the town's blocker blocks the most accused player", () => new Fixture(RoleNames.Entertainer).Say("Ann", "Max").Night(), "Max" },
-        { "the decoy blocks the town's speaker", () => new Fixture(RoleNames.Decoy).Say("Bob", "Ann").Night(), "Bob" },
         { "the silencer silences the accuser of a fellow", () => new Fixture(RoleNames.Silencer).Say("Ann", "Bob").Say("Bob", "Max").Night(), "Bob" },
         { "the silencer keeps its uses while nobody spoke up", () => new Fixture(RoleNames.Silencer).Night(), "Nobody" },
-        { "the enforcer kills the accused", () => new Fixture(RoleNames.Enforcer).Say("Ann", "Gus").Night(), "Gus" },
+        { "the enforcer kills a player two claims accuse", () => new Fixture(RoleNames.Enforcer).Say("Ann", "Gus").Say("Bob", "Gus").Night(), "Gus" },
+        { "the enforcer kills nobody on one claim alone", () => new Fixture(RoleNames.Enforcer).Say("Ann", "Gus").Night(), "Nobody" },
         { "the enforcer kills nobody on suspicion alone", () => new Fixture(RoleNames.Enforcer).Suspect("Gus", 5).Night(), "Nobody" },
         { "the trickster frames a quiet player, not a speaker", () => new Fixture(RoleNames.Trickster).Say("Ann", "Gus").Suspect("Ann", 4).Suspect("Bob", 1).Night(), "Bob" },
         { "the disguiser covers the fellow the table suspects most", () => new Fixture(RoleNames.Disguiser).Say("Ann", "Gus").Night(), "Gus" },
@@ -103,6 +114,18 @@ public class TablePlayTests
         { "the outcast stays in when nobody looks at it", () => new Fixture(RoleNames.Outcast).Night(), "Nobody" },
         { "the insomniac stays awake", () => new Fixture(RoleNames.Insomniac).Night(), "StayAwake" },
         { "the morphling takes up a dead town role that acts", () => new Fixture(RoleNames.Morphling, ("Ida", RoleNames.Investigator)).Die("Ann").Die("Ida").Night(), "Ida" },
+    };
+
+    /// <summary>
+    /// A mixed choice: the situation on a fresh table with Sam holding the role, the seat that
+    /// chooses, its likeliest pick and a pick it never makes.
+    /// </summary>
+    public static TheoryData<string, string, Func<Fixture, Fixture>, string, string, string> MixedRules => new()
+    {
+        { "the boss kills the accuser of a fellow most often, never a fellow", RoleNames.Townie, t => t.Say("Ann", "Sam").Say("Bob", "Gus"), "Max", "Bob", "Gus" },
+        { "the boss kills a speaker more often than a quiet player", RoleNames.Townie, t => t.Say("Ann", "Sam"), "Max", "Ann", "Gus" },
+        { "the doctor guards a speaker most often, never a player named suspicious", RoleNames.Doctor, t => t.Say("Bob", "Gus"), "Sam", "Bob", "Gus" },
+        { "the scout watches a speaker most often, never a player named suspicious", RoleNames.Scout, t => t.Say("Ann", "Max"), "Sam", "Ann", "Max" },
     };
 
     public static TheoryData<string, Func<string>, string> DayRules => new()
@@ -130,6 +153,18 @@ public class TablePlayTests
     [MemberData(nameof(NightRules))]
     public void A_role_chooses_at_night_as_a_thoughtful_table_would(string situation, Func<string> choice, string expected) =>
         Assert.True(expected == choice(), situation);
+
+    [Theory]
+    [MemberData(nameof(MixedRules))]
+    public void A_seat_with_several_good_moves_mixes_them(string situation, string role, Func<Fixture, Fixture> made, string seat, string most, string never)
+    {
+        var picks = Enumerable.Range(0, 300).Select(seed => made(new Fixture(role).Seeded(seed)).Night(seat)).ToList();
+
+        var counts = picks.GroupBy(p => p).OrderByDescending(g => g.Count()).ToList();
+        Assert.True(counts[0].Key == most, $"{situation}: {string.Join(", ", counts.Select(g => $"{g.Key} {g.Count()}"))}");
+        Assert.True(counts.Count > 2, $"{situation}: only {string.Join(", ", counts.Select(g => g.Key))}");
+        Assert.DoesNotContain(never, picks);
+    }
 
     [Theory]
     [MemberData(nameof(DayRules))]
@@ -229,6 +264,68 @@ public class TablePlayTests
         double closed = ClosedForm.TownChance(players, mafia), share = plain.Share(Side.Town);
         double below = 3 * Math.Sqrt(Math.Max(closed * (1 - closed), 0.01) / Games);
         Assert.True(share >= closed - below, $"{players} players, {mafia} mafia: {share:P1} against the closed form's {closed:P1}");
+    }
+
+    [Fact]
+    public void The_doctor_s_guard_meets_the_mafia_s_kill_about_as_often_as_a_thoughtful_doctor_s_would()
+    {
+        var tables = new System.Collections.Concurrent.ConcurrentBag<TablePlay>();
+        Simulator.Run(new BalanceSetup(3, 8, 1, ListData.Defaults().GetEnabledRoles()), 4000, 6, Environment.ProcessorCount, random =>
+        {
+            var table = new TablePlay(random);
+            tables.Add(table);
+            return table;
+        });
+
+        int met = tables.Sum(t => t.View.Guards.Met), nights = tables.Sum(t => t.View.Guards.Nights);
+        Assert.True(nights > 4000, $"{nights} nights with a guard and a kill");
+        Assert.InRange((double)met / nights, 0.10, 0.35);
+    }
+
+    [Theory]
+    [InlineData(RoleNames.Decoy)]
+    [InlineData(RoleNames.Silencer)]
+    public void The_decoy_and_the_silencer_block_a_speaker_but_never_the_night_s_target(string role)
+    {
+        var nights = Enumerable.Range(0, 200).Select(seed => new Fixture(role).Seeded(seed).Say("Ann", "Gus").Say("Bob", "Max").Turns("Sam", "Max")).ToList();
+
+        Assert.All(nights, n => Assert.NotEqual(n[1], n[0]));
+        Assert.All(nights, n => Assert.Contains(n[0], new[] { "Ann", "Bob" }));
+        Assert.Contains(nights, n => n[0] == "Ann");
+        Assert.Contains(nights, n => n[0] == "Bob");
+    }
+
+    [Fact]
+    public void A_hack_that_finds_a_doctor_or_an_investigator_steers_the_mafia_s_kill_to_it()
+    {
+        int Killed(bool hacked) => Enumerable.Range(0, 200).Count(seed =>
+        {
+            var table = new Fixture(RoleNames.Hacker, ("Doc", RoleNames.Doctor)).Seeded(seed).Suspect("Doc", 5);
+            if (hacked)
+            {
+                Assert.Equal("Doc", table.Night());
+                table["Sam"].GetOutcome().Reach(table["Doc"]);
+                table["Sam"].GetOutcome().FindRole(RoleNames.Doctor);
+                table.View.Learn(table.State, table["Sam"]);
+            }
+
+            return table.Night("Max") == "Doc";
+        });
+
+        Assert.True(Killed(true) > 2 * Killed(false), $"the doctor killed {Killed(true)} times of 200 when found, {Killed(false)} when not");
+    }
+
+    [Fact]
+    public void Town_roles_help_the_town_and_mafia_roles_help_the_mafia()
+    {
+        var (_, roles) = RoleEffects.Measure(8000, 3, Environment.ProcessorCount);
+
+        // No role may hurt its own side beyond chance: about three standard errors of the difference.
+        Assert.All(roles.Where(r => r.Side != Factions.Neutral), r => Assert.True(
+            r.Side == Factions.Town ? r.Effect > -1.5 * r.Half : r.Effect < 1.5 * r.Half,
+            $"{r.Role} ({r.Side}): {r.Effect:+0.0%;-0.0%} ± {r.Half:0.0%}"));
+        Assert.Contains(roles, r => r.Side == Factions.Town && r.Effect > r.Half);
+        Assert.Contains(roles, r => r.Side == Factions.Mafia && r.Effect < -r.Half);
     }
 
     [Fact]

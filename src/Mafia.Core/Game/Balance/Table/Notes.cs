@@ -39,6 +39,9 @@ internal sealed class Notes
     /// <summary>Private: the fellows the player knows, one bit for each place.</summary>
     public ulong Fellows { get; set; }
 
+    /// <summary>Private: the players a hack found holding a role that guards or investigates, one bit for each place.</summary>
+    public ulong Threats { get; set; }
+
     /// <summary>Private: the stalker's target, or -1.</summary>
     public int Target { get; set; } = -1;
 

@@ -127,6 +127,29 @@ public readonly struct SeatView
     /// <summary>A living speaker outside the seat's side; with accusersOnly one who accused a fellow; or -1.</summary>
     public int SpokenUp(bool accusersOnly) => table.SpokenUp(this, accusersOnly);
 
+    /// <summary>Whether the seat or a fellow found the player holding a role that guards or investigates.</summary>
+    public bool FoundThreat(int place) => table.FoundByTeam(this, place);
+
+    /// <summary>Whether the speaker says, in a claim that still counts, that a living player is suspicious.</summary>
+    public bool Accuses(int speaker)
+    {
+        foreach (Claim claim in Claims)
+        {
+            if (claim.By == speaker && claim.Suspicious && Counts(claim) && Alive(claim.About)) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the speaker's claim that still counts names one of the seat's fellows, alive.</summary>
+    public bool AccusedAFellow(int speaker) => table.AccusedAFellow(speaker, this);
+
+    /// <summary>
+    /// A place drawn by its weight: among what tonight's turn offers, or else among the living
+    /// outside the seat and its side; -1 when every weight is 0.
+    /// </summary>
+    public int Draw(Func<SeatView, int, int> weight, bool offeredOnly) => table.Draw(this, weight, offeredOnly);
+
     /// <summary>Room lent to one rule at a time, a number for each place.</summary>
     internal int[] Scratch => table.Scratch;
 }

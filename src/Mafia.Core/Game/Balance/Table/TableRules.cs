@@ -41,22 +41,48 @@ public static class TableRules
     public static Act Investigate(SeatView view) =>
         Best(view, static (v, p) => v.HasChecked(p) ? int.MinValue : v.Suspects(p));
 
-    /// <summary>Doctor and scout: the player most at risk, the one who spoke up; otherwise anybody.</summary>
-    public static Act Guard(SeatView view) =>
-        Best(view, static (v, p) => v.SpokeUp(p) && !v.Silenced(p) ? 1 : 0);
+    /// <summary>
+    /// The mafia's kill mixes its good moves, so that no guard can follow it: a player a hack
+    /// found guarding or investigating most often, then an accuser of a fellow, any other speaker,
+    /// a player a claim cleared, a quiet one.
+    /// </summary>
+    public static int KillWeight(SeatView view, int place) =>
+        view.FoundThreat(place) ? 20 : view.AccusedAFellow(place) ? 12 : view.SpokeUp(place) ? 6 : view.Accused(place) < 0 ? 2 : 1;
+
+    /// <summary>
+    /// Whom a guard thinks at risk, by the mafia's own reasons: an accuser most, then any other
+    /// speaker, a player a claim cleared, a quiet one, the guard itself among them; never a player
+    /// named suspicious.
+    /// </summary>
+    public static int RiskWeight(SeatView view, int place) =>
+        view.Accused(place) > 0 ? 0 : view.Accuses(place) ? 10 : view.SpokeUp(place) ? 4 : view.Accused(place) < 0 ? 2 : 1;
+
+    /// <summary>Doctor and scout: a player drawn by how much at risk the seat thinks them.</summary>
+    public static Act Guard(SeatView view) => Act.On(Placed(view.Draw(RiskWeight, offeredOnly: true)));
 
     /// <summary>The town's blocker: the player the seat suspects most, most likely to be the killer.</summary>
     public static Act BlockSuspect(SeatView view) => Best(view, static (v, p) => v.Suspects(p));
 
-    /// <summary>The mafia's decoy and silencer: the town's speaker, the one whose findings hurt most; otherwise nobody.</summary>
+    /// <summary>
+    /// The mafia's decoy and silencer: whom the town would miss most tonight besides the one the
+    /// side kills, a player a hack found guarding or investigating, an accuser of a fellow or
+    /// another speaker, drawn by those weights; nobody while none of them is left.
+    /// </summary>
     public static Act BlockSpeaker(SeatView view)
     {
-        int speaker = view.SpokenUp(accusersOnly: true);
-        return Act.On(Placed(speaker >= 0 ? speaker : view.SpokenUp(accusersOnly: false)));
+        int target = view.MafiaTarget();
+        return Act.On(Placed(view.Draw((v, p) => p == target ? 0 : v.FoundThreat(p) ? 8 : v.AccusedAFellow(p) ? 6 : v.SpokeUp(p) ? 2 : 0,
+            offeredOnly: true)));
     }
 
-    /// <summary>The enforcer kills only a player named suspicious by a claim that counts.</summary>
-    public static Act Enforce(SeatView view) => Best(view, static (v, p) => v.Accused(p) > 0 ? 1 : int.MinValue);
+    /// <summary>
+    /// How much the enforcer must suspect a player to attack, at the risk of its guilt: as much as
+    /// two counting claims, since one alone is too often a lie.
+    /// </summary>
+    public const int EnforceAt = 2 * TableView.ClaimWeight;
+
+    /// <summary>The enforcer attacks the player it suspects most, once that suspicion reaches <see cref="EnforceAt"/>.</summary>
+    public static Act Enforce(SeatView view) => Best(view, static (v, p) => v.Suspects(p) is var s && s >= EnforceAt ? s : int.MinValue);
 
     public static Act MafiaKill(SeatView view) => Act.On(Placed(view.MafiaTarget()));
 
@@ -106,14 +132,26 @@ public static class TableRules
         }
     }
 
+    /// <summary>One mafia seat in this many claims first on a day it stands unaccused and silent.</summary>
+    public const int ClaimsFirst = 6;
+
     /// <summary>
     /// The mafia's answer to an accusation: the accused fellow claims the accuser's own role and
-    /// names the accuser suspicious, once per accusation.
+    /// names the accuser suspicious, once per accusation. Unaccused, a mafia seat now and then
+    /// claims first: the investigator's role, and a player outside its side named suspicious.
     /// </summary>
     public static void Counter(SeatView view)
     {
         int accuser = view.Accuser(view.Self);
-        if (accuser < 0 || view.IsFellow(accuser)) return;
+        if (accuser < 0)
+        {
+            if (!view.SpokeUp(view.Self) && view.Random.Next(ClaimsFirst) == 0
+                && view.Draw(static (v, p) => v.Alive(p) && p != v.Self && !v.IsFellow(p) ? 1 : 0, offeredOnly: false) is var named and >= 0)
+                view.Say(named, true, RoleNames.Investigator);
+            return;
+        }
+
+        if (view.IsFellow(accuser)) return;
         string asRole = RoleNames.Investigator;
         foreach (Claim claim in view.Claims)
         {

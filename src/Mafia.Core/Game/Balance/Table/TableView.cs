@@ -37,12 +37,14 @@ public sealed class TableView(IRandom random, int read)
     private readonly List<Notes> notes = new(Deal.MaxPlayers);
     private readonly int[] scratch = new int[Deal.MaxPlayers];
     private readonly int[] nominated = new int[Deal.MaxPlayers];
+    private readonly int[] summed = new int[Deal.MaxPlayers];
     private int[] impressions = [];
     private int impressed;
     private GameState? state;
     private int deadSeen, candidate = -1, second = -1, mafiaPick, cultPick, mafiaTarget;
     private bool mafiaPickMade, cultPickMade, mafiaTargetMade, offersWord;
     private ulong offered;
+    private int guarded = -1, guards, guardsMet;
 
     public IRandom Random { get; } = random;
 
@@ -105,6 +107,23 @@ public sealed class TableView(IRandom random, int read)
     public static bool IsEvil(string role) =>
         role == RoleNames.SerialKiller || Fellows.IsCultName(role) || RoleBook.Of(role).Faction == Factions.Mafia;
 
+    /// <summary>A role the mafia want gone first: one that guards, or one that investigates and says what it found.</summary>
+    public static bool IsThreat(string role) =>
+        RoleBook.Of(role) is var definition && (definition.Kind == RoleKind.Protects || definition.Table.Claim == (ClaimRule)TableRules.Report);
+
+    /// <summary>Whether the seat or a fellow of it found the player holding a threatening role.</summary>
+    internal bool FoundByTeam(SeatView seat, int place)
+    {
+        ulong bit = 1UL << place;
+        if ((At(seat.Self).Threats & bit) != 0) return true;
+        for (int i = 0; i < notes.Count; i++)
+        {
+            if (seat.IsFellow(i) && (notes[i].Threats & bit) != 0) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The night begins: yesterday's execution is known, with the role of the executed.</summary>
     public void StartNight(GameState state)
     {
@@ -125,6 +144,7 @@ public sealed class TableView(IRandom random, int read)
     public void StartDay(GameState state, bool claims)
     {
         this.state = state;
+        CountGuard();
         foreach (Player player in state.playerList) PlaceOf(player);
         Revealed(byVote: false);
         KnowOwn();
@@ -157,6 +177,7 @@ public sealed class TableView(IRandom random, int read)
         OwnNight night = PlayerView.Of(state, player).Night;
         seat.Silenced = night.Silenced;
         seat.Learnt = NightFindings.Of(night, seat.Visited);
+        if (night.FoundRole is { } role && night.Reached == seat.Visited && IsThreat(role)) seat.Threats |= 1UL << PlaceOf(night.Reached);
         seat.Visited = null;
     }
 
@@ -187,6 +208,7 @@ public sealed class TableView(IRandom random, int read)
         {
             At(self).Visited = chosen.GetName();
             At(self).Check(PlaceOf(chosen));
+            if (RoleBook.Of(At(self).Role).Kind == RoleKind.Protects) guarded = PlaceOf(chosen);
         }
 
         return choice;
@@ -351,21 +373,48 @@ public sealed class TableView(IRandom random, int read)
         return mafia ? mafiaPick : cultPick;
     }
 
-    /// <summary>
-    /// The mafia's kill of the night, one for the boss and the hitman alike: a player who accused a
-    /// fellow, else one who spoke up, else anybody outside the mafia.
-    /// </summary>
+    /// <summary>The mafia's kill of the night, one for the boss and the hitman alike, drawn by <see cref="TableRules.KillWeight"/>.</summary>
     internal int MafiaTarget(SeatView killer)
     {
-        if (!mafiaTargetMade)
+        if (!mafiaTargetMade) (mafiaTarget, mafiaTargetMade) = (Draw(killer, TableRules.KillWeight, offeredOnly: false), true);
+        return mafiaTarget;
+    }
+
+    /// <summary>
+    /// A place drawn by its weight: among what tonight's turn offers, or else among the living
+    /// outside the seat and its side; -1 when every weight is 0.
+    /// </summary>
+    internal int Draw(SeatView seat, Func<SeatView, int, int> weight, bool offeredOnly)
+    {
+        int count = 0, total = 0;
+        for (int i = 0; i < notes.Count; i++)
         {
-            int target = SpokenUp(killer, accusersOnly: true);
-            if (target < 0) target = SpokenUp(killer, accusersOnly: false);
-            if (target < 0) target = RandomOther(killer, fellowsToo: false);
-            (mafiaTarget, mafiaTargetMade) = (target, true);
+            if (offeredOnly ? !Offers(i) : i == seat.Self || notes[i].Dead || seat.IsFellow(i)) continue;
+            int w = weight(seat, i);
+            if (w <= 0) continue;
+            scratch[count] = i;
+            summed[count++] = total += w;
         }
 
-        return mafiaTarget;
+        if (count == 0) return -1;
+        int draw = Random.Next(total), at = 0;
+        while (summed[at] <= draw) at++;
+        return scratch[at];
+    }
+
+    /// <summary>The night's guards that met the mafia's kill, of the nights with both: the table's own count, for the figures.</summary>
+    public (int Met, int Nights) Guards => (guardsMet, guards);
+
+    /// <summary>A night with a guard and a kill chosen ends: whether the guard met the kill.</summary>
+    private void CountGuard()
+    {
+        if (guarded >= 0 && mafiaTargetMade && mafiaTarget >= 0)
+        {
+            guards++;
+            if (guarded == mafiaTarget) guardsMet++;
+        }
+
+        guarded = -1;
     }
 
     /// <summary>A living player outside the seat's side who spoke up; with accusersOnly, one whose claim names a fellow; or -1.</summary>
@@ -398,7 +447,7 @@ public sealed class TableView(IRandom random, int read)
     /// <summary>One of the first <paramref name="count"/> places put aside, each as likely; -1 of none.</summary>
     private int Draw(int count) => count == 0 ? -1 : scratch[count == 1 ? 0 : Random.Next(count)];
 
-    private bool AccusedAFellow(int speaker, SeatView seat)
+    internal bool AccusedAFellow(int speaker, SeatView seat)
     {
         foreach (Claim claim in Claims)
         {
