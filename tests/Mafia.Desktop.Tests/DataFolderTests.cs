@@ -140,4 +140,44 @@ public class DataFolderTests
         }
         first.Ok("click Home Button");
     }
+
+    public static TheoryData<string> Removals => new()
+    {
+        "the folder, made again empty",
+        "the lock file alone",
+    };
+
+    /// <summary>With nothing saved meanwhile, the program takes its lock again on its own.</summary>
+    [Theory]
+    [MemberData(nameof(Removals))]
+    public void A_lock_removed_under_an_idle_program_is_taken_again_before_a_second_program_comes(string what)
+    {
+        string dir = Folder("mafia-idle-");
+        string lockFile = Path.Combine(dir, LockName);
+        using var first = new DriverProcess(dir, 1);
+        Assert.NotEmpty(first.Screen());
+
+        if (what.StartsWith("the folder", StringComparison.Ordinal))
+        {
+            Directory.Delete(dir, recursive: true);
+            Directory.CreateDirectory(dir);
+        }
+        else
+        {
+            File.Delete(lockFile);
+        }
+        // No input and no write: only the program's watch on the folder can put the lock back.
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (!File.Exists(lockFile) && DateTime.UtcNow < until) Thread.Sleep(20);
+        Assert.True(File.Exists(lockFile), what);
+
+        var second = WindowRun.Run("screen\n", window: false, ["--script", "-", "--headless", "--data-dir", dir]);
+        Assert.True(second.ExitCode == 2, $"{what}: {second.Errors}");
+        Assert.Contains("is in use by another mafia", second.Errors);
+        // The first one plays on, saving where it did.
+        first.Ok("click Start Game Button");
+        first.Ok("click Confirm Players Button");
+        first.Ok("click Generate Roles Button");
+        Assert.True(File.Exists(Path.Combine(dir, "game.json")), what);
+    }
 }

@@ -7,8 +7,9 @@ namespace Mafia.Core.Storage;
 /// One program at a time owns a data folder: it holds "mafia.lock" open with a lock of the
 /// operating system, which ends with the program however it ends, so a killed program never
 /// leaves the folder locked. A folder removed and made again under the program has a new lock
-/// file, so the lock is taken again there, at once before any write and every second meanwhile;
-/// when another program took it first, this one writes nothing more in the folder.
+/// file, so the lock is taken again there, at once before any write and, meanwhile, as soon as
+/// the folder or the lock file is replaced (<see cref="FolderWatch"/>; every second where the
+/// system cannot tell); when another program took it first, this one writes nothing more in the folder.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
@@ -21,9 +22,10 @@ public sealed class DataFolderLock : IDisposable
 
     private readonly string folder;
     private readonly object gate = new();
-    private readonly Timer watch;
+    private readonly string lockPath;
+    private IDisposable? watch;
     private SafeFileHandle handle;
-    private bool lost;
+    private bool lost, disposed;
 
     /// <summary>Thrown when the folder is in use by another program.</summary>
     public sealed class InUseException() : IOException("the data folder is in use by another mafia");
@@ -32,10 +34,21 @@ public sealed class DataFolderLock : IDisposable
     {
         this.folder = folder;
         this.handle = handle;
-        watch = new Timer(_ => Confirm(), null, WatchEvery, WatchEvery);
+        lockPath = Path.Combine(folder, FileName);
+        // Off Linux an open file keeps its folder from being removed: nothing to watch for.
+        if (OperatingSystem.IsLinux()) watch = (IDisposable?)FolderWatch.Start(folder, FileName, () => Confirm(), LookEverySecond) ?? Timed();
     }
 
-    private string LockPath => Path.Combine(folder, FileName);
+    private Timer Timed() => new(_ => Confirm(), null, WatchEvery, WatchEvery);
+
+    /// <summary>The kernel stopped watching: the folder is looked at every second instead.</summary>
+    private void LookEverySecond()
+    {
+        lock (gate)
+        {
+            if (!disposed) watch = Timed();
+        }
+    }
 
     /// <summary>
     /// Takes the folder, made when missing. Throws <see cref="InUseException"/> when another
@@ -93,14 +106,14 @@ public sealed class DataFolderLock : IDisposable
         lock (gate)
         {
             // Off Linux an open file keeps its folder from being removed, so the lock cannot be lost.
-            if (lost || !OperatingSystem.IsLinux()) return !lost;
-            var now = FileKinds.IdentityAt(LockPath);
+            if (lost || disposed || !OperatingSystem.IsLinux()) return !lost;
+            var now = FileKinds.IdentityAt(lockPath);
             if (now is not null && now == FileKinds.IdentityOf(handle)) return true;
             // A folder gone and not made again has nothing to lock: its writes fail on their own.
             if (!Directory.Exists(folder)) return true;
             try
             {
-                var again = Open(LockPath);
+                var again = Open(lockPath);
                 handle.Dispose();
                 handle = again;
             }
@@ -118,8 +131,12 @@ public sealed class DataFolderLock : IDisposable
 
     public void Dispose()
     {
-        watch.Dispose();
         Held.TryRemove(new KeyValuePair<string, DataFolderLock>(folder, this));
-        lock (gate) handle.Dispose();
+        lock (gate)
+        {
+            disposed = true;
+            watch?.Dispose();
+            handle.Dispose();
+        }
     }
 }
