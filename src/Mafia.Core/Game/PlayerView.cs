@@ -49,9 +49,6 @@ public readonly struct PlayerView
     /// <summary>The player's place at the table, counted from zero in the deal's seating order.</summary>
     public int Seat => player.Seat;
 
-    /// <summary>The rules of the role the player holds now: what its own turn offers and how it plays.</summary>
-    public Roles.RoleDefinition Rules => player.GetRole().Definition;
-
     /// <summary>The faction of the role the player holds now.</summary>
     public string Faction => player.GetRole().GetFaction();
 

@@ -254,7 +254,7 @@ public sealed class TableView(IRandom random, int read)
         {
             PlayerView view = PlayerView.Of(State, player);
             Notes seat = At(PlaceOf(player));
-            seat.Rules = view.Rules;
+            if (seat.Rules.Name != view.Role) seat.Rules = RoleBook.Of(view.Role);
             seat.Target = PlaceOf(view.Target);
             ulong fellows = 0;
             seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
