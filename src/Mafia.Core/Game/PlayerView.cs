@@ -40,11 +40,32 @@ public readonly struct PlayerView
     {
         get
         {
-            Role own = player.GetRole();
-            Player self = player;
-            return [.. state.playerList.Where(p => p != self && Game.Fellows.Are(own, p.GetRole())).Select(p => new Fellow(p.GetName(), p.GetRole().GetName()))];
+            var fellows = new List<Fellow>();
+            foreach (Player p in state.playerList)
+            {
+                if (IsFellow(p)) fellows.Add(new Fellow(p.GetName(), p.GetRole().GetName()));
+            }
+
+            return fellows;
         }
     }
+
+    /// <summary>The <see cref="Seat"/>s of <see cref="Fellows"/>, one bit each: the same players, read without making a list.</summary>
+    public ulong FellowSeats
+    {
+        get
+        {
+            ulong seats = 0;
+            foreach (Player p in state.playerList)
+            {
+                if (IsFellow(p)) seats |= 1UL << p.Seat;
+            }
+
+            return seats;
+        }
+    }
+
+    private bool IsFellow(Player other) => other != player && Game.Fellows.Are(player.GetRole(), other.GetRole());
 
     /// <summary>The player's place at the table, counted from zero in the deal's seating order.</summary>
     public int Seat => player.Seat;

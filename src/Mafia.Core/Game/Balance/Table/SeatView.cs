@@ -86,27 +86,8 @@ public readonly struct SeatView
     /// </summary>
     public int Suspects(int place)
     {
-        int known = TableView.ClaimWeight * Accused(place) + TableView.PointWeight * Suspicion(place);
+        int known = table.Known(place);
         return table.At(Self).Side ? known : known + table.Impression(Self, place);
-    }
-
-    /// <summary>
-    /// The living player, not itself nor a fellow, the seat would name in the day's talk: the one
-    /// it suspects most. A seat of a side speaks for the table's suspicion with a draw of its own,
-    /// since it knows better; -1 when nobody is left to name.
-    /// </summary>
-    public int MostSuspected()
-    {
-        bool side = table.At(Self).Side;
-        int best = int.MinValue, pick = -1;
-        for (int p = 0; p < Places; p++)
-        {
-            if (p == Self || !Alive(p) || IsFellow(p)) continue;
-            int score = Suspects(p) + (side ? Random.Next(TableView.Noise) : 0);
-            if (score > best) (best, pick) = (score, p);
-        }
-
-        return pick;
     }
 
     /// <summary>The seat says in public that the player is suspicious or innocent, as holding <paramref name="asRole"/>.</summary>

@@ -38,6 +38,7 @@ public sealed class TableView(IRandom random, int read)
     private readonly int[] scratch = new int[Deal.MaxPlayers];
     private readonly int[] nominated = new int[Deal.MaxPlayers];
     private readonly int[] summed = new int[Deal.MaxPlayers];
+    private readonly int[] known = new int[Deal.MaxPlayers];
     private int[] impressions = [];
     private int impressed;
     private GameState? state;
@@ -195,7 +196,7 @@ public sealed class TableView(IRandom random, int read)
         Act act = At(self).Rules.Table.Night(new SeatView(this, self));
         Choice choice = act.Kind switch
         {
-            ActKind.Visit when Offers(act.Place) => entries.Choosing(players[act.Place]),
+            ActKind.Visit when act.Place >= 0 => entries.Choosing(players[act.Place]),
             ActKind.Word when offersWord => entries[0].Choice,
             _ => Choice.Nobody,
         };
@@ -254,13 +255,20 @@ public sealed class TableView(IRandom random, int read)
         {
             PlayerView view = PlayerView.Of(State, player);
             Notes seat = At(PlaceOf(player));
-            if (seat.Rules.Name != view.Role) seat.Rules = RoleBook.Of(view.Role);
+            if (seat.Rules.Name != view.Role)
+            {
+                seat.Rules = RoleBook.Of(view.Role);
+                seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
+            }
+
             seat.Target = PlaceOf(view.Target);
             ulong fellows = 0;
-            seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
-            if (seat.Side)
+            if (seat.Side && view.FellowSeats is var seats and not 0)
             {
-                foreach (Fellow fellow in view.Fellows) fellows |= 1UL << PlaceOf(fellow.Name);
+                foreach (Player other in State.playerList)
+                {
+                    if ((seats & (1UL << other.Seat)) != 0) fellows |= 1UL << PlaceOf(other);
+                }
             }
 
             seat.Fellows = fellows;
@@ -282,6 +290,9 @@ public sealed class TableView(IRandom random, int read)
             for (int seat = 0; seat < n; seat++) impressions[seat * n + other] = Random.Next(Noise) + lean;
         }
     }
+
+    /// <summary>What every seat knows of the player in public: the counting claims and the public suspicion, in one scale.</summary>
+    internal int Known(int place) => ClaimWeight * At(place).Accused + PointWeight * At(place).Suspicion;
 
     internal int Impression(int seat, int other) => seat < impressed && other < impressed ? impressions[seat * impressed + other] : 0;
 
@@ -329,16 +340,46 @@ public sealed class TableView(IRandom random, int read)
     /// </summary>
     private void Nominate()
     {
+        // What is known in public stands still during the talk: worked out once, not once a seat.
+        ulong living = 0;
+        for (int p = 0; p < notes.Count; p++)
+        {
+            if (notes[p].Dead) continue;
+            living |= 1UL << p;
+            known[p] = Known(p);
+        }
+
         Array.Clear(nominated);
         for (int i = 0; i < notes.Count; i++)
         {
-            if (notes[i].Dead) continue;
-            int pick = new SeatView(this, i).MostSuspected();
+            if ((living & (1UL << i)) == 0) continue;
+            int pick = MostSuspected(i, living & ~notes[i].Fellows & ~(1UL << i));
             if (pick >= 0) nominated[pick]++;
         }
 
         candidate = MostNamed(-1);
         second = MostNamed(candidate);
+    }
+
+    /// <summary>
+    /// The player among <paramref name="others"/> the seat would name in the day's talk: the one
+    /// it suspects most, as <see cref="SeatView.Suspects"/> reckons, from the public part worked
+    /// out in <see cref="known"/>. A seat of a side speaks for the table's suspicion with a draw
+    /// of its own, since it knows better; -1 when nobody is left to name.
+    /// </summary>
+    private int MostSuspected(int self, ulong others)
+    {
+        bool side = notes[self].Side;
+        int row = self < impressed ? self * impressed : -1;
+        int best = int.MinValue, pick = -1;
+        for (int p = 0; others != 0 && p < notes.Count; p++, others >>= 1)
+        {
+            if ((others & 1) == 0) continue;
+            int score = known[p] + (side ? Random.Next(Noise) : row >= 0 && p < impressed ? impressions[row + p] : 0);
+            if (score > best) (best, pick) = (score, p);
+        }
+
+        return pick;
     }
 
     private int MostNamed(int except)
