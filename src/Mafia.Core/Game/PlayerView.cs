@@ -50,20 +50,8 @@ public readonly struct PlayerView
         }
     }
 
-    /// <summary>The <see cref="Seat"/>s of <see cref="Fellows"/>, one bit each: the same players, read without making a list.</summary>
-    public ulong FellowSeats
-    {
-        get
-        {
-            ulong seats = 0;
-            foreach (Player p in state.playerList)
-            {
-                if (IsFellow(p)) seats |= 1UL << p.Seat;
-            }
-
-            return seats;
-        }
-    }
+    /// <summary>Whether the living player at <paramref name="living"/> in <see cref="Living"/> is one of <see cref="Fellows"/>: the same answer, read without making a list.</summary>
+    public bool IsFellow(int living) => IsFellow(state.playerList[living]);
 
     private bool IsFellow(Player other) => other != player && Game.Fellows.Are(player.GetRole(), other.GetRole());
 

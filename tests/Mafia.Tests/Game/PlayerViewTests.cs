@@ -150,6 +150,13 @@ public class PlayerViewTests
         Assert.Equal([new Fellow(boss.GetName(), RoleNames.Boss)], PlayerView.Of(state, goon).Fellows);
         Assert.Equal([new Fellow(goon.GetName(), RoleNames.Goon)], PlayerView.Of(state, boss).Fellows);
         Assert.Empty(PlayerView.Of(state, Viewer(state)).Fellows);
+
+        // The question asked of one living player at a time gives the same fellows as the list.
+        foreach (Player player in state.playerList)
+        {
+            PlayerView view = PlayerView.Of(state, player);
+            Assert.Equal(view.Fellows.Select(f => f.Name), view.Living.Where((_, i) => view.IsFellow(i)));
+        }
     }
 
     /// <summary>The types the rules keep hidden facts in; a member of the view that reached one would hand them out.</summary>

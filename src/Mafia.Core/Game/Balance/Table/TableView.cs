@@ -263,11 +263,11 @@ public sealed class TableView(IRandom random, int read)
 
             seat.Target = PlaceOf(view.Target);
             ulong fellows = 0;
-            if (seat.Side && view.FellowSeats is var seats and not 0)
+            if (seat.Side)
             {
-                foreach (Player other in State.playerList)
+                for (int i = 0; i < State.playerList.Count; i++)
                 {
-                    if ((seats & (1UL << other.Seat)) != 0) fellows |= 1UL << PlaceOf(other);
+                    if (view.IsFellow(i)) fellows |= 1UL << PlaceOf(State.playerList[i]);
                 }
             }
 
