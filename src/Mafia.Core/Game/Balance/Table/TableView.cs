@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mafia.Core.Game.Roles;
 using Mafia.Core.Platform;
 
@@ -117,14 +118,11 @@ public sealed class TableView(IRandom random, int read)
     /// <summary>Whether the seat or a fellow of it found the player holding a threatening role.</summary>
     internal bool FoundByTeam(SeatView seat, int place)
     {
-        ulong bit = 1UL << place;
-        if ((At(seat.Self).Threats & bit) != 0) return true;
-        for (int i = 0; i < notes.Count; i++)
-        {
-            if (seat.IsFellow(i) && (notes[i].Threats & bit) != 0) return true;
-        }
+        ulong threats = At(seat.Self).Threats;
+        for (ulong fellows = At(seat.Self).Fellows; fellows != 0; fellows &= fellows - 1)
+            threats |= notes[BitOperations.TrailingZeroCount(fellows)].Threats;
 
-        return false;
+        return place >= 0 && (threats & (1UL << place)) != 0;
     }
 
     /// <summary>The night begins: yesterday's execution is known, with the role of the executed.</summary>
