@@ -46,9 +46,6 @@ internal sealed class Notes
     /// <summary>Private: the players a hack found holding a role that guards or investigates, one bit for each place.</summary>
     public ulong Threats { get; set; }
 
-    /// <summary>Private: the stalker's target, or -1.</summary>
-    public int Target { get; set; } = -1;
-
     /// <summary>Private: the player's name for whom they chose last night.</summary>
     public string? Visited { get; set; }
 

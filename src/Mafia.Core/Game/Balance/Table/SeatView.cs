@@ -44,7 +44,7 @@ public readonly struct SeatView
     public bool IsSide => table.At(Self).Side;
 
     /// <summary>The stalker's target, or -1.</summary>
-    public int Target => table.At(Self).Target;
+    public int Target => table.TargetOf(Self);
 
     public bool HasChecked(int place) => table.At(Self).HasChecked(place);
 

@@ -246,7 +246,7 @@ public sealed class TableView(IRandom random, int read)
         return offered;
     }
 
-    /// <summary>Each living seat's own knowledge, read from its view: its role, its fellows, its target.</summary>
+    /// <summary>Each living seat's own knowledge, read from its view: its role and its fellows.</summary>
     private void KnowOwn()
     {
         foreach (Player player in State.playerList)
@@ -259,7 +259,6 @@ public sealed class TableView(IRandom random, int read)
                 seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
             }
 
-            seat.Target = PlaceOf(view.Target);
             ulong fellows = 0;
             if (seat.Side)
             {
@@ -288,6 +287,9 @@ public sealed class TableView(IRandom random, int read)
             for (int seat = 0; seat < n; seat++) impressions[seat * n + other] = Random.Next(Noise) + lean;
         }
     }
+
+    /// <summary>The stalker's target as the seat's view names it, read when a rule asks: only the stalker's do, in the day.</summary>
+    internal int TargetOf(int place) => PlaceOf(PlayerView.Of(State, players[place]).Target);
 
     /// <summary>What every seat knows of the player in public: the counting claims and the public suspicion, in one scale.</summary>
     internal int Known(int place) => ClaimWeight * At(place).Accused + PointWeight * At(place).Suspicion;
