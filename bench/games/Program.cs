@@ -1,17 +1,17 @@
 using System.Diagnostics;
-using Mafia.Core.Game;
-using Mafia.Core.Game.Balance;
-using Mafia.Core.Game.Balance.Table;
-using Mafia.Core.Platform;
+using Mafia.Rules.Balance;
+using Mafia.Rules.Balance.Table;
+using Mafia.Rules.Dealing;
+using Mafia.Rules.Roles;
 
 // The table of the figures: 12 players, every role enabled, three of them neutral.
-var roles = RoleCatalogue.Create().Select(r => r.GetName()).ToList();
+var roles = RoleCatalogue.Create().Select(r => r.Name).ToList();
 var setup = new BalanceSetup(3, 6, 3, roles);
 BalanceSetup Model(PlayModel model) => new(setup.Mafia, setup.Town, setup.Neutral, roles, model);
 double seconds = args.Length > 0 ? double.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 3;
 
 // The roles screen's estimate for 12 players with the default settings, the first one (cold) and later ones.
-var screen = new BalanceSetup(3, 8, 1, ListData.Defaults().GetEnabledRoles());
+var screen = new BalanceSetup(3, 8, 1, ListData.Defaults().EnabledRoles);
 double EstimateMs(int games = Simulator.ScreenGames)
 {
     var watch = Stopwatch.StartNew();

@@ -3,6 +3,7 @@ using Mafia.Core.Platform.Scenes;
 using Mafia.Core.Platform.Screen;
 using Mafia.Desktop.Input;
 using Mafia.Desktop.Rendering;
+using Mafia.Rules;
 using Raylib_cs;
 
 namespace Mafia.Desktop;
@@ -136,7 +137,7 @@ internal sealed class GameWindow : IDisposable
         float scale = metrics.Fit.Scale;
         if (scale != drawnScale && drawnScale != 0) fonts.Clear();
         drawnScale = scale;
-        renderer.Motion.Enabled = !services.Preferences.Load().reduceMotion;
+        renderer.Motion.Enabled = !services.Preferences.Load().ReduceMotion;
         Raylib.BeginDrawing();
         renderer.Draw(scene.Root, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         beforePresent?.Invoke();

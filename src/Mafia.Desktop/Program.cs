@@ -4,6 +4,7 @@ using Mafia.Core.Platform;
 using Mafia.Core.Platform.Screen;
 using Mafia.Core.Platform.Time;
 using Mafia.Core.Storage;
+using Mafia.Rules;
 
 namespace Mafia.Desktop;
 

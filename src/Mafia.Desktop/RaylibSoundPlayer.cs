@@ -1,4 +1,5 @@
 using Mafia.Core.Platform;
+using Mafia.Rules;
 using Raylib_cs;
 using RlSound = Raylib_cs.Sound;
 

@@ -1,7 +1,9 @@
-using Mafia.Core.Game;
-using Mafia.Core.Game.Balance;
 using Mafia.Core.Platform;
 using Mafia.Core.Storage;
+using Mafia.Rules;
+using Mafia.Rules.Balance;
+using Mafia.Rules.Dealing;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Desktop;
 
@@ -16,8 +18,8 @@ internal static class SimulationCommand
     {
         int players = options.Players!.Value;
         IReadOnlyList<string> roles = options.Roles
-            ?? new SaveLoad(options.ResolveDataDirectory(), QuietLog.Instance).Peek().GetEnabledRoles();
-        var known = RoleCatalogue.Create().Select(r => r.GetName()).ToList();
+            ?? new SaveLoad(options.ResolveDataDirectory(), QuietLog.Instance).Peek().EnabledRoles;
+        var known = RoleCatalogue.Create().Select(r => r.Name).ToList();
         if (roles.FirstOrDefault(r => !known.Contains(r)) is { } unknown)
             return Fail(errors, $"--roles: there is no role \"{unknown}\"; the roles are {string.Join(", ", known)}");
 

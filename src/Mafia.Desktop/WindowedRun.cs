@@ -3,6 +3,7 @@ using Mafia.Core.Menu;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Screen;
 using Mafia.Core.Platform.Time;
+using Mafia.Rules;
 
 namespace Mafia.Desktop;
 

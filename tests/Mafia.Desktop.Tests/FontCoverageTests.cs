@@ -1,5 +1,5 @@
-using Mafia.Core.Platform.Text;
 using Mafia.Desktop.Rendering;
+using Mafia.Rules;
 
 namespace Mafia.Desktop.Tests;
 
@@ -38,7 +38,7 @@ public sealed class FontCoverageTests : IDisposable
     public void The_character_map_tells_present_from_missing(string file, char c, bool present) =>
         Assert.Equal(present, FontCoverage.Read(files[FontFile(file)]).Has(c));
 
-    private sealed class Lines : Mafia.Core.Platform.ILog
+    private sealed class Lines : ILog
     {
         public List<string> Written { get; } = new();
         public void Write(string line) => Written.Add(line);

@@ -1,3 +1,5 @@
+using Mafia.Rules.Game;
+
 namespace Mafia.Desktop.Tests;
 
 /// <summary>
@@ -119,6 +121,6 @@ public class KillAndResumeTests
         Assert.Equal(reference.History, ending.History);
         // The finished game stays, to be opened again from the Menu, never to be resumed.
         var kept = Mafia.Core.Storage.GameFiles.FromJson(File.ReadAllBytes(Path.Combine(dir, "game.json")))!;
-        Assert.Equal(Mafia.Core.Game.FlowStep.GameOver, kept.Replay().Game!.State.step);
+        Assert.Equal(FlowStep.GameOver, kept.Replay().Game!.State.Step);
     }
 }

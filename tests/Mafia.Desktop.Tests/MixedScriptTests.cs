@@ -1,5 +1,5 @@
-using Mafia.Core.Platform.Text;
 using Mafia.Desktop.Rendering;
+using Mafia.Rules;
 using Raylib_cs;
 
 namespace Mafia.Desktop.Tests;

@@ -1,11 +1,12 @@
 using Mafia.Desktop.Rendering;
+using Mafia.Rules;
 
 namespace Mafia.Desktop.Tests;
 
 /// <summary>The shipped fonts as the window loads them, rasterized only, with no log: for tests without a window.</summary>
 internal static class TestFonts
 {
-    private sealed class NoLog : Mafia.Core.Platform.ILog
+    private sealed class NoLog : ILog
     {
         public void Write(string line) { }
     }

@@ -6,7 +6,7 @@ import { readFileSync } from 'node:fs';
 import { dirname, join } from 'node:path';
 import { fileURLToPath } from 'node:url';
 
-const rolesDir = join(dirname(fileURLToPath(import.meta.url)), '..', '..', 'src', 'Mafia.Core', 'Game', 'Roles');
+const rolesDir = join(dirname(fileURLToPath(import.meta.url)), '..', '..', 'src', 'Mafia.Rules', 'Roles');
 const namesFile = join(rolesDir, '..', 'RoleNames.cs');
 
 function read(file) {

@@ -1,6 +1,6 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Dealing;
 
 namespace Mafia.Core.Menu;
 
@@ -14,44 +14,44 @@ public sealed class AudioManager
     public AudioManager(ISoundPlayer player, Toggle? onToggle, Toggle? offToggle)
     {
         this.player = player;
-        this.onToggle = onToggle;
-        this.offToggle = offToggle;
+        this.OnToggle = onToggle;
+        this.OffToggle = offToggle;
     }
 
-    public DataManager? dataManager { get; set; }
-    public ListData? data { get; private set; }
-    public Sound menuClick => Sound.Click;
-    public Sound timerSound => Sound.Timer;
-    public Toggle? onToggle { get; }
-    public Toggle? offToggle { get; }
+    public DataManager? DataManager { get; set; }
+    public ListData? Data { get; private set; }
+    public Sound MenuClickEffect => Sound.Click;
+    public Sound TimerEffect => Sound.Timer;
+    public Toggle? OnToggle { get; }
+    public Toggle? OffToggle { get; }
 
     public void StartAudioManager()
     {
-        data = dataManager!.data;
-        if (onToggle == null || offToggle == null) return;
-        if (!data.AudioEnabled())
+        Data = DataManager!.Data;
+        if (OnToggle == null || OffToggle == null) return;
+        if (!Data.AudioEnabled)
         {
-            onToggle.SetIsOnWithoutNotify(false);
-            offToggle.SetIsOnWithoutNotify(true);
+            OnToggle.SetIsOnWithoutNotify(false);
+            OffToggle.SetIsOnWithoutNotify(true);
         }
-        onToggle.OnValueChanged.AddListener(UpdateAudioSetting);
+        OnToggle.OnValueChanged.AddListener(UpdateAudioSetting);
     }
 
     public void UpdateAudioSetting()
     {
-        data!.ToggleAudio();
+        Data!.ToggleAudio();
         SaveData();
-        if (data.AudioEnabled()) player.Play(menuClick);
+        if (Data.AudioEnabled) player.Play(MenuClickEffect);
     }
 
     public void MenuClick()
     {
-        if (data!.AudioEnabled()) player.Play(menuClick);
+        if (Data!.AudioEnabled) player.Play(MenuClickEffect);
     }
 
     public void TimerSound()
     {
-        if (data!.AudioEnabled()) player.Play(timerSound);
+        if (Data!.AudioEnabled) player.Play(TimerEffect);
     }
 
     /// <summary>A soft cue as a pass screen asks for the device to change hands.</summary>
@@ -71,8 +71,8 @@ public sealed class AudioManager
 
     private void PlayIfOn(Sound sound)
     {
-        if (data!.AudioEnabled()) player.Play(sound);
+        if (Data!.AudioEnabled) player.Play(sound);
     }
 
-    public void SaveData() => dataManager!.Save(data!);
+    public void SaveData() => DataManager!.Save(Data!);
 }

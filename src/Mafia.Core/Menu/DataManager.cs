@@ -1,7 +1,7 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Screens;
 using Mafia.Core.Storage;
+using Mafia.Rules.Dealing;
 
 namespace Mafia.Core.Menu;
 
@@ -16,23 +16,23 @@ public sealed class DataManager
     public DataManager(RunSettings settings, RoleManager roleManager, AudioManager audioManager, MenuManager menuManager)
     {
         this.settings = settings;
-        this.roleManager = roleManager;
-        this.audioManager = audioManager;
-        this.menuManager = menuManager;
+        this.RoleManager = roleManager;
+        this.AudioManager = audioManager;
+        this.MenuManager = menuManager;
     }
 
-    public RoleManager roleManager { get; }
-    public AudioManager audioManager { get; }
-    public MenuManager menuManager { get; }
+    public RoleManager RoleManager { get; }
+    public AudioManager AudioManager { get; }
+    public MenuManager MenuManager { get; }
 
     /// <summary>The scene's copy of the run's settings, taken at scene start; shared by reference with the managers.</summary>
-    public ListData data { get; private set; } = ListData.Defaults();
+    public ListData Data { get; private set; } = ListData.Defaults();
 
     /// <summary>The menu's notice that settings could not be saved or read; absent outside the menu.</summary>
-    public Label? settingsNotice { get; set; }
+    public Label? SettingsNotice { get; set; }
 
     /// <summary>The preferences, whose file may have been replaced by the defaults too; absent outside the menu.</summary>
-    public PreferencesFile? preferences { get; set; }
+    public PreferencesFile? Preferences { get; set; }
 
     public const string Unsaved = "Settings not saved; kept until closing.";
     // Short enough for the notice's one line; the file kept aside is named in the log.
@@ -41,11 +41,11 @@ public sealed class DataManager
 
     public void StartScene()
     {
-        data = settings.Load();
+        Data = settings.Load();
         ShowNotice();
-        roleManager.StartRoleManager();
-        audioManager.StartAudioManager();
-        menuManager.StartMenuManager();
+        RoleManager.StartRoleManager();
+        AudioManager.StartAudioManager();
+        MenuManager.StartMenuManager();
     }
 
     /// <summary>Keeps the record for the run and writes it whole; on failure the menu says so.</summary>
@@ -57,11 +57,11 @@ public sealed class DataManager
 
     private void ShowNotice()
     {
-        if (settingsNotice == null) return;
-        settingsNotice.Text = settings.Unsaved ? Unsaved
+        if (SettingsNotice == null) return;
+        SettingsNotice.Text = settings.Unsaved ? Unsaved
             : settings.Replaced ? SettingsReplaced
-            : preferences?.Replaced == true ? PreferencesReplaced : "";
-        settingsNotice.Active = settingsNotice.Text.Length > 0;
+            : Preferences?.Replaced == true ? PreferencesReplaced : "";
+        SettingsNotice.Active = SettingsNotice.Text.Length > 0;
         NoticeChanged?.Invoke();
     }
 

@@ -1,7 +1,7 @@
-using Mafia.Core.Game;
-using Mafia.Core.Platform;
 using Mafia.Core.Platform.Scenes;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules;
+using Mafia.Rules.Dealing;
 
 namespace Mafia.Core.Menu;
 
@@ -16,38 +16,38 @@ public sealed class MenuManager
     {
         this.scenes = scenes;
         this.log = log;
-        this.toggles = toggles;
+        this.Toggles = toggles;
     }
 
-    public DataManager? dataManager { get; set; }
-    public AudioManager? audioManager { get; set; }
-    public IReadOnlyDictionary<string, Toggle> toggles { get; }
-    public ListData? data { get; private set; }
+    public DataManager? DataManager { get; set; }
+    public AudioManager? AudioManager { get; set; }
+    public IReadOnlyDictionary<string, Toggle> Toggles { get; }
+    public ListData? Data { get; private set; }
 
     public void StartMenuManager()
     {
-        data = dataManager!.data;
-        if (scenes.GetActiveSceneName() != "Menu") return;
+        Data = DataManager!.Data;
+        if (scenes.ActiveSceneName != "Menu") return;
         foreach (var name in OptionalRoles.InMenuOrder)
-            toggles[name].SetIsOnWithoutNotify(data.RoleEnabled(name));
+            Toggles[name].SetIsOnWithoutNotify(Data.RoleEnabled(name));
         foreach (var name in OptionalRoles.InMenuOrder)
         {
-            toggles[name].OnValueChanged.AddListener(() =>
+            Toggles[name].OnValueChanged.AddListener(() =>
             {
                 RoleToggle(name);
-                audioManager!.MenuClick();
+                AudioManager!.MenuClick();
             });
         }
     }
 
     public void RoleToggle(string roleName)
     {
-        data!.ToggleRole(roleName);
+        Data!.ToggleRole(roleName);
         SaveData();
-        log.Write(roleName + " toggled : " + (data.RoleEnabled(roleName) ? "True" : "False"));
+        log.Write(roleName + " toggled : " + (Data.RoleEnabled(roleName) ? "True" : "False"));
     }
 
-    public void SaveData() => dataManager!.Save(data!);
+    public void SaveData() => DataManager!.Save(Data!);
 
     public void StartGame() => scenes.Load("Game");
 

@@ -1,8 +1,10 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Scenes;
 using Mafia.Core.Screens;
 using Mafia.Core.Storage;
+using Mafia.Rules.Game;
+using Mafia.Rules.Record;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Core.Menu;
 
@@ -13,22 +15,22 @@ public static class MenuScene
     {
         var (root, safeArea) = SceneSetup.NewCanvas();
         var roleManager = new RoleManager();
-        var screen = new MenuScreen(safeArea, Game.RoleCatalogue.Create());
+        var screen = new MenuScreen(safeArea, RoleCatalogue.Create());
         var dataManager = SceneSetup.StartUpManagers(services, roleManager, new AudioManager(services.Sound, screen.SoundOn, screen.SoundOff), screen.Toggles);
-        dataManager.settingsNotice = screen.Notice;
+        dataManager.SettingsNotice = screen.Notice;
         dataManager.NoticeChanged = screen.MakeRoomForNotices;
-        dataManager.preferences = services.Preferences;
-        var menuManager = dataManager.menuManager;
+        dataManager.Preferences = services.Preferences;
+        var menuManager = dataManager.MenuManager;
 
-        screen.ReduceMotion.SetIsOnWithoutNotify(services.Preferences.Load().reduceMotion);
+        screen.ReduceMotion.SetIsOnWithoutNotify(services.Preferences.Load().ReduceMotion);
         screen.ReduceMotion.OnValueChanged.AddListener(() =>
-            services.Preferences.Save(services.Preferences.Load() with { reduceMotion = screen.ReduceMotion.IsOn }));
+            services.Preferences.Save(services.Preferences.Load() with { ReduceMotion = screen.ReduceMotion.IsOn }));
         WireSavedGame(services, screen, menuManager);
         var privacy = PrivacySwitches.Panel(safeArea, services.Preferences);
         screen.PrivacyButton.OnClick.AddListener(() => privacy.Active = true);
         screen.HomeButton.OnClick.AddListener(menuManager.GoHome);
         foreach (var (name, info) in screen.InfoButtons)
-            info.OnClick.AddListener(() => screen.RoleInfo.Show(roleManager.GetRoles().First(r => r.GetName() == name)));
+            info.OnClick.AddListener(() => screen.RoleInfo.Show(roleManager.AllRoles.First(r => r.Name == name)));
 
         var scene = SceneSetup.Finish(services, "Menu", root);
         dataManager.StartScene();
@@ -53,7 +55,7 @@ public static class MenuScene
             return;
         }
 
-        if (saved?.State.step == FlowStep.GameOver)
+        if (saved?.State.Step == FlowStep.GameOver)
         {
             WireLastGame(files, saved, screen, menuManager);
             return;
@@ -66,7 +68,7 @@ public static class MenuScene
         }
         else
         {
-            screen.ShowResume(saved.State.totalPlayers, saved.State.currentRound);
+            screen.ShowResume(saved.State.TotalPlayers, saved.State.CurrentRound);
             screen.ResumeGameButton.OnClick.AddListener(() =>
             {
                 files.Resuming = saved;
@@ -88,7 +90,7 @@ public static class MenuScene
     /// </summary>
     private static void WireLastGame(GameFiles files, PlayedGame saved, MenuScreen screen, MenuManager menuManager)
     {
-        screen.ShowLastGame(saved.State.totalPlayers, saved.State.currentRound);
+        screen.ShowLastGame(saved.State.TotalPlayers, saved.State.CurrentRound);
         screen.LastGameButton.OnClick.AddListener(() =>
         {
             files.Resuming = saved;

@@ -1,6 +1,6 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Screens;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Core.Menu;
 
@@ -59,11 +59,11 @@ internal sealed class MenuScreen
         });
         foreach (var name in OptionalRoles.InMenuOrder)
         {
-            var role = catalogue.First(r => r.GetName() == name);
+            var role = catalogue.First(r => r.Name == name);
             var toggle = grid.Add(new Toggle(name, TitleCase(name))
             {
-                Accent = Theme.Faction(role.GetFaction()),
-                Detail = role.GetFaction().ToUpperInvariant(),
+                Accent = Theme.Faction(role.Faction),
+                Detail = role.Faction.ToUpperInvariant(),
                 Stacked = true,
             });
             var info = toggle.Add(new Button(name + " Info Button", "?", ButtonStyle.Secondary) { CaptionSize = 44 });

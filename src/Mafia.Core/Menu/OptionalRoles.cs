@@ -1,4 +1,4 @@
-using Mafia.Core.Game.Roles;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Core.Menu;
 

@@ -16,9 +16,9 @@ internal static class PrivacySwitches
 
     private static readonly Switch[] Switches =
     [
-        new("Hold To See Toggle", "Hold to see", "CARDS SHOW WHILE HELD", p => p.holdToSee, (p, on) => p with { holdToSee = on }),
-        new("Alike Turns Toggle", "Alike turns", "EVERY TURN TAKES A CHOICE", p => p.alikeTurns, (p, on) => p with { alikeTurns = on }),
-        new("Cover When Idle Toggle", "Cover when idle", "HIDES AFTER 15 SECONDS", p => p.coverWhenIdle, (p, on) => p with { coverWhenIdle = on }),
+        new("Hold To See Toggle", "Hold to see", "CARDS SHOW WHILE HELD", p => p.HoldToSee, (p, on) => p with { HoldToSee = on }),
+        new("Alike Turns Toggle", "Alike turns", "EVERY TURN TAKES A CHOICE", p => p.AlikeTurns, (p, on) => p with { AlikeTurns = on }),
+        new("Cover When Idle Toggle", "Cover when idle", "HIDES AFTER 15 SECONDS", p => p.CoverWhenIdle, (p, on) => p with { CoverWhenIdle = on }),
     ];
 
     private const float CardWidth = MenuScreen.CellWidth + 2 * Theme.TextPadding, HeadingHeight = 64;

@@ -1,6 +1,6 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Screens;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Core.Menu;
 
@@ -32,12 +32,12 @@ internal sealed class RoleInfoOverlay
 
     public void Show(Role role)
     {
-        Picture.Picture = RoleManager.IconPath(role.GetName());
-        Name.Text = role.GetName().ToUpperInvariant();
-        Name.Color = Theme.FactionLabel(role.GetFaction());
-        Faction.Text = role.GetFaction().ToUpperInvariant();
-        Faction.Color = Theme.FactionLabel(role.GetFaction());
-        Description.Text = role.GetDescription();
+        Picture.Picture = RoleManager.IconPath(role.Name);
+        Name.Text = role.Name.ToUpperInvariant();
+        Name.Color = Theme.FactionLabel(role.Faction);
+        Faction.Text = role.Faction.ToUpperInvariant();
+        Faction.Color = Theme.FactionLabel(role.Faction);
+        Description.Text = role.Description;
         Panel.Active = true;
     }
 }

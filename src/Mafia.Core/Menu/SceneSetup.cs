@@ -38,9 +38,9 @@ public static class SceneSetup
     internal static DataManager StartUpManagers(Services services, RoleManager roleManager, AudioManager audioManager,
         IReadOnlyDictionary<string, Toggle> roleToggles)
     {
-        var menuManager = new MenuManager(services.Scenes, services.Log, roleToggles) { audioManager = audioManager };
+        var menuManager = new MenuManager(services.Scenes, services.Log, roleToggles) { AudioManager = audioManager };
         var dataManager = new DataManager(services.Settings, roleManager, audioManager, menuManager);
-        roleManager.dataManager = audioManager.dataManager = menuManager.dataManager = dataManager;
+        roleManager.DataManager = audioManager.DataManager = menuManager.DataManager = dataManager;
         return dataManager;
     }
 }

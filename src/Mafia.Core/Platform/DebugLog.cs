@@ -1,4 +1,5 @@
 using Mafia.Core.Storage;
+using Mafia.Rules;
 
 namespace Mafia.Core.Platform;
 

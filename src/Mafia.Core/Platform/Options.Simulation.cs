@@ -1,6 +1,6 @@
 using System.Globalization;
-using Mafia.Core.Game;
-using Mafia.Core.Game.Balance;
+using Mafia.Rules.Balance;
+using Mafia.Rules.Dealing;
 
 namespace Mafia.Core.Platform;
 

@@ -2,6 +2,7 @@ using Mafia.Core.Platform.Scenes;
 using Mafia.Core.Platform.Screen;
 using Mafia.Core.Platform.Time;
 using Mafia.Core.Storage;
+using Mafia.Rules;
 
 namespace Mafia.Core.Platform;
 

@@ -1,5 +1,7 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Game;
+using Mafia.Rules.Night;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Core.Screens;
 
@@ -11,13 +13,13 @@ namespace Mafia.Core.Screens;
 public sealed class ActionTurn(GameState state, SharedScreens screens)
 {
     /// <summary>The entries that could be chosen when the grid was built.</summary>
-    public List<Button> playerSelectList { get; } = [];
+    public List<Button> PlayerSelectList { get; } = [];
 
     /// <summary>The entries that could not.</summary>
-    public List<Button> playerNonSelectList { get; } = [];
+    public List<Button> PlayerNonSelectList { get; } = [];
 
     /// <summary>True while an entry is chosen.</summary>
-    public bool playerSelected { get; private set; }
+    public bool PlayerSelected { get; private set; }
 
     /// <summary>What each entry of the grid chooses, the turn's NOBODY included.</summary>
     private readonly Dictionary<Button, Choice> choices = [];
@@ -32,26 +34,26 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
         bool requireChoice = false, bool nobody = false)
     {
         this.requireChoice = requireChoice;
-        screens.playersRemainingText.Text = TurnHeader.For(state, role);
-        screens.rolePhaseText.Text = heading;
-        screens.taskText.Text = task;
+        screens.PlayersRemainingText.Text = TurnHeader.For(state, role);
+        screens.RolePhaseText.Text = heading;
+        screens.TaskText.Text = task;
         foreach (TurnEntry entry in entries)
         {
             Button button = Add(entry, select);
-            (entry.Selectable ? playerSelectList : playerNonSelectList).Add(button);
+            (entry.Selectable ? PlayerSelectList : PlayerNonSelectList).Add(button);
         }
 
-        if (nobody) playerSelectList.Add(Add(new TurnEntry(Choice.Nobody, true), select));
-        screens.submitButton.Interactable = !requireChoice;
+        if (nobody) PlayerSelectList.Add(Add(new TurnEntry(Choice.Nobody, true), select));
+        screens.SubmitButton.Interactable = !requireChoice;
 
-        screens.roleNameText.Text = role.GetName().ToUpperInvariant() + "\n(" + role.GetFaction().ToUpperInvariant() + ")";
-        screens.roleNameText.Color = Theme.FactionLabel(role.GetFaction());
-        screens.roleDescriptionText.Text = role.GetDescription();
-        screens.roleIcon.Picture = RoleManager.IconPath(role.GetName());
-        screens.ComposeTurn(ShapeOf(entries, nobody), screens.roleIcon.Picture, playerSelectList.Concat(playerNonSelectList).ToList());
-        screens.removeSelectionButton.Interactable = false;
-        screens.playerScroll.ScrollOffset = 0;
-        screens.actionScreen.SetActive(true);
+        screens.RoleNameText.Text = role.Name.ToUpperInvariant() + "\n(" + role.Faction.ToUpperInvariant() + ")";
+        screens.RoleNameText.Color = Theme.FactionLabel(role.Faction);
+        screens.RoleDescriptionText.Text = role.Description;
+        screens.RoleIcon.Picture = RoleManager.IconPath(role.Name);
+        screens.ComposeTurn(ShapeOf(entries, nobody), screens.RoleIcon.Picture, PlayerSelectList.Concat(PlayerNonSelectList).ToList());
+        screens.RemoveSelectionButton.Interactable = false;
+        screens.PlayerScroll.ScrollOffset = 0;
+        screens.ActionPanel.SetActive(true);
     }
 
     /// <summary>
@@ -69,9 +71,9 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
     /// <summary>Moves the choice to the entry: the chosen one is the only selectable entry that cannot be clicked.</summary>
     public void SelectPlayer(Button playerSelection)
     {
-        screens.removeSelectionButton.Interactable = true;
-        screens.submitButton.Interactable = true;
-        playerSelected = true;
+        screens.RemoveSelectionButton.Interactable = true;
+        screens.SubmitButton.Interactable = true;
+        PlayerSelected = true;
         Reset();
         playerSelection.Interactable = false;
         playerSelection.Selected = true;
@@ -79,9 +81,9 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
 
     public void RemoveSelection()
     {
-        screens.removeSelectionButton.Interactable = false;
-        screens.submitButton.Interactable = !requireChoice;
-        playerSelected = false;
+        screens.RemoveSelectionButton.Interactable = false;
+        screens.SubmitButton.Interactable = !requireChoice;
+        PlayerSelected = false;
         Reset();
     }
 
@@ -91,26 +93,26 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
     /// </summary>
     public Choice Close()
     {
-        screens.removeSelectionButton.Interactable = false;
-        Choice chosen = playerSelected ? choices[playerSelectList.First(b => !b.Interactable)] : Choice.Nobody;
-        screens.submitButton.Interactable = true;
-        playerSelected = false;
-        foreach (Button entry in playerSelectList.Concat(playerNonSelectList))
+        screens.RemoveSelectionButton.Interactable = false;
+        Choice chosen = PlayerSelected ? choices[PlayerSelectList.First(b => !b.Interactable)] : Choice.Nobody;
+        screens.SubmitButton.Interactable = true;
+        PlayerSelected = false;
+        foreach (Button entry in PlayerSelectList.Concat(PlayerNonSelectList))
         {
             entry.Destroy();
         }
 
-        playerSelectList.Clear();
-        playerNonSelectList.Clear();
+        PlayerSelectList.Clear();
+        PlayerNonSelectList.Clear();
         choices.Clear();
-        screens.roleInfoScreen.SetActive(false);
-        screens.actionScreen.SetActive(false);
+        screens.RoleInfoScreen.SetActive(false);
+        screens.ActionPanel.SetActive(false);
         return chosen;
     }
 
     private void Reset()
     {
-        foreach (Button entry in playerSelectList)
+        foreach (Button entry in PlayerSelectList)
         {
             entry.Interactable = true;
             entry.Selected = false;
@@ -119,7 +121,7 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
 
     private Button Add(TurnEntry entry, Action<Button> select)
     {
-        Button button = Element.Instantiate(screens.playerSelect, screens.playerScrollView);
+        Button button = Element.Instantiate(screens.PlayerSelect, screens.PlayerScrollView);
         Label name = button.Find<Label>("Player Name Text");
         name.Text = entry.Name;
         Label label = button.Find<Label>("Player Role Text");

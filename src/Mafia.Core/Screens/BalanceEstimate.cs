@@ -1,5 +1,6 @@
-using Mafia.Core.Game.Balance;
 using Mafia.Core.Platform.Time;
+using Mafia.Rules.Balance;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Core.Screens;
 
@@ -66,7 +67,7 @@ internal sealed class BalanceEstimate(BalancePanel panel, BackgroundWork backgro
     /// </summary>
     public void Warm()
     {
-        var setup = new BalanceSetup(3, 6, 3, [.. Game.RoleCatalogue.Create().Select(r => r.GetName())]);
+        var setup = new BalanceSetup(3, 6, 3, [.. RoleCatalogue.Create().Select(r => r.Name)]);
         background.Start(cancel => Simulator.Run(setup, WarmGames, Seed, Environment.ProcessorCount, cancel), _ => { });
     }
 

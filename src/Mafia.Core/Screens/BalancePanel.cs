@@ -1,6 +1,6 @@
 using System.Globalization;
-using Mafia.Core.Game.Balance;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Balance;
 
 namespace Mafia.Core.Screens;
 

@@ -1,5 +1,7 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Day;
+using Mafia.Rules.Game;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Core.Screens;
 
@@ -62,7 +64,7 @@ internal sealed class DayTable
         {
             Bold = true, HAlign = HAlign.Left, Wrap = false,
         }).BandFromTop(8, LineHeight, Theme.Step, Theme.Step).InLandscape(n => n.BandFromTop(0, LineHeight - 4, Theme.Step, Theme.Step));
-        UiColor color = seat.Death is { } death ? Theme.FactionLabel(Game.Roles.RoleBook.Of(death.Role).Faction) : Theme.TextSecondary;
+        UiColor color = seat.Death is { } death ? Theme.FactionLabel(RoleBook.Of(death.Role).Faction) : Theme.TextSecondary;
         entry.Add(new Label("Detail Text", Detail(seat.Death), Theme.EntryRoleSize, color) { Bold = dead, HAlign = HAlign.Left, Wrap = false })
             .BandFromBottom(8, LineHeight - 6, Theme.Step, Theme.Step).InLandscape(d => d.BandFromBottom(2, LineHeight - 8, Theme.Step, Theme.Step));
         return entry;

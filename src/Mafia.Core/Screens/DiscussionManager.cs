@@ -1,7 +1,8 @@
-using Mafia.Core.Game;
 using Mafia.Core.Menu;
 using Mafia.Core.Platform.Time;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Day;
+using Mafia.Rules.Game;
 
 namespace Mafia.Core.Screens;
 
@@ -25,29 +26,29 @@ public sealed class DiscussionManager
         this.state = state;
         this.seat = seat;
         this.audioManager = audioManager;
-        infoScreen = screens.infoScreen;
-        timerScreen = screens.timerScreen;
-        timerText = timerScreen.Find<Label>("Panel Background/Text Panel/Timer Text");
-        timerRing = timerScreen.Find<Ring>("Panel Background/Timer Ring");
-        startTimerButton = timerScreen.Find<Button>("Panel Background/Start Timer Button");
-        stopTimerButton = timerScreen.Find<Button>("Panel Background/Stop Timer Button");
-        PauseTimerButton = timerScreen.Find<Button>("Panel Background/Pause Timer Button");
-        AddTimeButton = timerScreen.Find<Button>("Panel Background/Add Time Button");
-        nextPhaseButton = timerScreen.Find<Button>("Panel Background/Next Phase Button");
+        InfoScreen = screens.InfoPanel;
+        TimerPanel = screens.TimerScreen;
+        TimerText = TimerPanel.Find<Label>("Panel Background/Text Panel/Timer Text");
+        TimerRing = TimerPanel.Find<Ring>("Panel Background/Timer Ring");
+        StartTimerButton = TimerPanel.Find<Button>("Panel Background/Start Timer Button");
+        StopTimerButton = TimerPanel.Find<Button>("Panel Background/Stop Timer Button");
+        PauseTimerButton = TimerPanel.Find<Button>("Panel Background/Pause Timer Button");
+        AddTimeButton = TimerPanel.Find<Button>("Panel Background/Add Time Button");
+        NextPhaseButton = TimerPanel.Find<Button>("Panel Background/Next Phase Button");
     }
 
-    public Panel infoScreen { get; }
-    public Panel timerScreen { get; }
-    public Label timerText { get; }
-    public Ring timerRing { get; }
-    public Button startTimerButton { get; }
-    public Button stopTimerButton { get; }
+    public Panel InfoScreen { get; }
+    public Panel TimerPanel { get; }
+    public Label TimerText { get; }
+    public Ring TimerRing { get; }
+    public Button StartTimerButton { get; }
+    public Button StopTimerButton { get; }
     public Button PauseTimerButton { get; }
     public Button AddTimeButton { get; }
-    public Button nextPhaseButton { get; }
+    public Button NextPhaseButton { get; }
 
     /// <summary>The running countdown; replaced each time one starts.</summary>
-    public RoutineHandle? timer { get; private set; }
+    public RoutineHandle? TimerRoutine { get; private set; }
 
     /// <summary>The running discussion's length and the seconds its countdown shows.</summary>
     private int length, shown;
@@ -63,8 +64,8 @@ public sealed class DiscussionManager
     public void StartDiscussionManager()
     {
         ShowInstruction();
-        startTimerButton.OnClick.AddListener(StartTimer);
-        stopTimerButton.OnClick.AddListener(StopTimer);
+        StartTimerButton.OnClick.AddListener(StartTimer);
+        StopTimerButton.OnClick.AddListener(StopTimer);
         PauseTimerButton.OnClick.AddListener(PauseOrGoOn);
         AddTimeButton.OnClick.AddListener(AddTime);
     }
@@ -72,8 +73,8 @@ public sealed class DiscussionManager
     /// <summary>A discussion: its timer, idle.</summary>
     public void DisplayTimer()
     {
-        infoScreen.SetActive(false);
-        timerScreen.SetActive(true);
+        InfoScreen.SetActive(false);
+        TimerPanel.SetActive(true);
     }
 
     public void StartTimer()
@@ -102,7 +103,7 @@ public sealed class DiscussionManager
         }
 
         WireNextPhase();
-        startTimerButton.SetActive(false);
+        StartTimerButton.SetActive(false);
         ShowCount(saved.Seconds, saved.Left);
         if (saved.Left == 0) ShowTimeUp();
         Ended();
@@ -117,8 +118,8 @@ public sealed class DiscussionManager
             return;
         }
 
-        rest = routines.Remaining(timer) ?? 1;
-        routines.Stop(timer);
+        rest = routines.Remaining(TimerRoutine) ?? 1;
+        routines.Stop(TimerRoutine);
         Hold();
     }
 
@@ -133,8 +134,8 @@ public sealed class DiscussionManager
             return;
         }
 
-        double left = routines.Remaining(timer) ?? 1;
-        routines.Stop(timer);
+        double left = routines.Remaining(TimerRoutine) ?? 1;
+        routines.Stop(TimerRoutine);
         Run(more.Seconds, more.Left, left, goingOn: true);
         seat.Time(Running);
     }
@@ -148,7 +149,7 @@ public sealed class DiscussionManager
     /// </summary>
     public IEnumerable<double> Timer(int seconds, int left, double first = 1, bool goingOn = false)
     {
-        timerRing.SetActive(true);
+        TimerRing.SetActive(true);
         for (shown = left; shown >= 0; shown--)
         {
             ShowCount(seconds, shown);
@@ -170,7 +171,7 @@ public sealed class DiscussionManager
 
     public void StopTimer()
     {
-        routines.Stop(timer);
+        routines.Stop(TimerRoutine);
         paused = false;
         audioManager.TimerSound();
         seat.Time(new TimerState(length, shown, Running: false));
@@ -182,14 +183,14 @@ public sealed class DiscussionManager
         (length, shown) = (seconds, left);
         paused = false;
         Controls();
-        timer = routines.Start(Timer(seconds, left, first, goingOn));
+        TimerRoutine = routines.Start(Timer(seconds, left, first, goingOn));
     }
 
     /// <summary>The buttons of a started timer: Pause or Go On, +30 S while it can add, Stop Timer.</summary>
     private void Controls()
     {
-        startTimerButton.SetActive(false);
-        stopTimerButton.SetActive(true);
+        StartTimerButton.SetActive(false);
+        StopTimerButton.SetActive(true);
         PauseTimerButton.SetActive(true);
         AddTimeButton.SetActive(true);
         PauseTimerButton.Caption = paused ? GoOnCaption : PauseCaption;
@@ -203,63 +204,63 @@ public sealed class DiscussionManager
         paused = true;
         Controls();
         ShowCount(length, shown);
-        timerText.Color = Theme.TextSecondary;
+        TimerText.Color = Theme.TextSecondary;
         if (keep) seat.Time(Running);
     }
 
     private void WireNextPhase()
     {
-        nextPhaseButton.OnClick.RemoveAllListeners();
-        nextPhaseButton.OnClick.AddListener(ResetTimer);
-        nextPhaseButton.OnClick.AddListener(() => seat.Answer());
+        NextPhaseButton.OnClick.RemoveAllListeners();
+        NextPhaseButton.OnClick.AddListener(ResetTimer);
+        NextPhaseButton.OnClick.AddListener(() => seat.Answer());
     }
 
     private void ShowCount(int seconds, int count)
     {
         bool last = count <= TimerScreen.LastSeconds;
-        timerRing.SetActive(true);
-        timerText.Size = TimerScreen.CountdownSize;
-        timerText.Text = Countdown.Format(count);
-        timerText.Color = last ? Theme.Warning : Theme.Text;
-        timerRing.Fraction = seconds == 0 ? 0 : (float)count / seconds;
-        timerRing.Color = last ? Theme.Warning : Theme.Accent;
+        TimerRing.SetActive(true);
+        TimerText.Size = TimerScreen.CountdownSize;
+        TimerText.Text = Countdown.Format(count);
+        TimerText.Color = last ? Theme.Warning : Theme.Text;
+        TimerRing.Fraction = seconds == 0 ? 0 : (float)count / seconds;
+        TimerRing.Color = last ? Theme.Warning : Theme.Accent;
     }
 
     private void ShowTimeUp()
     {
-        timerText.Size = TimerScreen.TimeUpSize;
-        timerText.Display = true;
-        timerText.Text = TimeUpText;
-        timerText.Color = Theme.DangerText;
-        timerRing.Color = Theme.DangerText;
+        TimerText.Size = TimerScreen.TimeUpSize;
+        TimerText.Display = true;
+        TimerText.Text = TimeUpText;
+        TimerText.Color = Theme.DangerText;
+        TimerRing.Color = Theme.DangerText;
     }
 
     private void Ended()
     {
-        stopTimerButton.SetActive(false);
+        StopTimerButton.SetActive(false);
         PauseTimerButton.SetActive(false);
         AddTimeButton.SetActive(false);
-        nextPhaseButton.SetActive(true);
+        NextPhaseButton.SetActive(true);
     }
 
     /// <summary>Next Phase's first handler: back to Idle, screen hidden.</summary>
     public void ResetTimer()
     {
-        routines.Stop(timer);
+        routines.Stop(TimerRoutine);
         paused = false;
         rest = 1;
-        startTimerButton.SetActive(true);
+        StartTimerButton.SetActive(true);
         ShowInstruction();
-        nextPhaseButton.SetActive(false);
-        timerScreen.SetActive(false);
+        NextPhaseButton.SetActive(false);
+        TimerPanel.SetActive(false);
     }
 
     private void ShowInstruction()
     {
-        timerRing.SetActive(false);
-        timerText.Color = Theme.Text;
-        timerText.Size = TimerScreen.InstructionSize;
-        timerText.Display = false;
-        timerText.Text = Countdown.InstructionText;
+        TimerRing.SetActive(false);
+        TimerText.Color = Theme.Text;
+        TimerText.Size = TimerScreen.InstructionSize;
+        TimerText.Display = false;
+        TimerText.Text = Countdown.InstructionText;
     }
 }

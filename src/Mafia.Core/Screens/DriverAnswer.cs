@@ -1,4 +1,5 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Game;
+using Mafia.Rules.Night;
 
 namespace Mafia.Core.Screens;
 
@@ -27,9 +28,9 @@ internal static class DriverAnswer
 
     private static Choice? ChoiceOf(GameState state, string text)
     {
-        foreach (Player player in state.playerList.Concat(state.deadPlayers))
+        foreach (Player player in state.Living.Concat(state.Dead))
         {
-            if (string.Equals(player.GetName(), text, StringComparison.Ordinal)) return Choice.Of(player);
+            if (string.Equals(player.Name, text, StringComparison.Ordinal)) return Choice.Of(player);
         }
 
         return text switch
@@ -43,13 +44,13 @@ internal static class DriverAnswer
 
     private static string Explain(Refusal refusal, Player player, string text) => refusal switch
     {
-        Refusal.NotOffered => $"{player.GetName()}'s turn does not offer {text}",
-        Refusal.NotListed => $"{text} is not on {player.GetName()}'s turn",
-        Refusal.Oneself => $"{player.GetName()} may not choose themselves",
-        Refusal.Fellow => $"{text} is a fellow of {player.GetName()}",
-        Refusal.OutsideTheMafia => $"{player.GetName()} chooses only among the mafia",
-        Refusal.NoUsesLeft => $"{player.GetName()}'s role has no uses left",
-        Refusal.NotTonight => $"{player.GetName()} converts on odd nights only",
+        Refusal.NotOffered => $"{player.Name}'s turn does not offer {text}",
+        Refusal.NotListed => $"{text} is not on {player.Name}'s turn",
+        Refusal.Oneself => $"{player.Name} may not choose themselves",
+        Refusal.Fellow => $"{text} is a fellow of {player.Name}",
+        Refusal.OutsideTheMafia => $"{player.Name} chooses only among the mafia",
+        Refusal.NoUsesLeft => $"{player.Name}'s role has no uses left",
+        Refusal.NotTonight => $"{player.Name} converts on odd nights only",
         _ => $"the game waits for no choice",
     };
 }

@@ -1,5 +1,5 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Record;
 
 namespace Mafia.Core.Screens;
 
@@ -8,21 +8,21 @@ public sealed partial class GameManager
 {
     public void ShowHistory()
     {
-        foreach (Element old in history.List.Children.ToList())
+        foreach (Element old in HistoryScreen.List.Children.ToList())
         {
             old.Destroy();
         }
 
-        foreach (HistoryLine line in History.Lines(state.record))
+        foreach (HistoryLine line in History.Lines(State.Record))
         {
-            history.List.Add(HistoryScreen.Line(line.Text, line.Heading));
+            HistoryScreen.List.Add(HistoryScreen.Line(line.Text, line.Heading));
         }
 
-        history.Note.Text = "";
-        history.List.ScrollOffset = 0;
-        titleBeforeHistory = gamePhaseText.Text;
-        gamePhaseText.Text = HistoryTitle;
-        history.Screen.SetActive(true);
+        HistoryScreen.Note.Text = "";
+        HistoryScreen.List.ScrollOffset = 0;
+        titleBeforeHistory = GamePhaseText.Text;
+        GamePhaseText.Text = HistoryTitle;
+        HistoryScreen.Screen.SetActive(true);
     }
 
     /// <summary>The title over the account; the results' own comes back when it closes.</summary>
@@ -30,20 +30,20 @@ public sealed partial class GameManager
 
     private string titleBeforeHistory = "";
 
-    public void CloseHistory() => gamePhaseText.Text = titleBeforeHistory;
+    public void CloseHistory() => GamePhaseText.Text = titleBeforeHistory;
 
     /// <summary>Writes the account as a Markdown file in the data folder and says where it went.</summary>
     public void SaveHistory()
     {
         DateTime now = DateTime.Now;
-        string? path = files.SaveHistory(History.Markdown(state.record, now), now);
+        string? path = files.SaveHistory(History.Markdown(State.Record, now), now);
         if (path is null)
         {
-            history.Note.Text = "The history could not be saved.";
+            HistoryScreen.Note.Text = "The history could not be saved.";
         }
         else
         {
-            history.ShowSaved(path);
+            HistoryScreen.ShowSaved(path);
         }
     }
 }

@@ -1,4 +1,4 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Game;
 
 namespace Mafia.Core.Screens;
 
@@ -9,22 +9,22 @@ namespace Mafia.Core.Screens;
 public sealed partial class GameManager
 {
     /// <summary>Dealt and not over: what Leave drops. A finished game stays saved, so closing the program keeps its results.</summary>
-    private bool InProgress => state.totalPlayers > 0 && state.step != FlowStep.GameOver;
+    private bool InProgress => State.TotalPlayers > 0 && State.Step != FlowStep.GameOver;
 
     /// <summary>Home: a finished game has nothing to lose, so it goes to the Menu at once; otherwise <paramref name="ask"/> asks first.</summary>
     public void Home(Action ask)
     {
-        if (state.step == FlowStep.GameOver) GoHome();
+        if (State.Step == FlowStep.GameOver) GoHome();
         else ask();
     }
 
     /// <summary>The results of a finished game opened again from the Menu.</summary>
-    private void ShowLastGame() => ShowResults(state.ending!.Code);
+    private void ShowLastGame() => ShowResults(State.Ending!.Code);
 
     /// <summary>A new game whose players screen holds the same names in the same seats.</summary>
     public void PlayAgain()
     {
-        files.NextTable = state.record.Seats();
+        files.NextTable = State.Record.Seats();
         scenes.Load("Game");
     }
 }

@@ -1,5 +1,5 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Game;
 
 namespace Mafia.Core.Screens;
 
@@ -15,33 +15,33 @@ public sealed partial class GameManager
     public void PhaseChange()
     {
         SizeEntryCells();
-        PhaseRow row = Flow.Row(state);
+        PhaseRow row = Flow.Row(State);
         switch (row.Hide)
         {
             case PhaseHide.ReturnScreen:
-                screens.returnDeviceScreen.SetActive(false);
+                Screens.ReturnDeviceScreen.SetActive(false);
                 break;
             case PhaseHide.InfoScreen:
-                screens.infoScreen.SetActive(false);
+                Screens.InfoPanel.SetActive(false);
                 break;
         }
 
-        gamePhaseText.Text = row.TitleFor(currentRound);
-        screens.gamePhaseDescriptionText.Text = row.Description;
-        SharedScreens.Rewire(screens.gamePhaseButton, () => StartPhase(row));
-        screens.gamePhaseScreen.SetActive(true);
+        GamePhaseText.Text = row.TitleFor(CurrentRound);
+        Screens.GamePhaseDescriptionText.Text = row.Description;
+        SharedScreens.Rewire(Screens.GamePhaseButton, () => StartPhase(row));
+        Screens.GamePhaseScreen.SetActive(true);
     }
 
     /// <summary>The action grid's cells: two entries side by side across the scroll area.</summary>
     private void SizeEntryCells() =>
-        screens.playerScrollView.CellSize = new Vec2(screens.playerScroll.GetWidth() * 0.5f - 25, EntryCellHeight);
+        Screens.PlayerScrollView.CellSize = new Vec2(Screens.PlayerScroll.GetWidth() * 0.5f - 25, EntryCellHeight);
 
     /// <summary>Okay: the phase starts; the dawn rings its chime as its deaths are announced, the verdict its cue.</summary>
     private void StartPhase(PhaseRow row)
     {
-        screens.gamePhaseScreen.SetActive(false);
-        if (row.Start == PhaseStart.PublicNightResult) nightManager.DawnChime();
-        if (row.Start == PhaseStart.RevealVoteResult) audioManager.VerdictCue();
+        Screens.GamePhaseScreen.SetActive(false);
+        if (row.Start == PhaseStart.PublicNightResult) NightManager.DawnChime();
+        if (row.Start == PhaseStart.RevealVoteResult) AudioManager.VerdictCue();
         seat.Answer();
     }
 }

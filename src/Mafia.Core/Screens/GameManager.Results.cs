@@ -1,5 +1,7 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Day;
+using Mafia.Rules.Game;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Core.Screens;
 
@@ -8,26 +10,26 @@ public sealed partial class GameManager
 {
     public void ShowResults(string gameWinner)
     {
-        var (winners, losers) = Results.Split(state, gameWinner);
-        foreach (Element old in screens.resultsScrollView.Children.ToList())
+        var (winners, losers) = Results.Split(State, gameWinner);
+        foreach (Element old in Screens.ResultsScrollView.Children.ToList())
         {
             old.Destroy();
         }
 
-        Element.Instantiate(screens.winnerPanel, screens.resultsScrollView);
+        Element.Instantiate(Screens.WinnerPanel, Screens.ResultsScrollView);
         winners.ForEach(AddResult);
-        Element.Instantiate(screens.loserPanel, screens.resultsScrollView);
+        Element.Instantiate(Screens.LoserPanel, Screens.ResultsScrollView);
         losers.ForEach(AddResult);
-        screens.gameResultsScreen.SetActive(true);
+        Screens.GameResultsPanel.SetActive(true);
     }
 
     /// <summary>The role held before the last change beside the role held at the end, and the name.</summary>
     private void AddResult(Player player)
     {
-        Panel entry = Element.Instantiate(screens.playerResultPanel, screens.resultsScrollView);
-        Role former = player.GetFormerRole() ?? player.GetRole();
-        entry.Find<Image>("Role Icon (1)").Picture = RoleManager.IconPath(former.GetName());
-        entry.Find<Image>("Role Icon (2)").Picture = RoleManager.IconPath(player.GetRole().GetName());
-        entry.Find<Label>("Text").Text = player.GetName().ToUpperInvariant();
+        Panel entry = Element.Instantiate(Screens.PlayerResultPanel, Screens.ResultsScrollView);
+        Role former = player.FormerRole ?? player.Role;
+        entry.Find<Image>("Role Icon (1)").Picture = RoleManager.IconPath(former.Name);
+        entry.Find<Image>("Role Icon (2)").Picture = RoleManager.IconPath(player.Role.Name);
+        entry.Find<Label>("Text").Text = player.Name.ToUpperInvariant();
     }
 }

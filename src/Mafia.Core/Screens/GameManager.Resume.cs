@@ -1,4 +1,4 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Game;
 
 namespace Mafia.Core.Screens;
 
@@ -15,28 +15,28 @@ public sealed partial class GameManager
     public void Resume()
     {
         SizeEntryCells();
-        if (state.step == FlowStep.GameOver)
+        if (State.Step == FlowStep.GameOver)
         {
             // The results stand under the win screen's title.
-            gamePhaseText.Text = WinTitle;
+            GamePhaseText.Text = WinTitle;
             ShowLastGame();
             return;
         }
 
-        gamePhaseText.Text = state.currentPhase == Phase.Setup ? PlayerManager.RolesTitle : Flow.Row(state).TitleFor(currentRound);
+        GamePhaseText.Text = State.CurrentPhase == Phase.Setup ? PlayerManager.RolesTitle : Flow.Row(State).TitleFor(CurrentRound);
         Show();
-        if (state.step == FlowStep.Discussion && seat.Game?.Timer is { } timer) discussionManager.Resume(timer);
+        if (State.Step == FlowStep.Discussion && seat.Game?.Timer is { } timer) DiscussionManager.Resume(timer);
     }
 
     /// <summary>A public announcement on the info screen.</summary>
     private void Announce()
     {
-        privacy.ShowingPublic();
-        screens.SetInfoText(state.announcement!);
-        screens.StageAnnouncement(state.record);
+        Privacy.ShowingPublic();
+        Screens.SetInfoText(State.Announcement!);
+        Screens.StageAnnouncement(State.Record);
         // After the verdict Hide Info closes the text itself; after the dawn the next phase does.
-        Action hide = Flow.Row(state).Start == PhaseStart.RevealVoteResult ? voteManager.HideVoteResult : CheckWin;
-        SharedScreens.Rewire(screens.hideInfoButton, hide);
-        screens.infoScreen.SetActive(true);
+        Action hide = Flow.Row(State).Start == PhaseStart.RevealVoteResult ? VoteManager.HideVoteResult : CheckWin;
+        SharedScreens.Rewire(Screens.HideInfoButton, hide);
+        Screens.InfoPanel.SetActive(true);
     }
 }

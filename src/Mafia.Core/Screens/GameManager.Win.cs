@@ -1,4 +1,6 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Day;
+using Mafia.Rules.Game;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Core.Screens;
 
@@ -30,37 +32,37 @@ public sealed partial class GameManager
     /// <summary>The win screen for a game-ending win, shared by a living outcast; Results opens the list.</summary>
     public void GameOverWin(GameEnding ending)
     {
-        screens.resultsButton.OnClick.RemoveAllListeners();
-        screens.infoScreen.SetActive(false);
-        gamePhaseText.Text = WinTitle;
+        Screens.ResultsButton.OnClick.RemoveAllListeners();
+        Screens.InfoPanel.SetActive(false);
+        GamePhaseText.Text = WinTitle;
         WinRow row = GameOverRows[ending.Winner];
         string text = row.Text;
-        screens.winIcon.Picture = row.Picture;
+        Screens.WinIcon.Picture = row.Picture;
         if (ending.Outcast is { } outcast)
         {
-            text += "\n\n" + outcast.GetName().ToUpperInvariant() + " HAS SURVIVED AS THE OUTCAST, THEY HAVE ALSO WON!";
+            text += "\n\n" + outcast.Name.ToUpperInvariant() + " HAS SURVIVED AS THE OUTCAST, THEY HAVE ALSO WON!";
         }
 
-        screens.ShowWinText(text);
-        screens.resultsButtonText.Text = "RESULTS";
-        screens.resultsButton.OnClick.AddListener(() => ShowResults(ending.Code));
-        screens.winScreen.SetActive(true);
-        audioManager.WinCall();
+        Screens.ShowWinText(text);
+        Screens.ResultsButtonText.Text = "RESULTS";
+        Screens.ResultsButton.OnClick.AddListener(() => ShowResults(ending.Code));
+        Screens.WinPanel.SetActive(true);
+        AudioManager.WinCall();
     }
 
     /// <summary>A fool's or a stalker's win, recorded by the flow: shown; Continue hides it and runs the verdict's win check.</summary>
     public void GameContinueWin(Player winner)
     {
-        screens.infoScreen.SetActive(false);
-        gamePhaseText.Text = WinTitle;
-        WinRow row = ContinueRows[winner.GetRole().GetName()];
-        screens.ShowWinText(row.Text);
-        screens.winIcon.Picture = row.Picture;
-        screens.resultsButtonText.Text = "CONTINUE";
-        screens.resultsButton.OnClick.RemoveAllListeners();
-        screens.resultsButton.OnClick.AddListener(() => screens.winScreen.SetActive(false));
-        screens.resultsButton.OnClick.AddListener(voteManager.HideVoteResult);
-        screens.winScreen.SetActive(true);
-        audioManager.WinCall();
+        Screens.InfoPanel.SetActive(false);
+        GamePhaseText.Text = WinTitle;
+        WinRow row = ContinueRows[winner.Role.Name];
+        Screens.ShowWinText(row.Text);
+        Screens.WinIcon.Picture = row.Picture;
+        Screens.ResultsButtonText.Text = "CONTINUE";
+        Screens.ResultsButton.OnClick.RemoveAllListeners();
+        Screens.ResultsButton.OnClick.AddListener(() => Screens.WinPanel.SetActive(false));
+        Screens.ResultsButton.OnClick.AddListener(VoteManager.HideVoteResult);
+        Screens.WinPanel.SetActive(true);
+        AudioManager.WinCall();
     }
 }

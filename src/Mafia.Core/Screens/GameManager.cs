@@ -1,7 +1,7 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Scenes;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Storage;
+using Mafia.Rules.Game;
 
 namespace Mafia.Core.Screens;
 
@@ -16,87 +16,87 @@ public sealed partial class GameManager
     private readonly PassTheDevice pass;
     private readonly ScreenSeat seat;
     private readonly GameFiles files;
-    internal HistoryScreen history { get; }
+    internal HistoryScreen HistoryScreen { get; }
 
     internal GameManager(SceneLoader scenes, GameState state, SharedScreens screens, PassTheDevice pass, ScreenSeat seat,
         GameFiles files, GameManagers managers, PrivacyManager privacy, HistoryScreen history)
     {
         this.scenes = scenes;
-        this.state = state;
-        this.screens = screens;
+        this.State = state;
+        this.Screens = screens;
         this.pass = pass;
         this.seat = seat;
         this.files = files;
-        this.history = history;
-        this.privacy = privacy;
-        (playerManager, roleManager, nightManager, voteManager, discussionManager, audioManager) = managers;
+        this.HistoryScreen = history;
+        this.Privacy = privacy;
+        (PlayerManager, RoleManager, NightManager, VoteManager, DiscussionManager, AudioManager) = managers;
         seat.Moved += Show;
     }
 
-    public GameState state { get; }
-    public SharedScreens screens { get; }
+    public GameState State { get; }
+    public SharedScreens Screens { get; }
 
-    public PlayerManager playerManager { get; }
-    public RoleManager roleManager { get; }
-    public NightManager nightManager { get; }
-    public VoteManager voteManager { get; }
-    public DiscussionManager discussionManager { get; }
+    public PlayerManager PlayerManager { get; }
+    public RoleManager RoleManager { get; }
+    public NightManager NightManager { get; }
+    public VoteManager VoteManager { get; }
+    public DiscussionManager DiscussionManager { get; }
 
     /// <summary>Keeps the private screens private, as the preferences ask.</summary>
-    internal PrivacyManager privacy { get; }
+    internal PrivacyManager Privacy { get; }
 
     /// <summary>Sounds the verdict's cue and calls out a win.</summary>
-    public Menu.AudioManager audioManager { get; }
+    public Menu.AudioManager AudioManager { get; }
 
     /// <summary>The title label above every screen.</summary>
-    public Label gamePhaseText => screens.gamePhaseText;
+    public Label GamePhaseText => Screens.GamePhaseText;
 
     /// <summary>Index into the living list of the player whose private turn it is.</summary>
-    public int currentPlayer => state.currentPlayer;
+    public int CurrentPlayer => State.CurrentPlayerIndex;
 
     /// <summary>The day counter.</summary>
-    public int currentRound => state.currentRound;
+    public int CurrentRound => State.CurrentRound;
 
     /// <summary>The set-up until the first phase change.</summary>
-    public Phase currentPhase => state.currentPhase;
+    public Phase CurrentPhase => State.CurrentPhase;
 
     /// <summary>The screen of the step the flow waits for.</summary>
     internal void Show()
     {
-        Pending pending = Flow.Pending(state);
+        Pending pending = Flow.Pending(State);
         switch (pending.Step)
         {
             case FlowStep.Reveal:
-                roleManager.OpenReveal();
+                RoleManager.OpenReveal();
                 break;
             case FlowStep.Return:
                 // The reveal's return screen comes before any phase.
-                if (state.currentPhase == Phase.Setup) gamePhaseText.Text = "GAME START";
+                if (State.CurrentPhase == Phase.Setup) GamePhaseText.Text = "GAME START";
                 pass.ReturnScreen(() => seat.Answer());
                 break;
             case FlowStep.Phase:
                 PhaseChange();
                 break;
             case FlowStep.Discussion:
-                discussionManager.DisplayTimer();
+                DiscussionManager.DisplayTimer();
                 break;
             case FlowStep.NightTurn:
-                nightManager.OpenTurns();
+                NightManager.OpenTurns();
                 break;
             case FlowStep.NightResult:
-                nightManager.OpenResults();
+                NightManager.OpenResults();
                 break;
             case FlowStep.Announcement:
                 Announce();
                 break;
             case FlowStep.Ballot:
-                voteManager.OpenBallots();
+                VoteManager.OpenBallots();
                 break;
             case FlowStep.ContinueWin:
                 GameContinueWin(pending.Player!);
                 break;
             case FlowStep.GameOver:
-                GameOverWin(state.ending!);
+                GameOverWin(State.Ending!);
                 break;
         }
     }
@@ -104,8 +104,8 @@ public sealed partial class GameManager
     /// <summary>Closes the night turn or ballot the action screen shows, if any, leaving the choice on it unmade.</summary>
     internal void CloseTurn()
     {
-        if (state.step == FlowStep.Ballot) voteManager.CloseTurn();
-        else nightManager.CloseTurn();
+        if (State.Step == FlowStep.Ballot) VoteManager.CloseTurn();
+        else NightManager.CloseTurn();
     }
 
     /// <summary>

@@ -1,9 +1,11 @@
-using Mafia.Core.Game;
 using Mafia.Core.Menu;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Scenes;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Storage;
+using Mafia.Rules;
+using Mafia.Rules.Game;
+using Mafia.Rules.Record;
 
 namespace Mafia.Core.Screens;
 
@@ -62,15 +64,15 @@ public static class GameScene
         var dataManager = SceneSetup.StartUpManagers(services, roleManager, audioManager, new Dictionary<string, Toggle>());
 
         var playerManager = new PlayerManager(state, roleManager, seat, players, roles, playerError, title,
-            new BalanceEstimate(roles.Balance, services.Background, () => roleManager.data!.GetEnabledRoles()));
-        var nightManager = new NightManager(state, screens, passTheDevice, seat, privacy, audioManager, preferences.alikeTurns);
+            new BalanceEstimate(roles.Balance, services.Background, () => roleManager.Data!.EnabledRoles));
+        var nightManager = new NightManager(state, screens, passTheDevice, seat, privacy, audioManager, preferences.AlikeTurns);
         var voteManager = new VoteManager(state, screens, passTheDevice, seat);
         var discussionManager = new DiscussionManager(services.Routines, state, screens, seat, audioManager);
         var gameManager = new GameManager(services.Scenes, state, screens, passTheDevice, seat, services.Games,
             new GameManagers(playerManager, roleManager, nightManager, voteManager, discussionManager, audioManager), privacy, history);
 
         Wire(players, roles, playerManager);
-        screens.roleTaskInfoButton.OnClick.AddListener(() => roleInfo.Active = true);
+        screens.RoleTaskInfoButton.OnClick.AddListener(() => roleInfo.Active = true);
         results.Menu.OnClick.AddListener(gameManager.GoHome);
         results.PlayAgain.OnClick.AddListener(gameManager.PlayAgain);
         results.History.OnClick.AddListener(gameManager.ShowHistory);
@@ -83,7 +85,7 @@ public static class GameScene
         var scene = SceneSetup.Finish(services, "Game", root);
         scene.EachFrame = () => root.Mood = PhaseMoods.For(state);
         scene.Answer = text => DriverAnswer.Take(state, seat, gameManager.CloseTurn, text);
-        gameManager.privacy.Watch(scene.Input, services.Routines);
+        gameManager.Privacy.Watch(scene.Input, services.Routines);
         dataManager.StartScene();
         discussionManager.StartDiscussionManager();
         if (resumed is not null)
@@ -96,7 +98,7 @@ public static class GameScene
         {
             playerManager.SeatTable(services.Games.NextTable);
             services.Games.NextTable = null;
-            playerManager.balanceEstimate?.Warm();
+            playerManager.BalanceEstimate?.Warm();
         }
 
         return (scene, gameManager);

@@ -1,6 +1,9 @@
-using Mafia.Core.Game;
 using Mafia.Core.Menu;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Day;
+using Mafia.Rules.Game;
+using Mafia.Rules.Night;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Core.Screens;
 
@@ -20,7 +23,7 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
     /// Every turn takes one choice and one Submit: a player with nothing to choose picks any
     /// player, which counts for nothing, and one with a choice may pick "NOBODY".
     /// </summary>
-    public bool alikeTurns { get; } = alikeTurns;
+    public bool AlikeTurns { get; } = alikeTurns;
 
     /// <summary>The current turn's choice counts for nothing (an alike turn of a player with no choice).</summary>
     private bool emptyTurn;
@@ -31,12 +34,12 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
     /// <summary>Device Passed: the current player's choices.</summary>
     public void RevealPlayerAction()
     {
-        screens.passDeviceScreen.SetActive(false);
+        screens.PassDeviceScreen.SetActive(false);
         Player current = state.CurrentPlayer;
-        Role role = current.GetRole();
+        Role role = current.Role;
         List<TurnEntry> entries = Flow.Pending(state).Offer.Entries();
-        string task = role.GetTask();
-        emptyTurn = alikeTurns && !entries.Any(e => e.Selectable);
+        string task = role.Task;
+        emptyTurn = AlikeTurns && !entries.Any(e => e.Selectable);
         if (emptyTurn)
         {
             // The same grid as a ballot: everybody but the player, with what the player may know.
@@ -44,7 +47,7 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
             task = AlikeTask;
         }
 
-        turn.Open(role, role.GetName().ToUpperInvariant(), task, entries, SelectPlayer, requireChoice: alikeTurns, nobody: alikeTurns && !emptyTurn);
+        turn.Open(role, role.Name.ToUpperInvariant(), task, entries, SelectPlayer, requireChoice: AlikeTurns, nobody: AlikeTurns && !emptyTurn);
     }
 
     public void SelectPlayer(Button playerSelection) => turn.SelectPlayer(playerSelection);
@@ -64,24 +67,24 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
     /// <summary>The current player's pass screen for the night's results; the title still shows the night's day.</summary>
     internal void OpenResults()
     {
-        screens.gamePhaseText.Text = "DAWN\n(DAY " + state.currentRound + ")";
+        screens.GamePhaseText.Text = "DAWN\n(DAY " + state.CurrentRound + ")";
         pass.Show(PassCycle.NightResults);
-        SharedScreens.Rewire(screens.devicePassedButton, RevealResult);
-        SharedScreens.Rewire(screens.hideInfoButton, HideResult);
+        SharedScreens.Rewire(screens.DevicePassedButton, RevealResult);
+        SharedScreens.Rewire(screens.HideInfoButton, HideResult);
     }
 
     public void RevealResult()
     {
-        screens.passDeviceScreen.SetActive(false);
+        screens.PassDeviceScreen.SetActive(false);
         privacy.ShowingPrivate();
-        screens.SetInfoText(state.CurrentPlayer.GetResult());
+        screens.SetInfoText(state.CurrentPlayer.Result);
         screens.StagePrivateResult(state, state.CurrentPlayer);
-        screens.infoScreen.SetActive(true);
+        screens.InfoPanel.SetActive(true);
     }
 
     public void HideResult()
     {
-        screens.infoScreen.SetActive(false);
+        screens.InfoPanel.SetActive(false);
         seat.Answer();
     }
 

@@ -1,5 +1,5 @@
-using Mafia.Core.Game;
 using Mafia.Core.Menu;
+using Mafia.Rules.Game;
 
 namespace Mafia.Core.Screens;
 
@@ -13,9 +13,9 @@ public sealed class PassTheDevice(GameState state, SharedScreens screens, AudioM
     public void Show(PassCycle cycle)
     {
         audioManager.PassCue();
-        screens.passPlayerName.Text = state.CurrentPlayer.GetName().ToUpperInvariant();
-        screens.passDeviceText.Text = PassTexts.For(cycle, state.CurrentPlayer.GetName(), firstPlayer: state.currentPlayer == 0);
-        screens.passDeviceScreen.SetActive(true);
+        screens.PassPlayerName.Text = state.CurrentPlayer.Name.ToUpperInvariant();
+        screens.PassDeviceText.Text = PassTexts.For(cycle, state.CurrentPlayer.Name, firstPlayer: state.CurrentPlayerIndex == 0);
+        screens.PassDeviceScreen.SetActive(true);
     }
 
     /// <summary>
@@ -25,15 +25,15 @@ public sealed class PassTheDevice(GameState state, SharedScreens screens, AudioM
     public void OpenTurns(PassCycle cycle, Action reveal, Action submit, Action removeSelection)
     {
         Show(cycle);
-        SharedScreens.Rewire(screens.devicePassedButton, reveal);
-        SharedScreens.Rewire(screens.submitButton, submit);
-        SharedScreens.Rewire(screens.removeSelectionButton, removeSelection);
+        SharedScreens.Rewire(screens.DevicePassedButton, reveal);
+        SharedScreens.Rewire(screens.SubmitButton, submit);
+        SharedScreens.Rewire(screens.RemoveSelectionButton, removeSelection);
     }
 
     /// <summary>The return screen, whose Device Returned then runs <paramref name="then"/> alone.</summary>
     public void ReturnScreen(Action then)
     {
-        SharedScreens.Rewire(screens.deviceReturnedButton, then);
-        screens.returnDeviceScreen.SetActive(true);
+        SharedScreens.Rewire(screens.DeviceReturnedButton, then);
+        screens.ReturnDeviceScreen.SetActive(true);
     }
 }

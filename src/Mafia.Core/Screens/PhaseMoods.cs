@@ -1,5 +1,7 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Day;
+using Mafia.Rules.Game;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Core.Screens;
 
@@ -22,10 +24,10 @@ internal static class PhaseMoods
         [RoleNames.Stalker] = (Theme.StalkerWin, Theme.StalkerWin.Mix(Theme.Text, 0.25f)),
     };
 
-    public static Mood For(GameState state) => state.step switch
+    public static Mood For(GameState state) => state.Step switch
     {
-        FlowStep.GameOver => Win(state.ending!.Winner),
-        FlowStep.ContinueWin => Win(state.coWinner!.GetRole().GetName()),
+        FlowStep.GameOver => Win(state.Ending!.Winner),
+        FlowStep.ContinueWin => Win(state.CoWinner!.Role.Name),
         FlowStep.Phase => Flow.Row(state).Start switch
         {
             PhaseStart.DisplayTimer => Theme.DiscussionMood,
@@ -38,7 +40,7 @@ internal static class PhaseMoods
         FlowStep.NightTurn or FlowStep.NightResult => Theme.NightMood,
         FlowStep.Ballot => Theme.VotingMood,
         // The device goes back to the group, or a public text is read, in the phase that is on.
-        _ => state.currentPhase switch
+        _ => state.CurrentPhase switch
         {
             Phase.Night => Theme.NightMood,
             Phase.Dawn => Theme.DawnMood,

@@ -1,5 +1,5 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Dealing;
 
 namespace Mafia.Core.Screens;
 
@@ -13,56 +13,56 @@ public sealed partial class PlayerManager
     public const string RolesTitle = "ROLES";
 
     /// <summary>Number of players of the game, fixed when the names were confirmed.</summary>
-    public int playerCount { get; private set; }
+    public int PlayerCount { get; private set; }
 
     /// <summary>Sum of the three counts as changed on the roles screen.</summary>
-    public int currentRoleCount { get; private set; }
+    public int CurrentRoleCount { get; private set; }
 
-    public Label gamePhaseText { get; }
-    public Label rolesSelectedText { get; }
-    public Label mafiaCountText { get; }
-    public Label townCountText { get; }
-    public Label neutralCountText { get; }
-    public Button generateRolesButton { get; }
-    public Button subtractTownButton { get; }
-    public Button subtractMafiaButton { get; }
-    public Button subtractNeutralButton { get; }
-    public Button addTownButton { get; }
-    public Button addMafiaButton { get; }
-    public Button addNeutralButton { get; }
-    public Panel roleScreen { get; }
+    public Label GamePhaseText { get; }
+    public Label RolesSelectedText { get; }
+    public Label MafiaCountText { get; }
+    public Label TownCountText { get; }
+    public Label NeutralCountText { get; }
+    public Button GenerateRolesButton { get; }
+    public Button SubtractTownButton { get; }
+    public Button SubtractMafiaButton { get; }
+    public Button SubtractNeutralButton { get; }
+    public Button AddTownButton { get; }
+    public Button AddMafiaButton { get; }
+    public Button AddNeutralButton { get; }
+    public Panel RoleScreen { get; }
 
     /// <summary>The estimate under the counts; none in scenes built without it.</summary>
-    internal BalanceEstimate? balanceEstimate { get; }
+    internal BalanceEstimate? BalanceEstimate { get; }
 
     /// <summary>The counts on the roles screen, which the deal hands out.</summary>
-    public int mafiaCount { get; private set; }
-    public int townCount { get; private set; }
-    public int neutralCount { get; private set; }
+    public int MafiaCount { get; private set; }
+    public int TownCount { get; private set; }
+    public int NeutralCount { get; private set; }
 
     public void SetDefaultValues()
     {
-        playerCount = playerPanelList.Count;
-        gamePhaseText.Text = RolesTitle;
-        rolesSelectedText.Text = RoleCountRules.SelectedText(playerCount, playerCount);
+        PlayerCount = PlayerPanelList.Count;
+        GamePhaseText.Text = RolesTitle;
+        RolesSelectedText.Text = RoleCountRules.SelectedText(PlayerCount, PlayerCount);
 
-        var defaults = RoleCountDefaults.For(playerCount, roleManager.neutralRoles.Count);
-        neutralCount = defaults.Neutral;
+        var defaults = RoleCountDefaults.For(PlayerCount, RoleManager.NeutralRoles.Count);
+        NeutralCount = defaults.Neutral;
         if (defaults.NeutralLabelSet)
         {
-            neutralCountText.Text = neutralCount.ToString();
+            NeutralCountText.Text = NeutralCount.ToString();
         }
 
-        mafiaCount = defaults.Mafia;
-        townCount = defaults.Town;
-        mafiaCountText.Text = mafiaCount.ToString();
-        townCountText.Text = townCount.ToString();
-        Apply(RoleCountRules.AfterDefaults(mafiaCount, townCount, neutralCount));
+        MafiaCount = defaults.Mafia;
+        TownCount = defaults.Town;
+        MafiaCountText.Text = MafiaCount.ToString();
+        TownCountText.Text = TownCount.ToString();
+        Apply(RoleCountRules.AfterDefaults(MafiaCount, TownCount, NeutralCount));
 
-        currentRoleCount = mafiaCount + townCount + neutralCount;
-        balanceEstimate?.Estimate(mafiaCount, townCount, neutralCount, playerCount);
-        playerScreen.SetActive(false);
-        roleScreen.SetActive(true);
+        CurrentRoleCount = MafiaCount + TownCount + NeutralCount;
+        BalanceEstimate?.Estimate(MafiaCount, TownCount, NeutralCount, PlayerCount);
+        PlayerScreen.SetActive(false);
+        RoleScreen.SetActive(true);
     }
 
     public void AddRole(int faction) => ChangeCount(faction, 1);
@@ -70,10 +70,10 @@ public sealed partial class PlayerManager
     /// <summary>The estimate's suggestion, in one tap: the three counts it offers.</summary>
     public void TakeSuggestion()
     {
-        if (balanceEstimate?.Suggested is not { } suggestion) return;
-        Shift(Mafia, suggestion.Mafia - mafiaCount);
-        Shift(Town, suggestion.Town - townCount);
-        Shift(Neutral, suggestion.Neutral - neutralCount);
+        if (BalanceEstimate?.Suggested is not { } suggestion) return;
+        Shift(Mafia, suggestion.Mafia - MafiaCount);
+        Shift(Town, suggestion.Town - TownCount);
+        Shift(Neutral, suggestion.Neutral - NeutralCount);
         UpdateRoleCount();
     }
 
@@ -82,10 +82,10 @@ public sealed partial class PlayerManager
     /// <summary>Refreshes the selected-roles line and which controls are available.</summary>
     public void UpdateRoleCount()
     {
-        rolesSelectedText.Text = RoleCountRules.SelectedText(currentRoleCount, playerCount);
-        Apply(RoleCountRules.Update(mafiaCount, townCount, neutralCount, currentRoleCount, playerCount,
-            roleManager.neutralRoles.Count));
-        balanceEstimate?.Estimate(mafiaCount, townCount, neutralCount, playerCount);
+        RolesSelectedText.Text = RoleCountRules.SelectedText(CurrentRoleCount, PlayerCount);
+        Apply(RoleCountRules.Update(MafiaCount, TownCount, NeutralCount, CurrentRoleCount, PlayerCount,
+            RoleManager.NeutralRoles.Count));
+        BalanceEstimate?.Estimate(MafiaCount, TownCount, NeutralCount, PlayerCount);
     }
 
     /// <summary>
@@ -95,15 +95,15 @@ public sealed partial class PlayerManager
     /// </summary>
     public void GeneratePlayers()
     {
-        balanceEstimate?.Cancel();
-        var names = playerPanelList.Select(NameOf).ToList();
-        foreach (var entry in playerPanelList)
+        BalanceEstimate?.Cancel();
+        var names = PlayerPanelList.Select(NameOf).ToList();
+        foreach (var entry in PlayerPanelList)
         {
             entry.Destroy();
         }
 
-        playerPanelList.Clear();
-        seat.Deal(state, names, mafiaCount, townCount, neutralCount, roleManager.data!.GetEnabledRoles());
+        PlayerPanelList.Clear();
+        seat.Deal(state, names, MafiaCount, TownCount, NeutralCount, RoleManager.Data!.EnabledRoles);
     }
 
     private void ChangeCount(int faction, int delta)
@@ -114,32 +114,32 @@ public sealed partial class PlayerManager
 
     private void Shift(int faction, int delta)
     {
-        currentRoleCount += delta;
+        CurrentRoleCount += delta;
         switch (faction)
         {
             case Mafia:
-                mafiaCount += delta;
-                mafiaCountText.Text = mafiaCount.ToString();
+                MafiaCount += delta;
+                MafiaCountText.Text = MafiaCount.ToString();
                 break;
             case Town:
-                townCount += delta;
-                townCountText.Text = townCount.ToString();
+                TownCount += delta;
+                TownCountText.Text = TownCount.ToString();
                 break;
             case Neutral:
-                neutralCount += delta;
-                neutralCountText.Text = neutralCount.ToString();
+                NeutralCount += delta;
+                NeutralCountText.Text = NeutralCount.ToString();
                 break;
         }
     }
 
     private void Apply(RoleControls controls)
     {
-        subtractMafiaButton.Interactable = controls.SubtractMafia;
-        subtractTownButton.Interactable = controls.SubtractTown;
-        subtractNeutralButton.Interactable = controls.SubtractNeutral;
-        addMafiaButton.Interactable = controls.AddMafia;
-        addTownButton.Interactable = controls.AddTown;
-        addNeutralButton.Interactable = controls.AddNeutral;
-        generateRolesButton.Interactable = controls.Generate;
+        SubtractMafiaButton.Interactable = controls.SubtractMafia;
+        SubtractTownButton.Interactable = controls.SubtractTown;
+        SubtractNeutralButton.Interactable = controls.SubtractNeutral;
+        AddMafiaButton.Interactable = controls.AddMafia;
+        AddTownButton.Interactable = controls.AddTown;
+        AddNeutralButton.Interactable = controls.AddNeutral;
+        GenerateRolesButton.Interactable = controls.Generate;
     }
 }

@@ -1,5 +1,5 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Dealing;
 
 namespace Mafia.Core.Screens;
 
@@ -9,30 +9,30 @@ public sealed partial class PlayerManager
     public const int MinPlayers = Deal.MinPlayers, MaxPlayers = Deal.MaxPlayers;
 
     /// <summary>The template of a roster entry: "InputField" and its delete "Button".</summary>
-    public Panel playerPanel { get; }
-    public ScrollList playerListView { get; }
-    public List<Panel> playerPanelList { get; } = new();
-    public Panel playerErrorPanel { get; }
-    public Panel playerScreen { get; }
-    public Button addPlayersButton { get; }
-    public Button confirmPlayersButton { get; }
+    public Panel PlayerPanel { get; }
+    public ScrollList PlayerListView { get; }
+    public List<Panel> PlayerPanelList { get; } = new();
+    public Panel PlayerErrorPanel { get; }
+    public Panel PlayerScreen { get; }
+    public Button AddPlayersButton { get; }
+    public Button ConfirmPlayersButton { get; }
 
     /// <summary>The players screen's count of entries.</summary>
-    public Label playerCountText { get; }
+    public Label PlayerCountText { get; }
 
     public void AddPlayer()
     {
-        var entry = Element.Instantiate(playerPanel, playerListView);
+        var entry = Element.Instantiate(PlayerPanel, PlayerListView);
         var field = Field(entry);
-        field.Placeholder = DefaultName(playerPanelList.Count + 1);
+        field.Placeholder = DefaultName(PlayerPanelList.Count + 1);
         field.OnValueChanged.AddListener(() => players.ShowNameHint(null));
         field.OnRefused.AddListener(() => players.ShowNameHint(field.Refused));
         entry.Find<Button>("Button").OnClick.AddListener(() => DeletePlayer(entry));
-        playerPanelList.Add(entry);
-        confirmPlayersButton.Interactable = playerPanelList.Count > MinPlayers - 1;
-        addPlayersButton.Interactable = playerPanelList.Count < MaxPlayers;
+        PlayerPanelList.Add(entry);
+        ConfirmPlayersButton.Interactable = PlayerPanelList.Count > MinPlayers - 1;
+        AddPlayersButton.Interactable = PlayerPanelList.Count < MaxPlayers;
         ShowCount();
-        playerListView.ScrollIntoView(entry);
+        PlayerListView.ScrollIntoView(entry);
     }
 
     /// <summary>
@@ -47,22 +47,22 @@ public sealed partial class PlayerManager
             AddPlayer();
             if (names is not null && i < names.Count && names[i] != DefaultName(i + 1))
             {
-                Field(playerPanelList[i]).Text = names[i];
+                Field(PlayerPanelList[i]).Text = names[i];
             }
         }
     }
 
     public void DeletePlayer(Panel entry)
     {
-        playerPanelList.Remove(entry);
+        PlayerPanelList.Remove(entry);
         entry.Destroy();
-        for (int i = 0; i < playerPanelList.Count; i++)
+        for (int i = 0; i < PlayerPanelList.Count; i++)
         {
-            Field(playerPanelList[i]).Placeholder = DefaultName(i + 1);
+            Field(PlayerPanelList[i]).Placeholder = DefaultName(i + 1);
         }
 
-        confirmPlayersButton.Interactable = playerPanelList.Count >= MinPlayers;
-        addPlayersButton.Interactable = true;
+        ConfirmPlayersButton.Interactable = PlayerPanelList.Count >= MinPlayers;
+        AddPlayersButton.Interactable = true;
         ShowCount();
     }
 
@@ -72,14 +72,14 @@ public sealed partial class PlayerManager
     /// </summary>
     public void ConfirmNames()
     {
-        var names = playerPanelList.Select(NameOf).ToList();
+        var names = PlayerPanelList.Select(NameOf).ToList();
         if (!PlayerNames.AnyTwoSame(names))
         {
             SetDefaultValues();
         }
         else
         {
-            playerErrorPanel.SetActive(true);
+            PlayerErrorPanel.SetActive(true);
         }
     }
 
@@ -96,5 +96,5 @@ public sealed partial class PlayerManager
     private static InputField Field(Panel entry) => entry.Find<InputField>("InputField");
 
     private void ShowCount() =>
-        playerCountText.Text = playerPanelList.Count + " / " + MaxPlayers + " PLAYERS";
+        PlayerCountText.Text = PlayerPanelList.Count + " / " + MaxPlayers + " PLAYERS";
 }

@@ -1,5 +1,5 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Game;
 
 namespace Mafia.Core.Screens;
 
@@ -17,19 +17,19 @@ public sealed partial class PlayerManager
         PlayersScreen players, RolesScreen roles, Panel playerErrorPanel, Label title, BalanceEstimate? balanceEstimate)
     {
         this.state = state;
-        this.roleManager = roleManager;
+        this.RoleManager = roleManager;
         this.seat = seat;
         this.players = players;
-        this.balanceEstimate = balanceEstimate;
-        this.playerErrorPanel = playerErrorPanel;
-        gamePhaseText = title;
-        (playerPanel, playerListView, playerScreen, addPlayersButton, confirmPlayersButton, playerCountText) =
+        this.BalanceEstimate = balanceEstimate;
+        this.PlayerErrorPanel = playerErrorPanel;
+        GamePhaseText = title;
+        (PlayerPanel, PlayerListView, PlayerScreen, AddPlayersButton, ConfirmPlayersButton, PlayerCountText) =
             (players.EntryTemplate, players.List, players.Screen, players.Add, players.Confirm, players.Count);
-        (roleScreen, rolesSelectedText, mafiaCountText, townCountText, neutralCountText, generateRolesButton) =
+        (RoleScreen, RolesSelectedText, MafiaCountText, TownCountText, NeutralCountText, GenerateRolesButton) =
             (roles.Screen, roles.Selected, roles.MafiaCount, roles.TownCount, roles.NeutralCount, roles.Generate);
-        (subtractMafiaButton, addMafiaButton, subtractTownButton, addTownButton, subtractNeutralButton, addNeutralButton) =
+        (SubtractMafiaButton, AddMafiaButton, SubtractTownButton, AddTownButton, SubtractNeutralButton, AddNeutralButton) =
             (roles.SubtractMafia, roles.AddMafia, roles.SubtractTown, roles.AddTown, roles.SubtractNeutral, roles.AddNeutral);
     }
 
-    public RoleManager roleManager { get; }
+    public RoleManager RoleManager { get; }
 }

@@ -1,6 +1,6 @@
-using Mafia.Core.Game;
-using Mafia.Core.Platform.Text;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules;
+using Mafia.Rules.Dealing;
 
 namespace Mafia.Core.Screens;
 

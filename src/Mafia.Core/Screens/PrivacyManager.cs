@@ -1,8 +1,7 @@
-using Mafia.Core.Game;
-using Mafia.Core.Platform;
 using Mafia.Core.Platform.Time;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Storage;
+using Mafia.Rules.Game;
 
 namespace Mafia.Core.Screens;
 
@@ -31,8 +30,8 @@ public sealed class PrivacyManager
         this.covers = covers;
         this.preferences = preferences;
         this.clock = clock;
-        screens.infoScreen.Holdable = preferences.holdToSee;
-        screens.infoScreen.OnHeldChanged.AddListener(ShowCardBack);
+        screens.InfoPanel.Holdable = preferences.HoldToSee;
+        screens.InfoPanel.OnHeldChanged.AddListener(ShowCardBack);
         covers.ShowAgain.OnClick.AddListener(() =>
         {
             covers.IdleCover.Active = false;
@@ -43,7 +42,7 @@ public sealed class PrivacyManager
     /// <summary>Starts watching for a private screen left alone, when the preference is on.</summary>
     public void Watch(UiInput input, Routines routines)
     {
-        if (!preferences.coverWhenIdle) return;
+        if (!preferences.CoverWhenIdle) return;
         input.Touched += () => lastTouch = clock.Now;
         routines.Start(IdleWatch());
     }
@@ -63,9 +62,9 @@ public sealed class PrivacyManager
         ShowCardBack();
     }
 
-    private void ShowCardBack() => covers.CardBack.Active = preferences.holdToSee && privateInfo && !screens.infoScreen.Held;
+    private void ShowCardBack() => covers.CardBack.Active = preferences.HoldToSee && privateInfo && !screens.InfoPanel.Held;
 
-    private bool PrivateShown => screens.actionScreen.IsShown || (privateInfo && screens.infoScreen.IsShown);
+    private bool PrivateShown => screens.ActionPanel.IsShown || (privateInfo && screens.InfoPanel.IsShown);
 
     private IEnumerable<double> IdleWatch()
     {
@@ -78,7 +77,7 @@ public sealed class PrivacyManager
             }
             else if (!covers.IdleCover.Active && clock.Now - lastTouch >= IdleSeconds)
             {
-                covers.IdleName.Text = state.CurrentPlayer.GetName().ToUpperInvariant();
+                covers.IdleName.Text = state.CurrentPlayer.Name.ToUpperInvariant();
                 covers.IdleCover.Active = true;
             }
         }

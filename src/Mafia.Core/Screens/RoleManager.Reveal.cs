@@ -1,5 +1,5 @@
-using Mafia.Core.Game;
-using Mafia.Core.Platform;
+using Mafia.Rules.Game;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Core.Screens;
 
@@ -24,33 +24,33 @@ public sealed partial class RoleManager
     internal void OpenReveal()
     {
         Game.Pass.Show(PassCycle.RoleReveal);
-        SharedScreens.Rewire(Game.Screens.devicePassedButton, RevealRole);
-        SharedScreens.Rewire(Game.Screens.hideInfoButton, HideRole);
+        SharedScreens.Rewire(Game.Screens.DevicePassedButton, RevealRole);
+        SharedScreens.Rewire(Game.Screens.HideInfoButton, HideRole);
     }
 
     /// <summary>Device Passed during the reveal: the current player's role, picture and description.</summary>
     public void RevealRole()
     {
         var screens = Game.Screens;
-        Role role = Game.State.CurrentPlayer.GetRole();
-        screens.passDeviceScreen.SetActive(false);
+        Role role = Game.State.CurrentPlayer.Role;
+        screens.PassDeviceScreen.SetActive(false);
         screens.ShowRoleCard(true);
-        screens.infoTitleText.Text = role.GetName().ToUpperInvariant();
-        screens.infoTitleText.Color = Platform.Ui.Theme.FactionLabel(role.GetFaction());
-        screens.infoFactionText.Text = role.GetFaction().ToUpperInvariant();
-        screens.infoFactionText.Color = Platform.Ui.Theme.FactionLabel(role.GetFaction());
-        screens.SetInfoText(role.GetDescription());
-        if (role.GetFaction() == Factions.Mafia) screens.ShowFellows(Fellows.MafiaOf(Game.State, Game.State.CurrentPlayer));
-        screens.infoRoleIcon.Picture = IconPath(role.GetName());
+        screens.InfoTitleText.Text = role.Name.ToUpperInvariant();
+        screens.InfoTitleText.Color = Platform.Ui.Theme.FactionLabel(role.Faction);
+        screens.InfoFactionText.Text = role.Faction.ToUpperInvariant();
+        screens.InfoFactionText.Color = Platform.Ui.Theme.FactionLabel(role.Faction);
+        screens.SetInfoText(role.Description);
+        if (role.Faction == Factions.Mafia) screens.ShowFellows(Fellows.MafiaOf(Game.State, Game.State.CurrentPlayer));
+        screens.InfoRoleIcon.Picture = IconPath(role.Name);
         Game.Privacy.ShowingPrivate();
-        screens.infoScreen.SetActive(true);
+        screens.InfoPanel.SetActive(true);
     }
 
     /// <summary>Hide Info during the reveal: the flow passes the device on, or after the last player shows the return screen.</summary>
     public void HideRole()
     {
         Game.Screens.ShowRoleCard(false);
-        Game.Screens.infoScreen.SetActive(false);
+        Game.Screens.InfoPanel.SetActive(false);
         Game.Seat.Answer();
     }
 }

@@ -1,5 +1,6 @@
-using Mafia.Core.Game;
 using Mafia.Core.Menu;
+using Mafia.Rules.Dealing;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Core.Screens;
 
@@ -10,26 +11,24 @@ public sealed partial class RoleManager
     {
     }
 
-    public List<Role> allRoles { get; } = new();
-    public List<Role> mafiaRoles { get; } = new();
-    public List<Role> townRoles { get; } = new();
-    public List<Role> neutralRoles { get; } = new();
-    public DataManager? dataManager { get; set; }
-    public ListData? data { get; private set; }
+    public List<Role> AllRoles { get; } = new();
+    public List<Role> MafiaRoles { get; } = new();
+    public List<Role> TownRoles { get; } = new();
+    public List<Role> NeutralRoles { get; } = new();
+    public DataManager? DataManager { get; set; }
+    public ListData? Data { get; private set; }
 
     public void StartRoleManager()
     {
-        data = dataManager!.data;
+        Data = DataManager!.Data;
         ResetRoles();
     }
 
     /// <summary>A fresh catalogue, and pools filled from it by the enabled roles; the deal draws from pools of its own.</summary>
     public void ResetRoles()
     {
-        allRoles.Clear();
-        allRoles.AddRange(RoleCatalogue.Create());
-        RolePools.Fill(allRoles, data!, townRoles, mafiaRoles, neutralRoles);
+        AllRoles.Clear();
+        AllRoles.AddRange(RoleCatalogue.Create());
+        RolePools.Fill(AllRoles, Data!, TownRoles, MafiaRoles, NeutralRoles);
     }
-
-    public List<Role> GetRoles() => allRoles;
 }

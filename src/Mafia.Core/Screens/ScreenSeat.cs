@@ -1,6 +1,9 @@
-using Mafia.Core.Game;
-using Mafia.Core.Platform;
 using Mafia.Core.Storage;
+using Mafia.Rules;
+using Mafia.Rules.Day;
+using Mafia.Rules.Dealing;
+using Mafia.Rules.Game;
+using Mafia.Rules.Record;
 
 namespace Mafia.Core.Screens;
 
@@ -25,7 +28,7 @@ public sealed class ScreenSeat(IRandom random, ILog log, GameFiles files, Action
     public void Deal(GameState state, IReadOnlyList<string> names, int mafia, int town, int neutral, IReadOnlyList<string> roles)
     {
         var (seed, draws) = random is SeededRandom seeded ? (seeded.Seed, seeded.Draws) : (0, 0L);
-        Game = PlayedGame.Start(new Game.Deal(seed, draws, [.. names], mafia, town, neutral, [.. roles]), state, random, log);
+        Game = PlayedGame.Start(new Mafia.Rules.Dealing.Deal(seed, draws, [.. names], mafia, town, neutral, [.. roles]), state, random, log);
         Moved?.Invoke();
         Save();
     }
@@ -44,7 +47,7 @@ public sealed class ScreenSeat(IRandom random, ILog log, GameFiles files, Action
         if (Game.Answer(answer, log) is { } refused)
         {
             // The screens offer only what the game offers, so a refusal here is a fault of the screens or a driver's answer.
-            log.Write($"The screens answered {answer.Kind} {answer.Target?.GetName()}, which the game refused: {refused}.");
+            log.Write($"The screens answered {answer.Kind} {answer.Target?.Name}, which the game refused: {refused}.");
             return refused;
         }
 

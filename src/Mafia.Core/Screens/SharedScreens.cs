@@ -1,5 +1,8 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Day;
+using Mafia.Rules.Game;
+using Mafia.Rules.Night;
+using Mafia.Rules.Record;
 
 namespace Mafia.Core.Screens;
 
@@ -12,61 +15,61 @@ public sealed class SharedScreens
     internal SharedScreens(Label title, Panel pass, Panel info, Panel returnDevice, Panel phase, ActionScreen action,
         Panel roleInfo, Panel timer, Panel win, GameResultsScreen results)
     {
-        gamePhaseText = title;
+        GamePhaseText = title;
 
-        passDeviceScreen = pass;
-        passDeviceText = pass.Find<Label>("Panel Background/Text Panel/Pass Text");
-        passPlayerName = pass.Find<Label>("Panel Background/Player Name Text");
-        devicePassedButton = pass.Find<Button>("Panel Background/Device Passed Button");
+        PassDeviceScreen = pass;
+        PassDeviceText = pass.Find<Label>("Panel Background/Text Panel/Pass Text");
+        PassPlayerName = pass.Find<Label>("Panel Background/Player Name Text");
+        DevicePassedButton = pass.Find<Button>("Panel Background/Device Passed Button");
 
-        infoScreen = info;
+        InfoPanel = info;
         infoCard = info.Find<Panel>("Panel Background");
-        infoTitleText = info.Find<Label>("Panel Background/Title Text");
-        infoFactionText = info.Find<Label>("Panel Background/Faction Text");
-        infoTextPanel = info.Find<ScrollList>("Panel Background/Text Panel");
-        infoText = info.Find<Label>("Panel Background/Text Panel/Info Text");
-        infoIconPanel = info.Find<Panel>("Panel Background/Icon Panel");
-        infoRoleIcon = info.Find<Image>("Panel Background/Icon Panel/Role Icon");
-        hideInfoButton = info.Find<Button>("Panel Background/Hide Info Button");
+        InfoTitleText = info.Find<Label>("Panel Background/Title Text");
+        InfoFactionText = info.Find<Label>("Panel Background/Faction Text");
+        InfoTextPanel = info.Find<ScrollList>("Panel Background/Text Panel");
+        InfoText = info.Find<Label>("Panel Background/Text Panel/Info Text");
+        InfoIconPanel = info.Find<Panel>("Panel Background/Icon Panel");
+        InfoRoleIcon = info.Find<Image>("Panel Background/Icon Panel/Role Icon");
+        HideInfoButton = info.Find<Button>("Panel Background/Hide Info Button");
 
-        returnDeviceScreen = returnDevice;
-        deviceReturnedButton = returnDevice.Find<Button>("Panel Background/Device Returned Button");
+        ReturnDeviceScreen = returnDevice;
+        DeviceReturnedButton = returnDevice.Find<Button>("Panel Background/Device Returned Button");
 
-        gamePhaseScreen = phase;
-        gamePhaseDescriptionText = phase.Find<Label>("Panel Background/Text Panel/Game Phase Description");
-        gamePhaseButton = phase.Find<Button>("Panel Background/Okay Button");
+        GamePhaseScreen = phase;
+        GamePhaseDescriptionText = phase.Find<Label>("Panel Background/Text Panel/Game Phase Description");
+        GamePhaseButton = phase.Find<Button>("Panel Background/Okay Button");
 
-        actionScreen = action.Screen;
-        playersRemainingText = action.Screen.Find<Label>("Game Info Panel/Players Remaining Text");
-        rolePhaseText = action.Screen.Find<Label>("Role Task Info Panel/Text Panel/Role Phase Text");
-        taskText = action.Screen.Find<Label>("Role Task Info Panel/Text Panel/Task Text");
-        roleTaskInfoButton = action.Screen.Find<Button>("Role Task Info Panel/Info Button");
-        submitButton = action.Screen.Find<Button>("Submit Button");
-        playerScrollView = action.Grid;
-        playerSelect = action.Template;
-        removeSelectionButton = action.RemoveSelection;
-        playerScroll = action.Scroll;
+        ActionPanel = action.Screen;
+        PlayersRemainingText = action.Screen.Find<Label>("Game Info Panel/Players Remaining Text");
+        RolePhaseText = action.Screen.Find<Label>("Role Task Info Panel/Text Panel/Role Phase Text");
+        TaskText = action.Screen.Find<Label>("Role Task Info Panel/Text Panel/Task Text");
+        RoleTaskInfoButton = action.Screen.Find<Button>("Role Task Info Panel/Info Button");
+        SubmitButton = action.Screen.Find<Button>("Submit Button");
+        PlayerScrollView = action.Grid;
+        PlayerSelect = action.Template;
+        RemoveSelectionButton = action.RemoveSelection;
+        PlayerScroll = action.Scroll;
         this.action = action;
 
-        roleInfoScreen = roleInfo;
-        roleNameText = roleInfo.Find<Label>("Panel Background/Extra Info Panel/Icon Panel/Role Name");
-        roleIcon = roleInfo.Find<Image>("Panel Background/Extra Info Panel/Icon Panel/Role Icon");
-        roleDescriptionText = roleInfo.Find<Label>("Panel Background/Extra Info Panel/Role Description Text");
+        RoleInfoScreen = roleInfo;
+        RoleNameText = roleInfo.Find<Label>("Panel Background/Extra Info Panel/Icon Panel/Role Name");
+        RoleIcon = roleInfo.Find<Image>("Panel Background/Extra Info Panel/Icon Panel/Role Icon");
+        RoleDescriptionText = roleInfo.Find<Label>("Panel Background/Extra Info Panel/Role Description Text");
 
-        timerScreen = timer;
+        TimerScreen = timer;
 
-        winScreen = win;
-        winIcon = win.Find<Image>("Panel Background/Icon Panel/Role Icon");
-        winHeadlineText = win.Find<Label>("Panel Background/Win Headline Text");
-        winDescriptionText = win.Find<Label>("Panel Background/Text Panel/Win Description Text");
-        resultsButton = win.Find<Button>("Panel Background/Results Button");
-        resultsButtonText = win.Find<Label>("Panel Background/Results Button/Text");
+        WinPanel = win;
+        WinIcon = win.Find<Image>("Panel Background/Icon Panel/Role Icon");
+        WinHeadlineText = win.Find<Label>("Panel Background/Win Headline Text");
+        WinDescriptionText = win.Find<Label>("Panel Background/Text Panel/Win Description Text");
+        ResultsButton = win.Find<Button>("Panel Background/Results Button");
+        ResultsButtonText = win.Find<Label>("Panel Background/Results Button/Text");
 
-        gameResultsScreen = results.Screen;
-        resultsScrollView = results.List;
-        playerResultPanel = results.EntryTemplate;
-        winnerPanel = results.WinnerTemplate;
-        loserPanel = results.LoserTemplate;
+        GameResultsPanel = results.Screen;
+        ResultsScrollView = results.List;
+        PlayerResultPanel = results.EntryTemplate;
+        WinnerPanel = results.WinnerTemplate;
+        LoserPanel = results.LoserTemplate;
     }
 
     private readonly ActionScreen action;
@@ -75,78 +78,78 @@ public sealed class SharedScreens
     public void ComposeTurn(TurnShape shape, string picture, IReadOnlyList<Button> entries) => action.Compose(shape, picture, entries);
 
     /// <summary>The title label above every screen.</summary>
-    public Label gamePhaseText { get; }
+    public Label GamePhaseText { get; }
 
-    public Panel passDeviceScreen { get; }
-    public Label passDeviceText { get; }
+    public Panel PassDeviceScreen { get; }
+    public Label PassDeviceText { get; }
 
     /// <summary>The name of the player who must take the device, alone and large above the sentence.</summary>
-    public Label passPlayerName { get; }
-    public Button devicePassedButton { get; }
+    public Label PassPlayerName { get; }
+    public Button DevicePassedButton { get; }
 
-    public Panel infoScreen { get; }
+    public Panel InfoPanel { get; }
 
     /// <summary>The info screen's card, which each kind of text arranges its own way.</summary>
     private readonly Panel infoCard;
 
     /// <summary>The role's name at the role reveal; hidden otherwise.</summary>
-    public Label infoTitleText { get; }
+    public Label InfoTitleText { get; }
 
     /// <summary>The role's faction under its name at the role reveal.</summary>
-    public Label infoFactionText { get; }
+    public Label InfoFactionText { get; }
 
-    public ScrollList infoTextPanel { get; }
-    public Label infoText { get; }
-    public Panel infoIconPanel { get; }
-    public Image infoRoleIcon { get; }
-    public Button hideInfoButton { get; }
+    public ScrollList InfoTextPanel { get; }
+    public Label InfoText { get; }
+    public Panel InfoIconPanel { get; }
+    public Image InfoRoleIcon { get; }
+    public Button HideInfoButton { get; }
 
-    public Panel returnDeviceScreen { get; }
-    public Button deviceReturnedButton { get; }
+    public Panel ReturnDeviceScreen { get; }
+    public Button DeviceReturnedButton { get; }
 
-    public Panel gamePhaseScreen { get; }
-    public Label gamePhaseDescriptionText { get; }
-    public Button gamePhaseButton { get; }
+    public Panel GamePhaseScreen { get; }
+    public Label GamePhaseDescriptionText { get; }
+    public Button GamePhaseButton { get; }
 
-    public Panel actionScreen { get; }
-    public Label playersRemainingText { get; }
-    public Label rolePhaseText { get; }
-    public Label taskText { get; }
-    public Button roleTaskInfoButton { get; }
-    public Button submitButton { get; }
-    public Grid playerScrollView { get; }
+    public Panel ActionPanel { get; }
+    public Label PlayersRemainingText { get; }
+    public Label RolePhaseText { get; }
+    public Label TaskText { get; }
+    public Button RoleTaskInfoButton { get; }
+    public Button SubmitButton { get; }
+    public Grid PlayerScrollView { get; }
 
     /// <summary>The template of a player entry: "Player Name Text" and "Player Role Text".</summary>
-    public Button playerSelect { get; }
+    public Button PlayerSelect { get; }
 
-    public Button removeSelectionButton { get; }
-    public ScrollList playerScroll { get; }
+    public Button RemoveSelectionButton { get; }
+    public ScrollList PlayerScroll { get; }
 
-    public Panel roleInfoScreen { get; }
-    public Label roleNameText { get; }
-    public Image roleIcon { get; }
-    public Label roleDescriptionText { get; }
+    public Panel RoleInfoScreen { get; }
+    public Label RoleNameText { get; }
+    public Image RoleIcon { get; }
+    public Label RoleDescriptionText { get; }
 
-    public Panel timerScreen { get; }
+    public Panel TimerScreen { get; }
 
-    public Panel winScreen { get; }
-    public Image winIcon { get; }
+    public Panel WinPanel { get; }
+    public Image WinIcon { get; }
     /// <summary>The win's first line, large in the side's colour.</summary>
-    public Label winHeadlineText { get; }
+    public Label WinHeadlineText { get; }
 
     /// <summary>The rest of the win's text.</summary>
-    public Label winDescriptionText { get; }
+    public Label WinDescriptionText { get; }
 
     /// <summary>Puts a win's text on the win screen: the headline, the rest under it.</summary>
-    public void ShowWinText(string text) => WinScreen.Show(winHeadlineText, winDescriptionText, text);
-    public Button resultsButton { get; }
-    public Label resultsButtonText { get; }
+    public void ShowWinText(string text) => WinScreen.Show(WinHeadlineText, WinDescriptionText, text);
+    public Button ResultsButton { get; }
+    public Label ResultsButtonText { get; }
 
-    public Panel gameResultsScreen { get; }
-    public ScrollList resultsScrollView { get; }
-    public Panel playerResultPanel { get; }
-    public Panel winnerPanel { get; }
-    public Panel loserPanel { get; }
+    public Panel GameResultsPanel { get; }
+    public ScrollList ResultsScrollView { get; }
+    public Panel PlayerResultPanel { get; }
+    public Panel WinnerPanel { get; }
+    public Panel LoserPanel { get; }
 
     /// <summary>Lays the info screen out as the role card at the reveal, or for a text alone.</summary>
     public void ShowRoleCard(bool withRole) => InfoScreen.Arrange(infoCard, withRole);
@@ -166,7 +169,7 @@ public sealed class SharedScreens
     /// <summary>Stages a player's private result: their name and a picture of what the night did to them over the text.</summary>
     public void StagePrivateResult(GameState state, Player player) =>
         InfoScreen.Arrange(infoCard, CardStage.Private,
-            [new Figure(player.GetName(), Staging.Emblem(NightFates.Of(state, player)))]);
+            [new Figure(player.Name, Staging.Emblem(NightFates.Of(state, player)))]);
 
     /// <summary>
     /// Names a mafia player's fellows with their roles under the role card's description:
@@ -174,17 +177,17 @@ public sealed class SharedScreens
     /// </summary>
     public void ShowFellows(IReadOnlyList<Player> fellows)
     {
-        var label = infoTextPanel.Find<Label>("Fellows Text");
+        var label = InfoTextPanel.Find<Label>("Fellows Text");
         label.Text = fellows.Count == 0 ? "YOU ARE THE ONLY MAFIA PLAYER."
-            : "THE OTHER MAFIA PLAYERS: " + string.Join(", ", fellows.Select(f => f.GetName().ToUpperInvariant() + " " + f.GetRole().Label)) + ".";
+            : "THE OTHER MAFIA PLAYERS: " + string.Join(", ", fellows.Select(f => f.Name.ToUpperInvariant() + " " + f.Role.Label)) + ".";
         label.Active = true;
     }
 
     /// <summary>Puts a text on the info screen, scrolled to its start.</summary>
     public void SetInfoText(string text)
     {
-        infoText.Text = text;
-        infoTextPanel.ScrollOffset = 0;
+        InfoText.Text = text;
+        InfoTextPanel.ScrollOffset = 0;
     }
 
     /// <summary>Removes every click handler of the button and adds the one of this step.</summary>

@@ -1,4 +1,5 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Night;
+using Mafia.Rules.Record;
 
 namespace Mafia.Core.Screens;
 
@@ -21,7 +22,7 @@ public static class Staging
     /// </summary>
     public static List<Figure> LastAnnounced(GameRecord record, out bool verdict)
     {
-        IReadOnlyList<GameEvent> events = record.events;
+        IReadOnlyList<GameEvent> events = record.Events;
         int at = LastIndex(events, e => e is Announced or Judged);
         verdict = at >= 0 && events[at] is Judged;
         if (at < 0) return [];

@@ -1,5 +1,6 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Day;
+using Mafia.Rules.Game;
 
 namespace Mafia.Core.Screens;
 
@@ -17,9 +18,9 @@ public sealed class VoteManager(GameState state, SharedScreens screens, PassTheD
 
     public void RevealPlayerVote()
     {
-        screens.passDeviceScreen.SetActive(false);
+        screens.PassDeviceScreen.SetActive(false);
         Player voter = state.CurrentPlayer;
-        turn.Open(voter.GetRole(), BallotEntries.Heading, BallotEntries.Task, Flow.Pending(state).Offer.Entries(), SelectPlayer);
+        turn.Open(voter.Role, BallotEntries.Heading, BallotEntries.Task, Flow.Pending(state).Offer.Entries(), SelectPlayer);
     }
 
     public void SelectPlayer(Button playerSelection) => turn.SelectPlayer(playerSelection);
@@ -35,7 +36,7 @@ public sealed class VoteManager(GameState state, SharedScreens screens, PassTheD
     /// <summary>Hide Info on the verdict, or Continue after a neutral's win: the win check.</summary>
     public void HideVoteResult()
     {
-        screens.infoScreen.SetActive(false);
+        screens.InfoPanel.SetActive(false);
         seat.Answer();
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Mafia.Core.Storage;
 
 /// <summary>
@@ -7,14 +9,18 @@ namespace Mafia.Core.Storage;
 public sealed record Preferences
 {
     /// <summary>Screens change without motion.</summary>
-    public bool reduceMotion { get; init; }
+    [JsonPropertyName("reduceMotion")]
+    public bool ReduceMotion { get; init; }
 
     /// <summary>The role card and the night's private results show only while held.</summary>
-    public bool holdToSee { get; init; }
+    [JsonPropertyName("holdToSee")]
+    public bool HoldToSee { get; init; }
 
     /// <summary>Every night turn takes one choice and one Submit, whether the role has a choice or not.</summary>
-    public bool alikeTurns { get; init; }
+    [JsonPropertyName("alikeTurns")]
+    public bool AlikeTurns { get; init; }
 
     /// <summary>A private screen left alone for a while covers itself.</summary>
-    public bool coverWhenIdle { get; init; }
+    [JsonPropertyName("coverWhenIdle")]
+    public bool CoverWhenIdle { get; init; }
 }

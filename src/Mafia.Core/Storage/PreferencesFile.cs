@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Mafia.Core.Platform;
+using Mafia.Rules;
 
 namespace Mafia.Core.Storage;
 

@@ -1,5 +1,5 @@
-using Mafia.Core.Game;
-using Mafia.Core.Platform;
+using Mafia.Rules;
+using Mafia.Rules.Dealing;
 
 namespace Mafia.Core.Storage;
 
@@ -31,8 +31,8 @@ public sealed class RunSettings
     public void Save(ListData changed)
     {
         record = Copy(changed);
-        file.SaveData(record.GetEnabledRoles(), record.AudioEnabled());
+        file.SaveData(record.EnabledRoles, record.AudioEnabled);
     }
 
-    private static ListData Copy(ListData data) => new([.. data.GetEnabledRoles()], data.AudioEnabled());
+    private static ListData Copy(ListData data) => new([.. data.EnabledRoles], data.AudioEnabled);
 }

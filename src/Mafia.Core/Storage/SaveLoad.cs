@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
-using Mafia.Core.Game;
-using Mafia.Core.Platform;
+using Mafia.Rules;
+using Mafia.Rules.Dealing;
 
 namespace Mafia.Core.Storage;
 
@@ -76,7 +76,7 @@ public sealed class SaveLoad
         if (!DataFile.Exists(FilePath))
         {
             var defaults = ListData.Defaults();
-            if (!SaveData(defaults.GetEnabledRoles(), defaults.AudioEnabled())) return defaults;
+            if (!SaveData(defaults.EnabledRoles, defaults.AudioEnabled)) return defaults;
         }
         byte[] bytes = [];
         try
@@ -100,7 +100,7 @@ public sealed class SaveLoad
             LastSaveFailed = true;
             return fresh;
         }
-        SaveData(fresh.GetEnabledRoles(), fresh.AudioEnabled());
+        SaveData(fresh.EnabledRoles, fresh.AudioEnabled);
         log.Write($"The settings file was not a settings record; kept it as {aside} and wrote the defaults.");
         return fresh;
     }

@@ -1,4 +1,7 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Day;
+using Mafia.Rules.Dealing;
+using Mafia.Rules.Game;
+using Mafia.Rules.Record;
 
 namespace Mafia.Core.Storage;
 
@@ -63,7 +66,7 @@ public sealed class SavedGame
     private string? TimerProblem(PlayedGame game) => Timer switch
     {
         null => null,
-        _ when game.State.step != FlowStep.Discussion => "it keeps a timer where no discussion stands",
+        _ when game.State.Step != FlowStep.Discussion => "it keeps a timer where no discussion stands",
         { Seconds: <= 0 } or { Left: < 0 } or { Running: false, Paused: true } => "its timer is not valid",
         { } t when t.Left > t.Seconds => "its timer has more time left than it ran",
         { Left: > TimerState.MostSeconds } => "its timer shows more time than it can",

@@ -1,5 +1,4 @@
-using Mafia.Core.Platform;
-using Mafia.Core.Platform.Text;
+using Mafia.Rules;
 using Raylib_cs;
 
 namespace Mafia.Desktop.Rendering;

@@ -1,4 +1,4 @@
-using Mafia.Core.Platform;
+using Mafia.Rules;
 
 namespace Mafia.Desktop.Rendering;
 

@@ -1,4 +1,4 @@
-using Mafia.Core.Platform;
+using Mafia.Rules;
 using Raylib_cs;
 
 namespace Mafia.Desktop.Rendering;

@@ -1,4 +1,4 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Day;
 
 namespace Mafia.Tests.Game;
 

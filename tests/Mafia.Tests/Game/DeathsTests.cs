@@ -1,11 +1,12 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Game;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game;
 
 public class DeathsTests
 {
-    private static readonly string BossFromHitmanText = Core.Game.Roles.Boss.FromHitman().GetDescription();
-    private static readonly string BossFromMemberText = Core.Game.Roles.Boss.FromMember().GetDescription();
+    private static readonly string BossFromHitmanText = Boss.FromHitman().Description;
+    private static readonly string BossFromMemberText = Boss.FromMember().Description;
 
     /// <summary>Players P0, P1, … holding the catalogue's records (so goons share one), with tallies to match.</summary>
     private static (GameState Seating, List<Role> Catalogue) Seat(string seats)
@@ -17,10 +18,10 @@ public class DeathsTests
         {
             Role role = names[i] == "cult member"
                 ? RoleCatalogue.CultMember()
-                : catalogue.Single(r => r.GetName() == names[i]);
-            seating.playerList.Add(new Player("P" + i, role));
-            seating.IncrementFaction(role.GetFaction());
-            if (role.GetName().Contains("cult"))
+                : catalogue.Single(r => r.Name == names[i]);
+            seating.PlayerList.Add(new Player("P" + i, role));
+            seating.IncrementFaction(role.Faction);
+            if (role.Name.Contains("cult"))
             {
                 seating.IncrementCult();
             }
@@ -32,13 +33,13 @@ public class DeathsTests
     /// <summary>"P1 boss(1)&lt;hitman": (1) and (2) name the promoted boss records, + a new hitman record, &lt; the former role.</summary>
     private static string Describe(Player player, List<Role> catalogue)
     {
-        Role role = player.GetRole();
+        Role role = player.Role;
         string mark = catalogue.Contains(role) ? ""
-            : role.GetDescription() == BossFromHitmanText ? "(1)"
-            : role.GetDescription() == BossFromMemberText ? "(2)"
+            : role.Description == BossFromHitmanText ? "(1)"
+            : role.Description == BossFromMemberText ? "(2)"
             : "+";
-        string former = player.GetFormerRole() is Role f ? "<" + f.GetName() : "";
-        return player.GetName() + " " + role.GetName() + mark + former;
+        string former = player.FormerRole is Role f ? "<" + f.Name : "";
+        return player.Name + " " + role.Name + mark + former;
     }
 
     [Theory]
@@ -73,19 +74,19 @@ public class DeathsTests
         var random = new ScriptedRandom(script);
         var lines = new ListLog();
         var (seating, catalogue) = Seat(seats);
-        List<Player> seated = [.. seating.playerList];
+        List<Player> seated = [.. seating.PlayerList];
 
         foreach (int index in kills)
         {
             seating.KillPlayer(seated[index], random, lines);
         }
 
-        Assert.Equal(living, string.Join(", ", seating.GetPlayerList().Select(p => Describe(p, catalogue))));
+        Assert.Equal(living, string.Join(", ", seating.PlayerList.Select(p => Describe(p, catalogue))));
         Assert.Equal(log, string.Join("|", lines.Lines));
-        Assert.Equal(kills.Select(i => seated[i]), seating.GetDeadList());
+        Assert.Equal(kills.Select(i => seated[i]), seating.DeadPlayers);
         Assert.Equal(0, random.Remaining);
-        Assert.Equal(seating.GetPlayerList().Count(p => p.GetRole().GetFaction() == "mafia"), seating.GetMafiaCount());
-        Assert.Equal(seating.GetPlayerList().Count(p => p.GetRole().GetFaction() == "town"), seating.GetTownCount());
+        Assert.Equal(seating.PlayerList.Count(p => p.Role.Faction == "mafia"), seating.MafiaCount);
+        Assert.Equal(seating.PlayerList.Count(p => p.Role.Faction == "town"), seating.TownCount);
     }
 
     [Fact]
@@ -93,15 +94,15 @@ public class DeathsTests
     {
         var random = new ScriptedRandom(1, 0);
         var (seating, _) = Seat("boss,hitman,goon,goon");
-        List<Player> seated = [.. seating.playerList];
+        List<Player> seated = [.. seating.PlayerList];
 
         seating.KillPlayer(seated[0], random, new ListLog());
         seating.KillPlayer(seated[1], random, new ListLog());
 
         // P3 was made hitman by the first death, P2 by the second: two hitman records, not one.
-        Assert.Equal("hitman", seated[2].GetRole().GetName());
-        Assert.Equal("hitman", seated[3].GetFormerRole()?.GetName());
-        Assert.NotSame(seated[2].GetRole(), seated[3].GetFormerRole());
+        Assert.Equal("hitman", seated[2].Role.Name);
+        Assert.Equal("hitman", seated[3].FormerRole?.Name);
+        Assert.NotSame(seated[2].Role, seated[3].FormerRole);
     }
 
     // mafia, town, neutral, cult: the change each tally takes at the death
@@ -114,28 +115,28 @@ public class DeathsTests
     public void A_death_lowers_the_tallies_of_the_role_held(string role, int mafia, int town, int neutral, int cult)
     {
         var (seating, _) = Seat("boss,townie,townie," + role);
-        var before = (seating.GetMafiaCount(), seating.GetTownCount(), seating.GetNeutralCount(), seating.GetCultCount());
+        var before = (seating.MafiaCount, seating.TownCount, seating.NeutralCount, seating.CultCount);
 
-        seating.KillPlayer(seating.playerList[3], new ScriptedRandom(), new ListLog());
+        seating.KillPlayer(seating.PlayerList[3], new ScriptedRandom(), new ListLog());
 
         Assert.Equal(
             (before.Item1 + mafia, before.Item2 + town, before.Item3 + neutral, before.Item4 + cult),
-            (seating.GetMafiaCount(), seating.GetTownCount(), seating.GetNeutralCount(), seating.GetCultCount()));
+            (seating.MafiaCount, seating.TownCount, seating.NeutralCount, seating.CultCount));
     }
 
     [Fact]
     public void A_converted_town_player_dies_as_a_cult_member()
     {
         var (seating, _) = Seat("boss,townie,townie,cult leader");
-        Player convert = seating.playerList[1];
-        seating.DecrementFaction(convert.GetRole().GetFaction());
+        Player convert = seating.PlayerList[1];
+        seating.DecrementFaction(convert.Role.Faction);
         convert.ChangeRole(RoleCatalogue.CultMember());
         seating.IncrementCult();
 
         seating.KillPlayer(convert, new ScriptedRandom(), new ListLog());
 
         Assert.Equal((1, 1, 0, 1),
-            (seating.GetMafiaCount(), seating.GetTownCount(), seating.GetNeutralCount(), seating.GetCultCount()));
+            (seating.MafiaCount, seating.TownCount, seating.NeutralCount, seating.CultCount));
     }
 
     // mafia, town, neutral: the tally a faction string reaches
@@ -153,11 +154,11 @@ public class DeathsTests
         var seating = new GameState();
 
         seating.IncrementFaction(faction);
-        Assert.Equal((mafia, town, neutral), (seating.GetMafiaCount(), seating.GetTownCount(), seating.GetNeutralCount()));
+        Assert.Equal((mafia, town, neutral), (seating.MafiaCount, seating.TownCount, seating.NeutralCount));
 
         seating.DecrementFaction(faction);
         seating.DecrementFaction(faction);
-        Assert.Equal((-mafia, -town, -neutral), (seating.GetMafiaCount(), seating.GetTownCount(), seating.GetNeutralCount()));
-        Assert.Equal(0, seating.GetCultCount());
+        Assert.Equal((-mafia, -town, -neutral), (seating.MafiaCount, seating.TownCount, seating.NeutralCount));
+        Assert.Equal(0, seating.CultCount);
     }
 }

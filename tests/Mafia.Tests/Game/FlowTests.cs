@@ -1,5 +1,7 @@
-using Mafia.Core.Game;
-using Mafia.Core.Platform;
+using Mafia.Rules;
+using Mafia.Rules.Day;
+using Mafia.Rules.Game;
+using Mafia.Rules.Record;
 
 namespace Mafia.Tests.Game;
 
@@ -12,11 +14,11 @@ public class FlowTests
     {
         GameState state = ScreenlessTests.Deal(4, 0, new SeededTestRandom(1), QuietLog.Instance);
         var seen = new List<string>();
-        while (state.currentRound < 3 && seen.Count < 200)
+        while (state.CurrentRound < 3 && seen.Count < 200)
         {
             Pending pending = Flow.Pending(state);
-            string who = pending.Player is { } player ? " " + player.GetName() : "";
-            seen.Add($"{pending.Step}{who} {state.currentPhase} {state.currentRound}");
+            string who = pending.Player is { } player ? " " + player.Name : "";
+            seen.Add($"{pending.Step}{who} {state.CurrentPhase} {state.CurrentRound}");
             Flow.Answer(state, Choice.Nobody, new SeededTestRandom(2), QuietLog.Instance);
         }
 
@@ -33,19 +35,19 @@ public class FlowTests
             "Phase Night 2", Each("NightTurn", "Night", 2), Each("NightResult", "Night", 2), "Return Night 2",
         ];
         Assert.Equal(string.Join("|", expected), string.Join("|", seen));
-        Assert.Equal([1, 2], state.record.events.OfType<NightBegan>().Select(n => n.Night));
+        Assert.Equal([1, 2], state.Record.EventList.OfType<NightBegan>().Select(n => n.Night));
     }
 
     [Fact]
     public void The_opening_discussion_is_timed_shorter_than_a_later_one()
     {
         GameState state = ScreenlessTests.Deal(4, 0, new SeededTestRandom(1), QuietLog.Instance);
-        while (state.step != FlowStep.Discussion) Flow.Answer(state, Choice.Nobody, new SeededTestRandom(2), QuietLog.Instance);
+        while (state.Step != FlowStep.Discussion) Flow.Answer(state, Choice.Nobody, new SeededTestRandom(2), QuietLog.Instance);
 
-        Assert.Equal((Countdown.OpeningSeconds, Phase.OpeningDiscussion), (Flow.TimerSeconds(state), state.currentPhase));
+        Assert.Equal((Countdown.OpeningSeconds, Phase.OpeningDiscussion), (Flow.TimerSeconds(state), state.CurrentPhase));
         do Flow.Answer(state, Choice.Nobody, new SeededTestRandom(2), QuietLog.Instance);
-        while (state.step != FlowStep.Discussion);
+        while (state.Step != FlowStep.Discussion);
 
-        Assert.Equal((Countdown.DiscussionSeconds, Phase.Discussion), (Flow.TimerSeconds(state), state.currentPhase));
+        Assert.Equal((Countdown.DiscussionSeconds, Phase.Discussion), (Flow.TimerSeconds(state), state.CurrentPhase));
     }
 }

@@ -1,4 +1,7 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Day;
+using Mafia.Rules.Game;
+using Mafia.Rules.Night;
+using Mafia.Rules.Record;
 
 namespace Mafia.Tests.Game;
 
@@ -7,7 +10,7 @@ public class HistoryTests
     private static GameRecord Record(params GameEvent[] events)
     {
         var record = new GameRecord();
-        record.events.AddRange(events);
+        record.EventList.AddRange(events);
         return record;
     }
 
@@ -132,7 +135,7 @@ public class HistoryTests
             GameState state = ScreenlessTests.Deal(players, neutral, random, log);
             Screenless.Play(state, new RandomChoices(new SeededTestRandom(seed * 31)), random, log);
 
-            foreach (string line in History.Lines(state.record).Select(l => l.Text).Where(t => t.Contains(" died in the night", StringComparison.Ordinal)))
+            foreach (string line in History.Lines(state.Record).Select(l => l.Text).Where(t => t.Contains(" died in the night", StringComparison.Ordinal)))
             {
                 Assert.Matches(@" died in the night, (attacked by|struck down by|out of guilt)", line);
                 deaths++;

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Mafia.Core.Game;
+using Mafia.Rules.Dealing;
 
 namespace Mafia.Tests.Game;
 
@@ -11,9 +11,9 @@ public class ListDataTests
         ListData first = ListData.Defaults();
         ListData second = ListData.Defaults();
 
-        Assert.Equal(["boss", "hitman", "goon", "investigator", "doctor", "townie", "fool"], first.GetEnabledRoles());
-        Assert.True(first.AudioEnabled());
-        Assert.NotSame(first.GetEnabledRoles(), second.GetEnabledRoles());
+        Assert.Equal(["boss", "hitman", "goon", "investigator", "doctor", "townie", "fool"], first.EnabledRoles);
+        Assert.True(first.AudioEnabled);
+        Assert.NotSame(first.EnabledRoles, second.EnabledRoles);
     }
 
     [Fact]
@@ -24,7 +24,7 @@ public class ListDataTests
 
         data.ToggleRole("scout");
 
-        Assert.Same(roles, data.GetEnabledRoles());
+        Assert.Same(roles, data.EnabledRoles);
         Assert.Equal(["doctor", "scout"], roles);
     }
 
@@ -38,7 +38,7 @@ public class ListDataTests
         data.ToggleRole("hitman");
 
         Assert.True(data.RoleEnabled("hitman"));
-        Assert.Equal(["boss", "goon", "investigator", "doctor", "townie", "fool", "hitman"], data.GetEnabledRoles());
+        Assert.Equal(["boss", "goon", "investigator", "doctor", "townie", "fool", "hitman"], data.EnabledRoles);
     }
 
     [Theory]
@@ -60,7 +60,7 @@ public class ListDataTests
         data.ToggleRole("Doctor");
 
         Assert.True(data.RoleEnabled("doctor"));
-        Assert.Equal("Doctor", data.GetEnabledRoles()[^1]);
+        Assert.Equal("Doctor", data.EnabledRoles[^1]);
     }
 
     [Fact]
@@ -69,9 +69,9 @@ public class ListDataTests
         var data = new ListData([], true);
 
         data.ToggleAudio();
-        Assert.False(data.AudioEnabled());
+        Assert.False(data.AudioEnabled);
         data.ToggleAudio();
-        Assert.True(data.AudioEnabled());
+        Assert.True(data.AudioEnabled);
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public class ListDataTests
 
         Assert.Equal("""{"enabledRoles":["doctor","cult leader"],"audioEnabled":false}""", json);
         Assert.NotNull(back);
-        Assert.Equal(data.GetEnabledRoles(), back.GetEnabledRoles());
-        Assert.False(back.AudioEnabled());
+        Assert.Equal(data.EnabledRoles, back.EnabledRoles);
+        Assert.False(back.AudioEnabled);
     }
 }

@@ -1,5 +1,7 @@
-using Mafia.Core.Game;
-using Mafia.Core.Platform;
+using Mafia.Rules;
+using Mafia.Rules.Game;
+using Mafia.Rules.Night;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game;
 
@@ -53,13 +55,13 @@ public class OfferTests
     {
         var met = new HashSet<bool>();
         bool Done() => met.Contains(true) == withUses.Length > 0 && met.Contains(false) == spent.Length > 0;
-        Play(FlowStep.NightTurn, player => player.GetRole().GetName() == role, Done, (state, player) =>
+        Play(FlowStep.NightTurn, player => player.Role.Name == role, Done, (state, player) =>
         {
-            bool usesLeft = player.GetRole().GetUseCount() != 0;
+            bool usesLeft = player.Role.UseCount != 0;
             met.Add(usesLeft);
             string row = usesLeft ? withUses : spent;
             Assert.False(row.Length == 0, $"{role} met {(usesLeft ? "with uses" : "with none left")}");
-            return Column(row, state.currentRound);
+            return Column(row, state.CurrentRound);
         });
 
         Assert.Equal(withUses.Length > 0, met.Contains(true));
@@ -103,7 +105,7 @@ public class OfferTests
         string before = StateSnapshot.Of(state);
 
         Assert.Equal(Refusal.GameOver, Flow.Answer(state, Choice.Nobody, random, log));
-        Assert.Equal(Refusal.GameOver, Flow.Answer(state, Choice.Of(state.playerList[0]), random, log));
+        Assert.Equal(Refusal.GameOver, Flow.Answer(state, Choice.Of(state.PlayerList[0]), random, log));
         Assert.Equal(before, StateSnapshot.Of(state));
     }
 
@@ -130,7 +132,7 @@ public class OfferTests
             for (int steps = 0; Flow.Pending(state) is { Step: not FlowStep.GameOver } pending && !done(); steps++)
             {
                 Assert.True(steps < 10_000, "the game ends");
-                Player someone = pending.Player ?? state.playerList[0];
+                Player someone = pending.Player ?? state.PlayerList[0];
                 bool probed = step is null ? !pending.Offer.AsksChoice && steps % 7 == 0 : pending.Step == step && looked(pending.Player!);
                 string before = probed ? Try(state, someone, expect(state, someone), random, log) : "";
                 Choice answer = pending.Step switch
@@ -165,7 +167,7 @@ public class OfferTests
             }
 
             if (choice is not { } tried) continue;
-            string what = $"{self.GetRole().GetName()} {self.GetName()}, night {state.currentRound}, {probe}";
+            string what = $"{self.Role.Name} {self.Name}, night {state.CurrentRound}, {probe}";
             if (cell == "+")
             {
                 Assert.True(Flow.Pending(state).Offer.Holds(tried), what + " is offered");
@@ -183,13 +185,13 @@ public class OfferTests
     /// <summary>The choice of the probe's kind, or none when no such player stands in the game now.</summary>
     private static Choice? ProbeOf(Probe probe, GameState state, Player self)
     {
-        Player? stranger = state.playerList.FirstOrDefault(p => p != self && !Fellows.Are(self.GetRole(), p.GetRole()));
-        Player? fellow = state.playerList.FirstOrDefault(p => p != self && Fellows.Are(self.GetRole(), p.GetRole()));
+        Player? stranger = state.PlayerList.FirstOrDefault(p => p != self && !Fellows.Are(self.Role, p.Role));
+        Player? fellow = state.PlayerList.FirstOrDefault(p => p != self && Fellows.Are(self.Role, p.Role));
         return probe switch
         {
             Probe.Oneself => Choice.Of(self),
             Probe.Fellow => fellow is null ? null : Choice.Of(fellow),
-            Probe.Dead => state.deadPlayers.Count == 0 ? null : Choice.Of(state.deadPlayers[^1]),
+            Probe.Dead => state.DeadPlayers.Count == 0 ? null : Choice.Of(state.DeadPlayers[^1]),
             Probe.Stranger => stranger is null ? null : Choice.Of(stranger),
             Probe.StayAwake => Choice.StayAwake,
             Probe.Hide => Choice.Hide,

@@ -1,4 +1,4 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Game;
 
 namespace Mafia.Tests.Game;
 

@@ -1,10 +1,11 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Game;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game;
 
 public class PlayerTests
 {
-    private static Role Catalogue(string name) => RoleCatalogue.Create().Single(r => r.GetName() == name);
+    private static Role Catalogue(string name) => RoleCatalogue.Create().Single(r => r.Name == name);
 
     [Fact]
     public void A_new_player_has_only_a_name_and_a_role()
@@ -13,29 +14,29 @@ public class PlayerTests
 
         var player = new Player("ann", doctor);
 
-        Assert.Equal("ann", player.GetName());
-        Assert.Same(doctor, player.GetRole());
-        Assert.Null(player.GetFormerRole());
-        Assert.Null(player.GetTarget());
-        Assert.Equal("", player.GetResult());
-        Assert.Equal(0, player.GetVoteCount());
-        Assert.Empty(player.GetVisitorList());
+        Assert.Equal("ann", player.Name);
+        Assert.Same(doctor, player.Role);
+        Assert.Null(player.FormerRole);
+        Assert.Null(player.Target);
+        Assert.Equal("", player.Result);
+        Assert.Equal(0, player.VoteCount);
+        Assert.Empty(player.VisitorList);
     }
 
     [Fact]
     public void After_two_role_changes_the_former_role_is_the_one_before_the_second()
     {
         Role stalker = Catalogue("stalker");
-        Role fool = Core.Game.Roles.Stalker.TurnedFool();
+        Role fool = Stalker.TurnedFool();
         Role member = RoleCatalogue.CultMember();
         var player = new Player("ann", stalker);
 
         player.ChangeRole(fool);
-        Assert.Same(stalker, player.GetFormerRole());
+        Assert.Same(stalker, player.FormerRole);
         player.ChangeRole(member);
 
-        Assert.Same(member, player.GetRole());
-        Assert.Same(fool, player.GetFormerRole());
+        Assert.Same(member, player.Role);
+        Assert.Same(fool, player.FormerRole);
     }
 
     [Fact]
@@ -46,10 +47,10 @@ public class PlayerTests
         player.IncrementVoteCount();
         player.IncrementVoteCount();
         player.IncrementVoteCount();
-        Assert.Equal(3, player.GetVoteCount());
+        Assert.Equal(3, player.VoteCount);
 
         player.ResetVoteCount();
-        Assert.Equal(0, player.GetVoteCount());
+        Assert.Equal(0, player.VoteCount);
     }
 
     [Fact]
@@ -59,19 +60,19 @@ public class PlayerTests
         var bob = new Player("bob", Catalogue("boss"));
 
         ann.SetTarget(bob);
-        ann.GetOutcome().Tell("awake");
+        ann.Outcome.Tell("awake");
         ann.AddVisitor(bob);
         ann.AddVisitor(bob);
 
-        Assert.Same(bob, ann.GetTarget());
-        Assert.Equal("awake", ann.GetResult());
-        Assert.Equal([bob, bob], ann.GetVisitorList());
+        Assert.Same(bob, ann.Target);
+        Assert.Equal("awake", ann.Result);
+        Assert.Equal([bob, bob], ann.VisitorList);
 
-        List<Player> visitors = ann.GetVisitorList();
+        List<Player> visitors = ann.VisitorList;
         ann.ClearVisitorList();
         ann.SetTarget(null);
         Assert.Empty(visitors);
-        Assert.Null(ann.GetTarget());
+        Assert.Null(ann.Target);
     }
 
     [Fact]
@@ -81,9 +82,9 @@ public class PlayerTests
         var first = new Player("ann", goon);
         var second = new Player("bob", goon);
 
-        first.GetRole().SwitchResult();
+        first.Role.SwitchResult();
 
-        Assert.Equal("innocent", second.GetRole().GetInvestigativeResult());
-        Assert.True(second.GetRole().GetResultSwitched());
+        Assert.Equal("innocent", second.Role.InvestigativeResult);
+        Assert.True(second.Role.ResultSwitched);
     }
 }

@@ -1,7 +1,12 @@
 using System.Reflection;
 using System.Text.Json;
-using Mafia.Core.Game;
-using Mafia.Core.Platform;
+using Mafia.Rules;
+using Mafia.Rules.Day;
+using Mafia.Rules.Dealing;
+using Mafia.Rules.Game;
+using Mafia.Rules.Night;
+using Mafia.Rules.Record;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game;
 
@@ -18,9 +23,9 @@ public class PlayerViewTests
     {
         public Choice Night(GameState state, Player player, TurnEntries entries)
         {
-            Player? First(string role, Player? not = null) => state.playerList.FirstOrDefault(p => p.GetRole().GetName() == role && p != not);
+            Player? First(string role, Player? not = null) => state.PlayerList.FirstOrDefault(p => p.Role.Name == role && p != not);
             Player boss = First(RoleNames.Boss)!;
-            return player.GetRole().GetName() switch
+            return player.Role.Name switch
             {
                 RoleNames.Boss => Choice.Of(First(RoleNames.Townie, not: Viewer(state))!),
                 RoleNames.Investigator => Choice.Of(variant ? boss : First(RoleNames.Goon) ?? boss),
@@ -31,14 +36,14 @@ public class PlayerViewTests
 
         public Choice Vote(GameState state, Player voter, TurnEntries entries)
         {
-            Player? goon = state.playerList.FirstOrDefault(p => p.GetRole().GetName() == RoleNames.Goon);
-            Player condemned = goon ?? state.playerList.First(p => p.GetRole().GetName() == RoleNames.Boss);
+            Player? goon = state.PlayerList.FirstOrDefault(p => p.Role.Name == RoleNames.Goon);
+            Player condemned = goon ?? state.PlayerList.First(p => p.Role.Name == RoleNames.Boss);
             return condemned == voter ? Choice.Nobody : Choice.Of(condemned);
         }
     }
 
     private static Player Viewer(GameState state) =>
-        state.playerList.Concat(state.deadPlayers).First(p => p.GetRole().GetName() == RoleNames.Townie);
+        state.PlayerList.Concat(state.DeadPlayers).First(p => p.Role.Name == RoleNames.Townie);
 
     private static GameState Deal()
     {
@@ -55,7 +60,7 @@ public class PlayerViewTests
         GameState state = Deal();
         var seat = new Script(variant);
         var random = new SeededTestRandom(12);
-        while (state.step != FlowStep.GameOver)
+        while (state.Step != FlowStep.GameOver)
         {
             eachStep(state);
             Pending pending = Flow.Pending(state);
@@ -78,7 +83,7 @@ public class PlayerViewTests
         GameState state = Play(variant, state =>
         {
             townie.Add(Json(PlayerView.Of(state, Viewer(state))));
-            investigator.Add(Json(PlayerView.Of(state, state.playerList.First(p => p.GetRole().GetName() == RoleNames.Investigator))));
+            investigator.Add(Json(PlayerView.Of(state, state.PlayerList.First(p => p.Role.Name == RoleNames.Investigator))));
         });
         return (townie, investigator, state);
     }
@@ -91,7 +96,7 @@ public class PlayerViewTests
         var (townieA, investigatorA, a) = Views(variant: false);
         var (townieB, investigatorB, _) = Views(variant: true);
 
-        Assert.Equal(WinCheck.Town, a.ending!.Winner);
+        Assert.Equal(WinCheck.Town, a.Ending!.Winner);
         Assert.Equal(townieA, townieB);
         // The game did differ: the investigator, who looked into somebody else, saw it.
         Assert.NotEqual(investigatorA, investigatorB);
@@ -104,19 +109,19 @@ public class PlayerViewTests
         Player? investigator = null;
         GameState state = Play(variant: true, state =>
         {
-            investigator ??= state.playerList.First(p => p.GetRole().GetName() == RoleNames.Investigator);
-            if (state.step == FlowStep.Phase && Flow.Row(state).Start == PhaseStart.RevealVoteResult && votesBeforeVerdict < 0)
+            investigator ??= state.PlayerList.First(p => p.Role.Name == RoleNames.Investigator);
+            if (state.Step == FlowStep.Phase && Flow.Row(state).Start == PhaseStart.RevealVoteResult && votesBeforeVerdict < 0)
                 votesBeforeVerdict = PlayerView.Of(state, investigator).Votes.Count;
         });
-        Player boss = state.deadPlayers.First(p => p.GetRole().GetName() == RoleNames.Boss);
-        Player goon = state.deadPlayers.First(p => p.GetRole().GetName() == RoleNames.Goon);
-        Player victim = state.deadPlayers[0];
+        Player boss = state.DeadPlayers.First(p => p.Role.Name == RoleNames.Boss);
+        Player goon = state.DeadPlayers.First(p => p.Role.Name == RoleNames.Goon);
+        Player victim = state.DeadPlayers[0];
 
         PlayerView view = PlayerView.Of(state, investigator!);
-        Assert.Equal([(1, boss.GetName()), (2, boss.GetName())], view.Choices.Select(c => (c.Night, c.Target!)));
+        Assert.Equal([(1, boss.Name), (2, boss.Name)], view.Choices.Select(c => (c.Night, c.Target!)));
         Assert.Equal([1, 2], view.Results.Select(r => r.Night));
         Assert.Equal(
-            [(victim.GetName(), RoleNames.Townie, 2, DeathCause.Night), (goon.GetName(), RoleNames.Goon, 2, DeathCause.Executed)],
+            [(victim.Name, RoleNames.Townie, 2, DeathCause.Night), (goon.Name, RoleNames.Goon, 2, DeathCause.Executed)],
             view.Deaths.Take(2).Select(d => (d.Name, d.Role, d.Day, d.Cause)));
         Assert.Equal((0, 6), (votesBeforeVerdict, view.Votes.Count(v => v.Day == 2)));
         Assert.Equal([(2, AnnouncementKind.Dawn), (2, AnnouncementKind.Verdict)], view.Announcements.Take(2).Select(a => (a.Day, a.Kind)));
@@ -144,15 +149,15 @@ public class PlayerViewTests
     public void The_mafia_see_each_other_with_their_roles_and_the_town_sees_no_fellow()
     {
         GameState state = Deal();
-        Player boss = state.playerList.First(p => p.GetRole().GetName() == RoleNames.Boss);
-        Player goon = state.playerList.First(p => p.GetRole().GetName() == RoleNames.Goon);
+        Player boss = state.PlayerList.First(p => p.Role.Name == RoleNames.Boss);
+        Player goon = state.PlayerList.First(p => p.Role.Name == RoleNames.Goon);
 
-        Assert.Equal([new Fellow(boss.GetName(), RoleNames.Boss)], PlayerView.Of(state, goon).Fellows);
-        Assert.Equal([new Fellow(goon.GetName(), RoleNames.Goon)], PlayerView.Of(state, boss).Fellows);
+        Assert.Equal([new Fellow(boss.Name, RoleNames.Boss)], PlayerView.Of(state, goon).Fellows);
+        Assert.Equal([new Fellow(goon.Name, RoleNames.Goon)], PlayerView.Of(state, boss).Fellows);
         Assert.Empty(PlayerView.Of(state, Viewer(state)).Fellows);
 
         // The question asked of one living player at a time gives the same fellows as the list.
-        foreach (Player player in state.playerList)
+        foreach (Player player in state.PlayerList)
         {
             PlayerView view = PlayerView.Of(state, player);
             Assert.Equal(view.Fellows.Select(f => f.Name), view.Living.Where((_, i) => view.IsFellow(i)));

@@ -1,6 +1,8 @@
-using Mafia.Core.Game;
-using Mafia.Core.Game.Roles;
 using Mafia.Core.Screens;
+using Mafia.Rules.Game;
+using Mafia.Rules.Night;
+using Mafia.Rules.Record;
+using Mafia.Rules.Roles;
 using Mafia.Tests.Game.Night;
 
 namespace Mafia.Tests.Game;
@@ -24,8 +26,8 @@ public class RoleBookTests
     [Fact]
     public void The_book_lists_the_catalogue_in_order_then_the_cult_member()
     {
-        Assert.Equal(RoleCatalogue.Create().Select(r => r.GetName()).Append(RoleNames.CultMember), RoleBook.All.Select(r => r.Name));
-        Assert.Equal(RoleBook.All.Length, RoleBook.All.Select(r => r.Name).Distinct().Count());
+        Assert.Equal(RoleCatalogue.Create().Select(r => r.Name).Append(RoleNames.CultMember), RoleBook.All.Select(r => r.Name));
+        Assert.Equal(RoleBook.All.Count, RoleBook.All.Select(r => r.Name).Distinct().Count());
     }
 
     [Fact]
@@ -55,13 +57,13 @@ public class RoleBookTests
         if (name == RoleNames.Stalker) self.SetTarget(table["Ann"]);
         List<TurnEntry> entries = NightEntries.For(table.State, self);
         List<TurnEntry> open = entries.Where(e => e.Selectable).ToList();
-        Assert.Equal(record.GetUseCount() != 0, open.Count > 0);
-        if (open.Count == 0 && self.GetTarget() is null) return;
+        Assert.Equal(record.UseCount != 0, open.Count > 0);
+        if (open.Count == 0 && self.Target is null) return;
 
         if (open.Count > 0) NightSubmission.Record(table.State, self, open[0].Choice, table.Log);
         table.Resolve(0, 0, 0);
-        Assert.NotEqual("", self.GetResult());
-        List<string> history = History.Lines(table.State.record).Select(l => l.Text).ToList();
+        Assert.NotEqual("", self.Result);
+        List<string> history = History.Lines(table.State.Record).Select(l => l.Text).ToList();
         // A sentence of the role's own: its act, or its choice when the choice is the act (stayed awake, hid).
         Assert.Contains(history, line => line.StartsWith("Xan ", StringComparison.Ordinal)
             && !line.StartsWith("Xan visited ", StringComparison.Ordinal) && !line.Contains(") chose ", StringComparison.Ordinal));

@@ -1,4 +1,4 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game;
 
@@ -36,9 +36,9 @@ public class RoleCatalogueTests
 
         Assert.Equal(
             (priority, faction, name, uses, investigation, roleBlockPossible, task, false),
-            (role.GetPriority(), role.GetFaction(), role.GetName(), role.GetUseCount(),
-                role.GetInvestigativeResult(), role.RoleBlockPossible(), role.GetTask(), role.GetResultSwitched()));
-        Assert.Equal(Core.Game.Roles.RoleBook.Of(name).Description, role.GetDescription());
+            (role.Priority, role.Faction, role.Name, role.UseCount,
+                role.InvestigativeResult, role.RoleBlockPossible(), role.Task, role.ResultSwitched));
+        Assert.Equal(RoleBook.Of(name).Description, role.Description);
     }
 
     [Theory]
@@ -48,7 +48,7 @@ public class RoleCatalogueTests
     [InlineData("stalker", "As an obsessive stalker you are hyper-focused on your target and will stalk them each night, it is your goal to ensure your target receives the majority vote to be executed during any voting phase.\n\nWin by getting your target executed during any voting phase. If your target dies during the night, you will become a fool.")]
     public void Descriptions_read_exactly_as_written(string name, string description)
     {
-        Assert.Equal(description, RoleCatalogue.Create().Single(r => r.GetName() == name).GetDescription());
+        Assert.Equal(description, RoleCatalogue.Create().Single(r => r.Name == name).Description);
     }
 
     [Fact]
@@ -60,21 +60,21 @@ public class RoleCatalogueTests
         first[2].DecrementUseCount();
 
         Assert.All(first.Zip(second), pair => Assert.NotSame(pair.First, pair.Second));
-        Assert.Equal(3, second[2].GetUseCount());
+        Assert.Equal(3, second[2].UseCount);
     }
 
     public static TheoryData<Func<Role>, int, string, string, int, string, string, string> PlayRecords => new()
     {
-        { Core.Game.Roles.Boss.FromHitman, 4, "mafia", "boss", -1, "suspicious",
+        { Boss.FromHitman, 4, "mafia", "boss", -1, "suspicious",
             "Select one player each night to target.",
             "As the leader of the mafia, you have the final decision on who is targeted each night if you so choose to.\n\nWin by eliminating the town and any neutral evils." },
-        { Core.Game.Roles.Boss.FromMember, 4, "mafia", "boss", -1, "suspicious",
+        { Boss.FromMember, 4, "mafia", "boss", -1, "suspicious",
             "Select one player each night to target.",
             "As the leader of the mafia, you have the final decision on who is targeted each night if you so choose to. If a hitman is present, they will do your bidding for you.\n\nWin by eliminating the town and any neutral evils." },
-        { Core.Game.Roles.Hitman.Promoted, 5, "mafia", "hitman", -1, "suspicious",
+        { Hitman.Promoted, 5, "mafia", "hitman", -1, "suspicious",
             "Select one player each night to kill.",
             "As a loyal hitman, you will target whoever the boss tells you to, unless the boss allows you to make your own decision.\n\nWin by eliminating the town and any neutral evils." },
-        { Core.Game.Roles.Stalker.TurnedFool, 9, "neutral", "fool", 0, "suspicious",
+        { Stalker.TurnedFool, 9, "neutral", "fool", 0, "suspicious",
             "You have no night ability.",
             "As the mischievious fool, you must trick other players into voting for you during any voting phase, if you have not been executed by the time another faction wins, you lose.\n\nWin by being executed by the town during any voting phase." },
         { RoleCatalogue.CultMember, 9, "neutral", "cult member", 0, "suspicious",
@@ -91,8 +91,8 @@ public class RoleCatalogueTests
 
         Assert.Equal(
             (priority, faction, name, uses, investigation, true, task, description),
-            (role.GetPriority(), role.GetFaction(), role.GetName(), role.GetUseCount(),
-                role.GetInvestigativeResult(), role.RoleBlockPossible(), role.GetTask(), role.GetDescription()));
+            (role.Priority, role.Faction, role.Name, role.UseCount,
+                role.InvestigativeResult, role.RoleBlockPossible(), role.Task, role.Description));
         Assert.NotSame(role, make());
     }
 }

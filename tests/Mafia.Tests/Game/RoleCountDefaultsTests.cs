@@ -1,4 +1,4 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Dealing;
 
 namespace Mafia.Tests.Game;
 

@@ -1,4 +1,6 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Dealing;
+using Mafia.Rules.Game;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game;
 
@@ -14,10 +16,10 @@ public class RoleDealTests
         public Table(params string[] enabled) =>
             RolePools.Fill(Catalogue, new ListData([.. enabled], true), Town, Mafia, Neutral);
 
-        public Role Get(string name) => Catalogue.Single(r => r.GetName() == name);
+        public Role Get(string name) => Catalogue.Single(r => r.Name == name);
     }
 
-    private static string Names(IEnumerable<Role> roles) => string.Join(",", roles.Select(r => r.GetName()));
+    private static string Names(IEnumerable<Role> roles) => string.Join(",", roles.Select(r => r.Name));
 
     [Fact]
     public void Roles_are_drawn_in_a_fixed_order_redrawing_goons_while_optional_roles_remain()
@@ -80,15 +82,15 @@ public class RoleDealTests
         // seats: stalker, boss, townie, investigator; target: ann (stalker), Bob (boss), then cat
         var random = new ScriptedRandom(2, 0, 1, 0, 0, 1, 2);
         var state = new GameState();
-        var players = state.playerList;
+        var players = state.PlayerList;
         var log = new ListLog();
 
         RoleDeal.DealPlayers(["ann", "Bob", "cat", "dan"], () => RoleDeal.RandomRole(roles, random), random, state, log);
 
-        Assert.Equal("ann,Bob,cat,dan", string.Join(",", players.Select(p => p.GetName())));
-        Assert.Equal("stalker,boss,townie,investigator", Names(players.Select(p => p.GetRole())));
-        Assert.Same(players[2], players[0].GetTarget());
-        Assert.All(players.Skip(1), p => Assert.Null(p.GetTarget()));
+        Assert.Equal("ann,Bob,cat,dan", string.Join(",", players.Select(p => p.Name)));
+        Assert.Equal("stalker,boss,townie,investigator", Names(players.Select(p => p.Role)));
+        Assert.Same(players[2], players[0].Target);
+        Assert.All(players.Skip(1), p => Assert.Null(p.Target));
         Assert.Equal(
             ["ann | Role: stalker | Target: cat", "Bob | Role: boss", "cat | Role: townie", "dan | Role: investigator"],
             log.Lines);
@@ -97,7 +99,7 @@ public class RoleDealTests
     }
 
     private static readonly string[] OptionalRoles =
-        [.. RoleCatalogue.Create().Select(r => r.GetName()).Except(["investigator", "townie", "boss", "goon"])];
+        [.. RoleCatalogue.Create().Select(r => r.Name).Except(["investigator", "townie", "boss", "goon"])];
 
     [Fact]
     public void Seeded_deals_keep_every_guarantee()
@@ -124,35 +126,35 @@ public class RoleDealTests
             List<Role> neutrals = drawn.GetRange(mafia + town, neutral);
             Assert.Equal(neutral, neutrals.Distinct().Count());
             Assert.All(neutrals, r => Assert.Contains(r, neutralPool));
-            Assert.Equal(neutrals.Count(r => r.GetName() == "cult leader"), cult);
+            Assert.Equal(neutrals.Count(r => r.Name == "cult leader"), cult);
 
             List<Role> dealt = [.. drawn];
             var state = new GameState();
-            var seated = state.playerList;
+            var seated = state.PlayerList;
             var log = new ListLog();
             string[] names = [.. Enumerable.Range(0, players).Select(i => "p" + i)];
 
             RoleDeal.DealPlayers(names, () => RoleDeal.RandomRole(drawn, random), random, state, log);
 
             Assert.Empty(drawn);
-            Assert.Equal(names, seated.Select(p => p.GetName()));
-            Assert.Equal(Counts(dealt), Counts(seated.Select(p => p.GetRole())));
+            Assert.Equal(names, seated.Select(p => p.Name));
+            Assert.Equal(Counts(dealt), Counts(seated.Select(p => p.Role)));
             Assert.Equal(players, log.Lines.Count);
             for (int i = 0; i < players; i++)
             {
                 Player player = seated[i];
-                string line = player.GetName() + " | Role: " + player.GetRole().GetName();
-                if (player.GetRole().GetName() == "stalker")
+                string line = player.Name + " | Role: " + player.Role.Name;
+                if (player.Role.Name == "stalker")
                 {
                     stalkersSeen++;
-                    Player target = Assert.IsType<Player>(player.GetTarget());
+                    Player target = Assert.IsType<Player>(player.Target);
                     Assert.Contains(target, seated);
-                    Assert.Equal("town", target.GetRole().GetFaction());
-                    line += " | Target: " + target.GetName();
+                    Assert.Equal("town", target.Role.Faction);
+                    line += " | Target: " + target.Name;
                 }
                 else
                 {
-                    Assert.Null(player.GetTarget());
+                    Assert.Null(player.Target);
                 }
 
                 Assert.Equal(line, log.Lines[i]);
@@ -168,14 +170,14 @@ public class RoleDealTests
     /// </summary>
     private static void CheckFaction(List<Role> share, List<Role> pool, string leader, string filler)
     {
-        Assert.Equal(leader, share[0].GetName());
+        Assert.Equal(leader, share[0].Name);
         Assert.DoesNotContain(share[0], pool);
-        Assert.Single(share, r => r.GetName() == leader);
+        Assert.Single(share, r => r.Name == leader);
 
-        Role fillerRecord = pool.Single(r => r.GetName() == filler);
-        List<Role> optional = [.. pool.Where(r => r.GetName() != leader && r.GetName() != filler)];
+        Role fillerRecord = pool.Single(r => r.Name == filler);
+        List<Role> optional = [.. pool.Where(r => r.Name != leader && r.Name != filler)];
         List<Role> rest = share.GetRange(1, share.Count - 1);
-        int firstFiller = rest.FindIndex(r => r.GetName() == filler);
+        int firstFiller = rest.FindIndex(r => r.Name == filler);
         int optionalDealt = firstFiller < 0 ? rest.Count : firstFiller;
 
         Assert.Equal(Math.Min(optional.Count, rest.Count), optionalDealt);

@@ -1,4 +1,5 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Dealing;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game;
 
@@ -14,7 +15,7 @@ public class RolePoolsTests
         return (town, mafia, neutral);
     }
 
-    private static string Names(List<Role> pool) => string.Join(",", pool.Select(r => r.GetName()));
+    private static string Names(List<Role> pool) => string.Join(",", pool.Select(r => r.Name));
 
     [Theory]
     [InlineData(new string[0], "investigator,townie", "boss,goon", "")]
@@ -38,10 +39,10 @@ public class RolePoolsTests
     {
         List<Role> catalogue = RoleCatalogue.Create();
 
-        var pools = Fill(catalogue, [.. catalogue.Select(r => r.GetName())]);
+        var pools = Fill(catalogue, [.. catalogue.Select(r => r.Name)]);
 
-        Assert.Equal(catalogue.Where(r => r.GetFaction() == Factions.Town), pools.Town, ReferenceEqualityComparer.Instance);
-        Assert.Equal(catalogue.Where(r => r.GetFaction() == Factions.Mafia), pools.Mafia, ReferenceEqualityComparer.Instance);
-        Assert.Equal(catalogue.Where(r => r.GetFaction() == Factions.Neutral), pools.Neutral, ReferenceEqualityComparer.Instance);
+        Assert.Equal(catalogue.Where(r => r.Faction == Factions.Town), pools.Town, ReferenceEqualityComparer.Instance);
+        Assert.Equal(catalogue.Where(r => r.Faction == Factions.Mafia), pools.Mafia, ReferenceEqualityComparer.Instance);
+        Assert.Equal(catalogue.Where(r => r.Faction == Factions.Neutral), pools.Neutral, ReferenceEqualityComparer.Instance);
     }
 }

@@ -1,12 +1,12 @@
-using Mafia.Core.Game;
-using Mafia.Core.Game.Balance.Table;
-using Mafia.Core.Game.Roles;
+using Mafia.Rules.Balance.Table;
+using Mafia.Rules.Night;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game;
 
 public class RoleTests
 {
-    private static Role Catalogue(string name) => RoleCatalogue.Create().Single(r => r.GetName() == name);
+    private static Role Catalogue(string name) => RoleCatalogue.Create().Single(r => r.Name == name);
 
     [Theory]
     [InlineData("doctor", 1, 2, "Select one player each night to heal, 2 uses.")]
@@ -23,8 +23,8 @@ public class RoleTests
             role.DecrementUseCount();
         }
 
-        Assert.Equal(left, role.GetUseCount());
-        Assert.Equal(task, role.GetTask());
+        Assert.Equal(left, role.UseCount);
+        Assert.Equal(task, role.Task);
     }
 
     /// <summary>A role whose task line names its count twice.</summary>
@@ -34,17 +34,17 @@ public class RoleTests
 
         public override string Faction => Factions.Town;
 
-        public override int Priority => 6;
+        internal override int Priority => 6;
 
-        public override int UseCount => 3;
+        internal override int UseCount => 3;
 
-        public override string InvestigativeResult => Investigation.Innocent;
+        internal override string InvestigativeResult => Investigation.Innocent;
 
-        public override string Task => "3 of 3 left";
+        internal override string Task => "3 of 3 left";
 
-        public override string Description => "";
+        internal override string Description => "";
 
-        public override TableRow Table => TableRules.Townie;
+        internal override TableRow Table => TableRules.Townie;
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public class RoleTests
 
         role.DecrementUseCount();
 
-        Assert.Equal("2 of 2 left", role.GetTask());
+        Assert.Equal("2 of 2 left", role.Task);
     }
 
     [Theory]
@@ -63,12 +63,12 @@ public class RoleTests
     public void SwitchResult_flips_and_a_second_call_restores(string name, string switched)
     {
         Role role = Catalogue(name);
-        string original = role.GetInvestigativeResult();
+        string original = role.InvestigativeResult;
 
         role.SwitchResult();
-        Assert.Equal((switched, true), (role.GetInvestigativeResult(), role.GetResultSwitched()));
+        Assert.Equal((switched, true), (role.InvestigativeResult, role.ResultSwitched));
 
         role.SwitchResult();
-        Assert.Equal((original, false), (role.GetInvestigativeResult(), role.GetResultSwitched()));
+        Assert.Equal((original, false), (role.InvestigativeResult, role.ResultSwitched));
     }
 }

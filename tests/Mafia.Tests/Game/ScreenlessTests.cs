@@ -1,5 +1,9 @@
-using Mafia.Core.Game;
-using Mafia.Core.Platform;
+using Mafia.Rules;
+using Mafia.Rules.Day;
+using Mafia.Rules.Dealing;
+using Mafia.Rules.Game;
+using Mafia.Rules.Night;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game;
 
@@ -10,7 +14,7 @@ public class ScreenlessTests
     internal static GameState Deal(int players, int neutral, IRandom random, ILog log, Func<string, bool>? enabled = null)
     {
         var catalogue = RoleCatalogue.Create();
-        var data = new ListData(catalogue.Select(r => r.GetName()).Where(enabled ?? (_ => true)).ToList(), true);
+        var data = new ListData(catalogue.Select(r => r.Name).Where(enabled ?? (_ => true)).ToList(), true);
         List<Role> town = [], mafia = [], neutrals = [];
         RolePools.Fill(catalogue, data, town, mafia, neutrals);
         var counts = RoleCountDefaults.For(players, neutrals.Count);
@@ -39,10 +43,10 @@ public class ScreenlessTests
             GameOutcome outcome = Screenless.Play(state, new RandomChoices(new SeededTestRandom(seed * 7919)), random, log);
 
             Assert.NotNull(outcome.Winner);
-            Assert.Equal(players, state.playerList.Count + state.deadPlayers.Count);
-            Assert.Equal(state.playerList.Count(p => p.GetRole().GetFaction() == Factions.Mafia), state.mafiaCount);
-            Assert.Equal(state.playerList.Count(p => p.GetRole().GetFaction() == Factions.Town), state.townCount);
-            Assert.Equal(state.playerList.Count(p => Fellows.IsCult(p.GetRole())), state.cultCount);
+            Assert.Equal(players, state.PlayerList.Count + state.DeadPlayers.Count);
+            Assert.Equal(state.PlayerList.Count(p => p.Role.Faction == Factions.Mafia), state.MafiaCount);
+            Assert.Equal(state.PlayerList.Count(p => p.Role.Faction == Factions.Town), state.TownCount);
+            Assert.Equal(state.PlayerList.Count(p => Fellows.IsCult(p.Role)), state.CultCount);
             string code = WinCheck.Code(state)!;
             Assert.StartsWith(code, outcome.Winner);
             Assert.Equal(WinCheck.Outcast(state) is not null, outcome.Winner!.EndsWith(WinCheck.OutcastShare, StringComparison.Ordinal));
@@ -84,6 +88,6 @@ public class ScreenlessTests
 
         var refused = Assert.Throws<InvalidOperationException>(() => Screenless.Play(state, new ChoosingItself(), random, QuietLog.Instance));
         Assert.EndsWith("which the flow refuses: Oneself.", refused.Message);
-        Assert.Equal(FlowStep.NightTurn, state.step);
+        Assert.Equal(FlowStep.NightTurn, state.Step);
     }
 }

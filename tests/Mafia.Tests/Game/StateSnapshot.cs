@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Text;
-using Mafia.Core.Game.Roles;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game;
 

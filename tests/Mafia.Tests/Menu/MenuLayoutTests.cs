@@ -1,5 +1,6 @@
 using Mafia.Core.Menu;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Roles;
 using Mafia.Tests.Support;
 
 namespace Mafia.Tests.Menu;
@@ -27,7 +28,7 @@ public class MenuLayoutTests
         safeArea.Stretch();
         root.Landscape = width > height;
         root.Resize(width, height);
-        var screen = new MenuScreen(safeArea, Core.Game.RoleCatalogue.Create());
+        var screen = new MenuScreen(safeArea, RoleCatalogue.Create());
         var toggles = screen.Toggles.Values.ToList();
         // A made-up role after the last: a copy of the last switch, with its "?".
         for (int i = 0; i < extra; i++) toggles.Add(Element.Instantiate(toggles[^1], toggles[^1].Parent!));

@@ -86,13 +86,13 @@ public class MenuTests
     {
         using var h = new Harness();
         h.Ok("click Start Game Button");
-        Assert.Equal("Game", h.Services.Scenes.GetActiveSceneName());
+        Assert.Equal("Game", h.Services.Scenes.ActiveSceneName);
         h.Ok("click Home Button");
-        if (h.Services.Scenes.GetActiveSceneName() != "Menu")
+        if (h.Services.Scenes.ActiveSceneName != "Menu")
             h.Ok("click Leave Game Button");
-        Assert.Equal("Menu", h.Services.Scenes.GetActiveSceneName());
+        Assert.Equal("Menu", h.Services.Scenes.ActiveSceneName);
         h.Ok("click Home Button");
-        Assert.Equal("Menu", h.Services.Scenes.GetActiveSceneName());
+        Assert.Equal("Menu", h.Services.Scenes.ActiveSceneName);
     }
 
     [Fact]

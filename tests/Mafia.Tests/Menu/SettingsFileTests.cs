@@ -2,6 +2,7 @@ using System.Text;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Storage;
+using Mafia.Rules.Dealing;
 using Mafia.Tests.Screens;
 using Mafia.Tests.Support;
 
@@ -159,9 +160,9 @@ public class SettingsFileTests
         Assert.Equal([200, 200], saves.Select(t => t.Result));
         Assert.Equal([SaveLoad.FileName], Directory.GetFiles(dir).Select(Path.GetFileName));
         var whole = programs[0].LoadData();
-        Assert.Contains(whole.GetEnabledRoles(), written);
+        Assert.Contains(whole.EnabledRoles, written);
         programs[1].SaveData(written[1], false);
-        Assert.Equal(written[1], programs[0].LoadData().GetEnabledRoles());
+        Assert.Equal(written[1], programs[0].LoadData().EnabledRoles);
         Directory.Delete(dir, true);
     }
 

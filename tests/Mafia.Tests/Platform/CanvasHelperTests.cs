@@ -46,11 +46,11 @@ public class CanvasHelperTests
         var helper = new CanvasHelper(root, shared, screen);
         screen.SafeArea = new PixelRect(10, 10, 500, 500);
         helper.Update();
-        Assert.Same(helper, shared.helpers[0]);
-        Assert.Null(helper.safeAreaTransform);
+        Assert.Same(helper, shared.Helpers[0]);
+        Assert.Null(helper.SafeAreaTransform);
         Assert.Equal(new Vec2(0, 0), other.AnchorMin);
         Assert.Equal(new Vec2(1, 1), other.AnchorMax);
-        Assert.Equal(screen.SafeArea, shared.lastSafeArea);
+        Assert.Equal(screen.SafeArea, shared.LastSafeArea);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public class CanvasHelperTests
         var shared = new CanvasHelperShared();
         var first = new CanvasHelper(CanvasWithSafeArea(out var a), shared, screen);
         var second = new CanvasHelper(CanvasWithSafeArea(out var b), shared, screen);
-        Assert.Equal([first, second], shared.helpers);
+        Assert.Equal([first, second], shared.Helpers);
 
         screen.SafeArea = new PixelRect(0, 0, 1080, 2340);
         second.Update(); // not the watcher: nothing happens
@@ -89,7 +89,7 @@ public class CanvasHelperTests
         screen.Orientation = ScreenOrientation.Landscape;
         helper.Update();
         Assert.Equal(raised, events);
-        Assert.Equal(mobile ? ScreenOrientation.Landscape : ScreenOrientation.Portrait, shared.lastOrientation);
+        Assert.Equal(mobile ? ScreenOrientation.Landscape : ScreenOrientation.Portrait, shared.LastOrientation);
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-using Mafia.Core.Platform.Text;
+using Mafia.Rules;
 
 namespace Mafia.Tests.Platform;
 

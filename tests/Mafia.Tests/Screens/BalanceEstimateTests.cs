@@ -121,11 +121,11 @@ public class BalanceEstimateTests
 
         h.Ok("click Suggest Counts Button", "wait 0.1");
 
-        var pm = game.playerManager;
+        var pm = game.PlayerManager;
         Assert.Equal((int.Parse(counts.Groups[1].Value), int.Parse(counts.Groups[2].Value), counts.Groups[3].Success ? int.Parse(counts.Groups[3].Value) : 0),
-            (pm.mafiaCount, pm.townCount, pm.neutralCount));
+            (pm.MafiaCount, pm.TownCount, pm.NeutralCount));
         Assert.True(Math.Abs(TownShare(Estimate(h)) - 50) < Math.Abs(TownShare(before) - 50), string.Join(" | ", Estimate(h)));
         Assert.Equal(int.Parse(counts.Groups[4].Value), TownShare(Estimate(h)));
-        Assert.Equal("ROLES SELECTED:\n12/12", pm.rolesSelectedText.Text);
+        Assert.Equal("ROLES SELECTED:\n12/12", pm.RolesSelectedText.Text);
     }
 }

@@ -1,6 +1,6 @@
-using Mafia.Core.Game;
-using Mafia.Core.Game.Roles;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Game;
+using Mafia.Rules.Roles;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
 
@@ -30,20 +30,20 @@ public class ComposedTurnTests
         DealAndReveal(h, 18);
         h.Ok("click Device Returned Button", "click Okay Button", "click Start Timer Button", "click Stop Timer Button",
             "click Next Phase Button", "click Okay Button");
-        var s = game.screens;
+        var s = game.Screens;
         var seen = new HashSet<string>();
-        while (s.passDeviceScreen.IsShown && s.gamePhaseText.Text.StartsWith("NIGHT", StringComparison.Ordinal))
+        while (s.PassDeviceScreen.IsShown && s.GamePhaseText.Text.StartsWith("NIGHT", StringComparison.Ordinal))
         {
             h.Ok("click Device Passed Button");
-            string role = s.rolePhaseText.Text;
+            string role = s.RolePhaseText.Text;
             var picture = h.Find<Image>("SafeArea/Game Screen/Action Screen/Turn Picture");
-            var entries = s.playerScrollView.Children.OfType<Button>().Where(b => b.Active).ToList();
+            var entries = s.PlayerScrollView.Children.OfType<Button>().Where(b => b.Active).ToList();
             bool one = !alike && role is "INSOMNIAC" or "OUTCAST";
             bool nothing = !alike && !one && entries.Count == 0;
             bool listed = !alike && !one && !nothing && entries.All(e => !e.Interactable);
             Assert.Equal(one || nothing || listed, picture.IsShown);
-            Assert.Equal(!nothing, s.playerScroll.IsShown);
-            if (listed) Assert.Equal(game.state.playerList.Count, entries.Count);
+            Assert.Equal(!nothing, s.PlayerScroll.IsShown);
+            if (listed) Assert.Equal(game.State.PlayerList.Count, entries.Count);
             if (picture.IsShown) Assert.Equal("Images/" + role.ToLowerInvariant(), picture.Picture);
             if (one)
             {
@@ -78,26 +78,26 @@ public class ComposedTurnTests
             using var h = new Harness(seed);
             var game = EveryRoleTable(h, 12, everyRole ? 4 : 0, everyRole);
             DealAndReveal(h, 12);
-            var s = game.screens;
-            while (game.state.currentRound <= 2 && game.state.step != FlowStep.GameOver)
+            var s = game.Screens;
+            while (game.State.CurrentRound <= 2 && game.State.Step != FlowStep.GameOver)
             {
                 Step(h, game, () =>
                 {
-                    Player self = game.state.CurrentPlayer;
-                    if (game.state.step == FlowStep.NightTurn && Flow.Pending(game.state).Offer.Entries() is var offered
-                        && offered.Count > 0 && offered.All(e => !e.Selectable) && self.GetRole().Definition.Offer is not (TurnOffer.StayAwake or TurnOffer.Hide))
+                    Player self = game.State.CurrentPlayer;
+                    if (game.State.Step == FlowStep.NightTurn && Flow.Pending(game.State).Offer.Entries() is var offered
+                        && offered.Count > 0 && offered.All(e => !e.Selectable) && self.Role.Definition.Offer is not (TurnOffer.StayAwake or TurnOffer.Hide))
                     {
-                        var shown = s.playerScrollView.Children.OfType<Button>().Where(b => b.IsShown).ToList();
+                        var shown = s.PlayerScrollView.Children.OfType<Button>().Where(b => b.IsShown).ToList();
                         Assert.True(h.Find<Image>("SafeArea/Game Screen/Action Screen/Turn Picture").IsShown);
                         Assert.All(shown, b => Assert.False(b.Interactable));
-                        Assert.Equal(game.state.playerList.Select(p => p.GetName()), shown.Select(b => b.Find<Label>("Player Name Text").Text));
+                        Assert.Equal(game.State.PlayerList.Select(p => p.Name), shown.Select(b => b.Find<Label>("Player Name Text").Text));
                         Assert.Equal(offered.Select(e => e.Label ?? ""), shown.Select(b => b.Find<Label>("Player Role Text") is { Active: true } l ? l.Text : ""));
-                        foreach (string label in offered.Select(e => e.Label).OfType<string>()) seen.Add(self.GetRole().GetName() + " " + label);
+                        foreach (string label in offered.Select(e => e.Label).OfType<string>()) seen.Add(self.Role.Name + " " + label);
                     }
 
-                    bool converts = game.state.step == FlowStep.NightTurn && self.GetRole().GetName() == RoleNames.CultLeader;
-                    Player? convert = converts ? game.state.playerList.FirstOrDefault(p => Flow.Pending(game.state).Offer.Holds(Choice.Of(p))) : null;
-                    h.Ok("answer " + (convert?.GetName() ?? "NOBODY"));
+                    bool converts = game.State.Step == FlowStep.NightTurn && self.Role.Name == RoleNames.CultLeader;
+                    Player? convert = converts ? game.State.PlayerList.FirstOrDefault(p => Flow.Pending(game.State).Offer.Holds(Choice.Of(p))) : null;
+                    h.Ok("answer " + (convert?.Name ?? "NOBODY"));
                 });
             }
         }

@@ -1,4 +1,5 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Record;
+using Mafia.Rules.Roles;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
 
@@ -18,17 +19,17 @@ public class DawnLayoutTests
         using var h = new Harness(seed: 6, width: width, height: height);
         var game = ToFirstNight(h);
         var record = new GameRecord();
-        record.events.Add(new Announced(""));
+        record.EventList.Add(new Announced(""));
         string[] names = ["ANN", "BO", "CY"];
-        for (int i = 0; i < dead; i++) record.events.Add(new Died(names[i], RoleNames.Doctor, DeathCause.Night));
-        game.screens.SetInfoText("ANN (DOCTOR), BO (DOCTOR) AND CY (DOCTOR) WERE ALL FOUND DEAD.");
-        game.screens.StageAnnouncement(record);
-        game.screens.gamePhaseScreen.Active = false;
-        game.screens.infoScreen.Active = true;
+        for (int i = 0; i < dead; i++) record.EventList.Add(new Died(names[i], RoleNames.Doctor, DeathCause.Night));
+        game.Screens.SetInfoText("ANN (DOCTOR), BO (DOCTOR) AND CY (DOCTOR) WERE ALL FOUND DEAD.");
+        game.Screens.StageAnnouncement(record);
+        game.Screens.GamePhaseScreen.Active = false;
+        game.Screens.InfoPanel.Active = true;
 
-        var root = game.screens.infoScreen.Root!;
+        var root = game.Screens.InfoPanel.Root!;
         root.EnsureLayout();
-        var pictures = game.screens.infoScreen.Find("Panel Background/Stage Panel")!.Children
+        var pictures = game.Screens.InfoPanel.Find("Panel Background/Stage Panel")!.Children
             .Select(f => f.Find("Stage Picture")!).ToList();
         Assert.Equal(dead, pictures.Count);
         // The window's scale turns canvas units into pixels; the sides are compared in canvas units.

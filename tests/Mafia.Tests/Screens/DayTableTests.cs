@@ -34,7 +34,7 @@ public class DayTableTests
 
     private static void Night(Harness h, GameManager game, string? attacker, string? victim)
     {
-        foreach (string name in game.state.playerList.Select(p => p.GetName()).ToList())
+        foreach (string name in game.State.PlayerList.Select(p => p.Name).ToList())
         {
             h.Ok("click Device Passed Button");
             if (name == attacker) h.Ok("click " + victim);
@@ -59,7 +59,7 @@ public class DayTableTests
         h.Ok("click Start Timer Button", "click Stop Timer Button", "click Next Phase Button", "click Okay Button");
 
         Night(h, game, boss, townies[0]);
-        foreach (string name in game.state.playerList.Select(p => p.GetName()).ToList()) h.Ok("click Device Passed Button", "click Hide Info Button");
+        foreach (string name in game.State.PlayerList.Select(p => p.Name).ToList()) h.Ok("click Device Passed Button", "click Hide Info Button");
         h.Ok("click Device Returned Button", "click Okay Button", "click Hide Info Button", "click Okay Button");
         var dayTwo = Names.Select(n => (n, n == townies[0] ? "(TOWNIE), DAY 2" : DayTable.Alive)).ToList();
         Assert.Equal(dayTwo, Table(h));
@@ -68,11 +68,11 @@ public class DayTableTests
         Assert.Equal(dayTwo, Table(h));
 
         h.Ok("click Stop Timer Button", "click Next Phase Button", "click Okay Button");
-        foreach (string voter in game.state.playerList.Select(p => p.GetName()).ToList())
+        foreach (string voter in game.State.PlayerList.Select(p => p.Name).ToList())
             h.Ok("click Device Passed Button", "click " + (voter == townies[1] ? boss : townies[1]), "click Submit Button");
         h.Ok("click Device Returned Button", "click Okay Button", "click Hide Info Button", "click Okay Button");
         Night(h, game, null, null);
-        foreach (string name in game.state.playerList.Select(p => p.GetName()).ToList()) h.Ok("click Device Passed Button", "click Hide Info Button");
+        foreach (string name in game.State.PlayerList.Select(p => p.Name).ToList()) h.Ok("click Device Passed Button", "click Hide Info Button");
         h.Ok("click Device Returned Button", "click Okay Button", "click Hide Info Button", "click Okay Button");
 
         Assert.Equal("DISCUSSION\n(DAY 3)", Title(h));

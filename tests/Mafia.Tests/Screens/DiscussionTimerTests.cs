@@ -1,7 +1,8 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Screens;
+using Mafia.Rules.Day;
+using Mafia.Rules.Game;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
 
@@ -134,7 +135,7 @@ public class DiscussionTimerTests
         h.Ok("click Okay Button");
 
         Assert.Equal(idle, State(h));
-        Assert.Equal(2, game.screens.timerScreen.Find<Button>("Panel Background/Next Phase Button").OnClick.Count);
+        Assert.Equal(2, game.Screens.TimerScreen.Find<Button>("Panel Background/Next Phase Button").OnClick.Count);
     }
 
     [Theory]
@@ -162,7 +163,7 @@ public class DiscussionTimerTests
         if (!start) h.Ok("click Next Phase Button");
         else h.Ok("click Start Timer Button", "click Stop Timer Button", "click Next Phase Button");
         Assert.Equal(opening ? "NIGHT\n(DAY 1)" : "VOTING\n(DAY 2)", Title(h));
-        Assert.Equal(opening ? Phase.Night : Phase.Voting, game.state.currentPhase);
+        Assert.Equal(opening ? Phase.Night : Phase.Voting, game.State.CurrentPhase);
     }
 
     public static TheoryData<string, string, int> HeldTimers => new()

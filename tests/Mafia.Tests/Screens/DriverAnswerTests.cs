@@ -1,4 +1,6 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Game;
+using Mafia.Rules.Record;
+using Mafia.Rules.Roles;
 using Mafia.Tests.Game;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
@@ -35,14 +37,14 @@ public class DriverAnswerTests
         DealAndReveal(h, 6);
         h.Ok("click Device Returned Button", "click Okay Button", "click Start Timer Button", "click Stop Timer Button",
             "click Next Phase Button", "click Okay Button");
-        GameState state = game.state;
+        GameState state = game.State;
 
         var chosen = new Dictionary<string, string>();
-        foreach (Player player in state.playerList.ToList())
+        foreach (Player player in state.PlayerList.ToList())
         {
-            if (player != state.playerList[0]) h.Ok("click Device Passed Button");
-            string role = player.GetRole().GetName();
-            string self = player.GetName();
+            if (player != state.PlayerList[0]) h.Ok("click Device Passed Button");
+            string role = player.Role.Name;
+            string self = player.Name;
             string screen = h.Do("screen"), before = StateSnapshot.Of(state);
             Assert.StartsWith("no player is called \"Zed\"", h.Error("answer Zed"));
             Assert.StartsWith("no player is called \"hide\"", h.Error("answer hide"));
@@ -60,13 +62,13 @@ public class DriverAnswerTests
             };
             h.Ok("answer " + answer);
             chosen[self] = answer;
-            Assert.False(game.screens.actionScreen.IsShown);
+            Assert.False(game.Screens.ActionPanel.IsShown);
         }
 
         // After the last answer the night is resolved and the first player reads their result.
-        Assert.Equal(FlowStep.NightResult, state.step);
+        Assert.Equal(FlowStep.NightResult, state.Step);
         Assert.StartsWith("ON THE NEXT SCREEN, THE EVENTS OF ", Text(h, PassText));
-        var recorded = state.record.events.OfType<Chose>().ToDictionary(c => c.Player, c => c.Target ?? "NOBODY");
+        var recorded = state.Record.EventList.OfType<Chose>().ToDictionary(c => c.Player, c => c.Target ?? "NOBODY");
         Assert.Equal(chosen.Where(c => c.Value != "NOBODY").ToDictionary(), recorded);
     }
 }

@@ -1,7 +1,12 @@
 using System.Text.Json;
-using Mafia.Core.Game;
-using Mafia.Core.Platform;
 using Mafia.Core.Screens;
+using Mafia.Rules;
+using Mafia.Rules.Day;
+using Mafia.Rules.Dealing;
+using Mafia.Rules.Game;
+using Mafia.Rules.Night;
+using Mafia.Rules.Record;
+using Mafia.Rules.Roles;
 using Mafia.Tests.Game;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
@@ -27,7 +32,7 @@ public class FlowRecordTests
 
         private Choice Keep(Player player, Choice choice)
         {
-            Script.Add(new Line(player.GetName(), choice.Kind, choice.Target?.GetName()));
+            Script.Add(new Line(player.Name, choice.Kind, choice.Target?.Name));
             return choice;
         }
     }
@@ -55,18 +60,18 @@ public class FlowRecordTests
         {
             using var h = new Harness(seed);
             GameManager game = EveryRoleTable(h, players, neutral, everyRole);
-            var screenless = Screenless(seed, game.roleManager.data!, game.playerManager, players, out var script);
+            var screenless = Screenless(seed, game.RoleManager.Data!, game.PlayerManager, players, out var script);
 
             h.Ok("click Generate Roles Button");
             PlayScript(h, game, new Queue<Line>(script), byAnswer);
 
             string where = $"seed {seed}, {players} players, {neutral} neutral";
-            Assert.True(game.state.record.events.Count > players, where);
-            Assert.Equal(Json(screenless.record.events), Json(game.state.record.events));
-            dealt.UnionWith(game.state.record.events.OfType<Dealt>().Select(d => d.Role));
+            Assert.True(game.State.Record.EventList.Count > players, where);
+            Assert.Equal(Json(screenless.Record.EventList), Json(game.State.Record.EventList));
+            dealt.UnionWith(game.State.Record.EventList.OfType<Dealt>().Select(d => d.Role));
         }
 
-        Assert.Empty(RoleCatalogue.Create().Select(r => r.GetName()).Except(dealt));
+        Assert.Empty(RoleCatalogue.Create().Select(r => r.Name).Except(dealt));
     }
 
     /// <summary>The same table (the roles of the settings, the counts on the roles screen) dealt from the same seed with no screen, played by random players whose choices make the script.</summary>
@@ -76,10 +81,10 @@ public class FlowRecordTests
         RolePools.Fill(RoleCatalogue.Create(), settings, townPool, mafiaPool, neutralPool);
         var random = new SeededRandom(seed);
         var names = Enumerable.Range(1, players).Select(i => "P" + i).ToList();
-        GameState state = Core.Game.Screenless.Deal(names, mafiaPool, townPool, neutralPool,
-            counts.mafiaCount, counts.townCount, counts.neutralCount, random, QuietLog.Instance);
+        GameState state = Mafia.Rules.Game.Screenless.Deal(names, mafiaPool, townPool, neutralPool,
+            counts.MafiaCount, counts.TownCount, counts.NeutralCount, random, QuietLog.Instance);
         var seat = new Recording(new SeededTestRandom(seed * 7919));
-        Core.Game.Screenless.Play(state, seat, random, QuietLog.Instance);
+        Mafia.Rules.Game.Screenless.Play(state, seat, random, QuietLog.Instance);
         script = seat.Script;
         return state;
     }
@@ -87,7 +92,7 @@ public class FlowRecordTests
     /// <summary>Clicks through the game to the results, every private choice taken from the script in order.</summary>
     private static void PlayScript(Harness h, GameManager game, Queue<Line> script, bool byAnswer)
     {
-        while (!game.screens.gameResultsScreen.IsShown)
+        while (!game.Screens.GameResultsPanel.IsShown)
         {
             Step(h, game, () => (byAnswer ? (Action<Harness, GameManager, Line>)Answer : Choose)(h, game, script.Dequeue()));
         }
@@ -98,14 +103,14 @@ public class FlowRecordTests
     /// <summary>The scripted line's entry clicked on the grid, found by what it chooses, then Submit.</summary>
     private static void Choose(Harness h, GameManager game, Line line)
     {
-        GameState state = game.state;
-        Assert.Equal(line.Player, state.CurrentPlayer.GetName());
+        GameState state = game.State;
+        Assert.Equal(line.Player, state.CurrentPlayer.Name);
         if (line.Kind != ChoiceKind.Nobody)
         {
-            List<TurnEntry> entries = state.step == FlowStep.Ballot
+            List<TurnEntry> entries = state.Step == FlowStep.Ballot
                 ? BallotEntries.For(state, state.CurrentPlayer)
                 : NightEntries.For(state, state.CurrentPlayer);
-            int at = entries.FindIndex(e => e.Choice.Kind == line.Kind && e.Choice.Target?.GetName() == line.Target);
+            int at = entries.FindIndex(e => e.Choice.Kind == line.Kind && e.Choice.Target?.Name == line.Target);
             Assert.True(at >= 0, $"{line} is not on {line.Player}'s grid");
             h.Ok("click " + entries[at].Name);
         }
@@ -116,7 +121,7 @@ public class FlowRecordTests
     /// <summary>The scripted line handed to the turn as the driver's answer, bypassing the grid.</summary>
     private static void Answer(Harness h, GameManager game, Line line)
     {
-        Assert.Equal(line.Player, game.state.CurrentPlayer.GetName());
+        Assert.Equal(line.Player, game.State.CurrentPlayer.Name);
         h.Ok("answer " + line.Kind switch
         {
             ChoiceKind.Player => line.Target,
@@ -124,7 +129,7 @@ public class FlowRecordTests
             ChoiceKind.Hide => NightEntries.Hide,
             _ => NightEntries.Nobody,
         });
-        Assert.False(game.screens.actionScreen.IsShown);
+        Assert.False(game.Screens.ActionPanel.IsShown);
     }
 
     private static List<string> Json(List<GameEvent> events) => events.Select(e => JsonSerializer.Serialize(e)).ToList();

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Screens;
+using Mafia.Rules.Dealing;
 using Mafia.Tests.Support;
 
 namespace Mafia.Tests.Screens;
@@ -20,7 +21,7 @@ internal static class GameDriving
 
     /// <summary>The optional roles, all switched off by default.</summary>
     public static readonly string[] OptionalOff =
-        [.. Core.Menu.OptionalRoles.InMenuOrder.Where(r => !Core.Game.ListData.Defaults().RoleEnabled(r))];
+        [.. Core.Menu.OptionalRoles.InMenuOrder.Where(r => !ListData.Defaults().RoleEnabled(r))];
 
     /// <summary>
     /// Every optional role switched on (or the default roles only) and a roster of P1 to
@@ -31,7 +32,7 @@ internal static class GameDriving
     {
         var game = Open(h, everyRole ? OptionalOff.Select(r => "click " + r).ToArray() : []);
         Confirm(h, Enumerable.Range(1, players).Select(i => "P" + i).ToArray());
-        int extra = neutral - game.playerManager.neutralCount;
+        int extra = neutral - game.PlayerManager.NeutralCount;
         for (int i = 0; i < Math.Abs(extra); i++)
         {
             h.Ok(extra > 0 ? "click Subtract Town Button" : "click Subtract Neutral Button");
@@ -102,20 +103,20 @@ internal static class GameDriving
     public static void ToNextPhaseScreen(Harness h, GameManager game)
     {
         do Step(h, game, () => h.Ok("click Submit Button"));
-        while (!game.screens.gamePhaseScreen.IsShown);
+        while (!game.Screens.GamePhaseScreen.IsShown);
     }
 
     /// <summary>The click that moves on from the screen of play that is up; a turn on the action screen is <paramref name="turn"/>'s.</summary>
     public static void Step(Harness h, GameManager game, Action turn)
     {
-        SharedScreens s = game.screens;
-        if (s.winScreen.IsShown) h.Ok("click Results Button");
-        else if (s.actionScreen.IsShown) turn();
-        else if (s.passDeviceScreen.IsShown) h.Ok("click Device Passed Button");
-        else if (s.infoScreen.IsShown) h.Ok("click Hide Info Button");
-        else if (s.returnDeviceScreen.IsShown) h.Ok("click Device Returned Button");
-        else if (s.gamePhaseScreen.IsShown) h.Ok("click Okay Button");
-        else if (s.timerScreen.IsShown) h.Ok("click Start Timer Button", "click Stop Timer Button", "click Next Phase Button");
+        SharedScreens s = game.Screens;
+        if (s.WinPanel.IsShown) h.Ok("click Results Button");
+        else if (s.ActionPanel.IsShown) turn();
+        else if (s.PassDeviceScreen.IsShown) h.Ok("click Device Passed Button");
+        else if (s.InfoPanel.IsShown) h.Ok("click Hide Info Button");
+        else if (s.ReturnDeviceScreen.IsShown) h.Ok("click Device Returned Button");
+        else if (s.GamePhaseScreen.IsShown) h.Ok("click Okay Button");
+        else if (s.TimerScreen.IsShown) h.Ok("click Start Timer Button", "click Stop Timer Button", "click Next Phase Button");
         else Assert.Fail("no screen of play is up");
     }
 

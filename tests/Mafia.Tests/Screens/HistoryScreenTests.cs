@@ -21,7 +21,7 @@ public class HistoryScreenTests
 
         h.Ok("click History Button");
         Assert.Equal("HISTORY", Title(h));
-        var headings = game.history.List.Children.Where(c => c.Name == "Heading Text").ToList();
+        var headings = game.HistoryScreen.List.Children.Where(c => c.Name == "Heading Text").ToList();
         if (width > height)
         {
             // The nights and days run on into the next columns: headings stand at more than one left edge.

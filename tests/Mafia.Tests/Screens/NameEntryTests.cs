@@ -1,4 +1,3 @@
-using Mafia.Core.Platform.Text;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Screens;
 using Mafia.Tests.Support;

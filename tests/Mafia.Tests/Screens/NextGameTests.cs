@@ -1,7 +1,9 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Screens;
 using Mafia.Core.Storage;
+using Mafia.Rules.Game;
+using Mafia.Rules.Record;
+using Mafia.Rules.Roles;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
 
@@ -37,7 +39,7 @@ public class NextGameTests
         return game;
     }
 
-    private static bool AtResults(GameManager g) => g.screens.gameResultsScreen.IsShown;
+    private static bool AtResults(GameManager g) => g.Screens.GameResultsPanel.IsShown;
 
     private static List<string> Listed(Harness h) => h.Shown()
         .Where(e => e.GetProperty("path").GetString()!.EndsWith("Player Result Panel/Text", StringComparison.Ordinal))
@@ -57,22 +59,22 @@ public class NextGameTests
         Assert.Equal(Table, texts);
         Assert.Equal(["Player 1", "Player 2", "Player 3", "Player 4", "Player 5"], placeholders);
         // The finished game is still the one kept, until the new one is dealt.
-        Assert.Equal(FlowStep.GameOver, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(h.DataDirectory, GameFiles.SaveName)))!.Replay().Game!.State.step);
+        Assert.Equal(FlowStep.GameOver, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(h.DataDirectory, GameFiles.SaveName)))!.Replay().Game!.State.Step);
 
         h.Ok("click Add Players Button", "type 6 Fay", "click Confirm Players Button", "click Generate Roles Button");
-        GameState state = games[^1].state;
-        Assert.Equal(["Ann", "Player 2", "Cy", "Dee", "Eve", "Fay"], state.record.Seats());
-        Assert.Equal(6, state.playerList.Count);
-        Assert.Empty(state.deadPlayers);
-        Assert.Empty(state.winningFools);
-        Assert.Empty(state.winningStalkers);
-        Assert.Equal((1, Phase.Setup), (state.currentRound, state.currentPhase));
-        Assert.All(state.record.events, e => Assert.IsType<Dealt>(e));
+        GameState state = games[^1].State;
+        Assert.Equal(["Ann", "Player 2", "Cy", "Dee", "Eve", "Fay"], state.Record.Seats());
+        Assert.Equal(6, state.PlayerList.Count);
+        Assert.Empty(state.DeadPlayers);
+        Assert.Empty(state.WinningFools);
+        Assert.Empty(state.WinningStalkers);
+        Assert.Equal((1, Phase.Setup), (state.CurrentRound, state.CurrentPhase));
+        Assert.All(state.Record.EventList, e => Assert.IsType<Dealt>(e));
         // Fresh role records: none of the last game's, and every use back at the catalogue's count.
-        var catalogue = RoleCatalogue.Create().ToDictionary(r => r.GetName(), r => r.GetUseCount());
-        Assert.Empty(state.RoleRecords().Intersect(last.state.RoleRecords()));
-        Assert.All(state.RoleRecords(), r => Assert.Equal(catalogue[r.GetName()], r.GetUseCount()));
-        Assert.Equal(FlowStep.Reveal, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(h.DataDirectory, GameFiles.SaveName)))!.Replay().Game!.State.step);
+        var catalogue = RoleCatalogue.Create().ToDictionary(r => r.Name, r => r.UseCount);
+        Assert.Empty(state.RoleRecords().Intersect(last.State.RoleRecords()));
+        Assert.All(state.RoleRecords(), r => Assert.Equal(catalogue[r.Name], r.UseCount));
+        Assert.Equal(FlowStep.Reveal, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(h.DataDirectory, GameFiles.SaveName)))!.Replay().Game!.State.Step);
     }
 
     public static TheoryData<string, Action<Harness>> ClosedOn => new()
@@ -97,14 +99,14 @@ public class NextGameTests
             h.Scene.FrameUpdate();
             mood = h.Scene.Root.Mood;
             h.Ok("click History Button");
-            history = game.history.List.Children.OfType<Label>().Select(l => l.Text).ToList();
+            history = game.HistoryScreen.List.Children.OfType<Label>().Select(l => l.Text).ToList();
         }
 
         // The same seeded game again, closed at the step of this row.
         string dir2 = Directory.CreateTempSubdirectory("mafia-last-").FullName;
         using (var h = new Harness(4, dir2))
         {
-            Played(h, Games(h), g => g.screens.winScreen.IsShown && g.screens.resultsButtonText.Text == "RESULTS");
+            Played(h, Games(h), g => g.Screens.WinPanel.IsShown && g.Screens.ResultsButtonText.Text == "RESULTS");
             toThere(h);
         }
 
@@ -122,7 +124,7 @@ public class NextGameTests
             h.Scene.FrameUpdate();
             Assert.Equal(mood, h.Scene.Root.Mood);
             h.Ok("click History Button");
-            Assert.Equal(history, games[^1].history.List.Children.OfType<Label>().Select(l => l.Text).ToList());
+            Assert.Equal(history, games[^1].HistoryScreen.List.Children.OfType<Label>().Select(l => l.Text).ToList());
 
             // Home asks nothing of a finished game; back at the Menu it is still kept, and Start Game seats its table without asking.
             h.Ok("click Home Button");

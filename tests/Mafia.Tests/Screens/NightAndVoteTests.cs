@@ -1,4 +1,5 @@
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Roles;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
 
@@ -35,7 +36,7 @@ public class NightAndVoteTests
     /// <summary>One night: each player in seating order takes a turn and chooses as told (or nothing).</summary>
     private static void Night(Harness h, Core.Screens.GameManager game, Dictionary<string, string> choices)
     {
-        foreach (string name in game.state.playerList.Select(p => p.GetName()).ToList())
+        foreach (string name in game.State.PlayerList.Select(p => p.Name).ToList())
         {
             h.Ok("click Device Passed Button");
             Assert.False(At<Button>(h, ActionRoot + "Remove Selection Button").Interactable);
@@ -48,7 +49,7 @@ public class NightAndVoteTests
     private static Dictionary<string, string> Results(Harness h, Core.Screens.GameManager game)
     {
         var results = new Dictionary<string, string>();
-        foreach (string name in game.state.playerList.Select(p => p.GetName()).ToList())
+        foreach (string name in game.State.PlayerList.Select(p => p.Name).ToList())
         {
             Assert.Equal($"ON THE NEXT SCREEN, THE EVENTS OF {name.ToUpperInvariant()}'S NIGHT WILL BE DISPLAYED.\n\nPASS THE DEVICE TO {name.ToUpperInvariant()}.",
                 Text(h, PassText));
@@ -103,12 +104,12 @@ public class NightAndVoteTests
             Results(h, game);
             h.Ok("click Device Returned Button", "click Okay Button");
             Assert.Equal($"{second.ToUpperInvariant()} (TOWNIE) WAS FOUND DEAD.", Text(h, InfoCard + "Text Panel/Info Text"));
-            Assert.Equal("Select one player each night to heal, 1 uses.", game.state.playerList.Single(p => p.GetName() == doctor).GetRole().GetTask());
+            Assert.Equal("Select one player each night to heal, 1 uses.", game.State.PlayerList.Single(p => p.Name == doctor).Role.Task);
             h.Ok("click Hide Info Button");
 
             // Everybody votes for the boss: the town wins on the verdict.
             h.Ok("click Okay Button", "click Start Timer Button", "click Stop Timer Button", "click Next Phase Button", "click Okay Button");
-            foreach (string voter in game.state.playerList.Select(p => p.GetName()).ToList())
+            foreach (string voter in game.State.PlayerList.Select(p => p.Name).ToList())
             {
                 h.Ok("click Device Passed Button");
                 h.Ok(voter == boss ? "click " + doctor : "click " + boss);
@@ -136,7 +137,7 @@ public class NightAndVoteTests
         var (h, game, who) = ToFirstNight(3);
         using (h)
         {
-            foreach (string name in game.state.playerList.Select(p => p.GetName()).TakeWhile(n => n != who["doctor"]))
+            foreach (string name in game.State.PlayerList.Select(p => p.Name).TakeWhile(n => n != who["doctor"]))
                 h.Ok("click Device Passed Button", "click Submit Button");
             h.Ok("click Device Passed Button", "click " + who["townie1"], "click Info Button");
             Assert.Equal("DOCTOR\n(TOWN)", Text(h, "Role Info Screen/Panel Background/Extra Info Panel/Icon Panel/Role Name"));
@@ -157,7 +158,7 @@ public class NightAndVoteTests
         var (h, game, who) = ToFirstNight(5);
         using (h)
         {
-            int turn = game.state.playerList.FindIndex(p => p.GetName() == who["boss"]);
+            int turn = game.State.PlayerList.FindIndex(p => p.Name == who["boss"]);
             for (int i = 0; i < turn; i++) h.Ok("click Device Passed Button", "click Submit Button");
             h.Ok("click Device Passed Button");
             var open = At<Grid>(h, ActionRoot + "Player Scroll/Player Scroll View").Children.OfType<Button>().First(b => b.Interactable);
@@ -166,8 +167,8 @@ public class NightAndVoteTests
 
             Assert.True(open.Selected);
             h.Ok("click Submit Button");
-            Assert.Equal(name, game.state.playerList[turn].GetTarget()?.GetName());
-            Assert.Equal(turn + 1, game.state.currentPlayer);
+            Assert.Equal(name, game.State.PlayerList[turn].Target?.Name);
+            Assert.Equal(turn + 1, game.State.CurrentPlayerIndex);
         }
     }
 
@@ -178,17 +179,17 @@ public class NightAndVoteTests
         using (h)
         {
             var names = Enumerable.Range(1, 23).Select(i => "PLAYER NUMBER " + i + " (SERIAL KILLER)").ToList();
-            game.screens.SetInfoText(string.Join(", ", names) + " WERE ALL FOUND DEAD.\n\n" + Core.Game.Roles.MafiaPosts.NewBoss);
-            game.screens.infoScreen.SetActive(true);
+            game.Screens.SetInfoText(string.Join(", ", names) + " WERE ALL FOUND DEAD.\n\n" + MafiaPosts.NewBoss);
+            game.Screens.InfoPanel.SetActive(true);
 
-            var list = game.screens.infoTextPanel;
+            var list = game.Screens.InfoTextPanel;
             list.GetWidth();
             Assert.True(list.ContentHeight > list.Rect.H, "the text fits and would not need to scroll");
-            Assert.Equal(Core.Platform.Ui.Theme.ScreenTextSize, game.screens.infoText.Size);
+            Assert.Equal(Core.Platform.Ui.Theme.ScreenTextSize, game.Screens.InfoText.Size);
             h.Services.Scenes.Active!.Input.Wheel(list.Rect.Center, 3);
             Assert.True(list.ScrollOffset > 0);
 
-            game.screens.SetInfoText("EVERYONE WAS FOUND ALIVE AND WELL!");
+            game.Screens.SetInfoText("EVERYONE WAS FOUND ALIVE AND WELL!");
             list.GetWidth();
             Assert.Equal(0, list.ScrollOffset);
         }

@@ -21,10 +21,10 @@ public class NightGridLayoutTests
         DealAndReveal(h, players);
         h.Ok("click Device Returned Button", "click Okay Button", "click Start Timer Button", "click Stop Timer Button",
             "click Next Phase Button", "click Okay Button", "click Device Passed Button");
-        Assert.True(game.screens.actionScreen.IsShown);
+        Assert.True(game.Screens.ActionPanel.IsShown);
 
-        var scroll = game.screens.playerScroll;
-        var cells = game.screens.playerScrollView.Children.Where(c => c.Active).ToList();
+        var scroll = game.Screens.PlayerScroll;
+        var cells = game.Screens.PlayerScrollView.Children.Where(c => c.Active).ToList();
         Assert.Equal(players, cells.Count);
         Assert.Equal(0, scroll.MaxScroll);
         float used = cells.Max(c => c.Rect.Bottom) - scroll.Rect.Y;

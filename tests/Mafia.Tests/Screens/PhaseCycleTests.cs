@@ -1,5 +1,5 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Game;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
 
@@ -19,15 +19,15 @@ public class PhaseCycleTests
         Assert.False(Shown(h, "Game Phase Screen"));
         Assert.True(Shown(h, "Timer Screen"));
         h.Ok("click Start Timer Button");
-        Assert.Equal(Phase.OpeningDiscussion, game.currentPhase);
+        Assert.Equal(Phase.OpeningDiscussion, game.CurrentPhase);
         h.Ok("wait 31", "click Next Phase Button");
 
         Assert.False(Shown(h, "Timer Screen"));
         Assert.True(Shown(h, "Game Phase Screen"));
         Assert.Equal("NIGHT\n(DAY 1)", Title(h));
         Assert.Equal(PhaseTable.Next(Phase.OpeningDiscussion).Description, Text(h, Description));
-        Assert.Equal((Phase.Night, 1), (game.currentPhase, game.currentRound));
-        Assert.Equal(1, game.screens.gamePhaseButton.OnClick.Count);
+        Assert.Equal((Phase.Night, 1), (game.CurrentPhase, game.CurrentRound));
+        Assert.Equal(1, game.Screens.GamePhaseButton.OnClick.Count);
         h.Ok("click Okay Button");
     }
 
@@ -50,15 +50,15 @@ public class PhaseCycleTests
 
         foreach (var (title, phase, round) in Cycle)
         {
-            Phase before = game.currentPhase;
+            Phase before = game.CurrentPhase;
 
             ToNextPhaseScreen(h, game);
 
-            Assert.Equal((title, phase, round), (Title(h), game.currentPhase, game.currentRound));
+            Assert.Equal((title, phase, round), (Title(h), game.CurrentPhase, game.CurrentRound));
             Assert.Equal(PhaseTable.Next(before).Description, Text(h, Description));
-            Assert.Equal((false, false), (game.screens.returnDeviceScreen.Active, game.screens.infoScreen.Active));
-            Assert.True(game.screens.gamePhaseScreen.Active);
-            Assert.Equal(1, game.screens.gamePhaseButton.OnClick.Count);
+            Assert.Equal((false, false), (game.Screens.ReturnDeviceScreen.Active, game.Screens.InfoPanel.Active));
+            Assert.True(game.Screens.GamePhaseScreen.Active);
+            Assert.Equal(1, game.Screens.GamePhaseButton.OnClick.Count);
         }
     }
 
@@ -67,18 +67,18 @@ public class PhaseCycleTests
     {
         using var h = new Harness();
         var game = ToFirstNight(h);
-        game.screens.playerScroll.Place(0.5f, 0.5f, 700, 900);
-        var entries = Enumerable.Range(0, 3).Select(_ => Element.Instantiate(game.screens.playerSelect, game.screens.playerScrollView)).ToList();
+        game.Screens.PlayerScroll.Place(0.5f, 0.5f, 700, 900);
+        var entries = Enumerable.Range(0, 3).Select(_ => Element.Instantiate(game.Screens.PlayerSelect, game.Screens.PlayerScrollView)).ToList();
 
         game.PhaseChange();
 
-        Assert.Equal(new Vec2(325, Mafia.Core.Screens.GameManager.EntryCellHeight), game.screens.playerScrollView.CellSize);
-        game.screens.actionScreen.Active = true;
+        Assert.Equal(new Vec2(325, Mafia.Core.Screens.GameManager.EntryCellHeight), game.Screens.PlayerScrollView.CellSize);
+        game.Screens.ActionPanel.Active = true;
         h.Scene.Root.EnsureLayout();
         Assert.Equal(entries[0].Rect.Y, entries[1].Rect.Y);
         Assert.True(entries[1].Rect.X >= entries[0].Rect.Right);
         Assert.True(entries[2].Rect.Y > entries[0].Rect.Bottom);
-        Assert.All(entries, e => Assert.InRange(e.Rect.Right, game.screens.playerScroll.Rect.X, game.screens.playerScroll.Rect.Right));
+        Assert.All(entries, e => Assert.InRange(e.Rect.Right, game.Screens.PlayerScroll.Rect.X, game.Screens.PlayerScroll.Rect.Right));
     }
 
     [Fact]
@@ -88,12 +88,12 @@ public class PhaseCycleTests
         var game = ToFirstNight(h);
         ToNextPhaseScreen(h, game);
         ToNextPhaseScreen(h, game);
-        Assert.Equal(1, game.screens.gamePhaseButton.OnClick.Count);
+        Assert.Equal(1, game.Screens.GamePhaseButton.OnClick.Count);
 
         h.Ok("click Okay Button", "click Start Timer Button", "wait 90");
         Assert.True(Shown(h, "Timer Screen/Panel Background/Stop Timer Button"));
         h.Ok("wait 1", "click Next Phase Button");
 
-        Assert.Equal(("VOTING\n(DAY 2)", Phase.Voting), (Title(h), game.currentPhase));
+        Assert.Equal(("VOTING\n(DAY 2)", Phase.Voting), (Title(h), game.CurrentPhase));
     }
 }

@@ -1,8 +1,8 @@
 using System.Text.Json;
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Screens;
 using Mafia.Core.Storage;
+using Mafia.Rules.Night;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
 
@@ -17,7 +17,7 @@ public class PrivacyTests
     {
         string dir = Directory.CreateTempSubdirectory("mafia-privacy-").FullName;
         File.WriteAllText(Path.Combine(dir, PreferencesFile.FileName),
-            JsonSerializer.Serialize(new Preferences { holdToSee = hold, alikeTurns = alike, coverWhenIdle = idle }));
+            JsonSerializer.Serialize(new Preferences { HoldToSee = hold, AlikeTurns = alike, CoverWhenIdle = idle }));
         return new Harness(seed, dir);
     }
 
@@ -36,7 +36,7 @@ public class PrivacyTests
         }
 
         var saved = JsonSerializer.Deserialize<Preferences>(File.ReadAllText(Path.Combine(dir, PreferencesFile.FileName)))!;
-        Assert.Equal((true, false, true, true), (saved.holdToSee, saved.alikeTurns, saved.coverWhenIdle, saved.reduceMotion));
+        Assert.Equal((true, false, true, true), (saved.HoldToSee, saved.AlikeTurns, saved.CoverWhenIdle, saved.ReduceMotion));
         using var settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(dir, SaveLoad.FileName)));
         Assert.Equal(["enabledRoles", "audioEnabled"], settings.RootElement.EnumerateObject().Select(p => p.Name));
         using var again = new Harness(1, dir);
@@ -112,7 +112,7 @@ public class PrivacyTests
         h.Ok("click Device Returned Button", "click Okay Button");
         Assert.True(Shown(h, "Info Screen"));
         Assert.False(Shown(h, CardBack));
-        Assert.Equal("EVERYONE WAS FOUND ALIVE AND WELL!", game.screens.infoText.Text);
+        Assert.Equal("EVERYONE WAS FOUND ALIVE AND WELL!", game.Screens.InfoText.Text);
     }
 
     /// <summary>The entries of the turn on screen as "Ann+" (choosable) or "Ann".</summary>
@@ -164,7 +164,7 @@ public class PrivacyTests
 
         var boss = dealt.Single(d => d.Role == "boss").Name;
         Assert.Equal([$"{boss} HAS TARGETED {townie}"], h.LogLines());
-        Assert.Equal(3, game.state.playerList.Single(p => p.GetName() == doctor).GetRole().GetUseCount());
+        Assert.Equal(3, game.State.PlayerList.Single(p => p.Name == doctor).Role.UseCount);
     }
 
     [Fact]
@@ -225,33 +225,33 @@ public class PrivacyTests
     private static List<string> PlayByDecisions(Harness h, Core.Screens.GameManager game, bool alike, bool hold)
     {
         var lines = new List<string>();
-        var s = game.screens;
-        for (int steps = 0; !s.gameResultsScreen.IsShown; steps++)
+        var s = game.Screens;
+        for (int steps = 0; !s.GameResultsPanel.IsShown; steps++)
         {
             Assert.True(steps < 20000);
             lines.AddRange(h.LogLines());
-            if (s.winScreen.IsShown) h.Ok("click Results Button");
-            else if (s.actionScreen.IsShown)
+            if (s.WinPanel.IsShown) h.Ok("click Results Button");
+            else if (s.ActionPanel.IsShown)
             {
-                var entries = s.playerScrollView.Children.OfType<Button>().Where(b => b.Interactable)
+                var entries = s.PlayerScrollView.Children.OfType<Button>().Where(b => b.Interactable)
                     .Select(b => b.Find<Label>("Player Name Text").Text).ToList();
-                bool empty = s.taskText.Text == NightManager.AlikeTask;
+                bool empty = s.TaskText.Text == NightManager.AlikeTask;
                 var real = empty ? [] : entries.Where(e => e != NightEntries.Nobody).ToList();
-                int pick = (int)((uint)HashCode.Combine(game.state.CurrentPlayer.GetName().Length, game.state.currentRound, s.rolePhaseText.Text.Length, game.state.currentPlayer) % (uint)(real.Count + 1));
+                int pick = (int)((uint)HashCode.Combine(game.State.CurrentPlayer.Name.Length, game.State.CurrentRound, s.RolePhaseText.Text.Length, game.State.CurrentPlayerIndex) % (uint)(real.Count + 1));
                 if (pick < real.Count) h.Ok("click " + real[pick]);
-                else if (alike && s.rolePhaseText.Text != "VOTING") h.Ok("click " + (empty ? entries[0] : NightEntries.Nobody));
+                else if (alike && s.RolePhaseText.Text != "VOTING") h.Ok("click " + (empty ? entries[0] : NightEntries.Nobody));
                 h.Ok("click Submit Button");
             }
-            else if (s.passDeviceScreen.IsShown) h.Ok("click Device Passed Button");
-            else if (s.infoScreen.IsShown)
+            else if (s.PassDeviceScreen.IsShown) h.Ok("click Device Passed Button");
+            else if (s.InfoPanel.IsShown)
             {
-                if (hold && s.infoScreen.Holdable) h.Ok("press Info Screen", "release");
+                if (hold && s.InfoPanel.Holdable) h.Ok("press Info Screen", "release");
                 h.Ok("click Hide Info Button");
             }
-            else if (s.returnDeviceScreen.IsShown) h.Ok("click Device Returned Button");
-            else if (s.gamePhaseScreen.IsShown) h.Ok("click Okay Button");
-            else h.Ok(s.timerScreen.Find<Button>("Panel Background/Start Timer Button").IsShown ? "click Start Timer Button"
-                : s.timerScreen.Find<Button>("Panel Background/Stop Timer Button").IsShown ? "click Stop Timer Button" : "click Next Phase Button");
+            else if (s.ReturnDeviceScreen.IsShown) h.Ok("click Device Returned Button");
+            else if (s.GamePhaseScreen.IsShown) h.Ok("click Okay Button");
+            else h.Ok(s.TimerScreen.Find<Button>("Panel Background/Start Timer Button").IsShown ? "click Start Timer Button"
+                : s.TimerScreen.Find<Button>("Panel Background/Stop Timer Button").IsShown ? "click Stop Timer Button" : "click Next Phase Button");
         }
 
         lines.AddRange(h.LogLines());

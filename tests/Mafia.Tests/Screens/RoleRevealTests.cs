@@ -1,5 +1,6 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Game;
+using Mafia.Rules.Roles;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
 
@@ -42,13 +43,13 @@ public class RoleRevealTests
             h.Ok("click Device Passed Button");
             Assert.False(Shown(h, "Pass Device Screen"));
             Assert.Equal(role.ToUpperInvariant(), ShownText(h, InfoCard + "Title Text"));
-            Assert.Equal(Core.Game.Roles.RoleBook.Of(role).Description, ShownText(h, TextPanel + "/Info Text"));
+            Assert.Equal(RoleBook.Of(role).Description, ShownText(h, TextPanel + "/Info Text"));
             Assert.Equal("Images/" + role, At<Image>(h, InfoCard + "Icon Panel/Role Icon").Picture);
             Assert.True(Shown(h, InfoCard + "Icon Panel"));
             // The role card: the description starts below the faction, which stands under the name and the picture.
             text.GetWidth();
             var faction = At<Label>(h, InfoCard + "Faction Text");
-            Assert.Equal(Core.Game.RoleCatalogue.Create().First(r => r.GetName() == role).GetFaction().ToUpperInvariant(), faction.Text);
+            Assert.Equal(RoleCatalogue.Create().First(r => r.Name == role).Faction.ToUpperInvariant(), faction.Text);
             Assert.True(faction.Rect.Bottom <= text.Rect.Y && At<Image>(h, InfoCard + "Icon Panel/Role Icon").Rect.Bottom <= faction.Rect.Y);
 
             h.Ok("click Hide Info Button");
@@ -59,7 +60,7 @@ public class RoleRevealTests
         }
 
         Assert.Equal("GAME START", Title(h));
-        Assert.Equal(0, game.currentPlayer);
+        Assert.Equal(0, game.CurrentPlayer);
         Assert.True(Shown(h, "Return Device Screen"));
         Assert.False(Shown(h, "Pass Device Screen"));
         // The roles screen stays behind the screens of play.
@@ -70,8 +71,8 @@ public class RoleRevealTests
         Assert.True(Shown(h, "Game Phase Screen"));
         Assert.Equal("DISCUSSION\n(DAY 1)", Title(h));
         Assert.Equal(PhaseTable.Next(Phase.Setup).Description, Text(h, "Game Phase Screen/Panel Background/Text Panel/Game Phase Description"));
-        Assert.Equal(Phase.OpeningDiscussion, game.currentPhase);
-        Assert.Equal(1, game.currentRound);
+        Assert.Equal(Phase.OpeningDiscussion, game.CurrentPhase);
+        Assert.Equal(1, game.CurrentRound);
     }
 
     [Theory]
@@ -122,7 +123,7 @@ public class RoleRevealTests
         EveryRoleTable(h, players, neutral: 0);
         h.Ok("click Generate Roles Button");
         var catalogue = RoleCatalogue.Create();
-        bool Mafia(string role) => catalogue.First(r => r.GetName() == role).GetFaction() == Factions.Mafia;
+        bool Mafia(string role) => catalogue.First(r => r.Name == role).Faction == Factions.Mafia;
         var dealt = Dealt(h);
         var mafia = dealt.Where(d => Mafia(d.Role)).ToList();
         Assert.Equal(players > 4, mafia.Count > 1);
@@ -137,7 +138,7 @@ public class RoleRevealTests
                 : "THE OTHER MAFIA PLAYERS: " + string.Join(", ", others) + ".";
             Assert.Equal(expected, fellows);
             // The description stays as it is, above the fellows.
-            Assert.Equal(Core.Game.Roles.RoleBook.Of(role).Description, ShownText(h, TextPanel + "/Info Text"));
+            Assert.Equal(RoleBook.Of(role).Description, ShownText(h, TextPanel + "/Info Text"));
             if (expected is not null)
                 Assert.True(At<Label>(h, TextPanel + "/Info Text").Rect.Bottom <= At<Label>(h, TextPanel + "/Fellows Text").Rect.Y);
             h.Ok("click Hide Info Button");

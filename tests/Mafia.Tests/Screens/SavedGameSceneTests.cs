@@ -1,7 +1,7 @@
 using System.Text;
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Storage;
+using Mafia.Rules.Game;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
 
@@ -33,7 +33,7 @@ public class SavedGameSceneTests
         Assert.Equal("RESUME GAME\n4 PLAYERS, DAY 1", h.Find<Button>("SafeArea/Menu Screen/Resume Game Button").Caption);
         var game = Resume(h);
         Assert.Equal("NIGHT\n(DAY 1)", Title(h));
-        Assert.Equal(1, game.state.currentPlayer);
+        Assert.Equal(1, game.State.CurrentPlayerIndex);
         Assert.Equal($"ON THE NEXT SCREEN, PLAYER 2 WILL PERFORM THEIR NIGHTLY ABILITY.\n\nPASS THE DEVICE TO PLAYER 2.", Text(h, PassText));
         Assert.False(Shown(h, "Action Screen"));
         Assert.False(Shown(h, "Player Screen"));
@@ -117,7 +117,7 @@ public class SavedGameSceneTests
         DealAndReveal(h, 6);
         new GameBot(h, game, 8).PlayToResults();
 
-        Assert.Equal(FlowStep.GameOver, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(dir, GameFiles.SaveName)))!.Replay().Game!.State.step);
+        Assert.Equal(FlowStep.GameOver, GameFiles.FromJson(File.ReadAllBytes(Path.Combine(dir, GameFiles.SaveName)))!.Replay().Game!.State.Step);
         h.Ok("click History Button");
         var lines = At<ScrollList>(h, "History Screen/History List").Children.OfType<Label>().Select(l => l.Text).ToList();
         Assert.Equal("THE DEAL", lines[0]);
@@ -169,6 +169,6 @@ public class SavedGameSceneTests
         // The deal stands where it began, whatever the new run's own source; one answer more.
         var again = GameFiles.FromJson(File.ReadAllBytes(Path.Combine(dir, GameFiles.SaveName)))!;
         Assert.Equal((3, before.Draws, before.Answers!.Count + 1), (again.Seed, again.Draws, again.Answers!.Count));
-        Assert.Equal(2, again.Replay().Game!.State.currentPlayer);
+        Assert.Equal(2, again.Replay().Game!.State.CurrentPlayerIndex);
     }
 }

@@ -1,6 +1,8 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform;
 using Mafia.Core.Screens;
+using Mafia.Rules.Day;
+using Mafia.Rules.Record;
+using Mafia.Rules.Roles;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
 
@@ -17,18 +19,18 @@ public class StagingTests
     public void The_announcement_stages_the_dawn_s_dead_in_order_and_the_verdict_s_executed_alone()
     {
         var record = new GameRecord();
-        record.events.AddRange([new Announced("…"), new Died("Ann", RoleNames.CultLeader, DeathCause.Night),
+        record.EventList.AddRange([new Announced("…"), new Died("Ann", RoleNames.CultLeader, DeathCause.Night),
             new Died("Bo", RoleNames.CultMember, DeathCause.Followed)]);
         Assert.Equal([new Figure("Ann", "Images/cult leader"), new Figure("Bo", "Images/cult member")],
             Staging.LastAnnounced(record, out bool verdict));
         Assert.False(verdict);
 
-        record.events.AddRange([new Judged("Cy", "…"), new Died("Di", RoleNames.CultMember, DeathCause.Followed),
+        record.EventList.AddRange([new Judged("Cy", "…"), new Died("Di", RoleNames.CultMember, DeathCause.Followed),
             new Died("Cy", RoleNames.CultLeader, DeathCause.Executed)]);
         Assert.Equal([new Figure("Cy", "Images/cult leader")], Staging.LastAnnounced(record, out verdict));
         Assert.True(verdict);
 
-        record.events.Add(new Judged(null, VoteOutcome.Tie));
+        record.EventList.Add(new Judged(null, VoteOutcome.Tie));
         Assert.Empty(Staging.LastAnnounced(record, out _));
     }
 
@@ -70,17 +72,17 @@ public class StagingTests
         var game = ToFirstNight(h);
         var record = new GameRecord();
         string[] names = ["ANN", "BO", "CY"];
-        record.events.Add(new Announced(""));
-        for (int i = 0; i < dead; i++) record.events.Add(new Died(names[i], RoleNames.Doctor, DeathCause.Night));
+        record.EventList.Add(new Announced(""));
+        for (int i = 0; i < dead; i++) record.EventList.Add(new Died(names[i], RoleNames.Doctor, DeathCause.Night));
         string text = string.Join("\n\n",
             dead == 0 ? "EVERYONE WAS FOUND ALIVE AND WELL!" : "ANN (DOCTOR), BO (BOSS) AND CY (CULT LEADER) WERE ALL FOUND DEAD.",
             "DMITRI WAS SILENCED, THEY CANNOT TALK DURING THE NEXT DISCUSSION..",
             "A MORPHLING HAS ACQUIRED THE ROLE OF DOCTOR.",
             "AS THE CULT LEADER'S DEVOTED FOLLOWER(S), ZOË, ŁUKASZ AND ΣΟΦΊΑ CHOSE TO FOLLOW THEIR LEADER INTO THE AFTERLIFE.");
-        game.screens.SetInfoText(text);
-        game.screens.StageAnnouncement(record);
-        game.screens.gamePhaseScreen.Active = false;
-        game.screens.infoScreen.Active = true;
+        game.Screens.SetInfoText(text);
+        game.Screens.StageAnnouncement(record);
+        game.Screens.GamePhaseScreen.Active = false;
+        game.Screens.InfoPanel.Active = true;
 
         var info = h.ShownAt("Info Screen/Panel Background/Text Panel/Info Text")!.Value;
         Assert.Equal(text, info.GetProperty("text").GetString());

@@ -1,6 +1,6 @@
 using System.Text.Json;
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Roles;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
 
@@ -36,7 +36,7 @@ public class WholeGameTests
 
             var listed = h.Shown().Where(e => e.GetProperty("path").GetString()!.EndsWith("Player Result Panel/Text", StringComparison.Ordinal))
                 .Select(e => e.GetProperty("text").GetString()).ToList();
-            var everybody = game.state.playerList.Concat(game.state.deadPlayers).Select(p => p.GetName().ToUpperInvariant());
+            var everybody = game.State.PlayerList.Concat(game.State.DeadPlayers).Select(p => p.Name.ToUpperInvariant());
             Assert.Equal(everybody.Order(), listed.Order());
             Assert.Contains(h.LogLines(), l => l.EndsWith(" WINS!", StringComparison.Ordinal));
         }
@@ -64,7 +64,7 @@ public class WholeGameTests
                         Assert.NotEqual("image", e.GetProperty("kind").GetString());
                     }
 
-                    Assert.DoesNotContain(RoleCatalogue.Create(), r => Title(h).Contains(r.GetName().ToUpperInvariant(), StringComparison.Ordinal));
+                    Assert.DoesNotContain(RoleCatalogue.Create(), r => Title(h).Contains(r.Name.ToUpperInvariant(), StringComparison.Ordinal));
                 },
             };
             bot.PlayToResults();

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Mafia.Core.Screens;
+using Mafia.Rules.Day;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
 
@@ -36,18 +37,18 @@ public class WideWindowTests
             "click Next Phase Button", "click Okay Button", "click Device Passed Button");
 
         // A night turn: every player's entry, the player's own among them.
-        Assert.True(game.screens.actionScreen.IsShown);
+        Assert.True(game.Screens.ActionPanel.IsShown);
         AllSeenWhole(h, "Player Scroll View/Player Select/Player Name Text", "label", 24);
 
         var bot = new GameBot(h, game, 5);
-        bot.PlayUntil(() => game.screens.actionScreen.IsShown && game.screens.rolePhaseText.Text == BallotHeading());
+        bot.PlayUntil(() => game.Screens.ActionPanel.IsShown && game.Screens.RolePhaseText.Text == BallotHeading());
         AllSeenWhole(h, "Player Scroll View/Player Select/Player Name Text", "label", BallotCount(game));
 
         bot.PlayToResults();
         AllSeenWhole(h, "Results Scroll View/Player Result Panel/Text", "label", 24);
     }
 
-    private static string BallotHeading() => Mafia.Core.Game.BallotEntries.Heading;
+    private static string BallotHeading() => BallotEntries.Heading;
 
-    private static int BallotCount(GameManager game) => game.screens.playerScrollView.Children.Count(c => c.Active);
+    private static int BallotCount(GameManager game) => game.Screens.PlayerScrollView.Children.Count(c => c.Active);
 }

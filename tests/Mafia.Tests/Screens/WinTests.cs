@@ -1,5 +1,6 @@
-using Mafia.Core.Game;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules.Game;
+using Mafia.Rules.Roles;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
 
@@ -22,7 +23,7 @@ public class WinTests
     /// <summary>Every living player votes for <paramref name="condemned"/> (who abstains), then the verdict is shown.</summary>
     private static void VoteOut(Harness h, Core.Screens.GameManager game, string condemned)
     {
-        foreach (string voter in game.state.playerList.Select(p => p.GetName()).ToList())
+        foreach (string voter in game.State.PlayerList.Select(p => p.Name).ToList())
         {
             h.Ok("click Device Passed Button");
             if (voter != condemned) h.Ok("click " + condemned);
@@ -43,8 +44,8 @@ public class WinTests
         Confirm(h, 12);
         h.LogLines();
         DealAndReveal(h, 12);
-        Player winner = game.state.playerList.Single(p => p.GetRole().GetName() == neutral);
-        string condemned = (neutral == "fool" ? winner : winner.GetTarget()!).GetName();
+        Player winner = game.State.PlayerList.Single(p => p.Role.Name == neutral);
+        string condemned = (neutral == "fool" ? winner : winner.Target!).Name;
         ToFirstVote(h, game, 12);
 
         VoteOut(h, game, condemned);
@@ -55,7 +56,7 @@ public class WinTests
         Assert.Equal($"Images/{neutral}", At<Image>(h, "Win Screen/Panel Background/Icon Panel/Role Icon").Picture);
         Assert.Equal("CONTINUE", Text(h, "Win Screen/Panel Background/Results Button/Text"));
         Assert.Contains(neutral.ToUpperInvariant() + " WINS!", h.LogLines());
-        Assert.Equal([winner], neutral == "fool" ? game.state.winningFools : game.state.winningStalkers);
+        Assert.Equal([winner], neutral == "fool" ? game.State.WinningFools : game.State.WinningStalkers);
 
         h.Ok("click CONTINUE");
         Assert.False(Shown(h, "Win Screen"));
@@ -68,7 +69,7 @@ public class WinTests
             .Where(p => p.First.EndsWith("/Text", StringComparison.Ordinal) && p.First.Contains("Results Scroll View", StringComparison.Ordinal))
             .Select(p => p.Second).ToList();
         int losers = listed.IndexOf("LOSERS");
-        Assert.InRange(listed.IndexOf(winner.GetName().ToUpperInvariant()), 1, losers - 1);
+        Assert.InRange(listed.IndexOf(winner.Name.ToUpperInvariant()), 1, losers - 1);
         Assert.Equal(12, listed.Count - 2);
     }
 
@@ -82,13 +83,13 @@ public class WinTests
         DealAndReveal(h, 5);
         ToFirstVote(h, game, 5);
         // Leave the boss, the fool and one town player.
-        var state = game.state;
-        Player fool = state.playerList.Single(p => p.GetRole().GetName() == RoleNames.Fool);
-        Player boss = state.playerList.Single(p => p.GetRole().GetName() == RoleNames.Boss);
-        foreach (Player extra in state.playerList.Where(p => p != fool && p != boss).Skip(1).ToList())
+        var state = game.State;
+        Player fool = state.PlayerList.Single(p => p.Role.Name == RoleNames.Fool);
+        Player boss = state.PlayerList.Single(p => p.Role.Name == RoleNames.Boss);
+        foreach (Player extra in state.PlayerList.Where(p => p != fool && p != boss).Skip(1).ToList())
             state.KillPlayer(extra, new Game.ScriptedRandom(), h.Log);
 
-        VoteOut(h, game, fool.GetName());
+        VoteOut(h, game, fool.Name);
         h.Ok("click Hide Info Button", "click CONTINUE");
 
         Assert.True(Shown(h, "Win Screen"));
@@ -108,14 +109,14 @@ public class WinTests
         h.Ok("click Subtract Town Button", "click Add Neutral Button");
         DealAndReveal(h, 5);
         ToFirstVote(h, game, 5);
-        Player boss = game.state.playerList.Single(p => p.GetRole().GetName() == RoleNames.Boss);
-        Player outcast = game.state.playerList.Single(p => p.GetRole().GetName() == RoleNames.Outcast);
+        Player boss = game.State.PlayerList.Single(p => p.Role.Name == RoleNames.Boss);
+        Player outcast = game.State.PlayerList.Single(p => p.Role.Name == RoleNames.Outcast);
 
-        VoteOut(h, game, boss.GetName());
+        VoteOut(h, game, boss.Name);
         h.Ok("click Hide Info Button");
 
         Assert.Equal("THE TOWN WINS!\n\nTHE EVIL HAS BEEN ELIMINATED FROM THE TOWN. GOOD HAS PREVAILED!\n\n"
-            + outcast.GetName().ToUpperInvariant() + " HAS SURVIVED AS THE OUTCAST, THEY HAVE ALSO WON!", WinText(h));
+            + outcast.Name.ToUpperInvariant() + " HAS SURVIVED AS THE OUTCAST, THEY HAVE ALSO WON!", WinText(h));
         Assert.Contains("TOWN & OUTCAST WINS!", h.LogLines());
     }
 }

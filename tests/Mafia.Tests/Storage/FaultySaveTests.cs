@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Storage;
+using Mafia.Rules.Game;
 using Mafia.Tests.Screens;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
@@ -21,10 +22,10 @@ public class FaultySaveTests
         var game = Open(h);
         Confirm(h, 8);
         h.Ok("click Generate Roles Button");
-        var state = game.state;
-        new GameBot(h, game, seed).PlayUntil(() => game.screens.gameResultsScreen.IsShown
-            || state.currentRound >= 2 && state.currentPhase == Core.Game.Phase.Night && state.deadPlayers.Count > 0 && game.screens.passDeviceScreen.IsShown);
-        return game.screens.gameResultsScreen.IsShown ? null : File.ReadAllText(Path.Combine(h.DataDirectory, GameFiles.SaveName));
+        var state = game.State;
+        new GameBot(h, game, seed).PlayUntil(() => game.Screens.GameResultsPanel.IsShown
+            || state.CurrentRound >= 2 && state.CurrentPhase == Phase.Night && state.DeadPlayers.Count > 0 && game.Screens.PassDeviceScreen.IsShown);
+        return game.Screens.GameResultsPanel.IsShown ? null : File.ReadAllText(Path.Combine(h.DataDirectory, GameFiles.SaveName));
     }
 
     /// <summary>The answers of a save, with the one at the first ballot of the second day, when the table has shrunk.</summary>
@@ -88,8 +89,8 @@ public class FaultySaveTests
                 // The screens' game is the one the file plays again.
                 var (replayed, problem) = GameFiles.FromJson(File.ReadAllBytes(Path.Combine(h.DataDirectory, GameFiles.SaveName)))!.Replay();
                 Assert.True(problem is null, problem);
-                Assert.Equal(game.state.record.events, replayed!.State.record.events);
-                Assert.Equal((game.state.step, game.state.currentPlayer), (replayed.State.step, replayed.State.currentPlayer));
+                Assert.Equal(game.State.Record.EventList, replayed!.State.Record.EventList);
+                Assert.Equal((game.State.Step, game.State.CurrentPlayerIndex), (replayed.State.Step, replayed.State.CurrentPlayerIndex));
                 checkedSaves++;
             },
         }.PlayToResults();

@@ -4,6 +4,8 @@ using Mafia.Core.Menu;
 using Mafia.Core.Platform;
 using Mafia.Core.Platform.Ui;
 using Mafia.Core.Storage;
+using Mafia.Rules;
+using Mafia.Rules.Game;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
 
@@ -95,7 +97,7 @@ public class FileFaultTests
         }
 
         Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(dir, GameFiles.SaveName + ".unreadable-*"))));
-        Assert.Equal(Mafia.Core.Game.FlowStep.Reveal, GameFiles.FromJson(File.ReadAllBytes(save))!.Replay().Game!.State.step);
+        Assert.Equal(FlowStep.Reveal, GameFiles.FromJson(File.ReadAllBytes(save))!.Replay().Game!.State.Step);
     }
 
     /// <summary>A game left while its save cannot be deleted never comes back, and its file goes once it can.</summary>

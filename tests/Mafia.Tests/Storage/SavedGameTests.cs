@@ -1,8 +1,12 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Mafia.Core.Game;
-using Mafia.Core.Platform;
 using Mafia.Core.Storage;
+using Mafia.Rules;
+using Mafia.Rules.Dealing;
+using Mafia.Rules.Game;
+using Mafia.Rules.Night;
+using Mafia.Rules.Record;
+using Mafia.Rules.Roles;
 using Mafia.Tests.Game;
 
 namespace Mafia.Tests.Storage;
@@ -10,7 +14,7 @@ namespace Mafia.Tests.Storage;
 /// <summary>A saved game is its deal and its answers: loading plays it again.</summary>
 public class SavedGameTests
 {
-    private static readonly List<string> EveryRole = RoleCatalogue.Create().Select(r => r.GetName()).ToList();
+    private static readonly List<string> EveryRole = RoleCatalogue.Create().Select(r => r.Name).ToList();
 
     /// <summary>
     /// A new game of <paramref name="players"/> with every role switched on (or only the first
@@ -18,8 +22,8 @@ public class SavedGameTests
     /// </summary>
     internal static PlayedGame Dealt(int seed, int players, int neutral, bool everyRole = true)
     {
-        List<string> roles = everyRole ? EveryRole : ListData.Defaults().GetEnabledRoles();
-        int neutralPool = RoleCatalogue.Create().Count(r => r.GetFaction() == Factions.Neutral && roles.Contains(r.GetName()));
+        List<string> roles = everyRole ? EveryRole : ListData.Defaults().EnabledRoles;
+        int neutralPool = RoleCatalogue.Create().Count(r => r.Faction == Factions.Neutral && roles.Contains(r.Name));
         int mafia = RoleCountDefaults.For(players, neutralPool).Mafia;
         neutral = Math.Min(neutral, Math.Min(neutralPool, players - 2 * mafia - 1));
         var names = Enumerable.Range(1, players).Select(i => "P" + i).ToList();
@@ -45,19 +49,19 @@ public class SavedGameTests
     {
         PlayedGame game = Dealt(seed, players, neutral);
         var seat = new RandomChoices(new SeededTestRandom(seed + 1000));
-        while (game.State.step != FlowStep.GameOver) Step(game, seat);
+        while (game.State.Step != FlowStep.GameOver) Step(game, seat);
         return game;
     }
 
     /// <summary>The game as the file holds it, read back and played again.</summary>
     internal static (PlayedGame? Game, string? Problem) Reloaded(PlayedGame game) => GameFiles.FromJson(GameFiles.ToJson(SavedGame.From(game)))!.Replay();
 
-    private static List<string> Events(GameState state) => state.record.events.Select(e => JsonSerializer.Serialize(e, e.GetType())).ToList();
+    private static List<string> Events(GameState state) => state.Record.EventList.Select(e => JsonSerializer.Serialize(e, e.GetType())).ToList();
 
     /// <summary>Where the flow stands, with the seat it waits for, and who is alive with which role.</summary>
     private static string Standing(GameState state) =>
-        $"{state.step} {Flow.Pending(state).Player?.Seat} {state.currentRound} {state.currentPhase} {state.announcement} "
-        + string.Join(",", state.playerList.Select(p => $"{p.Seat}:{p.GetRole().GetName()}:{p.GetRole().GetUseCount()}"));
+        $"{state.Step} {Flow.Pending(state).Player?.Seat} {state.CurrentRound} {state.CurrentPhase} {state.Announcement} "
+        + string.Join(",", state.PlayerList.Select(p => $"{p.Seat}:{p.Role.Name}:{p.Role.UseCount}"));
 
     [Fact]
     public void A_game_saved_and_loaded_before_every_step_is_the_game_played_event_for_event()
@@ -74,12 +78,12 @@ public class SavedGameTests
                 Assert.True(problem is null, $"game {game}, answer {played.Answers.Count}: {problem}");
                 Assert.Equal(Events(played.State), Events(loaded!.State));
                 Assert.Equal(Standing(played.State), Standing(loaded.State));
-                if (played.State.step == FlowStep.GameOver) break;
+                if (played.State.Step == FlowStep.GameOver) break;
                 Step(played, seat);
             }
 
-            dealtRoles.UnionWith(played.State.record.events.OfType<Dealt>().Select(d => d.Role));
-            Assert.Equal(players, played.State.totalPlayers);
+            dealtRoles.UnionWith(played.State.Record.EventList.OfType<Dealt>().Select(d => d.Role));
+            Assert.Equal(players, played.State.TotalPlayers);
         }
 
         Assert.Equal(EveryRole.Order(), dealtRoles.Order());
@@ -94,7 +98,7 @@ public class SavedGameTests
         while (halfway.Answers.Count < straight.Answers.Count / 2) Step(halfway, seat);
 
         PlayedGame resumed = Reloaded(halfway).Game!;
-        while (resumed.State.step != FlowStep.GameOver) Step(resumed, seat);
+        while (resumed.State.Step != FlowStep.GameOver) Step(resumed, seat);
 
         Assert.Equal(Events(straight.State), Events(resumed.State));
         Assert.Equal(straight.Answers, resumed.Answers);
@@ -120,7 +124,7 @@ public class SavedGameTests
         {
             Pending pending = Flow.Pending(again.State);
             asked.Add(new Asked(pending.Step, pending.Player?.Seat,
-                [.. again.State.playerList.Select(p => (p.Seat, p.GetRole().GetName(), p.GetRole().GetFaction()))]));
+                [.. again.State.PlayerList.Select(p => (p.Seat, p.Role.Name, p.Role.Faction))]));
             again.Answer(answer.In(again.State)!.Value, QuietLog.Instance);
         }
 

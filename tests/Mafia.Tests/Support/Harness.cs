@@ -6,6 +6,7 @@ using Mafia.Core.Platform.Scenes;
 using Mafia.Core.Platform.Screen;
 using Mafia.Core.Platform.Time;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules;
 
 namespace Mafia.Tests.Support;
 

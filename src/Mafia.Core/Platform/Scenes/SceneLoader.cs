@@ -16,7 +16,7 @@ public sealed class SceneLoader
     public Scene? Active { get; private set; }
 
     /// <summary>The active scene's name; while a scene is being built, already the new one's.</summary>
-    public string? GetActiveSceneName() => activeName;
+    public string? ActiveSceneName => activeName;
 
     public void Register(string name, Func<Scene> build) => builders[name] = build;
 

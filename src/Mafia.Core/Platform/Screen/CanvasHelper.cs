@@ -8,15 +8,15 @@ namespace Mafia.Core.Platform.Screen;
 /// </summary>
 public sealed class CanvasHelperShared
 {
-    public List<CanvasHelper> helpers { get; } = new();
+    public List<CanvasHelper> Helpers { get; } = new();
 
     /// <summary>Raised after a change of orientation or resolution.</summary>
     public event Action? OnResolutionOrOrientationChanged;
 
-    public bool screenChangeVarsInitialized { get; internal set; }
-    public ScreenOrientation lastOrientation { get; internal set; } = ScreenOrientation.Landscape;
-    public (float Width, float Height) lastResolution { get; internal set; }
-    public PixelRect lastSafeArea { get; internal set; }
+    public bool ScreenChangeVarsInitialized { get; internal set; }
+    public ScreenOrientation LastOrientation { get; internal set; } = ScreenOrientation.Landscape;
+    public (float Width, float Height) LastResolution { get; internal set; }
+    public PixelRect LastSafeArea { get; internal set; }
 
     internal void RaiseChanged() => OnResolutionOrOrientationChanged?.Invoke();
 }
@@ -34,65 +34,65 @@ public sealed class CanvasHelper
     {
         this.shared = shared;
         this.screen = screen;
-        if (!shared.helpers.Contains(this)) shared.helpers.Add(this);
-        this.canvas = canvas;
-        rectTransform = canvas;
-        safeAreaTransform = canvas.Children.FirstOrDefault(c => c.Name == "SafeArea");
-        if (!shared.screenChangeVarsInitialized)
+        if (!shared.Helpers.Contains(this)) shared.Helpers.Add(this);
+        this.Canvas = canvas;
+        RectTransform = canvas;
+        SafeAreaTransform = canvas.Children.FirstOrDefault(c => c.Name == "SafeArea");
+        if (!shared.ScreenChangeVarsInitialized)
         {
-            shared.lastOrientation = screen.Orientation;
-            shared.lastResolution = (screen.Width, screen.Height);
-            shared.lastSafeArea = screen.SafeArea;
-            shared.screenChangeVarsInitialized = true;
+            shared.LastOrientation = screen.Orientation;
+            shared.LastResolution = (screen.Width, screen.Height);
+            shared.LastSafeArea = screen.SafeArea;
+            shared.ScreenChangeVarsInitialized = true;
         }
         ApplySafeArea();
     }
 
-    public UiRoot canvas { get; }
-    public Element rectTransform { get; }
-    public Element? safeAreaTransform { get; }
+    public UiRoot Canvas { get; }
+    public Element RectTransform { get; }
+    public Element? SafeAreaTransform { get; }
 
     public void ApplySafeArea()
     {
         var fit = CanvasFit.For(screen.Width, screen.Height);
-        canvas.Landscape = fit.Wide;
-        canvas.Resize(fit.CanvasWidth, fit.CanvasHeight);
-        if (safeAreaTransform == null) return;
+        Canvas.Landscape = fit.Wide;
+        Canvas.Resize(fit.CanvasWidth, fit.CanvasHeight);
+        if (SafeAreaTransform == null) return;
         var safe = screen.SafeArea;
         var (w, h) = screen.CanvasPixels;
-        safeAreaTransform.AnchorMin = new Vec2(safe.X / w, safe.Y / h);
-        safeAreaTransform.AnchorMax = new Vec2((safe.X + safe.Width) / w, (safe.Y + safe.Height) / h);
+        SafeAreaTransform.AnchorMin = new Vec2(safe.X / w, safe.Y / h);
+        SafeAreaTransform.AnchorMax = new Vec2((safe.X + safe.Width) / w, (safe.Y + safe.Height) / h);
     }
 
     /// <summary>The per-frame screen watch; only the first living helper does it.</summary>
     public void Update()
     {
-        if (shared.helpers.Count == 0 || shared.helpers[0] != this) return;
-        if (screen.IsMobile && screen.Orientation != shared.lastOrientation) OrientationChanged();
-        if (screen.SafeArea != shared.lastSafeArea) SafeAreaChanged();
-        if ((screen.Width, screen.Height) != shared.lastResolution) ResolutionChanged();
+        if (shared.Helpers.Count == 0 || shared.Helpers[0] != this) return;
+        if (screen.IsMobile && screen.Orientation != shared.LastOrientation) OrientationChanged();
+        if (screen.SafeArea != shared.LastSafeArea) SafeAreaChanged();
+        if ((screen.Width, screen.Height) != shared.LastResolution) ResolutionChanged();
     }
 
-    public void OnDestroy() => shared.helpers.Remove(this);
+    public void OnDestroy() => shared.Helpers.Remove(this);
 
     private void OrientationChanged()
     {
-        shared.lastOrientation = screen.Orientation;
-        shared.lastResolution = (screen.Width, screen.Height);
+        shared.LastOrientation = screen.Orientation;
+        shared.LastResolution = (screen.Width, screen.Height);
         shared.RaiseChanged();
     }
 
     private void SafeAreaChanged()
     {
-        shared.lastSafeArea = screen.SafeArea;
-        foreach (var helper in shared.helpers.ToArray())
+        shared.LastSafeArea = screen.SafeArea;
+        foreach (var helper in shared.Helpers.ToArray())
             helper.ApplySafeArea();
     }
 
     private void ResolutionChanged()
     {
-        shared.lastResolution = (screen.Width, screen.Height);
-        foreach (var helper in shared.helpers.ToArray())
+        shared.LastResolution = (screen.Width, screen.Height);
+        foreach (var helper in shared.Helpers.ToArray())
             helper.ApplySafeArea();
         shared.RaiseChanged();
     }

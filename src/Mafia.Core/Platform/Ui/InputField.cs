@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text;
-using Mafia.Core.Platform.Text;
+using Mafia.Rules;
 
 namespace Mafia.Core.Platform.Ui;
 

@@ -1,4 +1,4 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Core.Platform.Ui;
 

@@ -1,4 +1,4 @@
-using Mafia.Core.Game.Balance;
+using Mafia.Rules.Balance;
 
 namespace Mafia.Tests.Game.Balance;
 

@@ -1,5 +1,8 @@
-using Mafia.Core.Game;
-using Mafia.Core.Game.Balance;
+using Mafia.Rules;
+using Mafia.Rules.Balance;
+using Mafia.Rules.Day;
+using Mafia.Rules.Dealing;
+using Mafia.Rules.Game;
 
 namespace Mafia.Tests.Game.Balance;
 
@@ -19,7 +22,7 @@ public class FairCountsTests
         var setup = new BalanceSetup(1, 3, 0, []);
         for (int game = 0; game < games; game++)
         {
-            tally.Add(new GameOutcome(game < townWins ? WinCheck.Town : WinCheck.Mafia, 1, 0, 0), setup.Play(new Mafia.Core.Platform.StreamRandom(0, 0)).State);
+            tally.Add(new GameOutcome(game < townWins ? WinCheck.Town : WinCheck.Mafia, 1, 0, 0), setup.Play(new StreamRandom(0, 0)).State);
         }
 
         Assert.Equal(lean, Fairness.Of(tally));
@@ -31,7 +34,7 @@ public class FairCountsTests
     [InlineData(20, 6, 1)]
     public void The_suggestion_is_nearby_within_the_limits_and_nearer_an_even_chance(int players, int mafia, int neutral)
     {
-        var roles = ListData.Defaults().GetEnabledRoles();
+        var roles = ListData.Defaults().EnabledRoles;
         var current = new BalanceSetup(mafia, players - mafia - neutral, neutral, roles);
 
         var suggestion = CountSuggestion.Find(current, 1, Environment.ProcessorCount);

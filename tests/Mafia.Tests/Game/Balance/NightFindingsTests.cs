@@ -1,5 +1,5 @@
-using Mafia.Core.Game;
-using Mafia.Core.Game.Balance.Table;
+using Mafia.Rules.Balance.Table;
+using Mafia.Rules.Game;
 using Mafia.Tests.Game.Night;
 
 namespace Mafia.Tests.Game.Balance;

@@ -1,13 +1,16 @@
-using Mafia.Core.Game;
-using Mafia.Core.Game.Balance;
-using Mafia.Core.Platform;
+using Mafia.Rules;
+using Mafia.Rules.Balance;
+using Mafia.Rules.Day;
+using Mafia.Rules.Dealing;
+using Mafia.Rules.Game;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game.Balance;
 
 /// <summary>Simulated games: whole games on the real rules, tallies that add up, figures that depend on the seed alone.</summary>
 public class SimulatorTests
 {
-    private static readonly List<string> EveryRole = RoleCatalogue.Create().Select(r => r.GetName()).ToList();
+    private static readonly List<string> EveryRole = RoleCatalogue.Create().Select(r => r.Name).ToList();
 
     public static TheoryData<int, int, int, string[]> Tables => new()
     {
@@ -30,12 +33,12 @@ public class SimulatorTests
             var (outcome, state) = setup.Play(new StreamRandom(11, game));
 
             Assert.NotNull(outcome.Winner);
-            var everybody = state.playerList.Concat(state.deadPlayers).ToList();
+            var everybody = state.PlayerList.Concat(state.DeadPlayers).ToList();
             Assert.Equal(setup.Players, everybody.Distinct().Count());
             Assert.Equal(setup.Players, everybody.Count);
-            Assert.Equal(state.playerList.Count(p => p.GetRole().GetFaction() == Factions.Mafia), state.mafiaCount);
-            Assert.Equal(state.playerList.Count(p => p.GetRole().GetFaction() == Factions.Town), state.townCount);
-            Assert.Equal(state.playerList.Count(p => Fellows.IsCult(p.GetRole())), state.cultCount);
+            Assert.Equal(state.PlayerList.Count(p => p.Role.Faction == Factions.Mafia), state.MafiaCount);
+            Assert.Equal(state.PlayerList.Count(p => p.Role.Faction == Factions.Town), state.TownCount);
+            Assert.Equal(state.PlayerList.Count(p => Fellows.IsCult(p.Role)), state.CultCount);
             Assert.StartsWith(WinCheck.Code(state)!, outcome.Winner);
             Assert.Equal(WinCheck.Outcast(state) is not null, outcome.Winner!.EndsWith(WinCheck.OutcastShare, StringComparison.Ordinal));
             var (winners, losers) = Results.Split(state, outcome.Winner);
@@ -63,9 +66,9 @@ public class SimulatorTests
             string[] names = Enumerable.Range(1, 14).Select(i => "P" + i).ToArray();
             GameState state = Screenless.Deal(names, mafia, town, neutral, 3, 7, 4, random, QuietLog.Instance, keepRecord: followed);
             GameOutcome outcome = Screenless.Play(state, PlayModels.Seat(model, random), random, QuietLog.Instance);
-            Assert.Equal(followed, state.record.events.Count > 0);
-            return $"{outcome} dead {string.Join(",", state.deadPlayers.Select(p => p.GetName() + " " + p.GetRole().GetName()))}"
-                + $" living {string.Join(",", state.playerList.Select(p => p.GetName() + " " + p.GetRole().GetName()))}";
+            Assert.Equal(followed, state.Record.EventList.Count > 0);
+            return $"{outcome} dead {string.Join(",", state.DeadPlayers.Select(p => p.Name + " " + p.Role.Name))}"
+                + $" living {string.Join(",", state.PlayerList.Select(p => p.Name + " " + p.Role.Name))}";
         }
 
         for (int game = 0; game < 60; game++)
@@ -139,14 +142,14 @@ public class SimulatorTests
         var catalogue = RoleCatalogue.Create();
         var state = new GameState();
         state.CountDeal(0, 1, 1);
-        state.playerList.Add(new Player("Kim", catalogue.First(r => r.GetName() == RoleNames.SerialKiller)));
-        state.playerList.Add(new Player("Tom", catalogue.First(r => r.GetName() == RoleNames.Townie)));
+        state.PlayerList.Add(new Player("Kim", catalogue.First(r => r.Name == RoleNames.SerialKiller)));
+        state.PlayerList.Add(new Player("Tom", catalogue.First(r => r.Name == RoleNames.Townie)));
         state.StartPlay();
         var random = new StreamRandom(seed, 0);
 
         GameOutcome outcome = Screenless.Play(state, new RandomChoices(random), random, QuietLog.Instance);
 
-        Assert.Equal(new GameOutcome(WinCheck.SerialKiller, 2, 2 - state.playerList.Count, 0), outcome);
+        Assert.Equal(new GameOutcome(WinCheck.SerialKiller, 2, 2 - state.PlayerList.Count, 0), outcome);
     }
 
     [Fact]

@@ -1,8 +1,11 @@
-using Mafia.Core.Game;
-using Mafia.Core.Game.Balance;
-using Mafia.Core.Game.Balance.Table;
-using Mafia.Core.Game.Roles;
-using Mafia.Core.Platform;
+using Mafia.Rules;
+using Mafia.Rules.Balance;
+using Mafia.Rules.Balance.Table;
+using Mafia.Rules.Dealing;
+using Mafia.Rules.Game;
+using Mafia.Rules.Night;
+using Mafia.Rules.Record;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game.Balance;
 
@@ -19,11 +22,11 @@ public class TablePlayTests
         {
             foreach (var (name, r) in new[] { ("Ann", RoleNames.Townie), ("Bob", RoleNames.Townie), ("Max", RoleNames.Boss), ("Gus", RoleNames.Goon), ("Sam", role) }.Concat(more))
             {
-                State.playerList.Add(new Player(name, r == RoleNames.CultMember ? RoleCatalogue.CultMember() : Core.Game.Roles.RoleBook.Of(r).NewRecord()));
+                State.PlayerList.Add(new Player(name, r == RoleNames.CultMember ? RoleCatalogue.CultMember() : RoleBook.Of(r).NewRecord()));
             }
 
-            State.CountDeal(State.playerList.Count(p => p.GetRole().GetFaction() == Factions.Mafia),
-                State.playerList.Count(p => p.GetRole().GetFaction() == Factions.Town), 0);
+            State.CountDeal(State.PlayerList.Count(p => p.Role.Faction == Factions.Mafia),
+                State.PlayerList.Count(p => p.Role.Faction == Factions.Town), 0);
             State.StartPlay();
             View.StartNight(State);
         }
@@ -40,7 +43,7 @@ public class TablePlayTests
             return this;
         }
 
-        public Player this[string name] => State.playerList.Concat(State.deadPlayers).First(p => p.GetName() == name);
+        public Player this[string name] => State.PlayerList.Concat(State.DeadPlayers).First(p => p.Name == name);
 
         public int At(string name) => View.PlaceOf(this[name]);
 
@@ -76,17 +79,17 @@ public class TablePlayTests
             View.StartNight(State);
             Player seat = this[name];
             Choice choice = View.Night(State, seat, TurnEntries.ForNight(State, seat));
-            return choice.Kind == ChoiceKind.Player ? choice.Target!.GetName() : choice.Kind.ToString();
+            return choice.Kind == ChoiceKind.Player ? choice.Target!.Name : choice.Kind.ToString();
         }
 
         /// <summary>One night in which the seats choose in turn, as the flow asks them.</summary>
         public string[] Turns(params string[] names)
         {
             View.StartNight(State);
-            return [.. names.Select(name => View.Night(State, this[name], TurnEntries.ForNight(State, this[name])).Target?.GetName() ?? "nobody")];
+            return [.. names.Select(name => View.Night(State, this[name], TurnEntries.ForNight(State, this[name])).Target?.Name ?? "nobody")];
         }
 
-        public string Vote(string name = "Sam") => View.Vote(this[name], TurnEntries.ForBallot(State, this[name])).Target?.GetName() ?? "nobody";
+        public string Vote(string name = "Sam") => View.Vote(this[name], TurnEntries.ForBallot(State, this[name])).Target?.Name ?? "nobody";
 
         /// <summary>The player's ballot for <paramref name="choice"/>, as the table will see it.</summary>
         public Fixture Voted(string name, string choice)
@@ -200,7 +203,7 @@ public class TablePlayTests
         var table = new Fixture(RoleNames.Townie, ("Eve", RoleNames.Townie), ("Ian", RoleNames.Townie), ("Joe", RoleNames.Townie));
         var view = new TableView(new StreamRandom(seed, 0), read);
         view.StartDay(table.State, claims: false);
-        return TableView.IsEvil(table.State.playerList[view.Seat(table["Ann"]).Candidate].GetRole().GetName());
+        return TableView.IsEvil(table.State.PlayerList[view.Seat(table["Ann"]).Candidate].Role.Name);
     });
 
     [Fact]
@@ -270,7 +273,7 @@ public class TablePlayTests
     public void The_doctor_s_guard_meets_the_mafia_s_kill_about_as_often_as_a_thoughtful_doctor_s_would()
     {
         var tables = new System.Collections.Concurrent.ConcurrentBag<TablePlay>();
-        Simulator.Run(new BalanceSetup(3, 8, 1, ListData.Defaults().GetEnabledRoles()), 4000, 6, Environment.ProcessorCount, random =>
+        Simulator.Run(new BalanceSetup(3, 8, 1, ListData.Defaults().EnabledRoles), 4000, 6, Environment.ProcessorCount, random =>
         {
             var table = new TablePlay(random);
             tables.Add(table);
@@ -304,8 +307,8 @@ public class TablePlayTests
             if (hacked)
             {
                 Assert.Equal("Doc", table.Night());
-                table["Sam"].GetOutcome().Reach(table["Doc"]);
-                table["Sam"].GetOutcome().FindRole(RoleNames.Doctor);
+                table["Sam"].Outcome.Reach(table["Doc"]);
+                table["Sam"].Outcome.FindRole(RoleNames.Doctor);
                 table.View.Learn(table.State, table["Sam"]);
             }
 
@@ -336,11 +339,11 @@ public class TablePlayTests
         {
             var random = new StreamRandom(9, game);
             var catalogue = RoleCatalogue.Create();
-            List<Role> Pool(params string[] names) => names.Select(n => catalogue.First(r => r.GetName() == n)).ToList();
+            List<Role> Pool(params string[] names) => names.Select(n => catalogue.First(r => r.Name == n)).ToList();
             GameState state = Screenless.Deal(Enumerable.Range(1, 12).Select(i => "P" + i).ToList(), Pool(RoleNames.Boss, RoleNames.Goon),
                 Pool(RoleNames.Investigator, RoleNames.Doctor, RoleNames.Townie), [], 3, 9, 0, random, QuietLog.Instance);
             Screenless.Play(state, new TablePlay(random), random, QuietLog.Instance);
-            foreach (Judged verdict in state.record.events.OfType<Judged>())
+            foreach (Judged verdict in state.Record.EventList.OfType<Judged>())
             {
                 days++;
                 if (verdict.Executed is not null) executions++;
@@ -360,14 +363,14 @@ public class TablePlayTests
             var random = new StreamRandom(8, game);
             var seat = new TablePlay(random);
             var (_, state) = setup.Play(random, seat);
-            Role RoleAt(int place) => state.playerList.Concat(state.deadPlayers).First(p => p.GetName() == seat.View.NameOf(place)).GetRole();
+            Role RoleAt(int place) => state.PlayerList.Concat(state.DeadPlayers).First(p => p.Name == seat.View.NameOf(place)).Role;
             claims.AddRange(seat.View.Claims.Select(c => (RoleAt(c.By), RoleAt(c.About), c)));
         }
 
-        var reports = claims.Where(c => c.By.GetName() == RoleNames.Investigator).ToList();
+        var reports = claims.Where(c => c.By.Name == RoleNames.Investigator).ToList();
         Assert.True(reports.Count > 150, $"{reports.Count} reports in 300 games");
-        Assert.All(reports, c => Assert.Equal(c.About.GetFaction() == Factions.Mafia, c.Claim.Suspicious));
-        Assert.Contains(claims, c => c.By.GetFaction() == Factions.Mafia && c.Claim.AsRole == RoleNames.Investigator);
+        Assert.All(reports, c => Assert.Equal(c.About.Faction == Factions.Mafia, c.Claim.Suspicious));
+        Assert.Contains(claims, c => c.By.Faction == Factions.Mafia && c.Claim.AsRole == RoleNames.Investigator);
     }
 
     [Fact]

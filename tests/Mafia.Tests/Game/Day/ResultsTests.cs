@@ -1,5 +1,6 @@
-using Mafia.Core.Game;
-using Mafia.Core.Platform;
+using Mafia.Rules;
+using Mafia.Rules.Day;
+using Mafia.Rules.Roles;
 using Mafia.Tests.Game.Night;
 
 namespace Mafia.Tests.Game.Day;
@@ -17,7 +18,7 @@ public class ResultsTests
     private static string Split(Table table, string code)
     {
         var (winners, losers) = Results.Split(table.State, code);
-        return string.Join(",", winners.Select(p => p.GetName())) + " | " + string.Join(",", losers.Select(p => p.GetName()));
+        return string.Join(",", winners.Select(p => p.Name)) + " | " + string.Join(",", losers.Select(p => p.Name));
     }
 
     [Fact]
@@ -56,7 +57,7 @@ public class ResultsTests
         var table = Ended("Ann stalker, Bob boss, Cat townie", "Ann");
         // A stalker's win, then a fool's once the target died at night and the stalker became the fool.
         table.State.AddCoWinner(table["Ann"], QuietLog.Instance);
-        table["Ann"].ChangeRole(table.Catalogue.Single(r => r.GetName() == RoleNames.Fool));
+        table["Ann"].ChangeRole(table.Catalogue.Single(r => r.Name == RoleNames.Fool));
         table.State.AddCoWinner(table["Ann"], QuietLog.Instance);
 
         Assert.Equal("Bob,Ann | Cat", Split(table, "mafia"));

@@ -1,4 +1,5 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Day;
+using Mafia.Rules.Night;
 using Mafia.Tests.Game.Night;
 
 namespace Mafia.Tests.Game.Day;
@@ -10,7 +11,7 @@ public class VoteOutcomeTests
         var table = Table.Seat(seats);
         for (int i = 0; i < counts.Length; i++)
         {
-            for (int v = 0; v < counts[i]; v++) table.State.playerList[i].IncrementVoteCount();
+            for (int v = 0; v < counts[i]; v++) table.State.PlayerList[i].IncrementVoteCount();
         }
 
         return table;
@@ -31,7 +32,7 @@ public class VoteOutcomeTests
 
         VerdictReport report = VoteOutcome.Work(table.State);
 
-        Assert.Equal(executed, report.Executed?.GetName());
+        Assert.Equal(executed, report.Executed?.Name);
         if (executed is null) Assert.Equal(VoteOutcome.Tie, report.Text);
     }
 
@@ -58,8 +59,8 @@ public class VoteOutcomeTests
         VoteOutcome.Apply(table.State, VoteOutcome.Work(table.State), new ScriptedRandom(), log);
 
         Assert.Equal(["Bob DEAD", "Dan DEAD", "Ann DEAD"], log.Lines);
-        Assert.Equal(0, table.State.cultCount);
-        Assert.All(table.State.playerList, p => Assert.Equal(0, p.GetVoteCount()));
+        Assert.Equal(0, table.State.CultCount);
+        Assert.All(table.State.PlayerList, p => Assert.Equal(0, p.VoteCount));
     }
 
     [Theory]
@@ -76,7 +77,7 @@ public class VoteOutcomeTests
         var table = Voted(seats, counts);
         if (targetsCat) table["Ann"].SetTarget(table["Cat"]);
 
-        Assert.Equal(winner, VoteOutcome.Work(table.State).CoWinner?.GetName());
+        Assert.Equal(winner, VoteOutcome.Work(table.State).CoWinner?.Name);
     }
 
     private static string Describe(List<TurnEntry> entries) => Table.Describe(entries);

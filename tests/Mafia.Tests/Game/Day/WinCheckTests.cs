@@ -1,4 +1,4 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Day;
 using Mafia.Tests.Game.Night;
 
 namespace Mafia.Tests.Game.Day;

@@ -1,4 +1,6 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Day;
+using Mafia.Rules.Game;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game.Night;
 
@@ -24,19 +26,19 @@ public class DawnAnnouncementTests
                     foreach (string visitor in rest.Split('+')) player.AddVisitor(table[visitor]);
                     break;
                 case '=' when rest == "silenced":
-                    player.GetOutcome().Silence();
-                    player.GetOutcome().Tell("A text of " + rest);
+                    player.Outcome.Silence();
+                    player.Outcome.Tell("A text of " + rest);
                     break;
                 case '=':
-                    player.GetOutcome().Acquire();
-                    player.GetOutcome().Tell("A text of " + rest);
+                    player.Outcome.Acquire();
+                    player.Outcome.Tell("A text of " + rest);
                     break;
                 case '>':
                     player.SetTarget(table[rest]);
                     break;
                 default:
                     player.SetTarget(table[rest]);
-                    player.GetOutcome().StrikeBack(table[rest]);
+                    player.Outcome.StrikeBack(table[rest]);
                     break;
             }
         }
@@ -92,7 +94,7 @@ public class DawnAnnouncementTests
         DawnReport report = DawnAnnouncement.Work(table.State);
 
         Assert.Equal(text, report.Text);
-        Assert.Equal(deaths, string.Join(",", report.Deaths.Select(p => p.GetName())));
+        Assert.Equal(deaths, string.Join(",", report.Deaths.Select(p => p.Name)));
     }
 
     [Fact]
@@ -102,7 +104,7 @@ public class DawnAnnouncementTests
         table["Ann"].ChangeRole(RoleCatalogue.CultMember());
         table["Cat"].ChangeRole(RoleCatalogue.CultMember());
 
-        Assert.Equal("Bob", string.Join(",", DawnAnnouncement.Work(table.State).Deaths.Select(p => p.GetName())));
+        Assert.Equal("Bob", string.Join(",", DawnAnnouncement.Work(table.State).Deaths.Select(p => p.Name)));
     }
 
     [Fact]
@@ -115,11 +117,11 @@ public class DawnAnnouncementTests
         DawnAnnouncement.Apply(table.State, DawnAnnouncement.Work(table.State), new ScriptedRandom(0), log);
 
         Assert.Equal(["Ann DEAD", "Bob was promoted to boss.", "Cat was promoted to hitman."], log.Lines);
-        Assert.All(table.State.playerList, p => Assert.Equal(("", 0, false, null), (p.GetResult(), p.GetVisitorList().Count,
-            p.GetOutcome().Silenced, p.GetOutcome().StruckBackBy)));
-        Assert.Null(table["Dan"].GetTarget());
-        Assert.Null(table["Cat"].GetTarget());
-        Assert.Same(table["Fay"], table["Eve"].GetTarget());
+        Assert.All(table.State.PlayerList, p => Assert.Equal(("", 0, false, null), (p.Result, p.VisitorList.Count,
+            p.Outcome.Silenced, p.Outcome.StruckBackBy)));
+        Assert.Null(table["Dan"].Target);
+        Assert.Null(table["Cat"].Target);
+        Assert.Same(table["Fay"], table["Eve"].Target);
     }
 
     /// <summary>
@@ -145,10 +147,10 @@ public class DawnAnnouncementTests
         DawnReport report = DawnAnnouncement.Work(table.State);
         DawnAnnouncement.Apply(table.State, report, new ScriptedRandom(0), log);
 
-        string posts = "\n\n" + Core.Game.Roles.MafiaPosts.NewBoss + (newHitman ? "\n\n" + Core.Game.Roles.MafiaPosts.NewHitman : "");
+        string posts = "\n\n" + MafiaPosts.NewBoss + (newHitman ? "\n\n" + MafiaPosts.NewHitman : "");
         Assert.EndsWith("WERE BOTH FOUND DEAD." + posts, report.Text, StringComparison.Ordinal);
         Assert.Equal(deaths.Split('|'), log.Lines);
-        Assert.Equal(mafiaLeft, string.Join(",", table.State.playerList.Where(p => p.GetRole().GetFaction() == Factions.Mafia)
-            .Select(p => p.GetName() + " " + p.GetRole().GetName())));
+        Assert.Equal(mafiaLeft, string.Join(",", table.State.PlayerList.Where(p => p.Role.Faction == Factions.Mafia)
+            .Select(p => p.Name + " " + p.Role.Name)));
     }
 }

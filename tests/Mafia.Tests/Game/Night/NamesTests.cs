@@ -1,4 +1,6 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Day;
+using Mafia.Rules.Game;
+using Mafia.Rules.Record;
 
 namespace Mafia.Tests.Game.Night;
 
@@ -22,19 +24,19 @@ public class NamesTests
         var table = Table.Seat($"Ann doctor, Bob silencer, Cat investigator, Dan detective, {name} townie, Eve serial killer, "
             + "Ivy insomniac, Fay outcast, Gus morphling, Hal† goon, Kim scout, Lou boss");
         table.Choose($"Ann>{name}, Eve>{name}, Dan>{name}, Cat>Dan, Bob>Dan, Kim>{name}, Ivy>!awake, Fay>!hide, Gus>Hal").Resolve();
-        var texts = table.State.playerList.Select(p => p.GetName() + ": " + p.GetResult()).ToList();
+        var texts = table.State.PlayerList.Select(p => p.Name + ": " + p.Result).ToList();
 
         DawnReport dawn = DawnAnnouncement.Work(table.State);
         DawnAnnouncement.Apply(table.State, dawn, new ScriptedRandom(), table.Log);
         Player named = table[name];
-        foreach (Player voter in table.State.playerList.ToList())
+        foreach (Player voter in table.State.PlayerList.ToList())
         {
             Ballot.Cast(table.State, voter, voter == named ? Choice.Nobody : Choice.Of(named), table.Log);
         }
 
         VerdictReport verdict = VoteOutcome.Work(table.State);
         VoteOutcome.Apply(table.State, verdict, new ScriptedRandom(), table.Log);
-        return [.. texts, dawn.Text, verdict.Text, .. table.Log.Lines, .. History.Lines(table.State.record).Select(l => l.Text)];
+        return [.. texts, dawn.Text, verdict.Text, .. table.Log.Lines, .. History.Lines(table.State.Record).Select(l => l.Text)];
     }
 
     [Theory]

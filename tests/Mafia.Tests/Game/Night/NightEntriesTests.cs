@@ -1,4 +1,6 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Game;
+using Mafia.Rules.Night;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game.Night;
 
@@ -32,7 +34,7 @@ public class NightEntriesTests
         Player player = table[current];
         for (int i = 0; i < spentUses; i++)
         {
-            player.GetRole().DecrementUseCount();
+            player.Role.DecrementUseCount();
         }
 
         List<TurnEntry> entries = NightEntries.For(table.State, player);
@@ -42,7 +44,7 @@ public class NightEntriesTests
         // and the flow takes exactly the entries that can be chosen.
         Assert.Equal(entries, [.. TurnEntries.ForNight(table.State, player)]);
         Offer offer = Offer.Night(table.State, player);
-        foreach (Player target in table.State.playerList.Concat(table.State.deadPlayers))
+        foreach (Player target in table.State.PlayerList.Concat(table.State.DeadPlayers))
         {
             Choice listed = entries.FirstOrDefault(e => e.Selectable && e.Choice.Target == target).Choice;
             Assert.Equal(listed, TurnEntries.ForNight(table.State, player).Choosing(target));
@@ -86,6 +88,6 @@ public class NightEntriesTests
         table.State.KillPlayer(table["Dan"], new ScriptedRandom(), table.Log);
         table.State.KillPlayer(table["Ivy"], new ScriptedRandom(), table.Log);
 
-        Assert.Equal(expected, TurnHeader.For(table.State, table[current].GetRole()));
+        Assert.Equal(expected, TurnHeader.For(table.State, table[current].Role));
     }
 }

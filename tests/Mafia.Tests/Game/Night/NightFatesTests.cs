@@ -1,4 +1,6 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Game;
+using Mafia.Rules.Night;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game.Night;
 
@@ -41,7 +43,7 @@ public class NightFatesTests
     private static Table Night(string seats, string choices)
     {
         var table = Table.Seat(seats).Choose(choices);
-        if (table.State.playerList.FirstOrDefault(p => p.GetRole().GetName() == RoleNames.Stalker) is { } stalker)
+        if (table.State.PlayerList.FirstOrDefault(p => p.Role.Name == RoleNames.Stalker) is { } stalker)
         {
             stalker.SetTarget(table["Bob"]);
         }
@@ -65,11 +67,11 @@ public class NightFatesTests
     {
         _ = (results, visitors);
         var table = Night(seats, choices);
-        foreach (Player player in table.State.playerList)
+        foreach (Player player in table.State.PlayerList)
         {
-            bool quietText = player.GetResult() == NightAftermath.QuietNight;
+            bool quietText = player.Result == NightAftermath.QuietNight;
             Assert.True(quietText == (NightFates.Of(table.State, player) == NightFate.Quiet),
-                $"{player.GetName()}: {NightFates.Of(table.State, player)} over \"{player.GetResult()}\"");
+                $"{player.Name}: {NightFates.Of(table.State, player)} over \"{player.Result}\"");
         }
     }
 }

@@ -1,4 +1,4 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game.Night;
 
@@ -90,7 +90,7 @@ public class NightResolutionTests
     public void A_night_leaves_the_results_the_rule_books_give(string seats, string choices, string results, string? visitors)
     {
         var table = Table.Seat(seats).Choose(choices);
-        if (table.State.playerList.FirstOrDefault(p => p.GetRole().GetName() == RoleNames.Stalker) is { } stalker)
+        if (table.State.PlayerList.FirstOrDefault(p => p.Role.Name == RoleNames.Stalker) is { } stalker)
         {
             stalker.SetTarget(table["Bob"]);
         }
@@ -100,7 +100,7 @@ public class NightResolutionTests
         foreach (string expected in results.Split(" | "))
         {
             string name = expected[..expected.IndexOf(':')];
-            Assert.Equal(expected, name + ": " + table[name].GetResult());
+            Assert.Equal(expected, name + ": " + table[name].Result);
         }
 
         if (visitors is not null)
@@ -113,12 +113,12 @@ public class NightResolutionTests
     public void A_conversion_moves_the_player_between_the_tallies_and_keeps_the_former_role()
     {
         var table = Table.Seat("Ann cult leader, Bob goon, Cat townie, Dan townie, Eve boss").Choose("Ann>Bob");
-        Role goon = table["Bob"].GetRole();
+        Role goon = table["Bob"].Role;
 
         table.Resolve();
 
-        Assert.Equal("cult member", table["Bob"].GetRole().GetName());
-        Assert.Same(goon, table["Bob"].GetFormerRole());
+        Assert.Equal("cult member", table["Bob"].Role.Name);
+        Assert.Same(goon, table["Bob"].FormerRole);
         Assert.Equal("mafia 1 town 2 neutral 1 cult 2", table.Tallies());
     }
 
@@ -128,20 +128,20 @@ public class NightResolutionTests
         var table = Table.Seat("Ann investigator, Bob goon, Cat disguiser").Choose("Cat>Bob");
         table.Resolve();
 
-        Assert.Equal("suspicious", table["Bob"].GetRole().GetInvestigativeResult());
-        Assert.False(table["Bob"].GetRole().GetResultSwitched());
+        Assert.Equal("suspicious", table["Bob"].Role.InvestigativeResult);
+        Assert.False(table["Bob"].Role.ResultSwitched);
     }
 
     [Fact]
     public void A_stalker_turned_fool_keeps_the_stalker_as_former_role_and_acts_no_more()
     {
         var table = Table.Seat("Ann stalker, Bob townie, Cat serial killer");
-        Role stalker = table["Ann"].GetRole();
+        Role stalker = table["Ann"].Role;
         table["Ann"].SetTarget(table["Bob"]);
         table.Choose("Cat>Bob").Resolve();
 
-        Assert.Equal(("fool", 9), (table["Ann"].GetRole().GetName(), table["Ann"].GetRole().GetPriority()));
-        Assert.Same(stalker, table["Ann"].GetFormerRole());
+        Assert.Equal(("fool", 9), (table["Ann"].Role.Name, table["Ann"].Role.Priority));
+        Assert.Same(stalker, table["Ann"].FormerRole);
         Assert.Equal("mafia 0 town 1 neutral 2 cult 0", table.Tallies());
     }
 
@@ -156,25 +156,25 @@ public class NightResolutionTests
     public void A_morphling_takes_a_dead_role_only_when_nobody_living_holds_it(string seats, string result, string role)
     {
         var table = Table.Seat(seats).Choose("Ann>Dan");
-        Role before = table["Ann"].GetRole();
+        Role before = table["Ann"].Role;
         table.Resolve();
 
-        Assert.Equal(result, table["Ann"].GetResult());
-        Assert.Equal(role, table["Ann"].GetRole().GetName());
-        Assert.Same(role == "morphling" ? before : table["Dan"].GetRole(), table["Ann"].GetRole());
+        Assert.Equal(result, table["Ann"].Result);
+        Assert.Equal(role, table["Ann"].Role.Name);
+        Assert.Same(role == "morphling" ? before : table["Dan"].Role, table["Ann"].Role);
     }
 
     [Fact]
     public void A_morphling_takes_the_dead_record_itself_with_its_uses_and_moves_the_tallies()
     {
         var table = Table.Seat("Ann morphling, Bob townie, Cat boss, Dan† doctor");
-        Role doctor = table["Dan"].GetRole();
+        Role doctor = table["Dan"].Role;
         doctor.DecrementUseCount();
         doctor.DecrementUseCount();
         table.Choose("Ann>Dan").Resolve();
 
-        Assert.Same(doctor, table["Ann"].GetRole());
-        Assert.Equal(1, table["Ann"].GetRole().GetUseCount());
+        Assert.Same(doctor, table["Ann"].Role);
+        Assert.Equal(1, table["Ann"].Role.UseCount);
         Assert.Equal("mafia 1 town 2 neutral 0 cult 0", table.Tallies());
     }
 
@@ -188,8 +188,8 @@ public class NightResolutionTests
         var table = Table.Seat(seats).Choose("Ann>Dan");
         table.Resolve(script);
 
-        Assert.Equal("stalker", table["Ann"].GetRole().GetName());
-        Assert.Equal(target, table["Ann"].GetTarget()?.GetName());
+        Assert.Equal("stalker", table["Ann"].Role.Name);
+        Assert.Equal(target, table["Ann"].Target?.Name);
     }
 
     [Fact]
@@ -197,10 +197,10 @@ public class NightResolutionTests
     {
         var table = Table.Seat("Ann doctor, Bob insomniac, Cat townie, Dan boss").Choose("Ann>Cat, Bob>!awake");
 
-        Assert.Equal("Select one player each night to heal, 2 uses.", table["Ann"].GetRole().GetTask());
-        Assert.Equal(2, table["Bob"].GetRole().GetUseCount());
-        Assert.Equal("You decided to stay awake!", table["Bob"].GetResult());
-        Assert.Equal(-1, table["Dan"].GetRole().GetUseCount());
+        Assert.Equal("Select one player each night to heal, 2 uses.", table["Ann"].Role.Task);
+        Assert.Equal(2, table["Bob"].Role.UseCount);
+        Assert.Equal("You decided to stay awake!", table["Bob"].Result);
+        Assert.Equal(-1, table["Dan"].Role.UseCount);
         Assert.Equal(["Ann HAS TARGETED Cat", "Bob HAS DECIDED TO STAY AWAKE!"], table.Log.Lines);
     }
 
@@ -210,7 +210,7 @@ public class NightResolutionTests
         var table = Table.Seat("Ann entertainer, Bob doctor, Cat boss, Dan townie, Eve insomniac, Fay investigator")
             .Choose("Ann>Bob, Bob>Dan, Cat>Dan, Eve>!awake, Fay>Eve");
 
-        var events = table.Resolve().Select(e => $"{e.Kind} {e.Actor.GetName()}>{e.Subject?.GetName()}").ToList();
+        var events = table.Resolve().Select(e => $"{e.Kind} {e.Actor.Name}>{e.Subject?.Name}").ToList();
 
         Assert.Equal(["Visited Ann>Bob", "Occupied Ann>Bob", "Visited Fay>Eve", "Startled Fay>Eve", "Visited Cat>Dan", "Attacked Cat>Dan", "Blocked Bob>Dan"], events);
     }

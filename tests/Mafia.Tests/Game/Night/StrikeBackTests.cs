@@ -1,4 +1,5 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Day;
+using Mafia.Rules.Record;
 
 namespace Mafia.Tests.Game.Night;
 
@@ -37,19 +38,19 @@ public class StrikeBackTests
         var table = Table.Seat(seats);
         foreach (string step in setup.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
         {
-            if (step.EndsWith("=awake", StringComparison.Ordinal)) table[step[..^"=awake".Length]].GetOutcome().StayAwake();
+            if (step.EndsWith("=awake", StringComparison.Ordinal)) table[step[..^"=awake".Length]].Outcome.StayAwake();
             else table[step.Split('>')[0]].SetTarget(table[step.Split('>')[1]]);
         }
 
         table.Choose(choices).Resolve(script);
         string name = result[..result.IndexOf(':')];
-        Assert.Equal(result, name + ": " + table[name].GetResult());
+        Assert.Equal(result, name + ": " + table[name].Result);
 
         DawnReport dawn = DawnAnnouncement.Work(table.State);
         DawnAnnouncement.Apply(table.State, dawn, new ScriptedRandom(), table.Log);
-        Assert.Equal(deaths, string.Join(",", dawn.Deaths.Select(p => p.GetName())));
+        Assert.Equal(deaths, string.Join(",", dawn.Deaths.Select(p => p.Name)));
         Assert.Equal(
-            dawn.Deaths.Select(p => $"{p.GetName()} ({p.GetRole().GetName()})" + StruckDown),
-            History.Lines(table.State.record).Select(l => l.Text).Where(t => t.Contains(" died in the night", StringComparison.Ordinal)));
+            dawn.Deaths.Select(p => $"{p.Name} ({p.Role.Name})" + StruckDown),
+            History.Lines(table.State.Record).Select(l => l.Text).Where(t => t.Contains(" died in the night", StringComparison.Ordinal)));
     }
 }

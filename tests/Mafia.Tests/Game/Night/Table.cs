@@ -1,4 +1,6 @@
-using Mafia.Core.Game;
+using Mafia.Rules.Game;
+using Mafia.Rules.Night;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game.Night;
 
@@ -15,20 +17,20 @@ internal sealed class Table
         foreach (string seat in seats.Split(',', StringSplitOptions.TrimEntries))
         {
             // The role is the seat's last words, so a name may hold spaces.
-            string roleName = Core.Game.Roles.RoleBook.All.Select(r => r.Name).Where(r => seat.EndsWith(" " + r, StringComparison.Ordinal))
+            string roleName = RoleBook.All.Select(r => r.Name).Where(r => seat.EndsWith(" " + r, StringComparison.Ordinal))
                 .MaxBy(r => r.Length)!;
             int blank = seat.Length - roleName.Length - 1;
             string name = seat[..blank].TrimEnd('†');
-            Role role = roleName == RoleNames.CultMember ? RoleCatalogue.CultMember() : Catalogue.Single(r => r.GetName() == roleName);
+            Role role = roleName == RoleNames.CultMember ? RoleCatalogue.CultMember() : Catalogue.Single(r => r.Name == roleName);
             var player = new Player(name, role);
             if (seat[..blank].EndsWith('†'))
             {
-                State.deadPlayers.Add(player);
+                State.DeadPlayers.Add(player);
                 continue;
             }
 
-            State.playerList.Add(player);
-            State.IncrementFaction(role.GetFaction());
+            State.PlayerList.Add(player);
+            State.IncrementFaction(role.Faction);
             if (Fellows.IsCult(role))
             {
                 State.IncrementCult();
@@ -44,7 +46,7 @@ internal sealed class Table
 
     public static Table Seat(string seats, int round = 1) => new(seats, round);
 
-    public Player this[string name] => State.playerList.Concat(State.deadPlayers).Single(p => p.GetName() == name);
+    public Player this[string name] => State.PlayerList.Concat(State.DeadPlayers).Single(p => p.Name == name);
 
     /// <summary>Records "Ann>Bob, Cat>!awake, Fay>!hide" as the players' submissions, in seating order.</summary>
     public Table Choose(string choices)
@@ -52,9 +54,9 @@ internal sealed class Table
         var chosen = choices.Length == 0
             ? new Dictionary<string, string>()
             : choices.Split(',', StringSplitOptions.TrimEntries).Select(c => c.Split('>')).ToDictionary(c => c[0], c => c[1]);
-        foreach (Player player in State.playerList)
+        foreach (Player player in State.PlayerList)
         {
-            Choice choice = chosen.GetValueOrDefault(player.GetName()) switch
+            Choice choice = chosen.GetValueOrDefault(player.Name) switch
             {
                 null => Choice.Nobody,
                 "!awake" => Choice.StayAwake,
@@ -72,15 +74,15 @@ internal sealed class Table
     public List<NightEvent> Resolve(params int[] script) => NightResolution.CalculateResults(State, new ScriptedRandom(script));
 
     /// <summary>Every living player's result as "Ann: text", one per line.</summary>
-    public string Results() => string.Join("\n", State.playerList.Select(p => p.GetName() + ": " + p.GetResult()));
+    public string Results() => string.Join("\n", State.PlayerList.Select(p => p.Name + ": " + p.Result));
 
     /// <summary>"Ann[Bob,Cat] Dan[]": whom each living player's visitor list holds.</summary>
-    public string Visitors() => string.Join(" ", State.playerList.Select(p =>
-        p.GetName() + "[" + string.Join(",", p.GetVisitorList().Select(v => v.GetName())) + "]"));
+    public string Visitors() => string.Join(" ", State.PlayerList.Select(p =>
+        p.Name + "[" + string.Join(",", p.VisitorList.Select(v => v.Name)) + "]"));
 
     /// <summary>A turn's entries as "Bob (BOSS)" with their labels, each ending in "+" when it can be chosen.</summary>
     public static string Describe(List<TurnEntry> entries) =>
         string.Join(", ", entries.Select(e => e.Name + (e.Label is null ? "" : " " + e.Label) + (e.Selectable ? "+" : "")));
 
-    public string Tallies() => $"mafia {State.mafiaCount} town {State.townCount} neutral {State.neutralCount} cult {State.cultCount}";
+    public string Tallies() => $"mafia {State.MafiaCount} town {State.TownCount} neutral {State.NeutralCount} cult {State.CultCount}";
 }

@@ -1,7 +1,0 @@
-namespace Mafia.Core.Game;
-
-/// <summary>
-/// A game-ending win: the winner code of the win check, the code with a living outcast's share
-/// (the one the results split by), and that outcast.
-/// </summary>
-public sealed record GameEnding(string Winner, string Code, Player? Outcast);

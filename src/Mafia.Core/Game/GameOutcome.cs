@@ -1,7 +1,0 @@
-namespace Mafia.Core.Game;
-
-/// <summary>
-/// How a game played with no screen ended: the winner code (none when it was stopped at the day
-/// limit), the day it ended on, and how many died at night and by vote.
-/// </summary>
-public sealed record GameOutcome(string? Winner, int Days, int NightDeaths, int VoteDeaths);

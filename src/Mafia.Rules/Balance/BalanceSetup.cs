@@ -1,0 +1,90 @@
+using Mafia.Rules.Dealing;
+using Mafia.Rules.Game;
+using Mafia.Rules.Roles;
+
+namespace Mafia.Rules.Balance;
+
+/// <summary>
+/// A table to estimate: the three counts and the roles switched on. It deals from pools of its
+/// own, on names of its own, so nothing of a real deal goes into it or comes out of it.
+/// </summary>
+public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList<string> enabledRoles, PlayModel model = PlayModel.Table)
+{
+    private static readonly string[] Seats = Enumerable.Range(1, 24).Select(i => "P" + i).ToArray();
+
+    // Where each pool's roles stand in the catalogue, sorted once by the pools' own rule, so that
+    // a game only has to pick its fresh records.
+    private readonly (int[] Town, int[] Mafia, int[] Neutral) pools = PoolPlaces(enabledRoles);
+
+    public int Mafia { get; } = mafia;
+
+    public int Town { get; } = town;
+
+    public int Neutral { get; } = neutral;
+
+    internal IReadOnlyList<string> EnabledRoles { get; } = enabledRoles;
+
+    /// <summary>How the simulated players choose.</summary>
+    public PlayModel Model { get; } = model;
+
+    internal int Players => Mafia + Town + Neutral;
+
+    /// <summary>The enabled roles a neutral seat can be dealt.</summary>
+    public static List<string> NeutralRoles(IReadOnlyList<string> enabledRoles)
+    {
+        List<Role> town = [], mafia = [], neutral = [];
+        RolePools.Fill(RoleCatalogue.Create(), new ListData([.. enabledRoles], false), town, mafia, neutral);
+        return neutral.Select(r => r.Name).ToList();
+    }
+
+    /// <summary>Town and mafia always; a neutral side only when a role that can win it can be dealt (<see cref="Roles.RoleDefinition.Sides"/>).</summary>
+    public List<Side> PossibleSides()
+    {
+        var neutral = Neutral > 0 ? NeutralRoles(EnabledRoles) : [];
+        var sides = new List<Side> { Side.Town, Side.Mafia };
+        foreach (Side side in Sides.All)
+        {
+            if (neutral.Any(role => RoleBook.Of(role).Sides.Contains(side)))
+            {
+                sides.Add(side);
+            }
+        }
+
+        return sides;
+    }
+
+    /// <summary>One whole game from the deal to the winner, with the model's players.</summary>
+    internal (GameOutcome Outcome, GameState State) Play(IRandom random) => Play(random, PlayModels.Seat(Model, random));
+
+    /// <summary>One whole game from the deal to the winner, with these players.</summary>
+    internal (GameOutcome Outcome, GameState State) Play(IRandom random, ISeat players)
+    {
+        // Role records change during play (uses, disguises), so every game needs fresh ones: only
+        // those of the pools are made.
+        var (townAt, mafiaAt, neutralAt) = pools;
+        List<Role> town = Fresh(townAt), mafia = Fresh(mafiaAt), neutral = Fresh(neutralAt);
+        GameState state = Screenless.Deal(new ArraySegment<string>(Seats, 0, Players), mafia, town, neutral,
+            Mafia, Town, Neutral, random, QuietLog.Instance, keepRecord: false);
+        GameOutcome outcome = Screenless.Play(state, players, random, QuietLog.Instance);
+        return (outcome, state);
+    }
+
+    private static (int[] Town, int[] Mafia, int[] Neutral) PoolPlaces(IReadOnlyList<string> enabledRoles)
+    {
+        List<Role> catalogue = RoleCatalogue.Create(), town = [], mafia = [], neutral = [];
+        RolePools.Fill(catalogue, new ListData([.. enabledRoles], false), town, mafia, neutral);
+        int[] Places(List<Role> pool) => pool.Select(role => catalogue.IndexOf(role)).ToArray();
+        return (Places(town), Places(mafia), Places(neutral));
+    }
+
+    private static List<Role> Fresh(int[] places)
+    {
+        var pool = new List<Role>(places.Length);
+        foreach (int at in places)
+        {
+            pool.Add(RoleBook.Catalogue[at].NewRecord());
+        }
+
+        return pool;
+    }
+}

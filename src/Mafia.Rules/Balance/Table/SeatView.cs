@@ -1,0 +1,135 @@
+
+namespace Mafia.Rules.Balance.Table;
+
+/// <summary>
+/// One seat's view of the table, all its rules may read: in public, the places at the table, who
+/// is alive, the roles the dead were told to hold, the claims, the public suspicion and who spoke
+/// up or was silenced; of its own, its role, its fellows, its target, whom it looked into, what it
+/// found and its impression of each player. No member leads to another player's role, night or notes.
+/// </summary>
+public readonly struct SeatView
+{
+    private readonly TableView table;
+
+    internal SeatView(TableView table, int self) => (this.table, Self) = (table, self);
+
+    /// <summary>The seat's own place.</summary>
+    internal int Self { get; }
+
+    /// <summary>Every place met at the table, the dead too.</summary>
+    internal int Places => table.Count;
+
+    internal int Day => table.Day;
+
+    internal IRandom Random => table.Random;
+
+    /// <summary>The role the seat holds.</summary>
+    internal string Role => table.At(Self).Role;
+
+    internal string NameOf(int place) => table.NameOf(place);
+
+    /// <summary>The place of the player of that name, or -1.</summary>
+    internal int PlaceOf(string? name) => table.PlaceOf(name);
+
+    internal bool Alive(int place) => place >= 0 && !table.At(place).Dead;
+
+    /// <summary>The role the table was told the dead player held; none for the living.</summary>
+    internal string? RevealedRole(int place) => table.At(place).Revealed;
+
+    /// <summary>A player the seat knows to be on its side (mafia, cult).</summary>
+    internal bool IsFellow(int place) => place >= 0 && (table.At(Self).Fellows & (1UL << place)) != 0;
+
+    /// <summary>The seat is of a side that knows its own: the mafia, the cult.</summary>
+    internal bool IsSide => table.At(Self).Side;
+
+    /// <summary>The stalker's target, or -1.</summary>
+    internal int Target => table.TargetOf(Self);
+
+    internal bool HasChecked(int place) => table.At(Self).HasChecked(place);
+
+    /// <summary>What the seat's nights taught it, still to be said.</summary>
+    internal Finding Finding => table.At(Self).Finding;
+
+    internal IReadOnlyList<Claim> Claims => table.Claims;
+
+    internal bool Counts(Claim claim) => table.Counts(claim);
+
+    /// <summary>The claims that still count about the player, each "suspicious" +1 and each "innocent" -1.</summary>
+    internal int Accused(int place) => table.At(place).Accused;
+
+    /// <summary>The public suspicion of the player, from the votes and the deaths.</summary>
+    internal int Suspicion(int place) => table.At(place).Suspicion;
+
+    internal bool SpokeUp(int place) => table.At(place).SpokeUp;
+
+    internal bool Silenced(int place) => table.At(place).Silenced;
+
+    /// <summary>The first living speaker of a counting claim that the player is suspicious, or -1.</summary>
+    internal int Accuser(int place) => table.Accuser(place);
+
+    /// <summary>The day's candidate, or -1.</summary>
+    internal int Candidate => table.Candidate;
+
+    /// <summary>The day's second candidate, or -1.</summary>
+    internal int Second => table.Second;
+
+    /// <summary>Whether tonight's turn offers the place.</summary>
+    internal bool Offers(int place) => table.Offers(place);
+
+    /// <summary>Whether tonight's turn offers its one word (stay awake, hide).</summary>
+    internal bool OffersWord => table.OffersWord;
+
+    /// <summary>
+    /// How much the seat suspects the player: the counting claims, the public suspicion, and for a
+    /// seat outside a side of fellows its own impression. A fellow is never suspected.
+    /// </summary>
+    internal int Suspects(int place)
+    {
+        int known = table.Known(place);
+        return table.At(Self).Side ? known : known + table.Impression(Self, place);
+    }
+
+    /// <summary>The seat says in public that the player is suspicious or innocent, as holding <paramref name="asRole"/>.</summary>
+    internal void Say(int about, bool suspicious, string asRole) => table.Say(Self, about, suspicious, asRole);
+
+    /// <summary>The finding is said: nothing is left to say of it.</summary>
+    internal void Told() => table.At(Self).Finding = Finding.None;
+
+    /// <summary>The seat acts so that the table suspects it at least this much.</summary>
+    internal void DrawSuspicion(int points) => table.At(Self).Suspicion = Math.Max(table.At(Self).Suspicion, points);
+
+    /// <summary>For a seat of the mafia or the cult: whom the side votes for today.</summary>
+    internal int TeamVote() => table.TeamVote(this);
+
+    /// <summary>For a killer of the mafia: the side's kill tonight.</summary>
+    internal int MafiaTarget() => table.MafiaTarget(this);
+
+    /// <summary>A living speaker outside the seat's side; with accusersOnly one who accused a fellow; or -1.</summary>
+    internal int SpokenUp(bool accusersOnly) => table.SpokenUp(this, accusersOnly);
+
+    /// <summary>Whether the seat or a fellow found the player holding a role that guards or investigates.</summary>
+    internal bool FoundThreat(int place) => table.FoundByTeam(this, place);
+
+    /// <summary>Whether the speaker says, in a claim that still counts, that a living player is suspicious.</summary>
+    internal bool Accuses(int speaker)
+    {
+        foreach (Claim claim in Claims)
+        {
+            if (claim.By == speaker && claim.Suspicious && Counts(claim) && Alive(claim.About)) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the speaker's claim that still counts names one of the seat's fellows, alive.</summary>
+    internal bool AccusedAFellow(int speaker) => table.AccusedAFellow(speaker, this);
+
+    /// <summary>
+    /// A place drawn by its weight: among what tonight's turn offers, or else among the living
+    /// outside the seat and its side; -1 when every weight is 0.
+    /// </summary>
+    internal int Draw(Func<SeatView, int, int> weight, bool offeredOnly) => table.Draw(this, weight, offeredOnly);
+
+    /// <summary>Room lent to one rule at a time, a number for each place.</summary>
+    internal int[] Scratch => table.Scratch;
+}

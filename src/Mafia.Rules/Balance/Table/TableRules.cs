@@ -1,0 +1,193 @@
+using Mafia.Rules.Roles;
+
+namespace Mafia.Rules.Balance.Table;
+
+/// <summary>
+/// The rules of table play that the roles' rows are made of (each role's definition holds its
+/// row: whom it targets at night, what it claims in the day, how it votes). Each reads only the
+/// seat's own view. A townie's row is no night, no claim and the town's vote.
+/// </summary>
+internal static class TableRules
+{
+    /// <summary>The town's vote: the candidate; the candidate itself votes for the next one.</summary>
+    public static readonly VoteRule WithTown = view => view.Candidate == view.Self ? Placed(view.Second) : Placed(view.Candidate);
+
+    /// <summary>The mafia and the cult vote together, never for a fellow.</summary>
+    public static readonly VoteRule WithTeam = view => Placed(view.TeamVote());
+
+    public static readonly TableRow Townie = new(Rest, Quiet, WithTown);
+
+    /// <summary>No night action.</summary>
+    public static Act Rest(SeatView view) => Act.Nobody;
+
+    /// <summary>Says nothing.</summary>
+    public static void Quiet(SeatView view)
+    {
+    }
+
+    /// <summary>The insomniac stays awake while it can: awake, it strikes back at whoever comes.</summary>
+    public static Act StayAwake(SeatView view) => view.OffersWord ? Act.Word : Act.Nobody;
+
+    /// <summary>The fool plays for its own win, an execution: it acts so as to draw a point of suspicion on itself.</summary>
+    public static void ActSuspicious(SeatView view) => view.DrawSuspicion(1);
+
+    /// <summary>The stalker votes for its target while the target lives; otherwise with the town.</summary>
+    public static int? VoteForTarget(SeatView view) => view.Alive(view.Target) ? view.Target : WithTown(view);
+
+    /// <summary>
+    /// Investigator, detective and hacker: the living player the seat suspects most whom it has
+    /// not yet looked into, never a fellow.
+    /// </summary>
+    public static Act Investigate(SeatView view) =>
+        Best(view, static (v, p) => v.HasChecked(p) ? int.MinValue : v.Suspects(p));
+
+    /// <summary>
+    /// The mafia's kill mixes its good moves, so that no guard can follow it: a player a hack
+    /// found guarding or investigating most often, then an accuser of a fellow, any other speaker,
+    /// a player a claim cleared, a quiet one.
+    /// </summary>
+    public static int KillWeight(SeatView view, int place) =>
+        view.FoundThreat(place) ? 20 : view.AccusedAFellow(place) ? 12 : view.SpokeUp(place) ? 6 : view.Accused(place) < 0 ? 2 : 1;
+
+    /// <summary>
+    /// Whom a guard thinks at risk, by the mafia's own reasons: an accuser most, then any other
+    /// speaker, a player a claim cleared, a quiet one, the guard itself among them; never a player
+    /// named suspicious.
+    /// </summary>
+    public static int RiskWeight(SeatView view, int place) =>
+        view.Accused(place) > 0 ? 0 : view.Accuses(place) ? 10 : view.SpokeUp(place) ? 4 : view.Accused(place) < 0 ? 2 : 1;
+
+    /// <summary>Doctor and scout: a player drawn by how much at risk the seat thinks them.</summary>
+    public static Act Guard(SeatView view) => Act.On(Placed(view.Draw(RiskWeight, offeredOnly: true)));
+
+    /// <summary>The town's blocker: the player the seat suspects most, most likely to be the killer.</summary>
+    public static Act BlockSuspect(SeatView view) => Best(view, static (v, p) => v.Suspects(p));
+
+    /// <summary>
+    /// The mafia's decoy and silencer: whom the town would miss most tonight besides the one the
+    /// side kills, a player a hack found guarding or investigating, an accuser of a fellow or
+    /// another speaker, drawn by those weights; nobody while none of them is left.
+    /// </summary>
+    public static Act BlockSpeaker(SeatView view)
+    {
+        int target = view.MafiaTarget();
+        return Act.On(Placed(view.Draw((v, p) => p == target ? 0 : v.FoundThreat(p) ? 8 : v.AccusedAFellow(p) ? 6 : v.SpokeUp(p) ? 2 : 0,
+            offeredOnly: true)));
+    }
+
+    /// <summary>
+    /// How much the enforcer must suspect a player to attack, at the risk of its guilt: as much as
+    /// two counting claims, since one alone is too often a lie.
+    /// </summary>
+    public const int EnforceAt = 2 * TableView.ClaimWeight;
+
+    /// <summary>The enforcer attacks the player it suspects most, once that suspicion reaches <see cref="EnforceAt"/>.</summary>
+    public static Act Enforce(SeatView view) => Best(view, static (v, p) => v.Suspects(p) is var s && s >= EnforceAt ? s : int.MinValue);
+
+    public static Act MafiaKill(SeatView view) => Act.On(Placed(view.MafiaTarget()));
+
+    /// <summary>The trickster frames a quiet player, the kind an investigator looks into next.</summary>
+    public static Act Frame(SeatView view) => Best(view, static (v, p) => v.SpokeUp(p) ? int.MinValue : v.Suspicion(p));
+
+    /// <summary>The disguiser covers the fellow (or itself) the table suspects most.</summary>
+    public static Act Disguise(SeatView view) => Best(view, static (v, p) => 10 * v.Accused(p) + v.Suspicion(p));
+
+    /// <summary>The serial killer kills a speaker first, since speakers find killers; otherwise anybody.</summary>
+    public static Act Kill(SeatView view) => Best(view, static (v, p) => v.SpokeUp(p) ? 1 : 0);
+
+    /// <summary>The cult leader converts a quiet player, never one the table watches.</summary>
+    public static Act Convert(SeatView view) => Best(view, static (v, p) => v.SpokeUp(p) || v.Accused(p) != 0 ? 0 : 1);
+
+    /// <summary>The outcast hides while it is accused or has spoken up.</summary>
+    public static Act Hide(SeatView view) =>
+        view.OffersWord && (view.SpokeUp(view.Self) || view.Accused(view.Self) > 0) ? Act.Word : Act.Nobody;
+
+    /// <summary>The morphling takes up the most useful role the dead were told to hold: one that acts at night, town first.</summary>
+    public static Act Acquire(SeatView view) =>
+        Best(view, static (v, p) => v.RevealedRole(p) is not { } role || RoleBook.Of(role).UseCount == 0 ? int.MinValue
+            : RoleBook.Of(role).Faction == Factions.Town ? 1 : 0);
+
+    /// <summary>
+    /// An investigating town role says what it found, truthfully; and names anyone who claims its
+    /// own role falsely, which only it can know.
+    /// </summary>
+    public static void Report(SeatView view)
+    {
+        string role = view.Role;
+        int about = view.PlaceOf(view.Finding.About);
+        if (view.Alive(about))
+        {
+            view.Say(about, view.Finding.Suspicious, role);
+            view.Told();
+            return;
+        }
+
+        foreach (Claim claim in view.Claims)
+        {
+            if (claim.AsRole == role && claim.By != view.Self && view.Counts(claim) && view.Accused(claim.By) <= 0 && view.Alive(claim.By))
+            {
+                view.Say(claim.By, true, role);
+                return;
+            }
+        }
+    }
+
+    /// <summary>One mafia seat in this many claims first on a day it stands unaccused and silent.</summary>
+    public const int ClaimsFirst = 6;
+
+    /// <summary>
+    /// The mafia's answer to an accusation: the accused fellow claims the accuser's own role and
+    /// names the accuser suspicious, once per accusation. Unaccused, a mafia seat now and then
+    /// claims first: the investigator's role, and a player outside its side named suspicious.
+    /// </summary>
+    public static void Counter(SeatView view)
+    {
+        int accuser = view.Accuser(view.Self);
+        if (accuser < 0)
+        {
+            if (!view.SpokeUp(view.Self) && view.Random.Next(ClaimsFirst) == 0
+                && view.Draw(static (v, p) => v.Alive(p) && p != v.Self && !v.IsFellow(p) ? 1 : 0, offeredOnly: false) is var named and >= 0)
+                view.Say(named, true, RoleNames.Investigator);
+            return;
+        }
+
+        if (view.IsFellow(accuser)) return;
+        string asRole = RoleNames.Investigator;
+        foreach (Claim claim in view.Claims)
+        {
+            if (claim.By == view.Self && claim.About == accuser) return;
+            if (claim.By == accuser && claim.About == view.Self) asRole = claim.AsRole;
+        }
+
+        view.Say(accuser, true, asRole);
+    }
+
+    /// <summary>The stalker names its target suspicious once, as an investigator would.</summary>
+    public static void AccuseTarget(SeatView view)
+    {
+        if (!view.SpokeUp(view.Self) && view.Alive(view.Target))
+            view.Say(view.Target, true, RoleNames.Investigator);
+    }
+
+    private static int? Placed(int place) => place >= 0 ? place : null;
+
+    /// <summary>
+    /// The place the turn offers with the highest score, a tie drawn uniformly; nobody when
+    /// nothing is offered or every score is <see cref="int.MinValue"/>.
+    /// </summary>
+    private static Act Best(SeatView view, Func<SeatView, int, int> score)
+    {
+        int[] ties = view.Scratch;
+        int best = int.MinValue, count = 0;
+        for (int p = 0; p < view.Places; p++)
+        {
+            if (!view.Offers(p)) continue;
+            int s = score(view, p);
+            if (s == int.MinValue || s < best) continue;
+            if (s > best) (best, count) = (s, 0);
+            ties[count++] = p;
+        }
+
+        return count == 0 ? Act.Nobody : Act.On(ties[count == 1 ? 0 : view.Random.Next(count)]);
+    }
+}

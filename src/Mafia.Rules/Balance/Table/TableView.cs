@@ -1,0 +1,561 @@
+using System.Numerics;
+using Mafia.Rules.Dealing;
+using Mafia.Rules.Game;
+using Mafia.Rules.Night;
+using Mafia.Rules.Roles;
+
+namespace Mafia.Rules.Balance.Table;
+
+/// <summary>
+/// The table during one game: what it knows in public (every death with the role it was told,
+/// the day's votes, who was silenced, every claim) and what each seat knows besides, read from
+/// that seat's <see cref="PlayerView"/>. The seats' rules see it only through a
+/// <see cref="SeatView"/>, which offers no way to ask what a seat may not know. It works out the
+/// day's candidates once per day, so that each ballot only reads.
+/// </summary>
+public sealed class TableView(IRandom random, int read)
+{
+    /// <summary>Suspicion added to a player who voted to spare an executed player who proved evil.</summary>
+    internal const int Defended = 1;
+
+    /// <summary>Suspicion added to a speaker whose claim a death proved false.</summary>
+    internal const int Lied = 3;
+
+    /// <summary>
+    /// A seat's reckoning of another player, in one scale: each counting claim weighs more than
+    /// any impression can, each point of public suspicion a fraction of the impression's spread.
+    /// </summary>
+    internal const int ClaimWeight = 4000, PointWeight = 300;
+
+    /// <summary>
+    /// The spread of an impression: a seat's sense of another player is a draw below this, and the
+    /// read adds to it for a player who really is evil. The read is at most 1000, half the spread,
+    /// so no read hands a seat the truth.
+    /// </summary>
+    internal const int Noise = 2000, MaxRead = 1000;
+
+    // The seats met so far and their notes, side by side, each at the player's seat when it can
+    // be: the first night meets everybody in seating order, so a lookup is one comparison.
+    private readonly List<Player> players = new(Deal.MaxPlayers);
+    private readonly List<Notes> notes = new(Deal.MaxPlayers);
+    private readonly int[] scratch = new int[Deal.MaxPlayers];
+    private readonly int[] nominated = new int[Deal.MaxPlayers];
+    private readonly int[] summed = new int[Deal.MaxPlayers];
+    private readonly int[] known = new int[Deal.MaxPlayers];
+    private int[] impressions = [];
+    private int impressed;
+    private GameState? state;
+    private int deadSeen, candidate = -1, second = -1, mafiaPick, cultPick, mafiaTarget;
+    private bool mafiaPickMade, cultPickMade, mafiaTargetMade, offersWord;
+    private ulong offered;
+    private bool offerRead;
+    private TurnEntries? turn;
+    private int guarded = -1, guards, guardsMet;
+
+    internal IRandom Random { get; } = random;
+
+    /// <summary>Out of <see cref="MaxRead"/>: how far a town seat's impression leans toward a player who really is evil.</summary>
+    internal int Read { get; } = Math.Clamp(read, 0, MaxRead);
+
+    internal List<Claim> Claims { get; } = [];
+
+    /// <summary>The game the table plays, met at the first night or day.</summary>
+    private GameState State => state ?? throw new InvalidOperationException("The table meets its game when a night or a day starts.");
+
+    internal int Day => State.CurrentRound;
+
+    /// <summary>Every seat met so far, the dead too.</summary>
+    internal int Count => players.Count;
+
+    /// <summary>Room lent to one rule at a time, a number for each place.</summary>
+    internal int[] Scratch => scratch;
+
+    internal Notes At(int place) => notes[place];
+
+    internal string NameOf(int place) => players[place].Name;
+
+    /// <summary>The player's place, the player met now when met for the first time.</summary>
+    internal int PlaceOf(Player player)
+    {
+        int at = player.Seat;
+        return at < players.Count && players[at] == player ? at : Meet(player);
+    }
+
+    /// <summary>The place of the player of that name, or -1.</summary>
+    internal int PlaceOf(string? name)
+    {
+        if (name is null) return -1;
+        for (int i = 0; i < players.Count; i++)
+        {
+            if (players[i].Name == name) return i;
+        }
+
+        return -1;
+    }
+
+    /// <summary>The seat of <paramref name="player"/> as its rules see the table.</summary>
+    internal SeatView Seat(Player player) => new(this, PlaceOf(player));
+
+    /// <summary>
+    /// A player met for the first time goes to their seat's place when it is next; one met away
+    /// from it, as a test's table may seat them, is found by a scan.
+    /// </summary>
+    private int Meet(Player player)
+    {
+        int at = player.Seat == players.Count ? -1 : players.IndexOf(player);
+        if (at >= 0) return at;
+        players.Add(player);
+        notes.Add(new Notes());
+        return players.Count - 1;
+    }
+
+    /// <summary>A role the town wants gone: the mafia's, the serial killer's, the cult's.</summary>
+    internal static bool IsEvil(string role) =>
+        role == RoleNames.SerialKiller || Fellows.IsCultName(role) || RoleBook.Of(role).Faction == Factions.Mafia;
+
+    /// <summary>A role the mafia want gone first: one that guards, or one that investigates and says what it found.</summary>
+    internal static bool IsThreat(string role) =>
+        RoleBook.Of(role) is var definition && (definition.Kind == RoleKind.Protects || definition.Table.Claim == (ClaimRule)TableRules.Report);
+
+    /// <summary>Whether the seat or a fellow of it found the player holding a threatening role.</summary>
+    internal bool FoundByTeam(SeatView seat, int place)
+    {
+        ulong threats = At(seat.Self).Threats;
+        for (ulong fellows = At(seat.Self).Fellows; fellows != 0; fellows &= fellows - 1)
+            threats |= notes[BitOperations.TrailingZeroCount(fellows)].Threats;
+
+        return place >= 0 && (threats & (1UL << place)) != 0;
+    }
+
+    /// <summary>The night begins: yesterday's execution is known, with the role of the executed.</summary>
+    internal void StartNight(GameState state)
+    {
+        this.state = state;
+
+        // The first night meets everybody, so the notes stand in seating order.
+        foreach (Player player in state.PlayerList) PlaceOf(player);
+        Revealed(byVote: true);
+        KnowOwn();
+        mafiaTargetMade = false;
+    }
+
+    /// <summary>
+    /// The day begins: the night's deaths are known and so are the silenced; each seat keeps what
+    /// its night taught it, now that the dawn told who died; then the claims are made in seating
+    /// order, and the day's candidates are worked out.
+    /// </summary>
+    internal void StartDay(GameState state, bool claims)
+    {
+        this.state = state;
+        CountGuard();
+        foreach (Player player in state.PlayerList) PlaceOf(player);
+        Revealed(byVote: false);
+        KnowOwn();
+        if (impressed == 0) Impress();
+        for (int i = 0; i < notes.Count; i++)
+        {
+            Notes seat = notes[i];
+            seat.VotedFor = -1;
+            if (seat.Learnt is { About: not null } learnt && (learnt.IfDied is null || At(PlaceOf(learnt.IfDied)).Dead))
+                seat.Finding = learnt with { IfDied = null };
+            seat.Learnt = Finding.None;
+        }
+
+        if (claims)
+        {
+            for (int i = 0; i < notes.Count; i++)
+            {
+                if (!notes[i].Dead && !notes[i].Silenced) notes[i].Rules.Table.Claim(new SeatView(this, i));
+            }
+        }
+
+        mafiaPickMade = cultPickMade = false;
+        Nominate();
+    }
+
+    /// <summary>The player reads the night's result, before the dawn: what it found, and whether it was silenced.</summary>
+    internal void Learn(GameState state, Player player)
+    {
+        Notes seat = At(PlaceOf(player));
+        OwnNight night = PlayerView.Of(state, player).Night;
+        seat.Silenced = night.Silenced;
+        seat.Learnt = NightFindings.Of(night, seat.Visited);
+        if (night.FoundRole is { } role && night.Reached == seat.Visited && IsThreat(role)) seat.Threats |= 1UL << PlaceOf(night.Reached);
+        seat.Visited = null;
+    }
+
+    /// <summary>What the seat's night taught it, now that the dawn confirmed it: still to be said.</summary>
+    internal void Found(Player seat, Finding finding) => At(PlaceOf(seat)).Finding = finding;
+
+    /// <summary>The seat's answer tonight, from its rules, among what its turn offers; the seat remembers whom it chose.</summary>
+    internal Choice Night(GameState state, Player player, TurnEntries entries)
+    {
+        this.state = state;
+        int self = PlaceOf(player);
+        (turn, offerRead) = (entries, false);
+        Act act = At(self).Rules.Table.Night(new SeatView(this, self));
+        Choice choice = act.Kind switch
+        {
+            ActKind.Visit when act.Place >= 0 => entries.Choosing(players[act.Place]),
+            ActKind.Word when offersWord => entries[0].Choice,
+            _ => Choice.Nobody,
+        };
+        if (choice.Target is { } chosen)
+        {
+            At(self).Visited = chosen.Name;
+            At(self).Check(PlaceOf(chosen));
+            if (At(self).Rules.Kind == RoleKind.Protects) guarded = PlaceOf(chosen);
+        }
+
+        return choice;
+    }
+
+    /// <summary>The seat's ballot, from its rules, among what the ballot offers; the table sees it once the verdict is out.</summary>
+    internal Choice Vote(Player voter, TurnEntries entries, VoteRule? rule = null)
+    {
+        int self = PlaceOf(voter);
+        Choice vote = (rule ?? At(self).Rules.Table.Vote)(new SeatView(this, self)) is { } pick
+            ? entries.Choosing(players[pick])
+            : Choice.Nobody;
+        At(self).VotedFor = vote.Target is { } target ? PlaceOf(target) : -1;
+        return vote;
+    }
+
+    /// <summary>Whether tonight's turn offers the place.</summary>
+    internal bool Offers(int place) => place >= 0 && (Offered() & (1UL << place)) != 0;
+
+    internal bool OffersWord
+    {
+        get
+        {
+            Offered();
+            return offersWord;
+        }
+    }
+
+    /// <summary>The places tonight's turn offers, one bit each, read from its entries when a rule first asks: most seats never do.</summary>
+    private ulong Offered()
+    {
+        if (offerRead) return offered;
+        (offered, offersWord, offerRead) = (0, false, true);
+        foreach (TurnEntry entry in turn!)
+        {
+            if (!entry.Selectable) continue;
+            if (entry.Choice.Target is { } target) offered |= 1UL << PlaceOf(target);
+            else if (entry.Choice.Kind != ChoiceKind.Nobody) offersWord = true;
+        }
+
+        return offered;
+    }
+
+    /// <summary>Each living seat's own knowledge, read from its view: its role and its fellows.</summary>
+    private void KnowOwn()
+    {
+        foreach (Player player in State.PlayerList)
+        {
+            PlayerView view = PlayerView.Of(State, player);
+            Notes seat = At(PlaceOf(player));
+            if (seat.Rules.Name != view.Role)
+            {
+                seat.Rules = RoleBook.Of(view.Role);
+                seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
+            }
+
+            ulong fellows = 0;
+            if (seat.Side)
+            {
+                for (int i = 0; i < State.PlayerList.Count; i++)
+                {
+                    if (view.IsFellow(i)) fellows |= 1UL << PlaceOf(State.PlayerList[i]);
+                }
+            }
+
+            seat.Fellows = fellows;
+        }
+    }
+
+    /// <summary>
+    /// Each seat's impression of every other player, drawn once a game: the table's talk, the
+    /// looks and the hesitations, a draw below <see cref="Noise"/> with the read added for a
+    /// player who really is evil. This is the one place the truth enters, and only as a signal.
+    /// </summary>
+    private void Impress()
+    {
+        int n = impressed = players.Count;
+        impressions = new int[n * n];
+        for (int other = 0; other < n; other++)
+        {
+            int lean = IsEvil(players[other].Role.Name) ? Read : 0;
+            for (int seat = 0; seat < n; seat++) impressions[seat * n + other] = Random.Next(Noise) + lean;
+        }
+    }
+
+    /// <summary>The stalker's target as the seat's view names it, read when a rule asks: only the stalker's do, in the day.</summary>
+    internal int TargetOf(int place) => PlaceOf(PlayerView.Of(State, players[place]).Target);
+
+    /// <summary>What every seat knows of the player in public: the counting claims and the public suspicion, in one scale.</summary>
+    internal int Known(int place) => ClaimWeight * At(place).Accused + PointWeight * At(place).Suspicion;
+
+    internal int Impression(int seat, int other) => seat < impressed && other < impressed ? impressions[seat * impressed + other] : 0;
+
+    /// <summary>A claim said in public; the speaker has spoken up.</summary>
+    internal void Say(int by, int about, bool suspicious, string asRole)
+    {
+        Claims.Add(new Claim(by, about, suspicious, asRole, Day));
+        At(by).SpokeUp = true;
+        Recount();
+    }
+
+    /// <summary>A claim counts while nothing proved it false and its speaker lives, or died as the role they claimed.</summary>
+    internal bool Counts(Claim claim) => !claim.Void && (!At(claim.By).Dead || At(claim.By).Revealed == claim.AsRole);
+
+    /// <summary>The first living speaker of a counting claim that the player is suspicious, or -1.</summary>
+    internal int Accuser(int place)
+    {
+        foreach (Claim claim in Claims)
+        {
+            if (claim.About == place && claim.Suspicious && Counts(claim) && !At(claim.By).Dead) return claim.By;
+        }
+
+        return -1;
+    }
+
+    /// <summary>
+    /// Each player's count of claims that still count, worked out again whenever a claim is made
+    /// or a death is known. Claims are weighed in the order they were made, and an accused
+    /// player's accusation in return weighs nothing while the accusation stands: the table
+    /// believes the first claim over the answer of the accused.
+    /// </summary>
+    private void Recount()
+    {
+        foreach (Notes seat in notes) seat.Accused = 0;
+        foreach (Claim claim in Claims)
+        {
+            if (Counts(claim) && !(claim.Suspicious && At(claim.By).Accused > 0)) At(claim.About).Accused += claim.Suspicious ? 1 : -1;
+        }
+    }
+
+    /// <summary>
+    /// The day's talk settles on a candidate: every living seat names the player it suspects most
+    /// (a mafia or cult seat, a player outside its side whom the table already suspects), and the
+    /// most named is the candidate, the next the second; ties are drawn.
+    /// </summary>
+    private void Nominate()
+    {
+        // What is known in public stands still during the talk: worked out once, not once a seat.
+        ulong living = 0;
+        for (int p = 0; p < notes.Count; p++)
+        {
+            if (notes[p].Dead) continue;
+            living |= 1UL << p;
+            known[p] = Known(p);
+        }
+
+        Array.Clear(nominated);
+        for (int i = 0; i < notes.Count; i++)
+        {
+            if ((living & (1UL << i)) == 0) continue;
+            int pick = MostSuspected(i, living & ~notes[i].Fellows & ~(1UL << i));
+            if (pick >= 0) nominated[pick]++;
+        }
+
+        candidate = MostNamed(-1);
+        second = MostNamed(candidate);
+    }
+
+    /// <summary>
+    /// The player among <paramref name="others"/> the seat would name in the day's talk: the one
+    /// it suspects most, as <see cref="SeatView.Suspects"/> reckons, from the public part worked
+    /// out in <see cref="known"/>. A seat of a side speaks for the table's suspicion with a draw
+    /// of its own, since it knows better; -1 when nobody is left to name.
+    /// </summary>
+    private int MostSuspected(int self, ulong others)
+    {
+        bool side = notes[self].Side;
+        int row = self < impressed ? self * impressed : -1;
+        int best = int.MinValue, pick = -1;
+        for (int p = 0; others != 0 && p < notes.Count; p++, others >>= 1)
+        {
+            if ((others & 1) == 0) continue;
+            int score = known[p] + (side ? Random.Next(Noise) : row >= 0 && p < impressed ? impressions[row + p] : 0);
+            if (score > best) (best, pick) = (score, p);
+        }
+
+        return pick;
+    }
+
+    private int MostNamed(int except)
+    {
+        int best = 0, count = 0;
+        for (int i = 0; i < notes.Count; i++)
+        {
+            if (i == except || notes[i].Dead || nominated[i] < best) continue;
+            if (nominated[i] > best) (best, count) = (nominated[i], 0);
+            scratch[count++] = i;
+        }
+
+        if (best == 0)
+        {
+            // Nobody named anyone else: any living player but the candidate.
+            count = 0;
+            for (int i = 0; i < notes.Count; i++)
+            {
+                if (i != except && !notes[i].Dead) scratch[count++] = i;
+            }
+        }
+
+        return Draw(count);
+    }
+
+    /// <summary>The town's candidate of the day, or -1.</summary>
+    internal int Candidate => candidate;
+
+    /// <summary>The next one, for the candidate's own ballot, or -1.</summary>
+    internal int Second => second;
+
+    /// <summary>
+    /// Whom a voter of a team that votes together (the mafia, the cult) votes for: the town's
+    /// candidate unless that is a fellow; then, all alike, the fellow's accuser or another player.
+    /// </summary>
+    internal int TeamVote(SeatView voter)
+    {
+        if (candidate >= 0 && !voter.IsFellow(candidate)) return candidate;
+        bool mafia = At(voter.Self).Rules.Faction == Factions.Mafia;
+        if (mafia ? !mafiaPickMade : !cultPickMade)
+        {
+            int accuser = candidate < 0 ? -1 : Accuser(candidate);
+            int pick = accuser >= 0 && !voter.IsFellow(accuser) ? accuser
+                : second >= 0 && !voter.IsFellow(second) ? second : RandomOther(voter, fellowsToo: false);
+            if (mafia) (mafiaPick, mafiaPickMade) = (pick, true);
+            else (cultPick, cultPickMade) = (pick, true);
+        }
+
+        return mafia ? mafiaPick : cultPick;
+    }
+
+    /// <summary>The mafia's kill of the night, one for the boss and the hitman alike, drawn by <see cref="TableRules.KillWeight"/>.</summary>
+    internal int MafiaTarget(SeatView killer)
+    {
+        if (!mafiaTargetMade) (mafiaTarget, mafiaTargetMade) = (Draw(killer, TableRules.KillWeight, offeredOnly: false), true);
+        return mafiaTarget;
+    }
+
+    /// <summary>
+    /// A place drawn by its weight: among what tonight's turn offers, or else among the living
+    /// outside the seat and its side; -1 when every weight is 0.
+    /// </summary>
+    internal int Draw(SeatView seat, Func<SeatView, int, int> weight, bool offeredOnly)
+    {
+        int count = 0, total = 0;
+        for (int i = 0; i < notes.Count; i++)
+        {
+            if (offeredOnly ? !Offers(i) : i == seat.Self || notes[i].Dead || seat.IsFellow(i)) continue;
+            int w = weight(seat, i);
+            if (w <= 0) continue;
+            scratch[count] = i;
+            summed[count++] = total += w;
+        }
+
+        if (count == 0) return -1;
+        int draw = Random.Next(total), at = 0;
+        while (summed[at] <= draw) at++;
+        return scratch[at];
+    }
+
+    /// <summary>The night's guards that met the mafia's kill, of the nights with both: the table's own count, for the figures.</summary>
+    public (int Met, int Nights) Guards => (guardsMet, guards);
+
+    /// <summary>A night with a guard and a kill chosen ends: whether the guard met the kill.</summary>
+    private void CountGuard()
+    {
+        if (guarded >= 0 && mafiaTargetMade && mafiaTarget >= 0)
+        {
+            guards++;
+            if (guarded == mafiaTarget) guardsMet++;
+        }
+
+        guarded = -1;
+    }
+
+    /// <summary>A living player outside the seat's side who spoke up; with accusersOnly, one whose claim names a fellow; or -1.</summary>
+    internal int SpokenUp(SeatView seat, bool accusersOnly)
+    {
+        int count = 0;
+        for (int i = 0; i < notes.Count; i++)
+        {
+            if (i == seat.Self || notes[i].Dead || seat.IsFellow(i) || !notes[i].SpokeUp) continue;
+            if (accusersOnly && !AccusedAFellow(i, seat)) continue;
+            scratch[count++] = i;
+        }
+
+        return Draw(count);
+    }
+
+    /// <summary>A living player other than the seat, each as likely; fellows only with <paramref name="fellowsToo"/>; or -1.</summary>
+    internal int RandomOther(SeatView seat, bool fellowsToo)
+    {
+        int count = 0;
+        for (int i = 0; i < notes.Count; i++)
+        {
+            if (i == seat.Self || notes[i].Dead || (!fellowsToo && seat.IsFellow(i))) continue;
+            scratch[count++] = i;
+        }
+
+        return Draw(count);
+    }
+
+    /// <summary>One of the first <paramref name="count"/> places put aside, each as likely; -1 of none.</summary>
+    private int Draw(int count) => count == 0 ? -1 : scratch[count == 1 ? 0 : Random.Next(count)];
+
+    internal bool AccusedAFellow(int speaker, SeatView seat)
+    {
+        foreach (Claim claim in Claims)
+        {
+            if (claim.By == speaker && claim.Suspicious && Counts(claim) && seat.IsFellow(claim.About) && !At(claim.About).Dead)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Each new death shows the role of the dead. Claims by a speaker who was not what they said,
+    /// and claims about the dead that the role proves false, stop counting, and a speaker proved
+    /// wrong becomes suspect. An executed evil player casts suspicion on those who voted to spare them.
+    /// </summary>
+    private void Revealed(bool byVote)
+    {
+        if (players.Count == 0) return;
+        PlayerView told = PlayerView.Of(State, players[0]);
+
+        // The counts change only with a claim, which counts again itself, or with a death.
+        if (deadSeen == told.DeadCount) return;
+        for (; deadSeen < told.DeadCount; deadSeen++)
+        {
+            Revealed death = told.Dead(deadSeen);
+            int dead = PlaceOf(death.Name);
+            At(dead).Revealed = death.Role;
+            bool evil = IsEvil(death.Role);
+            foreach (Claim claim in Claims)
+            {
+                if (claim.Void) continue;
+                if (claim.By == dead && death.Role != claim.AsRole) claim.Void = true;
+                else if (claim.About == dead && claim.Suspicious != evil)
+                {
+                    claim.Void = true;
+                    At(claim.By).Suspicion += Lied;
+                }
+            }
+
+            if (byVote && evil)
+            {
+                foreach (Notes seat in notes)
+                {
+                    if (!seat.Dead && seat.VotedFor >= 0 && seat.VotedFor != dead) seat.Suspicion += Defended;
+                }
+            }
+        }
+
+        Recount();
+    }
+}

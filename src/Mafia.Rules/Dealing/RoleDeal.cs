@@ -1,0 +1,124 @@
+using Mafia.Rules.Game;
+using Mafia.Rules.Record;
+using Mafia.Rules.Roles;
+
+namespace Mafia.Rules.Dealing;
+
+/// <summary>
+/// The role deal: draws the roles from the pools, hands them to the players at random and fixes
+/// the stalker's target. Every random choice is one <see cref="IRandom.Next"/> call, in a fixed
+/// order, so a seeded game replays exactly.
+/// </summary>
+internal static class RoleDeal
+{
+    /// <summary>
+    /// The whole deal into <paramref name="state"/>, a new game's: the counts become the tallies,
+    /// the roles are drawn from the pools (which lose them) and handed out seat by seat, and the
+    /// totals are fixed.
+    /// </summary>
+    public static void Deal(GameState state, IReadOnlyList<string> names, List<Role> mafiaPool, List<Role> townPool,
+        List<Role> neutralPool, int mafia, int town, int neutral, IRandom random, ILog log)
+    {
+        state.CountDeal(mafia, town, neutral);
+        var drawn = new List<Role>(names.Count);
+        GenerateRoles(mafiaPool, townPool, neutralPool, mafia, town, neutral, drawn, random, state.IncrementCult);
+        DealPlayers(names, () => RandomRole(drawn, random), random, state, log);
+        state.StartPlay();
+    }
+
+    /// <summary>
+    /// Appends the drawn roles to <paramref name="currentRoleList"/>, mafia first, then town, then
+    /// neutral. The first mafia role is always the boss and the first town role the investigator,
+    /// each as a copy of its own; optional roles come next, each at most once and before any
+    /// goon or townie; goons and townies are the pool's shared records. Drawn roles leave their
+    /// pools, except goons and townies. <paramref name="incrementCult"/> raises the cult tally and
+    /// is called once for a dealt cult leader.
+    /// </summary>
+    public static void GenerateRoles(List<Role> mafiaPool, List<Role> townPool, List<Role> neutralPool,
+        int mafiaCount, int townCount, int neutralCount, List<Role> currentRoleList, IRandom random,
+        Action incrementCult)
+    {
+        DrawFaction(mafiaPool, mafiaCount, currentRoleList, random);
+        DrawFaction(townPool, townCount, currentRoleList, random);
+        for (int i = 0; i < neutralCount; i++)
+        {
+            Role role = neutralPool[random.Next(neutralPool.Count)];
+            currentRoleList.Add(role);
+            neutralPool.Remove(role);
+            if (role.IsCult())
+            {
+                incrementCult();
+            }
+        }
+    }
+
+    /// <summary>Takes one random role out of <paramref name="currentRoleList"/>.</summary>
+    public static Role RandomRole(List<Role> currentRoleList, IRandom random)
+    {
+        Role role = currentRoleList[random.Next(currentRoleList.Count)];
+        currentRoleList.Remove(role);
+        return role;
+    }
+
+    /// <summary>
+    /// Seats one player per name, in the given order, each with the role <paramref name="drawRole"/>
+    /// takes out of the drawn roles (<see cref="RandomRole"/>); then logs every player's role and
+    /// lets each role fix what it needs for its holder (a stalker's target).
+    /// <paramref name="names"/> are the names as entered (or the entries' default names), in
+    /// roster order.
+    /// </summary>
+    public static void DealPlayers(IReadOnlyList<string> names, Func<Role> drawRole, IRandom random,
+        GameState state, ILog log)
+    {
+        // By index: the estimate hands a slice of its names, whose enumerator would be boxed.
+        for (int i = 0; i < names.Count; i++)
+        {
+            state.Seat(new Player(names[i], drawRole()));
+        }
+
+        List<Player> playerList = state.PlayerList;
+        foreach (Player player in playerList)
+        {
+            player.Role.Definition.Received(player, playerList, random);
+
+            if (state.Record.Heard(log))
+            {
+                state.Record.Add(new Dealt(player.Name, player.Role.Name, player.Target?.Name), log);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The pool's first record (boss or investigator) is copied and leaves the pool. Later draws
+    /// redraw the filler (goon or townie) while anything else is left, so optional roles come
+    /// first; the filler itself never leaves the pool.
+    /// </summary>
+    private static void DrawFaction(List<Role> pool, int count, List<Role> currentRoleList,
+        IRandom random)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (i == 0)
+            {
+                currentRoleList.Add(pool[0].Definition.NewRecord());
+                pool.RemoveAt(0);
+                continue;
+            }
+
+            Role role = pool[random.Next(pool.Count)];
+            if (pool.Count > 1)
+            {
+                while (role.Definition.Fills)
+                {
+                    role = pool[random.Next(pool.Count)];
+                }
+            }
+
+            currentRoleList.Add(role);
+            if (!role.Definition.Fills)
+            {
+                pool.Remove(role);
+            }
+        }
+    }
+}

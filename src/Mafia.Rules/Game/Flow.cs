@@ -1,0 +1,153 @@
+using Mafia.Rules.Day;
+using Mafia.Rules.Night;
+using Mafia.Rules.Record;
+
+namespace Mafia.Rules.Game;
+
+/// <summary>
+/// The one engine of a game: the phase table stepped as a state machine over the game state.
+/// <see cref="Pending"/> says what is needed next and what it may be answered with, and
+/// <see cref="Answer"/> applies an answer the offer holds and moves on. It never waits: the
+/// screens show what is pending and answer when a person acts, a game with no screen answers at
+/// once. It alone counts the days, moves the turn, records a night's start and decides what
+/// follows each step.
+/// </summary>
+public static class Flow
+{
+    public static Pending Pending(GameState state) => state.Step switch
+    {
+        FlowStep.NightTurn => new(state.Step, state.CurrentPlayer, Offer.Night(state, state.CurrentPlayer), new(state, state.CurrentPlayer)),
+        FlowStep.Ballot => new(state.Step, state.CurrentPlayer, Offer.Ballot(state, state.CurrentPlayer), new(state, state.CurrentPlayer)),
+        FlowStep.Reveal or FlowStep.NightResult => new(state.Step, state.CurrentPlayer, Offer.None, new(state, state.CurrentPlayer)),
+        FlowStep.ContinueWin => new(state.Step, state.CoWinner, Offer.None),
+        FlowStep.GameOver => new(state.Step, null, Offer.Over),
+        _ => new(state.Step, null, Offer.None),
+    };
+
+    /// <summary>
+    /// Applies the answer to the pending step when its offer holds it: a choice of a night turn or
+    /// a ballot, or <see cref="Choice.Nobody"/>, which every step takes (no action, an abstention,
+    /// or for a step without a choice that it is done). Any other answer is refused, and then
+    /// nothing changes: no event, no use spent, no turn moved.
+    /// </summary>
+    /// <returns>None when the answer was taken, else why it was refused.</returns>
+    internal static Refusal? Answer(GameState state, Choice answer, IRandom random, ILog log)
+    {
+        if (Pending(state).Offer.Refuses(answer) is { } refusal)
+        {
+            return refusal;
+        }
+
+        switch (state.Step)
+        {
+            case FlowStep.Reveal:
+                NextTurnOr(state, FlowStep.Return);
+                break;
+            case FlowStep.NightTurn:
+                NightSubmission.Record(state, state.CurrentPlayer, answer, log);
+                if (!state.NextTurn())
+                {
+                    NightResolution.CalculateResults(state, random);
+                    state.Await(FlowStep.NightResult);
+                }
+
+                break;
+            case FlowStep.NightResult:
+                NextTurnOr(state, FlowStep.Return);
+                break;
+            case FlowStep.Ballot:
+                Ballot.Cast(state, state.CurrentPlayer, answer, log);
+                NextTurnOr(state, FlowStep.Return);
+                break;
+            case FlowStep.Return:
+                PhaseChange(state);
+                break;
+            case FlowStep.Phase:
+                Start(state, Row(state).Start, random, log);
+                break;
+            case FlowStep.Discussion:
+                PhaseChange(state);
+                break;
+            case FlowStep.Announcement when state.CoWinner is { } coWinner:
+                state.AddCoWinner(coWinner, log);
+                state.Await(FlowStep.ContinueWin);
+                break;
+            case FlowStep.Announcement or FlowStep.ContinueWin:
+                CheckWin(state, log);
+                break;
+        }
+
+        return null;
+    }
+
+    /// <summary>The length in seconds of the pending discussion's countdown: the opening one is shorter.</summary>
+    public static int TimerSeconds(GameState state) =>
+        state.CurrentPhase == Phase.OpeningDiscussion ? Countdown.OpeningSeconds : Countdown.DiscussionSeconds;
+
+    /// <summary>The row of the phase screen that is pending, or was last shown; none is before the first.</summary>
+    public static PhaseRow Row(GameState state) => PhaseTable.Of(state.CurrentPhase);
+
+    private static void NextTurnOr(GameState state, FlowStep after)
+    {
+        if (!state.NextTurn())
+        {
+            state.Await(after);
+        }
+    }
+
+    private static void PhaseChange(GameState state)
+    {
+        PhaseRow row = PhaseTable.Next(state.CurrentPhase);
+        if (row.DayCounterRises)
+        {
+            state.NextDay();
+        }
+
+        state.AwaitPhase(row.Phase);
+    }
+
+    private static void Start(GameState state, PhaseStart start, IRandom random, ILog log)
+    {
+        switch (start)
+        {
+            case PhaseStart.DisplayTimer:
+                state.Await(FlowStep.Discussion);
+                break;
+            case PhaseStart.StartNight:
+                if (state.Record.Heard(log))
+                {
+                    state.Record.Add(new NightBegan(state.CurrentRound), log);
+                }
+
+                state.Await(FlowStep.NightTurn);
+                break;
+            case PhaseStart.PublicNightResult:
+                DawnReport dawn = DawnAnnouncement.Work(state, told: state.Record.Heard(log));
+                DawnAnnouncement.Apply(state, dawn, random, log);
+                state.Announce(dawn.Text, null);
+                break;
+            case PhaseStart.StartVoting:
+                state.Await(FlowStep.Ballot);
+                break;
+            case PhaseStart.RevealVoteResult:
+                VerdictReport verdict = VoteOutcome.Work(state, told: state.Record.Heard(log));
+                VoteOutcome.Apply(state, verdict, random, log);
+                state.Announce(verdict.Text, verdict.CoWinner);
+                break;
+        }
+    }
+
+    /// <summary>After every announcement of deaths: the game ends here, or the phase cycle goes on.</summary>
+    private static void CheckWin(GameState state, ILog log)
+    {
+        if (WinCheck.Code(state) is { } code)
+        {
+            var (final, outcast) = WinCheck.Final(state, code, log);
+            state.End(new GameEnding(code, final, outcast));
+        }
+        else
+        {
+            PhaseChange(state);
+        }
+    }
+}

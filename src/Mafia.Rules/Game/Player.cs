@@ -1,0 +1,68 @@
+using Mafia.Rules.Night;
+using Mafia.Rules.Roles;
+
+namespace Mafia.Rules.Game;
+
+/// <summary>
+/// One seated player for one game. Players are told apart by identity, not by name; the role,
+/// target and visitors are references to records owned elsewhere. Death does not change the
+/// record, it only moves it between the living and dead lists.
+/// </summary>
+public sealed class Player
+{
+    private readonly string playerName;
+    private Role role;
+    private Role? formerRole;
+    private Player? target;
+    private int voteCount;
+    private readonly List<Player> visitorList = [];
+    private readonly NightOutcome outcome = new();
+
+    internal Player(string playerName, Role role)
+    {
+        this.playerName = playerName;
+        this.role = role;
+    }
+
+    /// <summary>A place of the player's own, counted from 0 in the order the deal seated the players; it never changes.</summary>
+    internal int Seat { get; set; }
+
+    /// <summary>The name as entered; screens upper-case it.</summary>
+    public string Name => playerName;
+
+    public Role Role => role;
+
+    /// <summary>The role held just before the latest change; none before the first.</summary>
+    public Role? FormerRole => formerRole;
+
+    /// <summary>Every role change goes through here, so the former role is always kept.</summary>
+    internal void ChangeRole(Role role)
+    {
+        formerRole = this.role;
+        this.role = role;
+    }
+
+    internal Player? Target => target;
+
+    internal void SetTarget(Player? target) => this.target = target;
+
+    /// <summary>The private text of this player's night, told from its facts (<see cref="Outcome"/>) and never searched.</summary>
+    public string Result => outcome.Result;
+
+    /// <summary>The facts of this player's night, which the rules decide by.</summary>
+    internal NightOutcome Outcome => outcome;
+
+    internal int VoteCount => voteCount;
+
+    internal void IncrementVoteCount() => voteCount++;
+
+    internal void ResetVoteCount() => voteCount = 0;
+
+    /// <summary>Appends even when the visitor is already listed: each visit counts.</summary>
+    internal void AddVisitor(Player player) => visitorList.Add(player);
+
+    /// <summary>The list itself, in the order the visits were applied.</summary>
+    internal List<Player> VisitorList => visitorList;
+
+    internal void ClearVisitorList() => visitorList.Clear();
+}

@@ -1,0 +1,73 @@
+using Mafia.Rules.Dealing;
+using Mafia.Rules.Night;
+using Mafia.Rules.Record;
+using Mafia.Rules.Roles;
+
+namespace Mafia.Rules.Game;
+
+/// <summary>
+/// A whole game with no screen: the flow answered at once, its choices by a seat and every
+/// other step as done. Used by the estimate, <c>--simulate</c> and tests.
+/// </summary>
+internal static class Screenless
+{
+    /// <summary>Seats <paramref name="names"/> with roles drawn from the pools, as the roles screen's Generate does.</summary>
+    public static GameState Deal(IReadOnlyList<string> names, List<Role> mafiaPool, List<Role> townPool, List<Role> neutralPool,
+        int mafia, int town, int neutral, IRandom random, ILog log, bool keepRecord = true)
+    {
+        var state = new GameState { Record = new GameRecord { Keeping = keepRecord } };
+        RoleDeal.Deal(state, names, mafiaPool, townPool, neutralPool, mafia, town, neutral, random, log);
+        return state;
+    }
+
+    /// <summary>Plays a dealt game from where its flow stands to the end, or to the night after <paramref name="dayLimit"/>.</summary>
+    public static GameOutcome Play(GameState state, ISeat seat, IRandom random, ILog log, int dayLimit = 200)
+    {
+        int nightDeaths = 0, voteDeaths = 0;
+        // One set of entries for every turn of the game, filled only for a seat that reads it.
+        var entries = new TurnEntries(state.TotalPlayers);
+        while (true)
+        {
+            Pending pending = Flow.Pending(state);
+            switch (pending.Step)
+            {
+                case FlowStep.GameOver:
+                    return new GameOutcome(state.Ending!.Code, state.CurrentRound, nightDeaths, voteDeaths);
+                case FlowStep.NightTurn:
+                    Take(state, seat.Night(state, pending.Player!, entries.Lend(pending.Offer)), random, log);
+                    break;
+                case FlowStep.NightResult:
+                    seat.Learn(state, pending.Player!);
+                    Flow.Answer(state, Choice.Nobody, random, log);
+                    break;
+                case FlowStep.Ballot:
+                    Take(state, seat.Vote(state, pending.Player!, entries.Lend(pending.Offer)), random, log);
+                    break;
+                case FlowStep.Phase:
+                    PhaseStart start = Flow.Row(state).Start;
+                    if (start == PhaseStart.StartNight && state.CurrentRound > dayLimit)
+                    {
+                        return new GameOutcome(null, state.CurrentRound, nightDeaths, voteDeaths);
+                    }
+
+                    int living = state.PlayerList.Count;
+                    Flow.Answer(state, Choice.Nobody, random, log);
+                    if (start == PhaseStart.PublicNightResult) nightDeaths += living - state.PlayerList.Count;
+                    if (start == PhaseStart.RevealVoteResult) voteDeaths += living - state.PlayerList.Count;
+                    break;
+                default:
+                    Flow.Answer(state, Choice.Nobody, random, log);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>A seat chooses from its offer: an answer the flow refuses is the seat's fault, and would leave the game standing.</summary>
+    private static void Take(GameState state, Choice answer, IRandom random, ILog log)
+    {
+        if (Flow.Answer(state, answer, random, log) is { } refusal)
+        {
+            throw new InvalidOperationException($"A seat answered {answer.Kind} {answer.Target?.Name} for {state.CurrentPlayer.Name}, which the flow refuses: {refusal}.");
+        }
+    }
+}

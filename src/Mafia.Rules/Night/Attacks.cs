@@ -1,0 +1,41 @@
+using Mafia.Rules.Game;
+using Mafia.Rules.Roles;
+
+namespace Mafia.Rules.Night;
+
+/// <summary>The questions the night's rules ask about attacks, heals and blocks, told by the roles' kinds and the night's facts.</summary>
+internal static class Attacks
+{
+    public static bool IsAttacker(Role role) => role.Definition.Kind == RoleKind.Attacks;
+
+    public static bool IsBlocker(Role role) => role.Definition.Kind == RoleKind.Blocks;
+
+    public static bool IsProtector(Role role) => role.Definition.Kind == RoleKind.Protects;
+
+    public static bool HasAttacker(Player player) => AnyVisitor(player, IsAttacker);
+
+    public static bool HasBlocker(Player player) => AnyVisitor(player, IsBlocker);
+
+    public static bool HasProtector(Player player) => AnyVisitor(player, IsProtector);
+
+    /// <summary>A visitor of whom the test holds, by the role held now, or with <paramref name="formerToo"/> by the one before.</summary>
+    public static bool AnyVisitor(Player player, Func<Role, bool> test, bool formerToo = false)
+    {
+        foreach (Player visitor in player.VisitorList)
+        {
+            if (test(visitor.Role) || formerToo && visitor.FormerRole is { } former && test(former))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a doctor's visit to the player was a heal: the player was attacked, or struck back by an awake insomniac.</summary>
+    public static bool NeedsHeal(Player player) => HasAttacker(player) || player.Outcome.StruckBackBy is not null;
+
+    /// <summary>A role blocker got to the player first, and the player's role can be blocked.</summary>
+    public static bool IsBlocked(Player player) =>
+        player.Role.RoleBlockPossible() && HasBlocker(player);
+}

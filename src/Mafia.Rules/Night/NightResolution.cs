@@ -1,0 +1,124 @@
+using Mafia.Rules.Game;
+using Mafia.Rules.Record;
+using Mafia.Rules.Roles;
+
+namespace Mafia.Rules.Night;
+
+/// <summary>
+/// The night's resolution, once every living player has chosen: the visit pass in ascending
+/// priority with role blocking, the aftermath in descending priority, then the quiet-night text
+/// for every empty result. Nobody dies here; the marks left on the players are read at dawn.
+/// Among equal priorities both passes go in seating order, so a seeded game replays exactly.
+/// </summary>
+internal static class NightResolution
+{
+    /// <summary>
+    /// Resolves the night on <paramref name="state"/> and returns what happened, in order: the
+    /// game's own list, good until the next night.
+    /// </summary>
+    public static List<NightEvent> CalculateResults(GameState state, IRandom random)
+    {
+        state.NightEvents.Clear();
+        var night = new NightContext(state, random);
+        // Nobody dies or sits down during the night, so one list holds both orders in turn.
+        List<Player> sorted = state.NightOrder;
+        ByPriority(state.PlayerList, sorted, descending: false);
+        VisitPass(night, sorted);
+        foreach (Player player in sorted)
+        {
+            player.Role.Definition.AfterVisits(night, player);
+        }
+
+        // The aftermath orders by the roles held now: a stalker turned fool counts as a fool.
+        ByPriority(state.PlayerList, sorted, descending: true);
+        foreach (Player player in sorted)
+        {
+            Role role = player.Role;
+            if (role.ResultSwitched)
+            {
+                role.SwitchResult();
+            }
+
+            foreach (Player visitor in player.VisitorList)
+            {
+                NightAftermath.PlayerVisitor(night, player, visitor);
+            }
+        }
+
+        foreach (Player player in sorted)
+        {
+            NightAftermath.NoTrace(night, player);
+        }
+
+        if (state.Record.Keeping)
+        {
+            foreach (NightEvent e in night.Events)
+            {
+                state.Record.EventList.Add(new NightAction(e.Kind, e.Actor.Name, e.Subject?.Name, e.Detail));
+            }
+
+            foreach (Player player in state.PlayerList)
+            {
+                state.Record.EventList.Add(new PrivateResult(player.Name, player.Result));
+            }
+        }
+
+        return night.Events;
+    }
+
+    /// <summary>
+    /// Each player with a target visits it, unless blocked; the morphling only a dead target, the
+    /// others only a living one. Everything a turn reads is read when its place comes.
+    /// </summary>
+    private static void VisitPass(NightContext night, List<Player> sorted)
+    {
+        foreach (Player player in sorted)
+        {
+            if (player.Target is not { } target)
+            {
+                continue;
+            }
+
+            if (Attacks.IsBlocked(player))
+            {
+                player.Outcome.Block();
+                night.Add(NightEventKind.Blocked, player, target);
+                continue;
+            }
+
+            TurnOffer offer = player.Role.Definition.Offer;
+            if (night.State.Reaches(offer, target))
+            {
+                NightVisits.PlayerVisited(night, player, target, answers: offer != TurnOffer.Dead);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Puts the living into <paramref name="sorted"/> by the priority of the roles they hold,
+    /// equal priorities in seating order. Each player is one number, the priority above the seat,
+    /// put in order as it comes (an insertion sort of numbers: a table's few players, every night).
+    /// </summary>
+    private static void ByPriority(List<Player> seats, List<Player> sorted, bool descending)
+    {
+        Span<long> keys = stackalloc long[seats.Count];
+        for (int seat = 0; seat < keys.Length; seat++)
+        {
+            int priority = seats[seat].Role.Priority;
+            long key = ((long)(descending ? -priority : priority) << 32) | (uint)seat;
+            int at = seat;
+            for (; at > 0 && keys[at - 1] > key; at--)
+            {
+                keys[at] = keys[at - 1];
+            }
+
+            keys[at] = key;
+        }
+
+        sorted.Clear();
+        foreach (long key in keys)
+        {
+            sorted.Add(seats[(int)(key & uint.MaxValue)]);
+        }
+    }
+}

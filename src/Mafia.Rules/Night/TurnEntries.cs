@@ -1,0 +1,99 @@
+using System.Collections;
+using Mafia.Rules.Game;
+
+namespace Mafia.Rules.Night;
+
+/// <summary>
+/// The entries of one seat's turn, the pending <see cref="Game.Offer"/> as a list, lent for one
+/// call: filled when first read, so that a seat which chooses without them (most of the
+/// estimate's players, on most turns) costs nothing. A game with no screen reuses one for every turn.
+/// </summary>
+public sealed class TurnEntries : IReadOnlyList<TurnEntry>
+{
+    private readonly List<TurnEntry> entries;
+    private Offer offer;
+    private bool filled;
+
+    /// <summary>Room for <paramref name="capacity"/> entries: a turn offers at most one for each player of the deal.</summary>
+    internal TurnEntries(int capacity = 0) => entries = new List<TurnEntry>(capacity);
+
+    /// <summary>The night turn of <paramref name="player"/>, as <see cref="NightEntries"/> offers it.</summary>
+    public static TurnEntries ForNight(GameState state, Player player) => new TurnEntries().Lend(Offer.Night(state, player));
+
+    /// <summary>The ballot of <paramref name="voter"/>, as <see cref="BallotEntries"/> offers it.</summary>
+    public static TurnEntries ForBallot(GameState state, Player voter) => new TurnEntries().Lend(Offer.Ballot(state, voter));
+
+    /// <summary>The turn or ballot of <paramref name="offer"/> from now on; nothing is worked out until read.</summary>
+    internal TurnEntries Lend(Offer offer)
+    {
+        (this.offer, filled) = (offer, false);
+        return this;
+    }
+
+    /// <summary>The choices of the turn: what the flow takes from it.</summary>
+    internal Offer Offer => offer;
+
+    public int Count => Filled.Count;
+
+    public TurnEntry this[int index] => Filled[index];
+
+    /// <summary>
+    /// A foreach over the entries allocates nothing, and over a night turn that lists the living
+    /// stores nothing either: each entry is worked out as it comes.
+    /// </summary>
+    public Enumerator GetEnumerator() =>
+        !filled && offer.Living is { } turn
+            ? new Enumerator(offer.State!.PlayerList, turn, entries)
+            : new Enumerator(null, default, Filled);
+
+    IEnumerator<TurnEntry> IEnumerable<TurnEntry>.GetEnumerator() => GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>The choice of <paramref name="target"/> when the turn offers it, else nobody.</summary>
+    internal Choice Choosing(Player target) => offer.Holds(Choice.Of(target)) ? Choice.Of(target) : Choice.Nobody;
+
+    /// <summary>The entries one after another: the living's worked out in turn, or the filled list's.</summary>
+    public struct Enumerator : IEnumerator<TurnEntry>
+    {
+        private readonly List<Player>? living;
+        private readonly NightEntries.LivingTurn turn;
+        private readonly List<TurnEntry> list;
+        private int next;
+
+        internal Enumerator(List<Player>? living, NightEntries.LivingTurn turn, List<TurnEntry> list) =>
+            (this.living, this.turn, this.list) = (living, turn, list);
+
+        public TurnEntry Current { get; private set; }
+
+        readonly object IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            if (next >= (living?.Count ?? list.Count)) return false;
+            Current = living is null ? list[next] : turn.Entry(living[next]);
+            next++;
+            return true;
+        }
+
+        public void Reset() => next = 0;
+
+        public readonly void Dispose()
+        {
+        }
+    }
+
+    private List<TurnEntry> Filled
+    {
+        get
+        {
+            if (!filled)
+            {
+                offer.Fill(entries);
+                filled = true;
+            }
+
+            return entries;
+        }
+    }
+}

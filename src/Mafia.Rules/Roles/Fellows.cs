@@ -1,0 +1,25 @@
+using Mafia.Rules.Game;
+
+namespace Mafia.Rules.Roles;
+
+/// <summary>Who knows whom: mafia members know each other, and so do the cult's players.</summary>
+public static class Fellows
+{
+    /// <summary>True when both roles are mafia, or both role names contain "cult".</summary>
+    internal static bool Are(Role a, Role b) =>
+        (a.Faction == Factions.Mafia && b.Faction == Factions.Mafia)
+        || (IsCult(a) && IsCult(b));
+
+    internal static bool IsCult(Role role) => role.IsCult();
+
+    /// <summary>The cult's roles are the ones whose name contains "cult".</summary>
+    internal static bool IsCultName(string roleName) => roleName.Contains("cult", StringComparison.Ordinal);
+
+    /// <summary>The other mafia players a mafia player knows from the start, in seating order; none for anybody else.</summary>
+    public static List<Player> MafiaOf(GameState state, Player player) =>
+        player.Role.Faction != Factions.Mafia ? []
+            : [.. state.PlayerList.Where(other => other != player && other.Role.Faction == Factions.Mafia)];
+
+    internal const string You = "(YOU)";
+    internal const string Target = "(TARGET)";
+}

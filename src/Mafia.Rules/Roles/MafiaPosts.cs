@@ -1,0 +1,135 @@
+using Mafia.Rules.Game;
+using Mafia.Rules.Record;
+
+namespace Mafia.Rules.Roles;
+
+/// <summary>
+/// The mafia's chain of command, one rule for the deaths and for the public words. When the boss
+/// dies, the last living hitman steps up and one of the other members, drawn at random, fills the
+/// hitman's post; with no hitman a member drawn at random becomes boss. When the hitman dies, a
+/// member other than the boss, drawn at random, takes the post. The words ask the same two
+/// questions (<see cref="BossPost"/>, <see cref="HitmanPost"/>) of the living as they stood
+/// before anybody died, so players who die at the same dawn still count: that is the table's
+/// announcement, said before the deaths are carried out one by one.
+/// </summary>
+internal static class MafiaPosts
+{
+    public const string NewBoss = "A NEW BOSS HAS BEEN APPOINTED WITHIN THE MAFIA FACTION.";
+    public const string NewHitman = "A NEW HITMAN HAS BEEN APPOINTED WITHIN THE MAFIA FACTION.";
+
+    /// <summary>The boss has just left the living: the post is filled, and the hitman's after it when the hitman stepped up.</summary>
+    internal static void BossDied(GameState state, IRandom random, ILog log)
+    {
+        var candidates = new List<Player>();
+        Player? successor = BossPost(state.PlayerList, null, candidates);
+        if (successor is not null)
+        {
+            Promote(state, successor, Boss.FromHitman(), log);
+            if (candidates.Count > 0)
+            {
+                Promote(state, Choose(candidates, random), Hitman.Promoted(), log);
+            }
+        }
+        else if (candidates.Count > 0)
+        {
+            Promote(state, Choose(candidates, random), Boss.FromMember(), log);
+        }
+    }
+
+    /// <summary>The hitman has just left the living: a member other than the boss takes the post.</summary>
+    internal static void HitmanDied(GameState state, IRandom random, ILog log)
+    {
+        var candidates = new List<Player>();
+        HitmanPost(state.PlayerList, null, null, candidates);
+        if (candidates.Count > 0)
+        {
+            Promote(state, Choose(candidates, random), Hitman.Promoted(), log);
+        }
+    }
+
+    /// <summary>
+    /// The announcement <paramref name="text"/> with the posts that <paramref name="deaths"/> open
+    /// and that will be filled after it: the first dead boss's, then the hitman's (when the boss's
+    /// successor leaves it, or for the first dead hitman), each paragraph at most once.
+    /// </summary>
+    public static string AppendTo(string text, GameState state, ReadOnlySpan<Player> deaths)
+    {
+        bool newBoss = false, newHitman = false;
+        Player? deadBoss = RoleHolders.First(deaths, RoleNames.Boss);
+        if (deadBoss is not null)
+        {
+            var candidates = new List<Player>();
+            Player? successor = BossPost(state.PlayerList, deadBoss, candidates);
+            newBoss = successor is not null || candidates.Count > 0;
+            newHitman = successor is not null && candidates.Count > 0;
+        }
+
+        if (!newHitman && RoleHolders.First(deaths, RoleNames.Hitman) is { } deadHitman)
+        {
+            newHitman = HitmanPost(state.PlayerList, deadHitman, deadBoss, null);
+        }
+
+        if (newBoss)
+        {
+            text = Paragraphs.Append(text, NewBoss);
+        }
+
+        return newHitman ? Paragraphs.Append(text, NewHitman) : text;
+    }
+
+    /// <summary>
+    /// Who would take the boss's post among <paramref name="living"/> but <paramref name="except"/>:
+    /// the last hitman met; every other mafia player met is a candidate, in the list's order.
+    /// </summary>
+    private static Player? BossPost(List<Player> living, Player? except, List<Player> candidates)
+    {
+        Player? successor = null;
+        foreach (Player player in living)
+        {
+            if (player == except)
+            {
+                continue;
+            }
+
+            if (player.Role.Name == RoleNames.Hitman)
+            {
+                successor = player;
+            }
+            else if (player.Role.Faction == Factions.Mafia)
+            {
+                candidates.Add(player);
+            }
+        }
+
+        return successor;
+    }
+
+    /// <summary>
+    /// Whether any of <paramref name="living"/> but the two excepted could take the hitman's post: a
+    /// mafia player other than the boss. Every such player is put into <paramref name="candidates"/> when given.
+    /// </summary>
+    private static bool HitmanPost(List<Player> living, Player? except, Player? alsoExcept, List<Player>? candidates)
+    {
+        bool any = false;
+        foreach (Player player in living)
+        {
+            if (player != except && player != alsoExcept
+                && player.Role.Faction == Factions.Mafia && player.Role.Name != RoleNames.Boss)
+            {
+                any = true;
+                if (candidates is null) break;
+                candidates.Add(player);
+            }
+        }
+
+        return any;
+    }
+
+    private static Player Choose(List<Player> candidates, IRandom random) => candidates[random.Next(candidates.Count)];
+
+    private static void Promote(GameState state, Player player, Role newRole, ILog log)
+    {
+        player.ChangeRole(newRole);
+        state.Record.Add(new Promoted(player.Name, newRole.Name), log);
+    }
+}
