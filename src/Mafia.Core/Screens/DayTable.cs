@@ -49,7 +49,7 @@ internal sealed class DayTable
 
     /// <summary>The words under a player's name: "ALIVE", or the announced role and the day, "(TOWNIE), DAY 2".</summary>
     public static string Detail(PublicDeath? death) =>
-        death is null ? Alive : "(" + death.Role.ToUpperInvariant() + "), DAY " + death.Day;
+        death is null ? Alive : RoleDefinition.LabelOf(death.Role) + ", DAY " + death.Day;
 
     private static Panel Entry(TableSeat seat)
     {

@@ -40,7 +40,7 @@ public sealed partial class RoleManager
         screens.InfoFactionText.Text = role.Faction.ToUpperInvariant();
         screens.InfoFactionText.Color = Platform.Ui.Theme.FactionLabel(role.Faction);
         screens.SetInfoText(role.Description);
-        if (role.Faction == Factions.Mafia) screens.ShowFellows(Fellows.MafiaOf(Game.State, Game.State.CurrentPlayer));
+        if (role.Faction == Factions.Mafia) screens.ShowFellows(PlayerView.Of(Game.State, Game.State.CurrentPlayer).Fellows);
         screens.InfoRoleIcon.Picture = IconPath(role.Name);
         Game.Privacy.ShowingPrivate();
         screens.InfoPanel.SetActive(true);

@@ -3,6 +3,7 @@ using Mafia.Rules.Day;
 using Mafia.Rules.Game;
 using Mafia.Rules.Night;
 using Mafia.Rules.Record;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Core.Screens;
 
@@ -175,11 +176,11 @@ public sealed class SharedScreens
     /// Names a mafia player's fellows with their roles under the role card's description:
     /// "THE OTHER MAFIA PLAYERS: BOB (HITMAN), CAT (GOON)."; a lone one is told so.
     /// </summary>
-    public void ShowFellows(IReadOnlyList<Player> fellows)
+    public void ShowFellows(IReadOnlyList<Fellow> fellows)
     {
         var label = InfoTextPanel.Find<Label>("Fellows Text");
         label.Text = fellows.Count == 0 ? "YOU ARE THE ONLY MAFIA PLAYER."
-            : "THE OTHER MAFIA PLAYERS: " + string.Join(", ", fellows.Select(f => f.Name.ToUpperInvariant() + " " + f.Role.Label)) + ".";
+            : "THE OTHER MAFIA PLAYERS: " + string.Join(", ", fellows.Select(f => f.Name.ToUpperInvariant() + " " + RoleDefinition.LabelOf(f.Role))) + ".";
         label.Active = true;
     }
 

@@ -15,11 +15,6 @@ public static class Fellows
     /// <summary>The cult's roles are the ones whose name contains "cult".</summary>
     internal static bool IsCultName(string roleName) => roleName.Contains("cult", StringComparison.Ordinal);
 
-    /// <summary>The other mafia players a mafia player knows from the start, in seating order; none for anybody else.</summary>
-    public static List<Player> MafiaOf(GameState state, Player player) =>
-        player.Role.Faction != Factions.Mafia ? []
-            : [.. state.PlayerList.Where(other => other != player && other.Role.Faction == Factions.Mafia)];
-
     internal const string You = "(YOU)";
     internal const string Target = "(TARGET)";
 }

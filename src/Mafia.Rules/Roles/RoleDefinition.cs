@@ -88,7 +88,10 @@ public abstract class RoleDefinition
     /// The label the role shows on another player's entry and in the public texts, "(BOSS)": made
     /// once, as every record of the role shares it.
     /// </summary>
-    internal string Label => label ??= "(" + Name.ToUpperInvariant() + ")";
+    internal string Label => label ??= LabelOf(Name);
+
+    /// <summary>The label of the role named <paramref name="roleName"/>, as entries and the public texts show it: "(BOSS)".</summary>
+    public static string LabelOf(string roleName) => "(" + roleName.ToUpperInvariant() + ")";
 
     private string? label;
 
