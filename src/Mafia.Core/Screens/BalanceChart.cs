@@ -21,7 +21,7 @@ internal sealed class BalanceChart
     public const float Height = 2 * Inset + 2 * Row + Bars;
 
     // The figures are drawn in the titles' narrow face, so that "100" fits the narrowest column.
-    private const float Inset = 10, Edge = 24, Row = 44, Bars = 64, HeadWidth = 104, MaxColumn = 160, TrackGap = 12,
+    private const float Inset = 10, Edge = 24, Row = 44, Bars = 64, HeadWidth = 124, MaxColumn = 160, TrackGap = 12,
         Outline = 4, Radius = 8, EvenLine = 3, LeastOutline = 0.12f;
 
     private readonly ColumnRow columns;
