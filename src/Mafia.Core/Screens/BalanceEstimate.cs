@@ -51,7 +51,6 @@ internal sealed class BalanceEstimate(BalancePanel panel, BackgroundWork backgro
             panel.Waiting();
         }
 
-        CountTallies games = tallies;
         // A first look from a few games comes at once; the full count follows and replaces it.
         running = background.Start(
             cancel => Simulator.Run(setup, FirstLookGames, Seed, Environment.ProcessorCount, cancel),
@@ -59,7 +58,7 @@ internal sealed class BalanceEstimate(BalancePanel panel, BackgroundWork backgro
             {
                 panel.Show(first, possible, setup.Model);
                 table.Draw(null);
-                running = background.Start(cancel => games.Of(mafia, town, neutral, cancel), Figures);
+                running = background.Start(cancel => table.Play(mafia, cancel), Figures);
             });
 
         void Figures(BalanceTally tally)

@@ -6,7 +6,7 @@ namespace Mafia.Core.Screens;
 /// <summary>The chart's table: the mafia counts the limits allow beside the current neutral count, and their figures so far.</summary>
 internal sealed class ChartTable(BalancePanel panel, CountTallies tallies, BalanceSetup current)
 {
-    private readonly List<int> counts = RoleCountRules.MafiaCounts(current.Mafia + current.Town + current.Neutral, current.Neutral, tallies.NeutralPool);
+    private readonly IReadOnlyList<int> counts = RoleCountRules.MafiaCounts(current.Mafia + current.Town + current.Neutral, current.Neutral, tallies.NeutralPool);
 
     public CountTallies Tallies => tallies;
 

@@ -54,7 +54,7 @@ public static class RoleCountRules
         mafia >= 1 && town > mafia && neutral >= 0 && neutral <= neutralPoolSize;
 
     /// <summary>Every mafia count the limits allow at a table of this many players with this many neutrals, the fewest first.</summary>
-    public static List<int> MafiaCounts(int players, int neutral, int neutralPoolSize)
+    public static IReadOnlyList<int> MafiaCounts(int players, int neutral, int neutralPoolSize)
     {
         var counts = new List<int>();
         for (int mafia = 1; mafia < players; mafia++)
