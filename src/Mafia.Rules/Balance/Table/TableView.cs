@@ -136,9 +136,7 @@ internal sealed class TableView(IRandom random, int read)
     internal void StartNight(GameState state)
     {
         this.state = state;
-
-        // The first night meets everybody, so the notes stand in seating order.
-        foreach (Player player in state.PlayerList) PlaceOf(player);
+        MeetAll();
         Revealed(byVote: true);
         KnowOwn();
         mafiaTargetMade = false;
@@ -153,7 +151,7 @@ internal sealed class TableView(IRandom random, int read)
     {
         this.state = state;
         CountGuard();
-        foreach (Player player in state.PlayerList) PlaceOf(player);
+        MeetAll();
         Revealed(byVote: false);
         KnowOwn();
         if (impressed == 0) Impress();
@@ -176,6 +174,13 @@ internal sealed class TableView(IRandom random, int read)
 
         mafiaPickMade = cultPickMade = false;
         Nominate();
+    }
+
+    /// <summary>The first night or day meets everybody, so the notes stand in seating order.</summary>
+    private void MeetAll()
+    {
+        if (players.Count == State.PlayerList.Count + State.DeadPlayers.Count) return;
+        foreach (Player player in State.PlayerList) PlaceOf(player);
     }
 
     /// <summary>The player reads the night's result, before the dawn: what it found, and whether it was silenced.</summary>
@@ -201,6 +206,8 @@ internal sealed class TableView(IRandom random, int read)
         Act act = At(self).Row.Night(new SeatView(this, self));
         Choice choice = act.Kind switch
         {
+            // The offer read for the rule answers at once; else the turn is asked of the one player.
+            ActKind.Visit when act.Place >= 0 && offerRead => Offers(act.Place) ? Choice.Of(players[act.Place]) : Choice.Nobody,
             ActKind.Visit when act.Place >= 0 => entries.Choosing(players[act.Place]),
             ActKind.Word when offersWord => entries[0].Choice,
             _ => Choice.Nobody,
@@ -288,20 +295,30 @@ internal sealed class TableView(IRandom random, int read)
         }
 
         if (!changed) return;
+
+        // A fellow is of a side itself, so a seat's view is asked about the living seats of a side alone.
+        ulong sides = 0;
+        foreach (Player player in State.PlayerList)
+        {
+            int place = PlaceOf(player);
+            if (At(place).Side) sides |= 1UL << place;
+        }
+
         foreach (Player player in State.PlayerList)
         {
             Notes seat = At(PlaceOf(player));
-            seat.Fellows = FellowsOf(PlayerView.Of(State, player), seat.Side);
+            seat.Fellows = seat.Side ? FellowsOf(PlayerView.Of(State, player), sides) : 0;
         }
     }
 
-    /// <summary>The living fellows the view names, one bit for each place: none for a seat outside a side.</summary>
-    private ulong FellowsOf(PlayerView view, bool side)
+    /// <summary>The players among <paramref name="candidates"/> whom the view names fellows, one bit for each place.</summary>
+    private ulong FellowsOf(PlayerView view, ulong candidates)
     {
         ulong fellows = 0;
-        for (int i = 0; side && i < State.PlayerList.Count; i++)
+        for (; candidates != 0; candidates &= candidates - 1)
         {
-            if (view.IsFellow(i)) fellows |= 1UL << PlaceOf(State.PlayerList[i]);
+            int place = BitOperations.TrailingZeroCount(candidates);
+            if (view.IsFellow(players[place])) fellows |= 1UL << place;
         }
 
         return fellows;
