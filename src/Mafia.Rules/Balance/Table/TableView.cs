@@ -249,18 +249,21 @@ internal sealed class TableView(IRandom random, int read)
     /// The places tonight's turn offers, one bit each, read when a rule first asks: most seats
     /// never do. A turn that lists the living is asked of each living player, with no entry made.
     /// </summary>
-    private ulong Offered()
+    private ulong Offered() => offerRead ? offered : ReadOffer();
+
+    // Apart from Offered, which every Offers asks: once read, the offer is one field, and this frame is large.
+    private ulong ReadOffer()
     {
-        if (offerRead) return offered;
         (offered, offersWord, offerRead) = (0, false, true);
         if (turn!.Offer.Living is { } living)
         {
+            ulong places = 0;
             foreach (Player listed in State.PlayerList)
             {
-                if (living.Judge(listed, out _) is null) offered |= 1UL << PlaceOf(listed);
+                if (living.Judge(listed, out _) is null) places |= 1UL << PlaceOf(listed);
             }
 
-            return offered;
+            return offered = places;
         }
 
         foreach (TurnEntry entry in turn)
@@ -280,35 +283,40 @@ internal sealed class TableView(IRandom random, int read)
     /// </summary>
     private void KnowOwn()
     {
+        // The deaths so far are known (Revealed), so the living are the places not known dead.
         bool changed = false;
-        ulong living = 0;
-        foreach (Player player in State.PlayerList) living |= 1UL << PlaceOf(player);
-        foreach (Player player in State.PlayerList)
+        ulong living = 0, sides = 0;
+        for (int place = 0; place < notes.Count; place++)
         {
-            PlayerView view = PlayerView.Of(State, player);
-            Notes seat = At(PlaceOf(player));
+            if (!notes[place].Dead) living |= 1UL << place;
+        }
+
+        for (int place = 0; place < notes.Count; place++)
+        {
+            Notes seat = notes[place];
+            if (seat.Dead) continue;
             seat.Fellows &= living;
-            if (seat.Rules == view.RoleRules) continue;
-            seat.Rules = view.RoleRules;
-            seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
-            changed = true;
+            PlayerView view = PlayerView.Of(State, players[place]);
+            if (seat.Rules != view.RoleRules)
+            {
+                seat.Rules = view.RoleRules;
+                seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
+                changed = true;
+            }
+
+            if (seat.Side) sides |= 1UL << place;
         }
 
         if (!changed) return;
 
         // A fellow is of a side itself, so a seat's view is asked about the living seats of a side alone.
-        ulong sides = 0;
-        foreach (Player player in State.PlayerList)
+        for (ulong side = sides; side != 0; side &= side - 1)
         {
-            int place = PlaceOf(player);
-            if (At(place).Side) sides |= 1UL << place;
+            int place = BitOperations.TrailingZeroCount(side);
+            notes[place].Fellows = FellowsOf(PlayerView.Of(State, players[place]), sides);
         }
 
-        foreach (Player player in State.PlayerList)
-        {
-            Notes seat = At(PlaceOf(player));
-            seat.Fellows = seat.Side ? FellowsOf(PlayerView.Of(State, player), sides) : 0;
-        }
+        for (ulong others = living & ~sides; others != 0; others &= others - 1) notes[BitOperations.TrailingZeroCount(others)].Fellows = 0;
     }
 
     /// <summary>The players among <paramref name="candidates"/> whom the view names fellows, one bit for each place.</summary>
