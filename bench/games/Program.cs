@@ -83,4 +83,5 @@ Console.WriteLine($"roles screen estimate, 12 players, all cores: first look {fi
 Console.WriteLine($"suggested counts, 12 players, all cores: first {firstSuggestion:F0} ms (target <= 1,000), later {suggestion:F0} ms (median of 5)");
 Console.WriteLine($"role effects, 12 players, 3 mafia, {EffectGames:N0} games each: town {100 * effects.Baseline:F1} % with boss, goons, investigator and townies");
 foreach (RoleEffect effect in effects.Roles)
-    Console.WriteLine($"  {effect.Role,-14} {effect.Side,-8} town {100 * effect.Town:F1} %  effect {100 * effect.Effect,5:+0.0;-0.0} points (±{100 * effect.Half:F1})");
+    Console.WriteLine($"  {effect.Role,-14} {effect.Side,-8} town {100 * effect.Town:F1} %  effect {100 * effect.Effect,5:+0.0;-0.0} points (±{100 * effect.Half:F1})"
+        + (effect.Against is { } against ? $", both tables with the {against}" : ""));
