@@ -30,7 +30,7 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
     /// <summary>Fills and shows the action screen for the current player.</summary>
     /// <param name="requireChoice">Submit is available only once an entry is chosen.</param>
     /// <param name="nobody">A last entry "NOBODY" stands for choosing no action.</param>
-    public void Open(Role role, string heading, string task, List<TurnEntry> entries, Action<Button> select,
+    public void Open(Role role, string heading, string task, IReadOnlyList<TurnEntry> entries, Action<Button> select,
         bool requireChoice = false, bool nobody = false)
     {
         this.requireChoice = requireChoice;
@@ -60,7 +60,7 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
     /// A grid of players to choose from, players listed with none to choose, nobody listed at all,
     /// or a single choice that is not a player (stay awake, hide).
     /// </summary>
-    private static TurnShape ShapeOf(List<TurnEntry> entries, bool nobody)
+    private static TurnShape ShapeOf(IReadOnlyList<TurnEntry> entries, bool nobody)
     {
         if (nobody) return TurnShape.Grid;
         if (entries is [{ Choice.Kind: ChoiceKind.StayAwake or ChoiceKind.Hide }]) return TurnShape.OneChoice;

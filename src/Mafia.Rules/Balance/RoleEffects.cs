@@ -7,14 +7,14 @@ namespace Mafia.Rules.Balance;
 /// it is measured against, with the half-width of its 95 % interval. <paramref name="Against"/>
 /// names the role added to both tables when the role's ability only answers that one's.
 /// </summary>
-public sealed record RoleEffect(string Role, string Side, double Town, double Effect, double Half, string? Against = null);
+internal sealed record RoleEffect(string Role, string Side, double Town, double Effect, double Half, string? Against = null);
 
 /// <summary>
 /// Each optional role alone against the baseline table of 12 players and 3 mafia (boss, goons,
 /// investigator and townies), in table play: what the role does for its side. A neutral role
 /// takes a town seat; every table plays the same games from the same seed.
 /// </summary>
-public static class RoleEffects
+internal static class RoleEffects
 {
     internal const int Mafia = 3, Players = 12;
 

@@ -50,7 +50,7 @@ public readonly struct PlayerView
                 if (IsFellow(p)) fellows.Add(new Fellow(p.Name, p.Role.Name));
             }
 
-            return fellows;
+            return fellows.AsReadOnly();
         }
     }
 
@@ -89,15 +89,15 @@ public readonly struct PlayerView
         return new Revealed(dead.Name, dead.Role.Name);
     }
 
-    public IReadOnlyList<OwnChoice> Choices => Walk().OfType<OwnChoice>().ToList();
+    public IReadOnlyList<OwnChoice> Choices => [.. Walk().OfType<OwnChoice>()];
 
-    public IReadOnlyList<OwnResult> Results => Walk().OfType<OwnResult>().ToList();
+    public IReadOnlyList<OwnResult> Results => [.. Walk().OfType<OwnResult>()];
 
-    public IReadOnlyList<PublicDeath> Deaths => Walk().OfType<PublicDeath>().ToList();
+    public IReadOnlyList<PublicDeath> Deaths => [.. Walk().OfType<PublicDeath>()];
 
-    public IReadOnlyList<PublicVote> Votes => Walk().OfType<PublicVote>().ToList();
+    public IReadOnlyList<PublicVote> Votes => [.. Walk().OfType<PublicVote>()];
 
-    public IReadOnlyList<PublicAnnouncement> Announcements => Walk().OfType<PublicAnnouncement>().ToList();
+    public IReadOnlyList<PublicAnnouncement> Announcements => [.. Walk().OfType<PublicAnnouncement>()];
 
     /// <summary>
     /// The record in order, each event the player may know of turned into its fact, with the
