@@ -372,16 +372,19 @@ internal sealed class TableView(IRandom random, int read)
         rivals.Clear();
         foreach (Claim claim in Claims)
         {
-            if (Counts(claim) && !At(claim.By).Dead) rivals.Add(claim.By, claim.AsRole);
-        }
-
-        rivals.Settle();
-        foreach (Claim claim in Claims)
-        {
             if (!Counts(claim)) continue;
             Notes about = At(claim.About);
             about.Accused += claim.Suspicious ? 1 : -1;
-            if ((rivals.Contested & (1UL << claim.By)) == 0) about.Weighed += claim.Suspicious ? Trust(claim.By) : -Trust(claim.By);
+            about.Weighed += claim.Suspicious ? Trust(claim.By) : -Trust(claim.By);
+            if (!At(claim.By).Dead) rivals.Add(claim.By, claim.AsRole);
+        }
+
+        // Rival claims come out of the public weights again: most days have none.
+        rivals.Settle();
+        for (int i = 0; rivals.Contested != 0 && i < Claims.Count; i++)
+        {
+            Claim claim = Claims[i];
+            if (Counts(claim) && (rivals.Contested & (1UL << claim.By)) != 0) At(claim.About).Weighed -= claim.Suspicious ? Trust(claim.By) : -Trust(claim.By);
         }
 
         Changed();
