@@ -30,11 +30,12 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
     /// <summary>Fills and shows the action screen for the current player.</summary>
     /// <param name="requireChoice">Submit is available only once an entry is chosen.</param>
     /// <param name="nobody">A last entry "NOBODY" stands for choosing no action.</param>
-    public void Open(Role role, string heading, string task, IReadOnlyList<TurnEntry> entries, Action<Button> select,
+    public void Open(Player player, string heading, string task, IReadOnlyList<TurnEntry> entries, Action<Button> select,
         bool requireChoice = false, bool nobody = false)
     {
         this.requireChoice = requireChoice;
-        screens.PlayersRemainingText.Text = TurnHeader.For(state, role);
+        Role role = player.Role;
+        screens.PlayersRemainingText.Text = PlayerView.Of(state, player).HeadCount;
         screens.RolePhaseText.Text = heading;
         screens.TaskText.Text = task;
         foreach (TurnEntry entry in entries)

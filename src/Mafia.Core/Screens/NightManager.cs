@@ -49,7 +49,7 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
             task = AlikeTask;
         }
 
-        turn.Open(role, role.Name.ToUpperInvariant(), task, entries, SelectPlayer, requireChoice: AlikeTurns, nobody: AlikeTurns && !emptyTurn);
+        turn.Open(current, role.Name.ToUpperInvariant(), task, entries, SelectPlayer, requireChoice: AlikeTurns, nobody: AlikeTurns && !emptyTurn);
     }
 
     public void SelectPlayer(Button playerSelection) => turn.SelectPlayer(playerSelection);

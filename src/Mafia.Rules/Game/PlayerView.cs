@@ -59,6 +59,12 @@ public readonly struct PlayerView
 
     private bool IsFellow(Player other) => other != player && Roles.Fellows.Are(player.Role, other.Role);
 
+    /// <summary>The head counts the player may know, shown above a turn or a ballot: "TOTAL: 7/9", with the mafia's or the cult's for one of them.</summary>
+    public string HeadCount => TurnHeader.For(state, player.Role);
+
+    /// <summary>What the latest night did to the player, the gravest of it: the picture of the private result.</summary>
+    public NightFate Fate => NightFates.Of(state, player);
+
     /// <summary>The player's place at the table, counted from zero in the deal's seating order.</summary>
     public int Seat => player.Seat;
 
