@@ -57,16 +57,26 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
     internal (GameOutcome Outcome, GameState State) Play(IRandom random) => Play(random, PlayModels.Seat(Model, random));
 
     /// <summary>One whole game from the deal to the winner, with these players.</summary>
-    internal (GameOutcome Outcome, GameState State) Play(IRandom random, ISeat players)
+    internal (GameOutcome Outcome, GameState State) Play(IRandom random, ISeat players) => Play(random, players, NewPools());
+
+    /// <summary>
+    /// The same, dealt from <paramref name="records"/>, which this game takes over: a run of games
+    /// on one thread hands the same ones to each game in turn, the game before being over.
+    /// </summary>
+    internal (GameOutcome Outcome, GameState State) Play(IRandom random, ISeat players, PoolRecords records)
     {
-        // Role records change during play (uses, disguises), so every game needs fresh ones: only
-        // those of the pools are made.
-        var (townAt, mafiaAt, neutralAt) = pools;
-        List<Role> town = Fresh(townAt), mafia = Fresh(mafiaAt), neutral = Fresh(neutralAt);
+        var (town, mafia, neutral) = records.Renewed();
         GameState state = Screenless.Deal(new ArraySegment<string>(Seats, 0, Players), mafia, town, neutral,
             Mafia, Town, Neutral, random, QuietLog.Instance, keepRecord: false);
         GameOutcome outcome = Screenless.Play(state, players, random, QuietLog.Instance);
         return (outcome, state);
+    }
+
+    /// <summary>Records of the pools' roles for a run of this table's games.</summary>
+    internal PoolRecords NewPools()
+    {
+        var (townAt, mafiaAt, neutralAt) = pools;
+        return new PoolRecords(Fresh(townAt), Fresh(mafiaAt), Fresh(neutralAt));
     }
 
     private static (int[] Town, int[] Mafia, int[] Neutral) PoolPlaces(IReadOnlyList<string> enabledRoles)
@@ -77,14 +87,5 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
         return (Places(town), Places(mafia), Places(neutral));
     }
 
-    private static List<Role> Fresh(int[] places)
-    {
-        var pool = new List<Role>(places.Length);
-        foreach (int at in places)
-        {
-            pool.Add(RoleBook.Catalogue[at].NewRecord());
-        }
-
-        return pool;
-    }
+    private static Role[] Fresh(int[] places) => Array.ConvertAll(places, at => RoleBook.Catalogue[at].NewRecord());
 }

@@ -91,6 +91,15 @@ public sealed class Role
     /// <summary>True for a role of the mafia's faction.</summary>
     internal bool IsMafia => mafia;
 
+    /// <summary>The record as its definition makes it, for a new game: every use back, the result as dealt, the task line as new.</summary>
+    internal void Renew()
+    {
+        useCount = definition.UseCount;
+        resultSwitched = false;
+        task = definition.Task;
+        taskCount = useCount;
+    }
+
     /// <summary>Spends one use; the task line follows when it is next read.</summary>
     internal void DecrementUseCount() => useCount--;
 
