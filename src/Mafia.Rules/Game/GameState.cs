@@ -27,11 +27,8 @@ public sealed partial class GameState
     /// <summary>The dead, in order of death; nobody leaves it.</summary>
     public IReadOnlyList<Player> Dead => DeadPlayers;
 
-    /// <summary>The living in the order of the night's visits, kept for the whole game.</summary>
-    internal NightOrder VisitOrder { get; } = new(descending: false);
-
-    /// <summary>The living in the order of the night's aftermath, kept for the whole game.</summary>
-    internal NightOrder AftermathOrder { get; } = new(descending: true);
+    /// <summary>The living in the orders of the night's visits and aftermath, one for the whole game.</summary>
+    internal NightOrder NightOrder { get; } = new();
 
     /// <summary>The events of the latest night's resolution, one list for the whole game.</summary>
     internal List<NightEvent> NightEvents { get; } = [];
