@@ -30,11 +30,12 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
     /// <summary>Fills and shows the action screen for the current player.</summary>
     /// <param name="requireChoice">Submit is available only once an entry is chosen.</param>
     /// <param name="nobody">A last entry "NOBODY" stands for choosing no action.</param>
-    public void Open(Role role, string heading, string task, List<TurnEntry> entries, Action<Button> select,
+    public void Open(Player player, string heading, string task, IReadOnlyList<TurnEntry> entries, Action<Button> select,
         bool requireChoice = false, bool nobody = false)
     {
         this.requireChoice = requireChoice;
-        screens.PlayersRemainingText.Text = TurnHeader.For(state, role);
+        Role role = player.Role;
+        screens.PlayersRemainingText.Text = PlayerView.Of(state, player).HeadCount;
         screens.RolePhaseText.Text = heading;
         screens.TaskText.Text = task;
         foreach (TurnEntry entry in entries)
@@ -60,7 +61,7 @@ public sealed class ActionTurn(GameState state, SharedScreens screens)
     /// A grid of players to choose from, players listed with none to choose, nobody listed at all,
     /// or a single choice that is not a player (stay awake, hide).
     /// </summary>
-    private static TurnShape ShapeOf(List<TurnEntry> entries, bool nobody)
+    private static TurnShape ShapeOf(IReadOnlyList<TurnEntry> entries, bool nobody)
     {
         if (nobody) return TurnShape.Grid;
         if (entries is [{ Choice.Kind: ChoiceKind.StayAwake or ChoiceKind.Hide }]) return TurnShape.OneChoice;

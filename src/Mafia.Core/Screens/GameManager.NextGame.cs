@@ -24,7 +24,7 @@ public sealed partial class GameManager
     /// <summary>A new game whose players screen holds the same names in the same seats.</summary>
     public void PlayAgain()
     {
-        files.NextTable = State.Record.Seats();
+        files.NextTable = [.. State.Record.Seats()];
         scenes.Load("Game");
     }
 }

@@ -17,9 +17,9 @@ public sealed partial class GameManager
         }
 
         Element.Instantiate(Screens.WinnerPanel, Screens.ResultsScrollView);
-        winners.ForEach(AddResult);
+        foreach (Player winner in winners) AddResult(winner);
         Element.Instantiate(Screens.LoserPanel, Screens.ResultsScrollView);
-        losers.ForEach(AddResult);
+        foreach (Player loser in losers) AddResult(loser);
         Screens.GameResultsPanel.SetActive(true);
     }
 

@@ -51,13 +51,12 @@ public static class GameScene
         // A resumed game, played again from its file, brings its own state and random source.
         PlayedGame? resumed = services.Games.Resuming;
         services.Games.Resuming = null;
-        IRandom random = resumed?.Random ?? services.Random;
         GameState state = resumed?.State ?? new GameState();
         var screens = new SharedScreens(title, pass, info, returnDevice, phase, action, roleInfo, timer, win, results);
         var audioManager = new AudioManager(services.Sound, null, null);
         var passTheDevice = new PassTheDevice(state, screens, audioManager);
         var saveNotice = new SaveNotice(safeArea, screen);
-        var seat = new ScreenSeat(random, services.Log, services.Games, saveNotice.Show);
+        var seat = new ScreenSeat(services.Random, services.Log, services.Games, saveNotice.Show);
         Preferences preferences = services.Preferences.Load();
         var privacy = new PrivacyManager(state, screens, covers, preferences, services.Clock);
         var roleManager = new RoleManager(new RoleManager.RevealParts(state, screens, passTheDevice, privacy, seat));

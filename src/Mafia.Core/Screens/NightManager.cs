@@ -1,5 +1,6 @@
 using Mafia.Core.Menu;
 using Mafia.Core.Platform.Ui;
+using Mafia.Rules;
 using Mafia.Rules.Day;
 using Mafia.Rules.Game;
 using Mafia.Rules.Night;
@@ -37,17 +38,18 @@ public sealed class NightManager(GameState state, SharedScreens screens, PassThe
         screens.PassDeviceScreen.SetActive(false);
         Player current = state.CurrentPlayer;
         Role role = current.Role;
-        List<TurnEntry> entries = Flow.Pending(state).Offer.Entries();
+        Offer offer = Flow.Pending(state).Offer;
+        ReadOnlyList<TurnEntry> entries = offer.Entries();
         string task = role.Task;
         emptyTurn = AlikeTurns && !entries.Any(e => e.Selectable);
         if (emptyTurn)
         {
             // The same grid as a ballot: everybody but the player, with what the player may know.
-            entries = BallotEntries.For(state, current);
+            entries = offer.AsBallot();
             task = AlikeTask;
         }
 
-        turn.Open(role, role.Name.ToUpperInvariant(), task, entries, SelectPlayer, requireChoice: AlikeTurns, nobody: AlikeTurns && !emptyTurn);
+        turn.Open(current, role.Name.ToUpperInvariant(), task, entries, SelectPlayer, requireChoice: AlikeTurns, nobody: AlikeTurns && !emptyTurn);
     }
 
     public void SelectPlayer(Button playerSelection) => turn.SelectPlayer(playerSelection);

@@ -60,14 +60,20 @@ public sealed class ScreenSeat(IRandom random, ILog log, GameFiles files, Action
     public void Time(TimerState timer)
     {
         if (Game is null) return;
-        Game.Timer = timer;
+        if (Game.Time(timer) is { } refused)
+        {
+            // The timer screen moves only a discussion's timer within its face, so this is a fault of the screens.
+            log.Write($"The screens moved the timer to {timer}, which the game refused: {refused}.");
+            return;
+        }
+
         Save();
     }
 
     /// <summary>Writes the whole game. Only a source whose state can be kept makes a game that can be resumed.</summary>
     private void Save()
     {
-        if (random is SeededRandom && Game is not null)
+        if (Game is { Resumable: true })
         {
             files.WriteSave(SavedGame.From(Game));
             saveProblem(files.WriteProblem);

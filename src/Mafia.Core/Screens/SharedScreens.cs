@@ -170,7 +170,7 @@ public sealed class SharedScreens
     /// <summary>Stages a player's private result: their name and a picture of what the night did to them over the text.</summary>
     public void StagePrivateResult(GameState state, Player player) =>
         InfoScreen.Arrange(infoCard, CardStage.Private,
-            [new Figure(player.Name, Staging.Emblem(NightFates.Of(state, player)))]);
+            [new Figure(player.Name, Staging.Emblem(PlayerView.Of(state, player).Fate))]);
 
     /// <summary>
     /// Names a mafia player's fellows with their roles under the role card's description:

@@ -20,7 +20,7 @@ public sealed class VoteManager(GameState state, SharedScreens screens, PassTheD
     {
         screens.PassDeviceScreen.SetActive(false);
         Player voter = state.CurrentPlayer;
-        turn.Open(voter.Role, BallotEntries.Heading, BallotEntries.Task, Flow.Pending(state).Offer.Entries(), SelectPlayer);
+        turn.Open(voter, BallotEntries.Heading, BallotEntries.Task, Flow.Pending(state).Offer.Entries(), SelectPlayer);
     }
 
     public void SelectPlayer(Button playerSelection) => turn.SelectPlayer(playerSelection);

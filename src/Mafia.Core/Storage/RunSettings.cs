@@ -34,5 +34,5 @@ public sealed class RunSettings
         file.SaveData(record.EnabledRoles, record.AudioEnabled);
     }
 
-    private static ListData Copy(ListData data) => new([.. data.EnabledRoles], data.AudioEnabled);
+    private static ListData Copy(ListData data) => new(data.EnabledRoles, data.AudioEnabled);
 }

@@ -35,7 +35,7 @@ public sealed class SaveLoad
     public bool Replaced { get; private set; }
 
     /// <summary>Writes a new record made of the two values, replacing the file; false when it could not.</summary>
-    public bool SaveData(List<string> enabledRoles, bool audioEnabled)
+    public bool SaveData(IReadOnlyList<string> enabledRoles, bool audioEnabled)
     {
         try
         {

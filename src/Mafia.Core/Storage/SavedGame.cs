@@ -57,19 +57,7 @@ public sealed class SavedGame
         if (Names is null || Roles is null || Answers is null) return (null, "a part is missing");
         var (game, problem) = PlayedGame.Replay(new Deal(Seed, Draws, Names, Mafia, Town, Neutral, Roles), Answers);
         if (game is null) return (null, problem);
-        if (TimerProblem(game) is { } timer) return (null, timer);
-        game.Timer = Timer;
+        if (game.Time(Timer) is { } timer) return (null, timer);
         return (game, null);
     }
-
-    /// <summary>A timer only where a discussion is pending, with no more time left than its length.</summary>
-    private string? TimerProblem(PlayedGame game) => Timer switch
-    {
-        null => null,
-        _ when game.State.Step != FlowStep.Discussion => "it keeps a timer where no discussion stands",
-        { Seconds: <= 0 } or { Left: < 0 } or { Running: false, Paused: true } => "its timer is not valid",
-        { } t when t.Left > t.Seconds => "its timer has more time left than it ran",
-        { Left: > TimerState.MostSeconds } => "its timer shows more time than it can",
-        _ => null,
-    };
 }

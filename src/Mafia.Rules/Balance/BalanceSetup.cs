@@ -30,17 +30,17 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
     internal int Players => Mafia + Town + Neutral;
 
     /// <summary>The enabled roles a neutral seat can be dealt.</summary>
-    public static List<string> NeutralRoles(IReadOnlyList<string> enabledRoles)
+    public static IReadOnlyList<string> NeutralRoles(IReadOnlyList<string> enabledRoles)
     {
         List<Role> town = [], mafia = [], neutral = [];
-        RolePools.Fill(RoleCatalogue.Create(), new ListData([.. enabledRoles], false), town, mafia, neutral);
-        return neutral.Select(r => r.Name).ToList();
+        RolePools.Fill(RoleCatalogue.Create(), new ListData(enabledRoles, false), town, mafia, neutral);
+        return [.. neutral.Select(r => r.Name)];
     }
 
     /// <summary>Town and mafia always; a neutral side only when a role that can win it can be dealt (<see cref="Roles.RoleDefinition.Sides"/>).</summary>
-    public List<Side> PossibleSides()
+    public IReadOnlyList<Side> PossibleSides()
     {
-        var neutral = Neutral > 0 ? NeutralRoles(EnabledRoles) : [];
+        IReadOnlyList<string> neutral = Neutral > 0 ? NeutralRoles(EnabledRoles) : [];
         var sides = new List<Side> { Side.Town, Side.Mafia };
         foreach (Side side in Sides.All)
         {
@@ -50,7 +50,7 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
             }
         }
 
-        return sides;
+        return [.. sides];
     }
 
     /// <summary>One whole game from the deal to the winner, with the model's players.</summary>
@@ -81,8 +81,8 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
 
     private static (int[] Town, int[] Mafia, int[] Neutral) PoolPlaces(IReadOnlyList<string> enabledRoles)
     {
-        List<Role> catalogue = RoleCatalogue.Create(), town = [], mafia = [], neutral = [];
-        RolePools.Fill(catalogue, new ListData([.. enabledRoles], false), town, mafia, neutral);
+        List<Role> catalogue = [.. RoleCatalogue.Create()], town = [], mafia = [], neutral = [];
+        RolePools.Fill(catalogue, new ListData(enabledRoles, false), town, mafia, neutral);
         int[] Places(List<Role> pool) => pool.Select(role => catalogue.IndexOf(role)).ToArray();
         return (Places(town), Places(mafia), Places(neutral));
     }

@@ -7,10 +7,10 @@ public static class Percentages
     /// The ending sides' shares in whole percent, adding up to exactly 100: each gets its rounded-down
     /// share, and the points left over go to the largest remainders (the earlier side on a tie).
     /// </summary>
-    public static Dictionary<Side, int> Ending(BalanceTally tally)
+    public static IReadOnlyDictionary<Side, int> Ending(BalanceTally tally)
     {
         var shares = new Dictionary<Side, int>();
-        if (tally.Games == 0) return shares;
+        if (tally.Games == 0) return shares.AsReadOnly();
         foreach (Side side in Sides.Ending)
         {
             shares[side] = (int)(tally.Wins(side) * 100 / tally.Games);
@@ -22,7 +22,7 @@ public static class Percentages
             shares[side]++;
         }
 
-        return shares;
+        return shares.AsReadOnly();
     }
 
     /// <summary>A co-win's share, rounded to the nearest whole percent.</summary>

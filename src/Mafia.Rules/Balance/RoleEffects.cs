@@ -3,14 +3,14 @@ using Mafia.Rules.Roles;
 namespace Mafia.Rules.Balance;
 
 /// <summary>One role's effect on the town's chance: the town's share with it, less the baseline's, with the half-width of its 95 % interval.</summary>
-public sealed record RoleEffect(string Role, string Side, double Town, double Effect, double Half);
+internal sealed record RoleEffect(string Role, string Side, double Town, double Effect, double Half);
 
 /// <summary>
 /// Each optional role alone against the baseline table of 12 players and 3 mafia (boss, goons,
 /// investigator and townies), in table play: what the role does for its side. A neutral role
 /// takes a town seat; every table plays the same games from the same seed.
 /// </summary>
-public static class RoleEffects
+internal static class RoleEffects
 {
     internal const int Mafia = 3, Players = 12;
 

@@ -21,7 +21,7 @@ public static class Simulator
 
     /// <summary>The same with players of one's own, made for each game from its random stream.</summary>
     /// <exception cref="OperationCanceledException">When <paramref name="cancel"/> fires first.</exception>
-    public static BalanceTally Run(BalanceSetup setup, int games, long seed, int threads, Func<IRandom, ISeat> seats,
+    internal static BalanceTally Run(BalanceSetup setup, int games, long seed, int threads, Func<IRandom, ISeat> seats,
         CancellationToken cancel = default)
     {
         var total = new BalanceTally();

@@ -13,7 +13,7 @@ public static class BallotEntries
     public const string Heading = "VOTING";
     public const string Task = "Vote for one player to be executed.";
 
-    public static List<TurnEntry> For(GameState state, Player voter)
+    internal static List<TurnEntry> For(GameState state, Player voter)
     {
         var entries = new List<TurnEntry>();
         Fill(state, voter, entries);

@@ -9,7 +9,7 @@ public sealed record TableSeat(string Name, PublicDeath? Death);
 public static class PublicTable
 {
     /// <summary>Every player in seating order; the dead with the role announced and the day of their death.</summary>
-    public static List<TableSeat> Seats(GameState state)
+    public static IReadOnlyList<TableSeat> Seats(GameState state)
     {
         // What the table was told is the same in every player's view; the first seat's will do.
         Player anyone = state.PlayerList.Count > 0 ? state.PlayerList[0] : state.DeadPlayers[0];

@@ -11,7 +11,7 @@ public static class Results
     /// stalkers who won during play; the losers are everybody else, in the same order. A player
     /// who won twice (a stalker who became a fool and was executed, say) is listed once.
     /// </summary>
-    public static (List<Player> Winners, List<Player> Losers) Split(GameState state, string code)
+    public static (IReadOnlyList<Player> Winners, IReadOnlyList<Player> Losers) Split(GameState state, string code)
     {
         List<Player> everybody = [.. state.PlayerList, .. state.DeadPlayers];
         var winners = everybody.Where(p => WinsBy(code, p.Role)).ToList();
@@ -23,7 +23,7 @@ public static class Results
             }
         }
 
-        return (winners, everybody.Where(p => !winners.Contains(p)).ToList());
+        return ([.. winners], [.. everybody.Where(p => !winners.Contains(p))]);
     }
 
     /// <summary>

@@ -9,17 +9,20 @@ namespace Mafia.Rules.Dealing;
 /// </summary>
 public sealed class ListData
 {
-    /// <summary>Keeps the given list itself, not a copy, so the caller and the record share it.</summary>
+    private readonly List<string> enabledRoles;
+
+    /// <summary>Keeps a copy of the names: only the record's own toggles change its list.</summary>
     [JsonConstructor]
-    public ListData(List<string> enabledRoles, bool audioEnabled)
+    public ListData(IReadOnlyList<string> enabledRoles, bool audioEnabled)
     {
-        this.EnabledRoles = enabledRoles;
-        this.AudioEnabled = audioEnabled;
+        this.enabledRoles = [.. enabledRoles];
+        EnabledRoles = new ReadOnlyList<string>(this.enabledRoles);
+        AudioEnabled = audioEnabled;
     }
 
     /// <summary>Names of the switched-on roles, in the order they were switched on.</summary>
     [JsonPropertyName("enabledRoles")]
-    public List<string> EnabledRoles { get; }
+    public IReadOnlyList<string> EnabledRoles { get; }
 
     /// <summary>True when sound is on.</summary>
     [JsonPropertyName("audioEnabled")]
@@ -32,14 +35,14 @@ public sealed class ListData
         true);
 
     /// <summary>Exact, case-sensitive membership (string equality is ordinal).</summary>
-    public bool RoleEnabled(string roleName) => EnabledRoles.Contains(roleName);
+    public bool RoleEnabled(string roleName) => enabledRoles.Contains(roleName);
 
     /// <summary>Removes a listed name, or appends an unlisted one at the end.</summary>
     public void ToggleRole(string roleName)
     {
-        if (!EnabledRoles.Remove(roleName))
+        if (!enabledRoles.Remove(roleName))
         {
-            EnabledRoles.Add(roleName);
+            enabledRoles.Add(roleName);
         }
     }
 

@@ -10,14 +10,15 @@ namespace Mafia.Rules.Dealing;
 public static class RolePools
 {
     /// <summary>Empties the three pools, then fills them from <paramref name="allRoles"/>.</summary>
-    public static void Fill(List<Role> allRoles, ListData data, List<Role> townRoles, List<Role> mafiaRoles,
+    public static void Fill(IReadOnlyList<Role> allRoles, ListData data, List<Role> townRoles, List<Role> mafiaRoles,
         List<Role> neutralRoles)
     {
         townRoles.Clear();
         mafiaRoles.Clear();
         neutralRoles.Clear();
-        foreach (Role role in allRoles)
+        for (int i = 0; i < allRoles.Count; i++)
         {
+            Role role = allRoles[i];
             if (!role.Definition.AlwaysDealt && !data.RoleEnabled(role.Name))
             {
                 continue;

@@ -19,13 +19,13 @@ public sealed partial class GameState
     internal List<Player> PlayerList { get; } = [];
 
     /// <summary>The living, in seating order; a death keeps the order of the others.</summary>
-    public IReadOnlyList<Player> Living => PlayerList;
+    public ReadOnlyList<Player> Living => new(PlayerList);
 
     /// <summary>The list itself: only the rules write it.</summary>
     internal List<Player> DeadPlayers { get; } = [];
 
     /// <summary>The dead, in order of death; nobody leaves it.</summary>
-    public IReadOnlyList<Player> Dead => DeadPlayers;
+    public ReadOnlyList<Player> Dead => new(DeadPlayers);
 
     /// <summary>The living in the orders of the night's visits and aftermath, one for the whole game.</summary>
     internal NightOrder NightOrder { get; } = new();
@@ -74,7 +74,7 @@ public sealed partial class GameState
     public GameEnding? Ending { get; private set; }
 
     /// <summary>Every event of the game so far, in order.</summary>
-    public GameRecord Record { get; init; } = new();
+    public GameRecord Record { get; internal init; } = new();
 
     private readonly List<Player> fools = [], stalkers = [];
 

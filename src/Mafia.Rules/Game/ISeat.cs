@@ -8,7 +8,7 @@ namespace Mafia.Rules.Game;
 /// entry, or <see cref="Choice.Nobody"/>. The entries are lent for the call only, and worked out
 /// only if read: the next turn takes them over. The screens are the other kind of seat: they answer the flow when a person submits.
 /// </summary>
-public interface ISeat
+internal interface ISeat
 {
     Choice Night(GameState state, Player player, TurnEntries entries);
 

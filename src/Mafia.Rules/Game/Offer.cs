@@ -52,11 +52,22 @@ public readonly struct Offer
     internal bool Holds(Choice choice) => Refuses(choice) is null;
 
     /// <summary>The entries of the turn or ballot, as the screens draw them; none for a step that takes no choice.</summary>
-    public List<TurnEntry> Entries()
+    public ReadOnlyList<TurnEntry> Entries()
     {
         var entries = new List<TurnEntry>();
         Fill(entries);
-        return entries;
+        return new(entries);
+    }
+
+    /// <summary>
+    /// The entries the player's ballot would show, for a turn that offers no one: the table as
+    /// the player may know it. Taking none of them is still the turn's only answer.
+    /// </summary>
+    public ReadOnlyList<TurnEntry> AsBallot()
+    {
+        var entries = new List<TurnEntry>();
+        if (state is not null && player is not null) BallotEntries.Fill(state, player, entries);
+        return new(entries);
     }
 
     /// <summary>Puts the entries into <paramref name="entries"/>, emptied first.</summary>

@@ -50,7 +50,7 @@ public readonly struct PlayerView
                 if (IsFellow(p)) fellows.Add(new Fellow(p.Name, p.Role.Name));
             }
 
-            return fellows;
+            return fellows.AsReadOnly();
         }
     }
 
@@ -58,6 +58,12 @@ public readonly struct PlayerView
     public bool IsFellow(int living) => IsFellow(state.PlayerList[living]);
 
     private bool IsFellow(Player other) => other != player && Roles.Fellows.Are(player.Role, other.Role);
+
+    /// <summary>The head counts the player may know, shown above a turn or a ballot: "TOTAL: 7/9", with the mafia's or the cult's for one of them.</summary>
+    public string HeadCount => TurnHeader.For(state, player.Role);
+
+    /// <summary>What the latest night did to the player, the gravest of it: the picture of the private result.</summary>
+    public NightFate Fate => NightFates.Of(state, player);
 
     /// <summary>The player's place at the table, counted from zero in the deal's seating order.</summary>
     public int Seat => player.Seat;
@@ -86,15 +92,15 @@ public readonly struct PlayerView
         return new Revealed(dead.Name, dead.Role.Name);
     }
 
-    public IReadOnlyList<OwnChoice> Choices => Walk().OfType<OwnChoice>().ToList();
+    public IReadOnlyList<OwnChoice> Choices => [.. Walk().OfType<OwnChoice>()];
 
-    public IReadOnlyList<OwnResult> Results => Walk().OfType<OwnResult>().ToList();
+    public IReadOnlyList<OwnResult> Results => [.. Walk().OfType<OwnResult>()];
 
-    public IReadOnlyList<PublicDeath> Deaths => Walk().OfType<PublicDeath>().ToList();
+    public IReadOnlyList<PublicDeath> Deaths => [.. Walk().OfType<PublicDeath>()];
 
-    public IReadOnlyList<PublicVote> Votes => Walk().OfType<PublicVote>().ToList();
+    public IReadOnlyList<PublicVote> Votes => [.. Walk().OfType<PublicVote>()];
 
-    public IReadOnlyList<PublicAnnouncement> Announcements => Walk().OfType<PublicAnnouncement>().ToList();
+    public IReadOnlyList<PublicAnnouncement> Announcements => [.. Walk().OfType<PublicAnnouncement>()];
 
     /// <summary>
     /// The record in order, each event the player may know of turned into its fact, with the

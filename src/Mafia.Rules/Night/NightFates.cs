@@ -26,9 +26,9 @@ public enum NightFate
 /// gravest first, so it tells what the text tells: never the quiet moon over an attack, never a
 /// silence that did not hold. The quiet night is what is left when nothing at all happened.
 /// </summary>
-public static class NightFates
+internal static class NightFates
 {
-    public static NightFate Of(GameState state, Player player)
+    internal static NightFate Of(GameState state, Player player)
     {
         NightOutcome facts = player.Outcome;
         if (Attacks.NeedsHeal(player))

@@ -8,7 +8,7 @@ namespace Mafia.Rules.Night;
 /// text told beside them: the one place the text is written. The dawn clears them with the text.
 /// Attacks and heals are the visitor list; a frame or a disguise is on the role record.
 /// </summary>
-public sealed class NightOutcome
+internal sealed class NightOutcome
 {
     /// <summary>The insomniac chose to stay awake.</summary>
     internal bool StayedAwake { get; private set; }

@@ -8,7 +8,7 @@ namespace Mafia.Rules.Night;
 /// call: filled when first read, so that a seat which chooses without them (most of the
 /// estimate's players, on most turns) costs nothing. A game with no screen reuses one for every turn.
 /// </summary>
-public sealed class TurnEntries : IReadOnlyList<TurnEntry>
+internal sealed class TurnEntries : IReadOnlyList<TurnEntry>
 {
     private readonly List<TurnEntry> entries;
     private Offer offer;
@@ -18,10 +18,10 @@ public sealed class TurnEntries : IReadOnlyList<TurnEntry>
     internal TurnEntries(int capacity = 0) => entries = new List<TurnEntry>(capacity);
 
     /// <summary>The night turn of <paramref name="player"/>, as <see cref="NightEntries"/> offers it.</summary>
-    public static TurnEntries ForNight(GameState state, Player player) => new TurnEntries().Lend(Offer.Night(state, player));
+    internal static TurnEntries ForNight(GameState state, Player player) => new TurnEntries().Lend(Offer.Night(state, player));
 
     /// <summary>The ballot of <paramref name="voter"/>, as <see cref="BallotEntries"/> offers it.</summary>
-    public static TurnEntries ForBallot(GameState state, Player voter) => new TurnEntries().Lend(Offer.Ballot(state, voter));
+    internal static TurnEntries ForBallot(GameState state, Player voter) => new TurnEntries().Lend(Offer.Ballot(state, voter));
 
     /// <summary>The turn or ballot of <paramref name="offer"/> from now on; nothing is worked out until read.</summary>
     internal TurnEntries Lend(Offer offer)

@@ -4,12 +4,12 @@ using Mafia.Rules.Roles;
 namespace Mafia.Rules.Night;
 
 /// <summary>The head counts at the top of a night turn or a ballot, as much as the role may know.</summary>
-public static class TurnHeader
+internal static class TurnHeader
 {
     private const string Gap = "       ";
 
     /// <summary>"TOTAL: 7/9", then the mafia's count for a mafia role and the cult's for a cult role.</summary>
-    public static string For(GameState state, Role role)
+    internal static string For(GameState state, Role role)
     {
         int living = state.PlayerList.Count;
         string text = "TOTAL: " + living + "/" + state.TotalPlayers;

@@ -9,13 +9,13 @@ public sealed class GameRecord
 {
     internal List<GameEvent> EventList { get; } = [];
 
-    public IReadOnlyList<GameEvent> Events => EventList;
+    public ReadOnlyList<GameEvent> Events => new(EventList);
 
     /// <summary>False for simulated games, which nobody reads back: only the log, if any, hears of them.</summary>
     internal bool Keeping { get; init; } = true;
 
     /// <summary>The players' names in seating order, as they were dealt.</summary>
-    public List<string> Seats() => Seats(EventList);
+    public IReadOnlyList<string> Seats() => [.. Seats(EventList)];
 
     /// <summary>The names in seating order of a game whose events these are.</summary>
     internal static List<string> Seats(IEnumerable<GameEvent> events) => events.OfType<Dealt>().Select(d => d.Player).ToList();

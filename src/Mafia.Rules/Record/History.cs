@@ -14,7 +14,8 @@ public sealed record HistoryLine(string Text, bool Heading);
 /// </summary>
 public static class History
 {
-    public static List<HistoryLine> Lines(GameRecord record)
+    /// <summary>The account, line by line: a heading for the deal, each night and each day, and a sentence for each thing that happened.</summary>
+    public static ReadOnlyList<HistoryLine> Lines(GameRecord record)
     {
         var lines = new List<HistoryLine> { new("THE DEAL", true) };
         var night = new List<NightAction>();
@@ -44,7 +45,7 @@ public static class History
             }
         }
 
-        return lines;
+        return new(lines);
     }
 
     /// <summary>The account as a Markdown document.</summary>

@@ -20,18 +20,44 @@ public sealed class PlayedGame
     public GameState State { get; }
 
     /// <summary>The game's own source: every draw from the deal on comes from it, and nothing else draws from it.</summary>
-    public IRandom Random { get; }
+    internal IRandom Random { get; }
 
-    public IReadOnlyList<Answer> Answers => answers;
+    /// <summary>Whether the game can be saved and resumed: only a source whose place can be kept deals it again.</summary>
+    public bool Resumable => Random is SeededRandom;
+
+    public ReadOnlyList<Answer> Answers => new(answers);
 
     /// <summary>The timer of the discussion that is pending, once started; every answer ends it.</summary>
-    public TimerState? Timer { get; set; }
+    public TimerState? Timer { get; private set; }
+
+    /// <summary>
+    /// Keeps where the pending discussion's timer stands, or why it cannot stand there and
+    /// nothing is kept: a timer only where a discussion is pending, with no more time left than
+    /// its length and no more than its face shows.
+    /// </summary>
+    public string? Time(TimerState? timer)
+    {
+        string? problem = timer switch
+        {
+            null => null,
+            _ when State.Step != FlowStep.Discussion => "it keeps a timer where no discussion stands",
+            { Seconds: <= 0 } or { Left: < 0 } or { Running: false, Paused: true } => "its timer is not valid",
+            { } t when t.Left > t.Seconds => "its timer has more time left than it ran",
+            { Left: > TimerState.MostSeconds } => "its timer shows more time than it can",
+            _ => null,
+        };
+        if (problem is null) Timer = timer;
+        return problem;
+    }
 
     /// <summary>Deals a new game into <paramref name="state"/>, <paramref name="random"/> standing where the deal says.</summary>
     public static PlayedGame Start(Deal deal, GameState state, IRandom random, ILog log)
     {
-        deal.Make(state, random, log);
-        return new PlayedGame(deal, state, random);
+        if (state.PlayerList.Count > 0 || state.DeadPlayers.Count > 0) throw new ArgumentException("a game is dealt into a new state", nameof(state));
+        // The game keeps lists of its own: whoever made the deal cannot change the names or roles it was dealt with.
+        Deal kept = deal with { Names = [.. deal.Names], Roles = [.. deal.Roles] };
+        kept.Make(state, random, log);
+        return new PlayedGame(kept, state, random);
     }
 
     /// <summary>

@@ -3,7 +3,7 @@ using Mafia.Rules.Game;
 namespace Mafia.Rules.Roles;
 
 /// <summary>Who knows whom: mafia members know each other, and so do the cult's players.</summary>
-public static class Fellows
+internal static class Fellows
 {
     /// <summary>True when both roles are mafia, or both role names contain "cult".</summary>
     internal static bool Are(Role a, Role b) => (a.IsMafia && b.IsMafia) || (a.IsCult() && b.IsCult());

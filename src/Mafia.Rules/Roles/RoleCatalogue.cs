@@ -9,7 +9,7 @@ namespace Mafia.Rules.Roles;
 public static class RoleCatalogue
 {
     /// <summary>New records for every role of the catalogue, in its order; nothing is shared between calls.</summary>
-    public static List<Role> Create() => RoleBook.Catalogue.Select(role => role.NewRecord()).ToList();
+    public static IReadOnlyList<Role> Create() => [.. RoleBook.Catalogue.Select(role => role.NewRecord())];
 
     /// <summary>The record a cult leader's conversion gives its target.</summary>
     internal static Role CultMember() => RoleBook.CultMember.NewRecord();

@@ -7,7 +7,7 @@ using Mafia.Rules.Record;
 namespace Mafia.Rules.Roles;
 
 /// <summary>What a role is to the night's rules, told explicitly rather than by its priority.</summary>
-public enum RoleKind
+internal enum RoleKind
 {
     None,
 
@@ -22,7 +22,7 @@ public enum RoleKind
 }
 
 /// <summary>What a role's night turn offers.</summary>
-public enum TurnOffer
+internal enum TurnOffer
 {
     /// <summary>Every living player but itself and its fellows.</summary>
     Living,
@@ -54,12 +54,17 @@ public enum TurnOffer
 /// </summary>
 public abstract class RoleDefinition
 {
-    protected const string Town = Factions.Town, Mafia = Factions.Mafia, Neutral = Factions.Neutral;
-    protected const string Innocent = Investigation.Innocent, Suspicious = Investigation.Suspicious;
-    protected const string NoAbility = "You have no night ability.";
-    protected const string TownGoal = "\n\nWin by eliminating the Mafia and any neutral evils.";
-    protected const string MafiaGoal = "\n\nWin by eliminating the town and any neutral evils.";
-    protected const string MafiaGoalShort = "\n\nWin by eliminating the town and neutral evils.";
+    private protected const string Town = Factions.Town, Mafia = Factions.Mafia, Neutral = Factions.Neutral;
+    private protected const string Innocent = Investigation.Innocent, Suspicious = Investigation.Suspicious;
+    private protected const string NoAbility = "You have no night ability.";
+    private protected const string TownGoal = "\n\nWin by eliminating the Mafia and any neutral evils.";
+    private protected const string MafiaGoal = "\n\nWin by eliminating the town and any neutral evils.";
+    private protected const string MafiaGoalShort = "\n\nWin by eliminating the town and neutral evils.";
+
+    /// <summary>Every role is one of the book's: no other project adds one.</summary>
+    private protected RoleDefinition()
+    {
+    }
 
     /// <summary>The role's name as every rule compares it (<see cref="RoleNames"/>), and the last part of its picture's path.</summary>
     public abstract string Name { get; }

@@ -11,7 +11,7 @@ public class DeathsTests
     /// <summary>Players P0, P1, … holding the catalogue's records (so goons share one), with tallies to match.</summary>
     private static (GameState Seating, List<Role> Catalogue) Seat(string seats)
     {
-        List<Role> catalogue = RoleCatalogue.Create();
+        List<Role> catalogue = [.. RoleCatalogue.Create()];
         var seating = new GameState();
         string[] names = seats.Split(',');
         for (int i = 0; i < names.Length; i++)

@@ -17,15 +17,17 @@ public class ListDataTests
     }
 
     [Fact]
-    public void The_record_keeps_the_callers_list_itself()
+    public void The_record_keeps_a_list_of_its_own_that_only_its_toggles_change()
     {
         var roles = new List<string> { "doctor" };
         var data = new ListData(roles, false);
 
         data.ToggleRole("scout");
+        roles.Add("fool");
 
-        Assert.Same(roles, data.EnabledRoles);
-        Assert.Equal(["doctor", "scout"], roles);
+        Assert.Equal(["doctor", "scout"], data.EnabledRoles);
+        Assert.Equal(["doctor", "fool"], roles);
+        Assert.False(data.EnabledRoles is ICollection<string> { IsReadOnly: false });
     }
 
     [Fact]

@@ -70,17 +70,17 @@ public class RoleBookTests
     }
 
     [Theory]
-    [InlineData(RoleNames.Boss, RoleKind.Attacks)]
-    [InlineData(RoleNames.Hitman, RoleKind.Attacks)]
-    [InlineData(RoleNames.Enforcer, RoleKind.Attacks)]
-    [InlineData(RoleNames.SerialKiller, RoleKind.Attacks)]
-    [InlineData(RoleNames.Doctor, RoleKind.Protects)]
-    [InlineData(RoleNames.Entertainer, RoleKind.Blocks)]
-    [InlineData(RoleNames.Decoy, RoleKind.Blocks)]
-    [InlineData(RoleNames.Investigator, RoleKind.None)]
-    [InlineData(RoleNames.Silencer, RoleKind.None)]
-    public void A_role_s_kind_is_said_outright(string name, RoleKind kind)
+    [InlineData(RoleNames.Boss, nameof(RoleKind.Attacks))]
+    [InlineData(RoleNames.Hitman, nameof(RoleKind.Attacks))]
+    [InlineData(RoleNames.Enforcer, nameof(RoleKind.Attacks))]
+    [InlineData(RoleNames.SerialKiller, nameof(RoleKind.Attacks))]
+    [InlineData(RoleNames.Doctor, nameof(RoleKind.Protects))]
+    [InlineData(RoleNames.Entertainer, nameof(RoleKind.Blocks))]
+    [InlineData(RoleNames.Decoy, nameof(RoleKind.Blocks))]
+    [InlineData(RoleNames.Investigator, nameof(RoleKind.None))]
+    [InlineData(RoleNames.Silencer, nameof(RoleKind.None))]
+    public void A_role_s_kind_is_said_outright(string name, string kind)
     {
-        Assert.Equal(kind, RoleBook.Of(name).Kind);
+        Assert.Equal(Enum.Parse<RoleKind>(kind), RoleBook.Of(name).Kind);
     }
 }

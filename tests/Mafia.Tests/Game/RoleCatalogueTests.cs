@@ -31,7 +31,7 @@ public class RoleCatalogueTests
     public void Each_catalogue_row_holds_its_values(int index, int priority, string faction, string name, int uses,
         string investigation, bool roleBlockPossible, string task)
     {
-        List<Role> catalogue = RoleCatalogue.Create();
+        List<Role> catalogue = [.. RoleCatalogue.Create()];
         Role role = catalogue[index];
 
         Assert.Equal(
@@ -54,8 +54,8 @@ public class RoleCatalogueTests
     [Fact]
     public void Every_call_builds_new_records()
     {
-        List<Role> first = RoleCatalogue.Create();
-        List<Role> second = RoleCatalogue.Create();
+        IReadOnlyList<Role> first = RoleCatalogue.Create();
+        IReadOnlyList<Role> second = RoleCatalogue.Create();
 
         first[2].DecrementUseCount();
 

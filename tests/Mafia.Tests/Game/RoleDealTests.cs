@@ -8,7 +8,7 @@ public class RoleDealTests
 {
     private sealed class Table
     {
-        public List<Role> Catalogue { get; } = RoleCatalogue.Create();
+        public List<Role> Catalogue { get; } = [.. RoleCatalogue.Create()];
         public List<Role> Town { get; } = [];
         public List<Role> Mafia { get; } = [];
         public List<Role> Neutral { get; } = [];

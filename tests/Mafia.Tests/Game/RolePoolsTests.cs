@@ -5,7 +5,7 @@ namespace Mafia.Tests.Game;
 
 public class RolePoolsTests
 {
-    private static (List<Role> Town, List<Role> Mafia, List<Role> Neutral) Fill(List<Role> catalogue, params string[] enabled)
+    private static (List<Role> Town, List<Role> Mafia, List<Role> Neutral) Fill(IReadOnlyList<Role> catalogue, params string[] enabled)
     {
         // Stale entries show that the pools are emptied first.
         var town = new List<Role> { catalogue[3] };
@@ -37,7 +37,7 @@ public class RolePoolsTests
     [Fact]
     public void With_every_role_enabled_the_pools_hold_the_catalogue_objects_themselves()
     {
-        List<Role> catalogue = RoleCatalogue.Create();
+        List<Role> catalogue = [.. RoleCatalogue.Create()];
 
         var pools = Fill(catalogue, [.. catalogue.Select(r => r.Name)]);
 

@@ -22,7 +22,7 @@ public class SavedGameTests
     /// </summary>
     internal static PlayedGame Dealt(int seed, int players, int neutral, bool everyRole = true)
     {
-        List<string> roles = everyRole ? EveryRole : ListData.Defaults().EnabledRoles;
+        IReadOnlyList<string> roles = everyRole ? EveryRole : ListData.Defaults().EnabledRoles;
         int neutralPool = RoleCatalogue.Create().Count(r => r.Faction == Factions.Neutral && roles.Contains(r.Name));
         int mafia = RoleCountDefaults.For(players, neutralPool).Mafia;
         neutral = Math.Min(neutral, Math.Min(neutralPool, players - 2 * mafia - 1));

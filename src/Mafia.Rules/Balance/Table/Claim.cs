@@ -5,7 +5,7 @@ namespace Mafia.Rules.Balance.Table;
 /// says Bob is suspicious" (or innocent). True when an investigating town role says it; an evil
 /// seat may say it falsely. A claim stops counting once a death shows it or its speaker to be false.
 /// </summary>
-public sealed class Claim(int by, int about, bool suspicious, string asRole, int day)
+internal sealed class Claim(int by, int about, bool suspicious, string asRole, int day)
 {
     internal int By { get; } = by;
 

@@ -5,7 +5,7 @@ namespace Mafia.Rules.Balance.Table;
 /// innocent, or nothing. A finding that holds only if another player died in the night (the one
 /// the trailed player visited, the watched player) names that player, and waits for the dawn.
 /// </summary>
-public readonly record struct Finding(string? About, bool Suspicious, string? IfDied = null)
+internal readonly record struct Finding(string? About, bool Suspicious, string? IfDied = null)
 {
     internal static Finding None => default;
 }

@@ -7,7 +7,7 @@ namespace Mafia.Rules.Balance.Table;
 /// up or was silenced; of its own, its role, its fellows, its target, whom it looked into, what it
 /// found and its impression of each player. No member leads to another player's role, night or notes.
 /// </summary>
-public readonly struct SeatView
+internal readonly struct SeatView
 {
     private readonly TableView table;
 

@@ -9,7 +9,7 @@ namespace Mafia.Rules.Balance.Table;
 /// game roles count only by faction: the nights are those of plain elimination, the days are the
 /// table's, with no claims.
 /// </summary>
-public sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, bool plain = false) : ISeat
+internal sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, bool plain = false) : ISeat
 {
     /// <summary>
     /// The town's read, out of <see cref="TableView.MaxRead"/>: chosen so that the plain game of

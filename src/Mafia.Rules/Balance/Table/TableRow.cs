@@ -1,7 +1,7 @@
 namespace Mafia.Rules.Balance.Table;
 
 /// <summary>What a seat does at night: nothing, the one word its turn offers (stay awake, hide), or a visit to a place.</summary>
-public readonly record struct Act(ActKind Kind, int Place = -1)
+internal readonly record struct Act(ActKind Kind, int Place = -1)
 {
     internal static Act Nobody => default;
 
@@ -13,7 +13,7 @@ public readonly record struct Act(ActKind Kind, int Place = -1)
     internal static Act On(int? place) => place is { } p ? On(p) : Nobody;
 }
 
-public enum ActKind
+internal enum ActKind
 {
     Nobody,
     Word,
@@ -21,13 +21,13 @@ public enum ActKind
 }
 
 /// <summary>Whom a role chooses at night among what its turn offers.</summary>
-public delegate Act NightRule(SeatView view);
+internal delegate Act NightRule(SeatView view);
 
 /// <summary>What a role says at the start of the day, through <see cref="SeatView.Say"/>.</summary>
-public delegate void ClaimRule(SeatView view);
+internal delegate void ClaimRule(SeatView view);
 
 /// <summary>The place a role votes for; none for no vote.</summary>
-public delegate int? VoteRule(SeatView view);
+internal delegate int? VoteRule(SeatView view);
 
 /// <summary>How one role plays at a thoughtful table: its night, its claim, its vote, each from the seat's own view alone.</summary>
-public sealed record TableRow(NightRule Night, ClaimRule Claim, VoteRule Vote);
+internal sealed record TableRow(NightRule Night, ClaimRule Claim, VoteRule Vote);

@@ -13,7 +13,7 @@ namespace Mafia.Rules.Balance.Table;
 /// <see cref="SeatView"/>, which offers no way to ask what a seat may not know. It works out the
 /// day's candidates once per day, so that each ballot only reads.
 /// </summary>
-public sealed class TableView(IRandom random, int read)
+internal sealed class TableView(IRandom random, int read)
 {
     /// <summary>Suspicion added to a player who voted to spare an executed player who proved evil.</summary>
     internal const int Defended = 1;

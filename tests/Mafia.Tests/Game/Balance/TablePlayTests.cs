@@ -33,7 +33,7 @@ public class TablePlayTests
 
         public GameState State { get; } = new();
 
-        public TableView View { get; private set; } = new(new SeededTestRandom(3), 0);
+        internal TableView View { get; private set; } = new(new SeededTestRandom(3), 0);
 
         /// <summary>The table starts again from a random stream of its own, before anything is said.</summary>
         public Fixture Seeded(int seed)

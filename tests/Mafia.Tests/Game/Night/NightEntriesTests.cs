@@ -88,6 +88,6 @@ public class NightEntriesTests
         table.State.KillPlayer(table["Dan"], new ScriptedRandom(), table.Log);
         table.State.KillPlayer(table["Ivy"], new ScriptedRandom(), table.Log);
 
-        Assert.Equal(expected, TurnHeader.For(table.State, table[current].Role));
+        Assert.Equal(expected, PlayerView.Of(table.State, table[current]).HeadCount);
     }
 }

@@ -41,7 +41,7 @@ internal sealed class Table
     }
 
     public GameState State { get; } = new();
-    public List<Role> Catalogue { get; } = RoleCatalogue.Create();
+    public List<Role> Catalogue { get; } = [.. RoleCatalogue.Create()];
     public ListLog Log { get; } = new();
 
     public static Table Seat(string seats, int round = 1) => new(seats, round);
