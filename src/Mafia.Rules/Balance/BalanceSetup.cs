@@ -57,26 +57,26 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
     internal (GameOutcome Outcome, GameState State) Play(IRandom random) => Play(random, PlayModels.Seat(Model, random));
 
     /// <summary>One whole game from the deal to the winner, with these players.</summary>
-    internal (GameOutcome Outcome, GameState State) Play(IRandom random, ISeat players) => Play(random, players, NewPools());
+    internal (GameOutcome Outcome, GameState State) Play(IRandom random, ISeat players) => Play(random, players, NewTable());
 
     /// <summary>
-    /// The same, dealt from <paramref name="records"/>, which this game takes over: a run of games
-    /// on one thread hands the same ones to each game in turn, the game before being over.
+    /// The same, dealt from <paramref name="table"/>'s records and players, which this game takes
+    /// over: a run of games on one thread hands the same ones to each game in turn, the game before being over.
     /// </summary>
-    internal (GameOutcome Outcome, GameState State) Play(IRandom random, ISeat players, PoolRecords records)
+    internal (GameOutcome Outcome, GameState State) Play(IRandom random, ISeat players, ReusedTable table)
     {
-        var (town, mafia, neutral) = records.Renewed();
+        var (town, mafia, neutral) = table.Renewed();
         GameState state = Screenless.Deal(new ArraySegment<string>(Seats, 0, Players), mafia, town, neutral,
-            Mafia, Town, Neutral, random, QuietLog.Instance, keepRecord: false);
+            Mafia, Town, Neutral, random, QuietLog.Instance, keepRecord: false, table.Seated);
         GameOutcome outcome = Screenless.Play(state, players, random, QuietLog.Instance);
         return (outcome, state);
     }
 
-    /// <summary>Records of the pools' roles for a run of this table's games.</summary>
-    internal PoolRecords NewPools()
+    /// <summary>The records of the pools' roles and the seated players for a run of this table's games.</summary>
+    internal ReusedTable NewTable()
     {
         var (townAt, mafiaAt, neutralAt) = pools;
-        return new PoolRecords(Fresh(townAt), Fresh(mafiaAt), Fresh(neutralAt));
+        return new ReusedTable(Fresh(townAt), Fresh(mafiaAt), Fresh(neutralAt), new ArraySegment<string>(Seats, 0, Players));
     }
 
     private static (int[] Town, int[] Mafia, int[] Neutral) PoolPlaces(IReadOnlyList<string> enabledRoles)

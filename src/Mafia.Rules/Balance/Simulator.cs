@@ -27,15 +27,15 @@ public static class Simulator
         var total = new BalanceTally();
         int chunks = (games + Chunk - 1) / Chunk;
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, threads), CancellationToken = cancel };
-        // Each thread deals its games from one set of the pools' records, renewed for every game.
-        Parallel.For(0, chunks, options, () => (Tally: new BalanceTally(), Records: setup.NewPools()), (chunk, _, local) =>
+        // Each thread deals its games from one set of the pools' records and players, renewed for every game.
+        Parallel.For(0, chunks, options, () => (Tally: new BalanceTally(), Table: setup.NewTable()), (chunk, _, local) =>
         {
             int end = Math.Min(games, (chunk + 1) * Chunk);
             for (int game = chunk * Chunk; game < end; game++)
             {
                 cancel.ThrowIfCancellationRequested();
                 var random = new StreamRandom(seed, game);
-                var (outcome, state) = setup.Play(random, seats(random), local.Records);
+                var (outcome, state) = setup.Play(random, seats(random), local.Table);
                 local.Tally.Add(outcome, state);
             }
 
