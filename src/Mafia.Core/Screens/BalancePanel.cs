@@ -6,15 +6,16 @@ namespace Mafia.Core.Screens;
 
 /// <summary>
 /// The roles screen's estimate card: one row per side that can win (its name, a bar in its
-/// colour and its chance), the co-winners below, a line saying where the figures come from and
-/// the way the deal leans; and, in the place of the screen's hint, other counts to try when some
+/// colour and its chance), the co-winners below and a line saying where the figures come from,
+/// the way the deal leans on the title's line; under it, while it shows figures, the chart of the town's chance at
+/// every mafia count; and, in the place of the screen's hint, other counts to try when some
 /// come closer to an even chance. It shows figures only; it never knows a deal.
 /// </summary>
 internal sealed class BalancePanel
 {
     // A line is never lower than the small print it holds (with the window's rounding to whole
     // pixels); lines beyond the room scroll.
-    private const float Padding = 24, MaxLine = 56, MinLine = Theme.SmallSize * 1.1f, NameWidth = 330, ShareWidth = 140;
+    private const float Padding = 24, Gap = Theme.Step, MaxLine = 56, MinLine = Theme.SmallSize * 1.1f, NameWidth = 330, ShareWidth = 140;
 
     private readonly Dictionary<Side, BalanceRow> rows = [];
     private readonly Label title, coWinners, note, verdict, hint;
@@ -22,11 +23,12 @@ internal sealed class BalancePanel
     private readonly Func<Element, Element> wideColumn;
     private readonly ScrollList list;
     private readonly Element content;
+    private readonly BalanceChart chart;
 
-    /// <summary>Where the card may stand: its top below the screen's, the most height it may take and its left edge.</summary>
+    /// <summary>Where the card and the chart under it may stand: their top below the screen's, the most height they may take and the left edge.</summary>
     public readonly record struct Room(float Top, float Height, float Left);
 
-    /// <param name="portrait">The room in portrait; the card is as tall as its lines.</param>
+    /// <param name="portrait">The room in portrait; the card is as tall as its lines, the chart right under it.</param>
     /// <param name="landscape">The room in landscape.</param>
     /// <param name="suggest">The button that offers other counts.</param>
     /// <param name="hint">The screen's hint, which the button takes the place of.</param>
@@ -52,6 +54,8 @@ internal sealed class BalancePanel
         note = content.Add(SmallLabel("Balance Note Text", "", Theme.TextSecondary));
         note.Bold = false;
         verdict = content.Add(SmallLabel("Balance Verdict Text", "", Theme.Text));
+        verdict.HAlign = HAlign.Right;
+        chart = new BalanceChart(screen);
         Waiting();
     }
 
@@ -97,10 +101,15 @@ internal sealed class BalancePanel
         Lean lean = Fairness.Of(tally);
         verdict.Text = Fairness.Text(lean);
         verdict.Color = lean switch { Lean.Town => Theme.Town, Lean.Mafia => Theme.MafiaLabel, _ => Theme.Text };
-        lines.Add(verdict);
         Offer(null);
-        Stack(lines);
+        float line = Stack(lines);
+        // The way the deal leans, at the end of the title's line: a line of the card saved for the figures.
+        verdict.Active = true;
+        verdict.BandFromTop(0, line, Padding, Padding);
     }
+
+    /// <summary>The town's chance at each mafia count the limits allow, the current count marked and the suggested one outlined.</summary>
+    public void Chart(IReadOnlyList<ChartBar> bars, int current, Suggestion? suggested) => chart.Show(bars, current, suggested);
 
     /// <summary>Counts that bring the town closer to an even chance, as one tap; none hides the offer and shows the hint again.</summary>
     public void Offer(Suggestion? suggestion)
@@ -109,7 +118,8 @@ internal sealed class BalancePanel
         hint.Active = suggestion is null;
         if (suggestion is null) return;
         string neutral = suggestion.Neutral > 0 ? ", " + suggestion.Neutral + " NEUTRAL" : "";
-        int town = (int)Math.Round(100 * suggestion.Tally.Share(Side.Town), MidpointRounding.AwayFromZero);
+        // Rounded as the card rounds its rows, so the card shows this figure once the counts are taken.
+        int town = Percentages.Ending(suggestion.Tally)[Side.Town];
         Suggest.Caption = $"TRY {suggestion.Mafia} MAFIA, {suggestion.Town} TOWN{neutral}: TOWN {town} %";
     }
 
@@ -127,16 +137,21 @@ internal sealed class BalancePanel
     /// The shown lines from the top, as tall as the room allows and never taller than a comfortable
     /// line nor lower than the small print; the card is as tall as its lines, and what the room
     /// cannot hold scrolls. The note, the last, has two lines, so it wraps rather than shrinking
-    /// below the small print.
+    /// below the small print. With figures the chart stands right under the card, in room of its own.
     /// </summary>
-    private void Stack(List<Element> lines)
+    /// <returns>The lines' height.</returns>
+    private float Stack(List<Element> lines)
     {
         // One line height for both shapes, so the lines inside fit either card.
-        float room = Math.Min(portrait.Height, landscape.Height) - 2 * Padding;
+        float charted = HasFigures ? BalanceChart.Height + Gap : 0;
+        float room = Math.Min(portrait.Height, landscape.Height) - charted - 2 * Padding;
         float line = Math.Clamp(room / lines.Count, MinLine, MaxLine);
         float height = 2 * Padding + Math.Min(room, lines.Count * line);
         Card.BandFromTop(portrait.Top, height, portrait.Left, GameLayout.Margin)
             .InLandscape(c => wideColumn(c.BandFromTop(landscape.Top, height, landscape.Left, GameLayout.Margin)));
+        chart.Chart.Active = HasFigures;
+        chart.Chart.BandFromTop(portrait.Top + height + Gap, BalanceChart.Height, portrait.Left, GameLayout.Margin)
+            .InLandscape(c => wideColumn(c.BandFromTop(landscape.Top + height + Gap, BalanceChart.Height, landscape.Left, GameLayout.Margin)));
         content.PreferredHeight = lines.Count * line;
         for (int i = 0; i < lines.Count; i++)
         {
@@ -144,6 +159,7 @@ internal sealed class BalancePanel
             lines[i].BandFromTop(i * line, line, Padding, Padding);
         }
         list.ScrollOffset = 0;
+        return line;
     }
 
     private static Label SmallLabel(string name, string text, UiColor colour) =>

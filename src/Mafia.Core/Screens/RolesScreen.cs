@@ -5,24 +5,28 @@ namespace Mafia.Core.Screens;
 
 /// <summary>
 /// The faction counts: the selected-roles line, one card per faction with its count between a
-/// subtract and an add button, the balance estimate, and Generate.
+/// subtract and an add button, the balance estimate with its chart, and Generate.
 /// </summary>
 internal sealed class RolesScreen
 {
-    // The hint's band holds two lines of small print on the button that takes its place.
-    private const float RowHeight = 200, RowGap = Theme.Step, FirstRowTop = 230, HintHeight = 110;
+    // The hint's band holds two lines of small print on the button that takes its place. The rows
+    // are as low as their two lines of hint allow, so the estimate card and its chart both fit
+    // under them on a 9:16 canvas.
+    private const float SelectedTop = 8, SelectedHeight = 116, RowHeight = 184, RowGap = Theme.Step, HintHeight = 110;
+    private const float FirstRowTop = SelectedTop + SelectedHeight + 12;
 
-    // Landscape: the faction cards in a column on the left, the estimate and Generate on the right,
-    // parted where they part on a 16:9 canvas, so a wider window widens both columns alike.
-    private const float WideTop = 120, WideColumn = 1000, WideSplit = (GameLayout.Margin + WideColumn) / UiRoot.ReferenceHeight;
+    // Landscape: the selected-roles line and the faction cards in a column on the left; the hint,
+    // the estimate with its chart and Generate on the right, from the top. The columns part where
+    // they part on a 16:9 canvas, so a wider window widens both alike.
+    private const float WideTop = 120, WideRightTop = 8, WideColumn = 1000, WideSplit = (GameLayout.Margin + WideColumn) / UiRoot.ReferenceHeight;
 
     public RolesScreen(Element parent)
     {
         Screen = GameLayout.Screen(parent, "Role Screen");
 
         Selected = Screen.Add(new Label("Roles Selected Text", "", Theme.ScreenTextSize) { Bold = true, Spacing = 2 });
-        Selected.BandFromTop(24, 180, GameLayout.Margin, GameLayout.Margin)
-            .InLandscape(s => s.BandFromTop(8, 104, GameLayout.Margin, GameLayout.Margin));
+        Selected.BandFromTop(SelectedTop, SelectedHeight, GameLayout.Margin, GameLayout.Margin)
+            .InLandscape(s => LeftColumn(s.BandFromTop(8, 104, GameLayout.Margin, 0)));
 
         (MafiaCount, SubtractMafia, AddMafia) = Row(0, Factions.Mafia, "AT LEAST ONE");
         (TownCount, SubtractTown, AddTown) = Row(1, Factions.Town, "ALWAYS MORE THAN THE MAFIA");
@@ -31,22 +35,22 @@ internal sealed class RolesScreen
         float hintTop = FirstRowTop + 3 * (RowHeight + RowGap);
         var hint = Screen.Add(new Label("Role Hint Text", "EVERY PLAYER NEEDS A ROLE BEFORE THE DEAL.", Theme.SmallSize, Theme.TextSecondary) { Spacing = 2 });
         hint.BandFromTop(hintTop, HintHeight, GameLayout.Margin, GameLayout.Margin)
-            .InLandscape(h => RightColumn(h.BandFromTop(WideTop, HintHeight, 0, GameLayout.Margin)));
+            .InLandscape(h => RightColumn(h.BandFromTop(WideRightTop, HintHeight, 0, GameLayout.Margin)));
 
         // Once every player has a role the hint has done its work: a suggestion of the estimate takes its place.
         var suggest = Screen.Add(new Button("Suggest Counts Button", "", ButtonStyle.Secondary) { CaptionSize = Theme.SmallSize, Active = false });
         suggest.BandFromTop(hintTop, HintHeight, GameLayout.Margin, GameLayout.Margin)
-            .InLandscape(b => RightColumn(b.BandFromTop(WideTop, HintHeight, 0, GameLayout.Margin)));
+            .InLandscape(b => RightColumn(b.BandFromTop(WideRightTop, HintHeight, 0, GameLayout.Margin)));
 
         Generate = Screen.Add(new Button("Generate Roles Button", "GENERATE ROLES"));
         Generate.BandFromBottom(Theme.TextPadding, Theme.ButtonHeight, GameLayout.Margin, GameLayout.Margin)
             .InLandscape(g => RightColumn(g.BandFromBottom(Theme.TextPadding, Theme.ButtonHeight, 0, GameLayout.Margin)));
 
-        // The estimate fills the room between the hint and Generate.
+        // The estimate and its chart fill the room between the hint and Generate.
         float balanceTop = hintTop + HintHeight, generateTop = UiRoot.ReferenceHeight - GameLayout.TopBand - Theme.TextPadding - Theme.ButtonHeight;
         float wideGenerateTop = UiRoot.ReferenceWidth - GameLayout.WideTopBand - Theme.TextPadding - Theme.ButtonHeight;
         Balance = new BalancePanel(Screen, new BalancePanel.Room(balanceTop, generateTop - RowGap - balanceTop, GameLayout.Margin),
-            new BalancePanel.Room(WideTop + HintHeight, wideGenerateTop - RowGap - WideTop - HintHeight, 0), suggest, hint, RightColumn);
+            new BalancePanel.Room(WideRightTop + HintHeight, wideGenerateTop - RowGap - WideRightTop - HintHeight, 0), suggest, hint, RightColumn);
         Screen.DefaultButton = Generate;
     }
 
@@ -89,9 +93,9 @@ internal sealed class RolesScreen
             .Place(0, 0.5f, 10, RowHeight - 60, x: 24);
 
         card.Add(new Label("Faction Text", faction.ToUpperInvariant(), 60, Theme.FactionLabel(faction)) { Bold = true, Spacing = 4, HAlign = HAlign.Left })
-            .Place(0, 1, 480, 72, x: 60, y: -14);
+            .Place(0, 1, 480, 68, x: 60, y: -10);
         card.Add(new Label("Faction Hint Text", hint, Theme.SmallSize, Theme.TextSecondary) { HAlign = HAlign.Left, VAlign = VAlign.Top })
-            .Place(0, 1, 460, 104, x: 60, y: -86);
+            .Place(0, 1, 460, 100, x: 60, y: -76);
 
         const float Side = 130;
         var add = card.Add(new Button("Add " + word + " Button", "+", ButtonStyle.Secondary) { CaptionSize = 64 });

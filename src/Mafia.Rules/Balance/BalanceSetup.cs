@@ -22,7 +22,8 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
 
     public int Neutral { get; } = neutral;
 
-    internal IReadOnlyList<string> EnabledRoles { get; } = enabledRoles;
+    // A copy: a list that its giver changes later would no longer match the pools worked out from it.
+    internal IReadOnlyList<string> EnabledRoles { get; } = [.. enabledRoles];
 
     /// <summary>How the simulated players choose.</summary>
     public PlayModel Model { get; } = model;

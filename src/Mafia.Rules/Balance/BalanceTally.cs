@@ -11,6 +11,11 @@ public sealed class BalanceTally
 {
     private readonly long[] wins = new long[Sides.All.Count];
 
+    /// <summary>Only the simulator counts games: no other project makes a tally.</summary>
+    internal BalanceTally()
+    {
+    }
+
     public long Games { get; private set; }
 
     /// <summary>Days of all games, counted to the day each ended on.</summary>

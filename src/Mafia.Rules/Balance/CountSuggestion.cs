@@ -13,17 +13,19 @@ public sealed record Suggestion(int Mafia, int Town, int Neutral, BalanceTally T
 /// </summary>
 public static class CountSuggestion
 {
-    /// <summary>Games per candidate: the card's own, enough to tell apart the candidates it ranks.</summary>
-    internal const int Games = Simulator.ScreenGames;
-
     private const int MafiaReach = 2, NeutralReach = 1;
 
-    /// <param name="shown">The card's figures of the current counts, from the same games, when they are in already.</param>
     /// <returns>The best counts, or none when the current ones are already the best.</returns>
     /// <exception cref="OperationCanceledException">When <paramref name="cancel"/> fires first.</exception>
-    public static Suggestion? Find(BalanceSetup current, long seed, int threads, CancellationToken cancel = default, BalanceTally? shown = null)
+    public static Suggestion? Find(BalanceSetup current, long seed, int threads, CancellationToken cancel = default) =>
+        Find(current, new CountTallies(current, seed, threads), cancel);
+
+    /// <summary>The same, judged on the figures of <paramref name="tallies"/>: the card's own games, played once for both.</summary>
+    /// <exception cref="ArgumentException">When <paramref name="tallies"/> are the figures of another table.</exception>
+    /// <exception cref="OperationCanceledException">When <paramref name="cancel"/> fires first.</exception>
+    public static Suggestion? Find(BalanceSetup current, CountTallies tallies, CancellationToken cancel = default)
     {
-        int neutralPool = BalanceSetup.NeutralRoles(current.EnabledRoles).Count;
+        if (!tallies.Serves(current)) throw new ArgumentException("The figures are of another table.", nameof(tallies));
         Suggestion? best = null;
         int bestDistance = 0;
         for (int dm = -MafiaReach; dm <= MafiaReach; dm++)
@@ -31,11 +33,9 @@ public static class CountSuggestion
             for (int dk = -NeutralReach; dk <= NeutralReach; dk++)
             {
                 int mafia = current.Mafia + dm, neutral = current.Neutral + dk, town = current.Players - mafia - neutral;
-                if (!RoleCountRules.Reachable(mafia, town, neutral, neutralPool)) continue;
-                var setup = new BalanceSetup(mafia, town, neutral, current.EnabledRoles, current.Model);
+                if (!RoleCountRules.Reachable(mafia, town, neutral, tallies.NeutralPool)) continue;
                 int distance = Math.Abs(dm) + Math.Abs(dk);
-                BalanceTally tally = distance == 0 && shown is not null ? shown : Simulator.Run(setup, Games, seed, threads, cancel);
-                var candidate = new Suggestion(mafia, town, neutral, tally);
+                var candidate = new Suggestion(mafia, town, neutral, tallies.Of(mafia, town, neutral, cancel));
                 if (best is null || Better(candidate, distance, best, bestDistance)) (best, bestDistance) = (candidate, distance);
             }
         }

@@ -53,6 +53,18 @@ public static class RoleCountRules
     public static bool Reachable(int mafia, int town, int neutral, int neutralPoolSize) =>
         mafia >= 1 && town > mafia && neutral >= 0 && neutral <= neutralPoolSize;
 
+    /// <summary>Every mafia count the limits allow at a table of this many players with this many neutrals, the fewest first.</summary>
+    public static IReadOnlyList<int> MafiaCounts(int players, int neutral, int neutralPoolSize)
+    {
+        var counts = new List<int>();
+        for (int mafia = 1; mafia < players; mafia++)
+        {
+            if (Reachable(mafia, players - mafia - neutral, neutral, neutralPoolSize)) counts.Add(mafia);
+        }
+
+        return counts;
+    }
+
     /// <summary>The roles screen's count line, for example "ROLES SELECTED:\n3/4".</summary>
     public static string SelectedText(int currentRoleCount, int playerCount) =>
         "ROLES SELECTED:\n" + currentRoleCount + "/" + playerCount;

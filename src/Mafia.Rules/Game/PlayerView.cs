@@ -33,6 +33,12 @@ public readonly struct PlayerView
     /// <summary>The role the player holds now.</summary>
     public string Role => player.Role.Name;
 
+    /// <summary>
+    /// The catalogue's rules of the role the player holds now, the same for every holder: what
+    /// <see cref="Role"/> names, found without a look-up by name.
+    /// </summary>
+    internal RoleDefinition RoleRules => player.Role.Definition;
+
     /// <summary>Whom the player's turn has chosen tonight, or the stalker's standing target.</summary>
     public string? Target => player.Target?.Name;
 
@@ -89,7 +95,7 @@ public readonly struct PlayerView
     public Revealed Dead(int index)
     {
         Player dead = state.DeadPlayers[index];
-        return new Revealed(dead.Name, dead.Role.Name);
+        return new Revealed(dead.Name, dead.Role.Name, dead.Seat);
     }
 
     public IReadOnlyList<OwnChoice> Choices => [.. Walk().OfType<OwnChoice>()];

@@ -32,7 +32,7 @@ public sealed record PublicAnnouncement(int Day, AnnouncementKind Kind, string T
 /// investigation found, the role a hack found, whom the trailed player visited, who came to the
 /// watched player, and whether the player was silenced.
 /// </summary>
-public sealed record OwnNight(string? Reached, bool? FoundSuspicious, string? FoundRole, string? SawVisit, IReadOnlyList<string> SawVisitors, bool Silenced);
+public readonly record struct OwnNight(string? Reached, bool? FoundSuspicious, string? FoundRole, string? SawVisit, IReadOnlyList<string> SawVisitors, bool Silenced);
 
-/// <summary>A dead player and the role the table was told at the death.</summary>
-public readonly record struct Revealed(string Name, string Role);
+/// <summary>A dead player, the role the table was told at the death, and the player's place at the table (<see cref="PlayerView.Seat"/>).</summary>
+public readonly record struct Revealed(string Name, string Role, int Seat);

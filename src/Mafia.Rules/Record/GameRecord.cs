@@ -7,6 +7,11 @@ namespace Mafia.Rules.Record;
 /// </summary>
 public sealed class GameRecord
 {
+    /// <summary>Only a game keeps a record: no other project makes one.</summary>
+    internal GameRecord()
+    {
+    }
+
     internal List<GameEvent> EventList { get; } = [];
 
     public ReadOnlyList<GameEvent> Events => new(EventList);

@@ -45,4 +45,22 @@ public class RoleCountRulesTests
     {
         Assert.Equal(text, RoleCountRules.SelectedText(selected, players));
     }
+
+    // players, neutral, neutral pool, then the mafia counts the limits allow
+    [Theory]
+    // The smallest table: one mafia against three town, or two town beside a neutral.
+    [InlineData(4, 0, 0, new[] { 1 })]
+    [InlineData(4, 1, 1, new[] { 1 })]
+    // Five players: two mafia still leave more town.
+    [InlineData(5, 0, 0, new[] { 1, 2 })]
+    // Twelve with one neutral: eleven seats, town above mafia up to five.
+    [InlineData(12, 1, 1, new[] { 1, 2, 3, 4, 5 })]
+    // More neutrals than enabled: no count is allowed.
+    [InlineData(12, 2, 1, new int[0])]
+    // The largest table, every seat town or mafia.
+    [InlineData(24, 0, 6, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11 })]
+    public void The_mafia_counts_allowed_keep_town_above_mafia_beside_the_neutrals(int players, int neutral, int pool, int[] allowed)
+    {
+        Assert.Equal(allowed, RoleCountRules.MafiaCounts(players, neutral, pool));
+    }
 }

@@ -69,10 +69,10 @@ public class SurfaceTests
         setter.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(System.Runtime.CompilerServices.IsExternalInit));
 
     /// <summary>Every way the exported types let another project write: a setter, a field, a writable collection handed out or taken by reference.</summary>
-    private static List<string> WritableMembers()
+    private static List<string> WritableMembers(IEnumerable<Type> types)
     {
         var found = new List<string>();
-        foreach (Type type in Rules.GetExportedTypes().Where(t => !t.IsEnum && !typeof(Delegate).IsAssignableFrom(t)))
+        foreach (Type type in types.Where(t => !t.IsEnum && !typeof(Delegate).IsAssignableFrom(t)))
         {
             foreach (MemberInfo member in type.GetMembers(Declared))
             {
@@ -106,8 +106,50 @@ public class SurfaceTests
     [Fact]
     public void No_exported_member_hands_out_a_writable_collection_or_sets_state()
     {
-        List<string> found = WritableMembers();
+        List<string> found = WritableMembers(Rules.GetExportedTypes());
         Assert.True(found.Count == 0, string.Join(Environment.NewLine, found));
+    }
+
+    /// <summary>A state that leaks in every way the walk looks for, and values that do not.</summary>
+    public sealed class Leaky
+    {
+        public int Tally;
+        public readonly int[] Counts = [];
+        public readonly int Seats = 0;
+
+        public List<int> Living { get; } = [];
+
+        public int Day { get; set; }
+
+        public int Night { get; init; }
+
+        public int Round { get; private set; }
+
+        public IReadOnlyList<int> Dead => Living;
+
+        public (int Day, List<int> Votes) Tallies() => (Day, Living);
+
+        public void Lend(out HashSet<int> lent) => lent = [];
+    }
+
+    public sealed record Value(int Day, IReadOnlyList<string> Names);
+
+    [Fact]
+    public void The_walk_finds_every_way_a_member_writes()
+    {
+        List<string> found = WritableMembers([typeof(Leaky), typeof(Value)]);
+
+        string[] expected =
+        [
+            "Leaky.Tally: a field that can be set",
+            "Leaky.Counts: an array",
+            "Leaky.Living: a writable collection",
+            "Leaky.Day: a setter",
+            "Leaky.Night: a setter",
+            "Leaky.Tallies(): returns a writable collection inside ValueTuple`2",
+            "Leaky.Lend(): hands out a writable collection",
+        ];
+        Assert.Equal(expected.Order(StringComparer.Ordinal), found.Order(StringComparer.Ordinal));
     }
 
     /// <summary>The check itself: members that write, declared in a small fixture, are each found.</summary>
@@ -163,6 +205,31 @@ public class SurfaceTests
         Assert.True(found.Count == 0, string.Join(Environment.NewLine, found));
     }
 
+    /// <summary>A read-only list that is its writable list underneath, next to lists lent and copied.</summary>
+    public sealed class Lender
+    {
+        private readonly List<int> kept = [1, 2];
+        private readonly List<int> lent = [3];
+
+        public IReadOnlyList<int> Kept => kept;
+
+        public ReadOnlyList<int> Lent => new(lent);
+
+        public IReadOnlyList<int> Copied => [.. kept];
+
+        public IReadOnlyList<int> Wrapped => lent.AsReadOnly();
+    }
+
+    [Fact]
+    public void The_walk_finds_a_list_that_a_cast_can_write()
+    {
+        var found = new SortedSet<string>();
+
+        WalkValues(new Lender(), "lender", found);
+
+        Assert.Equal(["lender.Kept: a List`1 that can be written"], found);
+    }
+
     private static void WalkValues(object root, string rootName, SortedSet<string> found)
     {
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
@@ -179,7 +246,7 @@ public class SurfaceTests
                 return;
             }
 
-            if (type.Assembly != Rules) return;
+            if (type.Assembly != Rules && type.Assembly != typeof(SurfaceTests).Assembly) return;
             foreach (PropertyInfo property in type.GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(p => p.GetIndexParameters().Length == 0))
                 Walk(Read(() => property.GetValue(value)), path + "." + property.Name, depth + 1);
             foreach (MethodInfo method in type.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)

@@ -32,8 +32,17 @@ internal sealed class Notes
     /// <summary>Public: the place the player voted for today, or -1.</summary>
     public int VotedFor { get; set; } = -1;
 
+    private RoleDefinition rules = RoleBook.Of(RoleNames.Townie);
+
     /// <summary>Private: the rules of the role the player holds, from their view.</summary>
-    public RoleDefinition Rules { get; set; } = RoleBook.Of(RoleNames.Townie);
+    public RoleDefinition Rules
+    {
+        get => rules;
+        set => (rules, Row) = (value, value.Table);
+    }
+
+    /// <summary>Private: how the role the player holds plays at the table, kept with <see cref="Rules"/>.</summary>
+    public TableRow Row { get; private set; } = TableRules.Townie;
 
     public string Role => Rules.Name;
 

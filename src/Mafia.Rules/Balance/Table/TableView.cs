@@ -81,6 +81,9 @@ internal sealed class TableView(IRandom random, int read)
         return at < players.Count && players[at] == player ? at : Meet(player);
     }
 
+    /// <summary>The place of the player of that name seated at <paramref name="seat"/>: the seat itself, unless the table met the player elsewhere.</summary>
+    private int PlaceOf(int seat, string name) => seat < players.Count && players[seat].Name == name ? seat : PlaceOf(name);
+
     /// <summary>The place of the player of that name, or -1.</summary>
     internal int PlaceOf(string? name)
     {
@@ -110,8 +113,10 @@ internal sealed class TableView(IRandom random, int read)
     }
 
     /// <summary>A role the town wants gone: the mafia's, the serial killer's, the cult's.</summary>
-    internal static bool IsEvil(string role) =>
-        role == RoleNames.SerialKiller || Fellows.IsCultName(role) || RoleBook.Of(role).Faction == Factions.Mafia;
+    internal static bool IsEvil(string role) => IsEvil(RoleBook.Of(role));
+
+    private static bool IsEvil(RoleDefinition role) =>
+        role.Name == RoleNames.SerialKiller || Fellows.IsCultName(role.Name) || role.Faction == Factions.Mafia;
 
     /// <summary>A role the mafia want gone first: one that guards, or one that investigates and says what it found.</summary>
     internal static bool IsThreat(string role) =>
@@ -165,7 +170,7 @@ internal sealed class TableView(IRandom random, int read)
         {
             for (int i = 0; i < notes.Count; i++)
             {
-                if (!notes[i].Dead && !notes[i].Silenced) notes[i].Rules.Table.Claim(new SeatView(this, i));
+                if (!notes[i].Dead && !notes[i].Silenced) notes[i].Row.Claim(new SeatView(this, i));
             }
         }
 
@@ -193,7 +198,7 @@ internal sealed class TableView(IRandom random, int read)
         this.state = state;
         int self = PlaceOf(player);
         (turn, offerRead) = (entries, false);
-        Act act = At(self).Rules.Table.Night(new SeatView(this, self));
+        Act act = At(self).Row.Night(new SeatView(this, self));
         Choice choice = act.Kind switch
         {
             ActKind.Visit when act.Place >= 0 => entries.Choosing(players[act.Place]),
@@ -214,7 +219,7 @@ internal sealed class TableView(IRandom random, int read)
     internal Choice Vote(Player voter, TurnEntries entries, VoteRule? rule = null)
     {
         int self = PlaceOf(voter);
-        Choice vote = (rule ?? At(self).Rules.Table.Vote)(new SeatView(this, self)) is { } pick
+        Choice vote = (rule ?? At(self).Row.Vote)(new SeatView(this, self)) is { } pick
             ? entries.Choosing(players[pick])
             : Choice.Nobody;
         At(self).VotedFor = vote.Target is { } target ? PlaceOf(target) : -1;
@@ -233,12 +238,25 @@ internal sealed class TableView(IRandom random, int read)
         }
     }
 
-    /// <summary>The places tonight's turn offers, one bit each, read from its entries when a rule first asks: most seats never do.</summary>
+    /// <summary>
+    /// The places tonight's turn offers, one bit each, read when a rule first asks: most seats
+    /// never do. A turn that lists the living is asked of each living player, with no entry made.
+    /// </summary>
     private ulong Offered()
     {
         if (offerRead) return offered;
         (offered, offersWord, offerRead) = (0, false, true);
-        foreach (TurnEntry entry in turn!)
+        if (turn!.Offer.Living is { } living)
+        {
+            foreach (Player listed in State.PlayerList)
+            {
+                if (living.Judge(listed, out _) is null) offered |= 1UL << PlaceOf(listed);
+            }
+
+            return offered;
+        }
+
+        foreach (TurnEntry entry in turn)
         {
             if (!entry.Selectable) continue;
             if (entry.Choice.Target is { } target) offered |= 1UL << PlaceOf(target);
@@ -248,30 +266,45 @@ internal sealed class TableView(IRandom random, int read)
         return offered;
     }
 
-    /// <summary>Each living seat's own knowledge, read from its view: its role and its fellows.</summary>
+    /// <summary>
+    /// Each living seat's own knowledge, read from its view: its role, and its fellows. Fellows
+    /// change only with a death or a role that changes hands (a conversion, a promotion, a role
+    /// taken up), so they are read again only then; a death takes the dead from every seat's fellows.
+    /// </summary>
     private void KnowOwn()
     {
+        bool changed = false;
+        ulong living = 0;
+        foreach (Player player in State.PlayerList) living |= 1UL << PlaceOf(player);
         foreach (Player player in State.PlayerList)
         {
             PlayerView view = PlayerView.Of(State, player);
             Notes seat = At(PlaceOf(player));
-            if (seat.Rules.Name != view.Role)
-            {
-                seat.Rules = RoleBook.Of(view.Role);
-                seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
-            }
-
-            ulong fellows = 0;
-            if (seat.Side)
-            {
-                for (int i = 0; i < State.PlayerList.Count; i++)
-                {
-                    if (view.IsFellow(i)) fellows |= 1UL << PlaceOf(State.PlayerList[i]);
-                }
-            }
-
-            seat.Fellows = fellows;
+            seat.Fellows &= living;
+            if (seat.Rules == view.RoleRules) continue;
+            seat.Rules = view.RoleRules;
+            seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
+            changed = true;
         }
+
+        if (!changed) return;
+        foreach (Player player in State.PlayerList)
+        {
+            Notes seat = At(PlaceOf(player));
+            seat.Fellows = FellowsOf(PlayerView.Of(State, player), seat.Side);
+        }
+    }
+
+    /// <summary>The living fellows the view names, one bit for each place: none for a seat outside a side.</summary>
+    private ulong FellowsOf(PlayerView view, bool side)
+    {
+        ulong fellows = 0;
+        for (int i = 0; side && i < State.PlayerList.Count; i++)
+        {
+            if (view.IsFellow(i)) fellows |= 1UL << PlaceOf(State.PlayerList[i]);
+        }
+
+        return fellows;
     }
 
     /// <summary>
@@ -285,7 +318,7 @@ internal sealed class TableView(IRandom random, int read)
         impressions = new int[n * n];
         for (int other = 0; other < n; other++)
         {
-            int lean = IsEvil(players[other].Role.Name) ? Read : 0;
+            int lean = IsEvil(players[other].Role.Definition) ? Read : 0;
             for (int seat = 0; seat < n; seat++) impressions[seat * n + other] = Random.Next(Noise) + lean;
         }
     }
@@ -372,12 +405,12 @@ internal sealed class TableView(IRandom random, int read)
     private int MostSuspected(int self, ulong others)
     {
         bool side = notes[self].Side;
-        int row = self < impressed ? self * impressed : -1;
+        ReadOnlySpan<int> row = self < impressed ? impressions.AsSpan(self * impressed, impressed) : [];
         int best = int.MinValue, pick = -1;
-        for (int p = 0; others != 0 && p < notes.Count; p++, others >>= 1)
+        for (; others != 0; others &= others - 1)
         {
-            if ((others & 1) == 0) continue;
-            int score = known[p] + (side ? Random.Next(Noise) : row >= 0 && p < impressed ? impressions[row + p] : 0);
+            int p = BitOperations.TrailingZeroCount(others);
+            int score = known[p] + (side ? Random.Next(Noise) : p < row.Length ? row[p] : 0);
             if (score > best) (best, pick) = (score, p);
         }
 
@@ -533,7 +566,7 @@ internal sealed class TableView(IRandom random, int read)
         for (; deadSeen < told.DeadCount; deadSeen++)
         {
             Revealed death = told.Dead(deadSeen);
-            int dead = PlaceOf(death.Name);
+            int dead = PlaceOf(death.Seat, death.Name);
             At(dead).Revealed = death.Role;
             bool evil = IsEvil(death.Role);
             foreach (Claim claim in Claims)
