@@ -37,6 +37,23 @@ double SuggestionMs()
 double firstSuggestion = SuggestionMs();
 double suggestion = Enumerable.Range(0, 5).Select(_ => SuggestionMs()).Order().ElementAt(2);
 
+// The chart under the card at the largest table: once the suggestion is in, every other mafia
+// count the limits allow beside the one neutral, from the same kept figures.
+var largest = new BalanceSetup(6, 17, 1, ListData.Defaults().EnabledRoles);
+int chartCounts = 0;
+double ChartMs()
+{
+    var tallies = new CountTallies(largest, 1, Environment.ProcessorCount);
+    CountSuggestion.Find(largest, tallies);
+    var counts = RoleCountRules.MafiaCounts(24, 1, tallies.NeutralPool).Where(mafia => tallies.Known(mafia, 23 - mafia, 1) is null).ToList();
+    chartCounts = counts.Count;
+    var watch = Stopwatch.StartNew();
+    foreach (int mafia in counts) tallies.Of(mafia, 23 - mafia, 1);
+    return watch.Elapsed.TotalMilliseconds;
+}
+
+double chart = Enumerable.Range(0, 3).Select(_ => ChartMs()).Order().ElementAt(1);
+
 double GamesPerSecond(BalanceSetup played, int threads)
 {
     Simulator.Run(played, 20_000, 1, threads); // warm-up: the JIT's later tiers
@@ -81,6 +98,8 @@ Console.WriteLine($"doctor's guard meets the mafia's kill, 12 players (the roles
     + $"of {guardNights:N0} nights with both, from 20,000 games (target 10 to 35 %)");
 Console.WriteLine($"roles screen estimate, 12 players, all cores: first look {firstLook:F0} ms (target <= 150), then all 5,000 games {firstFull:F0} ms; later estimates {warm:F0} ms (median of 9)");
 Console.WriteLine($"suggested counts, 12 players, all cores: first {firstSuggestion:F0} ms (target <= 1,000), later {suggestion:F0} ms (median of 5)");
+Console.WriteLine($"chart under the card, 24 players, 1 neutral, all cores: the {chartCounts} mafia counts the suggestion left, {chart:F0} ms (median of 3)");
 Console.WriteLine($"role effects, 12 players, 3 mafia, {EffectGames:N0} games each: town {100 * effects.Baseline:F1} % with boss, goons, investigator and townies");
 foreach (RoleEffect effect in effects.Roles)
-    Console.WriteLine($"  {effect.Role,-14} {effect.Side,-8} town {100 * effect.Town:F1} %  effect {100 * effect.Effect,5:+0.0;-0.0} points (±{100 * effect.Half:F1})");
+    Console.WriteLine($"  {effect.Role,-14} {effect.Side,-8} town {100 * effect.Town:F1} %  effect {100 * effect.Effect,5:+0.0;-0.0} points (±{100 * effect.Half:F1})"
+        + (effect.Against is { } against ? $", both tables with the {against}" : ""));

@@ -17,19 +17,22 @@ internal readonly record struct ChartBar(int Mafia, BalanceTally? Tally);
 /// </summary>
 internal sealed class BalanceChart
 {
-    /// <summary>The chart's height: two rows of small print, the bars between them and the padding.</summary>
+    /// <summary>The chart's least height: two rows of small print, the bars between them and the padding.</summary>
     public const float Height = 2 * Inset + 2 * Row + Bars;
 
+    /// <summary>The most the chart grows to where its room allows: bars about three times as tall.</summary>
+    public const float MostHeight = 2 * Inset + 2 * Row + MostBars;
+
     // The figures are drawn in the titles' narrow face, so that "100" fits the narrowest column.
-    private const float Inset = 10, Edge = 24, Row = 44, Bars = 64, HeadWidth = 124, MaxColumn = 160, TrackGap = 12,
+    private const float Inset = 10, Edge = 24, Row = 44, Bars = 64, MostBars = 200, HeadWidth = 124, MaxColumn = 160, TrackGap = 12,
         Outline = 4, Radius = 8, EvenLine = 3, LeastOutline = 0.12f;
 
     private readonly ColumnRow columns;
     private readonly List<Column> made = [];
 
-    public BalanceChart(Element screen)
+    public BalanceChart(Element room)
     {
-        Chart = GameLayout.Card(screen, "Balance Chart");
+        Chart = GameLayout.Card(room, "Balance Chart");
         Chart.Active = false;
         Head(Chart.Add(Figure("Chart Town Text", "TOWN", Theme.Town)), top: true);
         Head(Chart.Add(Figure("Chart Mafia Text", "MAFIA", Theme.MafiaLabel)), top: false);
@@ -46,7 +49,7 @@ internal sealed class BalanceChart
         line.SetVerticalEdges(-EvenLine / 2, -EvenLine / 2);
     }
 
-    /// <summary>The chart's card, placed by the estimate card above it.</summary>
+    /// <summary>The chart's card, placed by the room it shares with the estimate card.</summary>
     public Panel Chart { get; }
 
     /// <summary>The columns of these counts, the current count marked and the suggested counts outlined.</summary>

@@ -7,40 +7,36 @@ namespace Mafia.Core.Screens;
 /// <summary>
 /// The roles screen's estimate card: one row per side that can win (its name, a bar in its
 /// colour and its chance), the co-winners below and a line saying where the figures come from,
-/// the way the deal leans on the title's line; under it, while it shows figures, the chart of the town's chance at
-/// every mafia count; and, in the place of the screen's hint, other counts to try when some
-/// come closer to an even chance. It shows figures only; it never knows a deal.
+/// the way the deal leans on the title's line; while it shows figures, the chart of the town's
+/// chance at every mafia count under it (beside it in a window far wider than 16:9); and, in the
+/// place of the screen's hint, other counts to try when some come closer to an even chance. It
+/// shows figures only; it never knows a deal.
 /// </summary>
 internal sealed class BalancePanel
 {
     // A line is never lower than the small print it holds (with the window's rounding to whole
     // pixels); lines beyond the room scroll.
-    private const float Padding = 24, Gap = Theme.Step, MaxLine = 56, MinLine = Theme.SmallSize * 1.1f, NameWidth = 330, ShareWidth = 140;
+    private const float Padding = 24, MaxLine = 56, MinLine = Theme.SmallSize * 1.1f, NameWidth = 330, ShareWidth = 140;
 
     private readonly Dictionary<Side, BalanceRow> rows = [];
     private readonly Label title, coWinners, note, verdict, hint;
-    private readonly Room portrait, landscape;
-    private readonly Func<Element, Element> wideColumn;
+    private readonly BalanceRoom room;
+    private readonly float roomHeight;
     private readonly ScrollList list;
     private readonly Element content;
     private readonly BalanceChart chart;
 
-    /// <summary>Where the card and the chart under it may stand: their top below the screen's, the most height they may take and the left edge.</summary>
-    public readonly record struct Room(float Top, float Height, float Left);
-
-    /// <param name="portrait">The room in portrait; the card is as tall as its lines, the chart right under it.</param>
-    /// <param name="landscape">The room in landscape.</param>
+    /// <param name="room">Where the card and the chart stand.</param>
+    /// <param name="roomHeight">The room's height on a canvas of the reference size, in the lower of the two shapes.</param>
     /// <param name="suggest">The button that offers other counts.</param>
     /// <param name="hint">The screen's hint, which the button takes the place of.</param>
-    /// <param name="wideColumn">Narrows the card's landscape band to the column it stands in.</param>
-    public BalancePanel(Element screen, Room portrait, Room landscape, Button suggest, Label hint, Func<Element, Element> wideColumn)
+    public BalancePanel(BalanceRoom room, float roomHeight, Button suggest, Label hint)
     {
-        this.wideColumn = wideColumn;
         Suggest = suggest;
         this.hint = hint;
-        this.portrait = portrait;
-        this.landscape = landscape;
-        Card = GameLayout.Card(screen, "Balance Panel");
+        this.room = room;
+        this.roomHeight = roomHeight;
+        Card = GameLayout.Card(room, "Balance Panel");
         list = Card.Add(new ScrollList("Balance Lines") { Padding = 0, Spacing = 0 });
         list.Stretch(0, Padding, 0, Padding);
         content = list.Add(new Element("Balance Content"));
@@ -55,7 +51,7 @@ internal sealed class BalancePanel
         note.Bold = false;
         verdict = content.Add(SmallLabel("Balance Verdict Text", "", Theme.Text));
         verdict.HAlign = HAlign.Right;
-        chart = new BalanceChart(screen);
+        chart = new BalanceChart(room);
         Waiting();
     }
 
@@ -134,24 +130,21 @@ internal sealed class BalancePanel
     }
 
     /// <summary>
-    /// The shown lines from the top, as tall as the room allows and never taller than a comfortable
-    /// line nor lower than the small print; the card is as tall as its lines, and what the room
-    /// cannot hold scrolls. The note, the last, has two lines, so it wraps rather than shrinking
-    /// below the small print. With figures the chart stands right under the card, in room of its own.
+    /// The shown lines from the top, as tall as the reference room allows (with the chart at its
+    /// least under the card) and never taller than a comfortable line nor lower than the small
+    /// print; the card is as tall as its lines where its room allows, and what it cannot hold
+    /// scrolls. The note, the last, has two lines, so it wraps rather than shrinking below the small
+    /// print. With figures the chart stands under the card or beside it (<see cref="BalanceRoom"/>).
     /// </summary>
     /// <returns>The lines' height.</returns>
     private float Stack(List<Element> lines)
     {
         // One line height for both shapes, so the lines inside fit either card.
-        float charted = HasFigures ? BalanceChart.Height + Gap : 0;
-        float room = Math.Min(portrait.Height, landscape.Height) - charted - 2 * Padding;
-        float line = Math.Clamp(room / lines.Count, MinLine, MaxLine);
-        float height = 2 * Padding + Math.Min(room, lines.Count * line);
-        Card.BandFromTop(portrait.Top, height, portrait.Left, GameLayout.Margin)
-            .InLandscape(c => wideColumn(c.BandFromTop(landscape.Top, height, landscape.Left, GameLayout.Margin)));
+        float charted = HasFigures ? BalanceChart.Height + Theme.Step : 0;
+        float space = roomHeight - charted - 2 * Padding;
+        float line = Math.Clamp(space / lines.Count, MinLine, MaxLine);
+        room.CardHeight = 2 * Padding + lines.Count * line;
         chart.Chart.Active = HasFigures;
-        chart.Chart.BandFromTop(portrait.Top + height + Gap, BalanceChart.Height, portrait.Left, GameLayout.Margin)
-            .InLandscape(c => wideColumn(c.BandFromTop(landscape.Top + height + Gap, BalanceChart.Height, landscape.Left, GameLayout.Margin)));
         content.PreferredHeight = lines.Count * line;
         for (int i = 0; i < lines.Count; i++)
         {

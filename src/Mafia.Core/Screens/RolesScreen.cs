@@ -46,11 +46,13 @@ internal sealed class RolesScreen
         Generate.BandFromBottom(Theme.TextPadding, Theme.ButtonHeight, GameLayout.Margin, GameLayout.Margin)
             .InLandscape(g => RightColumn(g.BandFromBottom(Theme.TextPadding, Theme.ButtonHeight, 0, GameLayout.Margin)));
 
-        // The estimate and its chart fill the room between the hint and Generate.
-        float balanceTop = hintTop + HintHeight, generateTop = UiRoot.ReferenceHeight - GameLayout.TopBand - Theme.TextPadding - Theme.ButtonHeight;
-        float wideGenerateTop = UiRoot.ReferenceWidth - GameLayout.WideTopBand - Theme.TextPadding - Theme.ButtonHeight;
-        Balance = new BalancePanel(Screen, new BalancePanel.Room(balanceTop, generateTop - RowGap - balanceTop, GameLayout.Margin),
-            new BalancePanel.Room(WideRightTop + HintHeight, wideGenerateTop - RowGap - WideRightTop - HintHeight, 0), suggest, hint, RightColumn);
+        // The estimate and its chart fill the room between the hint and Generate, which grows with the window's height.
+        float balanceTop = hintTop + HintHeight, wideBalanceTop = WideRightTop + HintHeight, below = Theme.TextPadding + Theme.ButtonHeight + RowGap;
+        var room = Screen.Add(new BalanceRoom("Balance Room"));
+        room.Stretch(GameLayout.Margin, below, GameLayout.Margin, balanceTop)
+            .InLandscape(r => RightColumn(r.Stretch(0, below, GameLayout.Margin, wideBalanceTop)));
+        float roomHeight = Math.Min(GameLayout.ScreenHeight(wide: false) - below - balanceTop, GameLayout.ScreenHeight(wide: true) - below - wideBalanceTop);
+        Balance = new BalancePanel(room, roomHeight, suggest, hint);
         Screen.DefaultButton = Generate;
     }
 

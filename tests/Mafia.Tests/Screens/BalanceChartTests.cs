@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Mafia.Core.Platform.Ui;
+using Mafia.Core.Screens;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
 
@@ -8,7 +9,7 @@ namespace Mafia.Tests.Screens;
 /// <summary>The chart under the roles screen's estimate: a column per mafia count the limits allow, from the card's own games.</summary>
 public class BalanceChartTests
 {
-    private const string Columns = "Role Screen/Balance Chart/Chart Columns/";
+    private const string Columns = "Role Screen/Balance Room/Balance Chart/Chart Columns/";
 
     /// <summary>The shown columns' counts and figures, left to right.</summary>
     private static List<(int Mafia, string Town)> Chart(Harness h)
@@ -20,7 +21,7 @@ public class BalanceChartTests
         return [.. Texts("Chart Count Text").Zip(Texts("Chart Share Text"), (count, town) => (int.Parse(count), town))];
     }
 
-    private static string CardTown(Harness h) => At<Label>(h, "Role Screen/Balance Panel/Balance Lines/Balance Content/Town Balance Row/Share Text").Text.Split(' ')[0];
+    private static string CardTown(Harness h) => At<Label>(h, "Role Screen/Balance Room/Balance Panel/Balance Lines/Balance Content/Town Balance Row/Share Text").Text.Split(' ')[0];
 
     private static Panel Bar(Harness h, int mafia) => At<Panel>(h, Columns + $"Chart Column {mafia}/Chart Track/Chart Bar");
 
@@ -63,12 +64,50 @@ public class BalanceChartTests
         Assert.Equal([1, 2, 3, 4, 5], Chart(h).Select(c => c.Mafia));
 
         h.Ok("click Subtract Neutral Button", "wait 0.1");
-        Assert.False(Shown(h, "Role Screen/Balance Chart"));
+        Assert.False(Shown(h, "Role Screen/Balance Room/Balance Chart"));
 
         // Thirteen seats of town and mafia: six mafia still leave more town.
         h.Ok("click Add Town Button", "wait 0.1");
-        Assert.True(Shown(h, "Role Screen/Balance Chart"));
+        Assert.True(Shown(h, "Role Screen/Balance Room/Balance Chart"));
         Assert.Equal([1, 2, 3, 4, 5, 6], Chart(h).Select(c => c.Mafia));
         Assert.Equal(CardTown(h), Chart(h).Single(c => c.Mafia == game.PlayerManager.MafiaCount).Town);
+    }
+
+    // window, whether the chart stands beside the card, and whether the whole card shows
+    [Theory]
+    // 9:16 and 16:9: the chart under the card, at its least; the twelve's card of six lines fits.
+    [InlineData(360, 640, false)]
+    [InlineData(1280, 720, false)]
+    // Taller than 16:9: the room grows, the chart with it.
+    [InlineData(900, 700, false)]
+    // 21:9 still stacks; 32:9 has room for both side by side.
+    [InlineData(2560, 1080, false)]
+    [InlineData(3840, 1080, true)]
+    public void The_chart_stands_under_the_card_or_beside_it_where_the_room_is_wide_and_grows_with_a_taller_room(int width, int height, bool beside)
+    {
+        using var h = new Harness(width: width, height: height);
+        Open(h);
+        Confirm(h, 12);
+        h.Ok("wait 0.1");
+        h.Scene.Root.EnsureLayout();
+
+        Rect room = At<Element>(h, "Role Screen/Balance Room").Rect, card = At<Panel>(h, "Role Screen/Balance Room/Balance Panel").Rect;
+        Rect chart = At<Panel>(h, "Role Screen/Balance Room/Balance Chart").Rect;
+        Assert.Equal(0, At<ScrollList>(h, "Role Screen/Balance Room/Balance Panel/Balance Lines").MaxScroll, 0.5);
+        if (beside)
+        {
+            Assert.Equal(card.Y, chart.Y, 0.5);
+            Assert.True(chart.X >= card.Right + Theme.Step - 0.5f, $"card {card}, chart {chart}");
+        }
+        else
+        {
+            Assert.Equal(card.X, chart.X, 0.5);
+            Assert.True(chart.Y >= card.Bottom + Theme.Step - 0.5f, $"card {card}, chart {chart}");
+        }
+
+        Assert.InRange(chart.H, BalanceChart.Height - 0.5f, BalanceChart.MostHeight + 0.5f);
+        // The room is used: the chart grows until it reaches its most or the room's end.
+        Assert.True(chart.H >= BalanceChart.MostHeight - 0.5f || chart.Bottom >= room.Bottom - 0.5f, $"room {room}, chart {chart}");
+        Assert.True(chart.Bottom <= room.Bottom + 0.5f && chart.Right <= room.Right + 0.5f, $"room {room}, chart {chart}");
     }
 }
