@@ -101,4 +101,5 @@ Console.WriteLine($"suggested counts, 12 players, all cores: first {firstSuggest
 Console.WriteLine($"chart under the card, 24 players, 1 neutral, all cores: the {chartCounts} mafia counts the suggestion left, {chart:F0} ms (median of 3)");
 Console.WriteLine($"role effects, 12 players, 3 mafia, {EffectGames:N0} games each: town {100 * effects.Baseline:F1} % with boss, goons, investigator and townies");
 foreach (RoleEffect effect in effects.Roles)
-    Console.WriteLine($"  {effect.Role,-14} {effect.Side,-8} town {100 * effect.Town:F1} %  effect {100 * effect.Effect,5:+0.0;-0.0} points (±{100 * effect.Half:F1})");
+    Console.WriteLine($"  {effect.Role,-14} {effect.Side,-8} town {100 * effect.Town:F1} %  effect {100 * effect.Effect,5:+0.0;-0.0} points (±{100 * effect.Half:F1})"
+        + (effect.Against is { } against ? $", both tables with the {against}" : ""));

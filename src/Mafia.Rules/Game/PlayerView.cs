@@ -88,6 +88,9 @@ public readonly struct PlayerView
         }
     }
 
+    /// <summary>How many mafia players the deal gave, as the roles screen showed everybody before it.</summary>
+    internal int MafiaDealt => state.TotalMafia;
+
     /// <summary>How many players have died so far; every game keeps these, with a record or without.</summary>
     public int DeadCount => state.DeadPlayers.Count;
 

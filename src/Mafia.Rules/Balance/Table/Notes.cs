@@ -23,6 +23,15 @@ internal sealed class Notes
     /// <summary>Public: the claims that still count about the player, each "suspicious" +1 and each "innocent" -1.</summary>
     public int Accused { get; set; }
 
+    /// <summary>
+    /// Public: the same claims weighed, each by how far its speaker is trusted, in the scale of
+    /// <see cref="TableView.ClaimWeight"/>; the claims of rival claimants are left to each seat.
+    /// </summary>
+    public int Weighed { get; set; }
+
+    /// <summary>Public: how many of the player's claims the deaths have shown false.</summary>
+    public int Shown { get; set; }
+
     /// <summary>Public: the player has made a claim.</summary>
     public bool SpokeUp { get; set; }
 

@@ -36,6 +36,17 @@ internal readonly struct SeatView
     /// <summary>The role the table was told the dead player held; none for the living.</summary>
     internal string? RevealedRole(int place) => table.At(place).Revealed;
 
+    /// <summary>Whether a death has shown who held the role.</summary>
+    internal bool Revealed(string role)
+    {
+        for (int p = 0; p < Places; p++)
+        {
+            if (RevealedRole(p) == role) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>A player the seat knows to be on its side (mafia, cult).</summary>
     internal bool IsFellow(int place) => place >= 0 && (table.At(Self).Fellows & (1UL << place)) != 0;
 
@@ -73,6 +84,9 @@ internal readonly struct SeatView
     /// <summary>The day's second candidate, or -1.</summary>
     internal int Second => table.Second;
 
+    /// <summary>Whether, as the public counts go, the night's kill and one wrong execution after it would give the mafia the game.</summary>
+    internal bool MafiaWinsOnAMistake => table.MafiaWinsOnAMistake;
+
     /// <summary>Whether tonight's turn offers the place.</summary>
     internal bool Offers(int place) => table.Offers(place);
 
@@ -81,12 +95,12 @@ internal readonly struct SeatView
 
     /// <summary>
     /// How much the seat suspects the player: the counting claims, the public suspicion, and for a
-    /// seat outside a side of fellows its own impression. A fellow is never suspected.
+    /// seat outside a side of fellows its own impression and its own weighing of rival claimants.
     /// </summary>
     internal int Suspects(int place)
     {
         int known = table.Known(place);
-        return table.At(Self).Side ? known : known + table.Impression(Self, place);
+        return table.At(Self).Side ? known : known + table.Impression(Self, place) + table.Doubted(Self, place);
     }
 
     /// <summary>The seat says in public that the player is suspicious or innocent, as holding <paramref name="asRole"/>.</summary>
@@ -96,7 +110,7 @@ internal readonly struct SeatView
     internal void Told() => table.At(Self).Finding = Finding.None;
 
     /// <summary>The seat acts so that the table suspects it at least this much.</summary>
-    internal void DrawSuspicion(int points) => table.At(Self).Suspicion = Math.Max(table.At(Self).Suspicion, points);
+    internal void DrawSuspicion(int points) => table.DrawSuspicion(Self, points);
 
     /// <summary>For a seat of the mafia or the cult: whom the side votes for today.</summary>
     internal int TeamVote() => table.TeamVote(this);

@@ -25,8 +25,15 @@ internal static class TableRules
     {
     }
 
-    /// <summary>The insomniac stays awake while it can: awake, it strikes back at whoever comes.</summary>
-    public static Act StayAwake(SeatView view) => view.OffersWord ? Act.Word : Act.Nobody;
+    /// <summary>The night from which the insomniac stays awake.</summary>
+    public const int AwakeFrom = 3;
+
+    /// <summary>
+    /// The insomniac keeps its nights awake, when it strikes back at whoever comes, for the third
+    /// night on: on the first two the town's own investigators are still looking into everybody
+    /// and would meet its blow, and the mafia's kill weighs less than later.
+    /// </summary>
+    public static Act StayAwake(SeatView view) => view.OffersWord && view.Day >= AwakeFrom ? Act.Word : Act.Nobody;
 
     /// <summary>The fool plays for its own win, an execution: it acts so as to draw a point of suspicion on itself.</summary>
     public static void ActSuspicious(SeatView view) => view.DrawSuspicion(1);
@@ -76,13 +83,12 @@ internal static class TableRules
     }
 
     /// <summary>
-    /// How much the enforcer must suspect a player to attack, at the risk of its guilt: as much as
-    /// two counting claims, since one alone is too often a lie.
+    /// The enforcer holds its attack for the night after which one wrong execution would give the
+    /// mafia the game, and then attacks the player it suspects most, at the risk of its guilt.
+    /// Earlier, the players it could be sure enough of are the ones the day's vote takes anyway,
+    /// and the vote shows besides who tries to spare them; at that night there may be no day left.
     /// </summary>
-    public const int EnforceAt = 2 * TableView.ClaimWeight;
-
-    /// <summary>The enforcer attacks the player it suspects most, once that suspicion reaches <see cref="EnforceAt"/>.</summary>
-    public static Act Enforce(SeatView view) => Best(view, static (v, p) => v.Suspects(p) is var s && s >= EnforceAt ? s : int.MinValue);
+    public static Act Enforce(SeatView view) => view.MafiaWinsOnAMistake ? Best(view, static (v, p) => v.Suspects(p)) : Act.Nobody;
 
     public static Act MafiaKill(SeatView view) => Act.On(Placed(view.MafiaTarget()));
 
@@ -138,14 +144,15 @@ internal static class TableRules
     /// <summary>
     /// The mafia's answer to an accusation: the accused fellow claims the accuser's own role and
     /// names the accuser suspicious, once per accusation. Unaccused, a mafia seat now and then
-    /// claims first: the investigator's role, and a player outside its side named suspicious.
+    /// claims first: the investigator's role, while no death has shown who held it, and a player
+    /// outside its side named suspicious.
     /// </summary>
     public static void Counter(SeatView view)
     {
         int accuser = view.Accuser(view.Self);
         if (accuser < 0)
         {
-            if (!view.SpokeUp(view.Self) && view.Random.Next(ClaimsFirst) == 0
+            if (!view.SpokeUp(view.Self) && view.Random.Next(ClaimsFirst) == 0 && !view.Revealed(RoleNames.Investigator)
                 && view.Draw(static (v, p) => v.Alive(p) && p != v.Self && !v.IsFellow(p) ? 1 : 0, offeredOnly: false) is var named and >= 0)
                 view.Say(named, true, RoleNames.Investigator);
             return;

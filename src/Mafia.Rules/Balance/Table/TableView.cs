@@ -18,8 +18,11 @@ internal sealed class TableView(IRandom random, int read)
     /// <summary>Suspicion added to a player who voted to spare an executed player who proved evil.</summary>
     internal const int Defended = 1;
 
-    /// <summary>Suspicion added to a speaker whose claim a death proved false.</summary>
-    internal const int Lied = 3;
+    /// <summary>
+    /// Suspicion added to a speaker whose claim a death proved false: a shown lie weighs as much
+    /// as a counting claim, since a player who lies about a role is likely evil.
+    /// </summary>
+    internal const int Lied = (ClaimWeight + PointWeight - 1) / PointWeight;
 
     /// <summary>
     /// A seat's reckoning of another player, in one scale: each counting claim weighs more than
@@ -42,6 +45,12 @@ internal sealed class TableView(IRandom random, int read)
     private readonly int[] nominated = new int[Deal.MaxPlayers];
     private readonly int[] summed = new int[Deal.MaxPlayers];
     private readonly int[] known = new int[Deal.MaxPlayers];
+    private readonly int[] doubts = new int[Deal.MaxPlayers];
+    private readonly Rivals rivals = new();
+
+    // The rivals' counting claims, each with the weight it adds to its subject: the few a seat's weighing reads.
+    private readonly List<(int By, int About, int Weight)> rivalClaims = [];
+    private int doubtsOf = -1, mafiaDealt, mafiaDead;
     private int[] impressions = [];
     private int impressed;
     private GameState? state;
@@ -316,6 +325,7 @@ internal sealed class TableView(IRandom random, int read)
     {
         int n = impressed = players.Count;
         impressions = new int[n * n];
+        Changed();
         for (int other = 0; other < n; other++)
         {
             int lean = IsEvil(players[other].Role.Definition) ? Read : 0;
@@ -327,7 +337,40 @@ internal sealed class TableView(IRandom random, int read)
     internal int TargetOf(int place) => PlaceOf(PlayerView.Of(State, players[place]).Target);
 
     /// <summary>What every seat knows of the player in public: the counting claims and the public suspicion, in one scale.</summary>
-    internal int Known(int place) => ClaimWeight * At(place).Accused + PointWeight * At(place).Suspicion;
+    internal int Known(int place) => At(place).Weighed + PointWeight * At(place).Suspicion;
+
+    /// <summary>The player acts so that the table suspects them at least this much.</summary>
+    internal void DrawSuspicion(int place, int points)
+    {
+        At(place).Suspicion = Math.Max(At(place).Suspicion, points);
+        Changed();
+    }
+
+    /// <summary>What every seat knows in public changed: what was worked out from it is worked out again when next asked.</summary>
+    private void Changed() => doubtsOf = -1;
+
+    /// <summary>
+    /// Whether, as the public counts go, the night's kill and one wrong execution after it would
+    /// give the mafia the game: the mafia dealt less those the deaths showed, against everybody
+    /// else alive less those two.
+    /// </summary>
+    internal bool MafiaWinsOnAMistake
+    {
+        get
+        {
+            int living = 0;
+            foreach (Notes seat in notes)
+            {
+                if (!seat.Dead) living++;
+            }
+
+            int mafia = mafiaDealt - mafiaDead;
+            return mafia >= living - mafia - 2;
+        }
+    }
+
+    /// <summary>How far the table trusts the speaker's claims: a claim's full weight, less for each claim of theirs the deaths showed false.</summary>
+    internal int Trust(int speaker) => ClaimWeight / (1 + At(speaker).Shown);
 
     internal int Impression(int seat, int other) => seat < impressed && other < impressed ? impressions[seat * impressed + other] : 0;
 
@@ -354,17 +397,72 @@ internal sealed class TableView(IRandom random, int read)
     }
 
     /// <summary>
-    /// Each player's count of claims that still count, worked out again whenever a claim is made
-    /// or a death is known. Claims are weighed in the order they were made, and an accused
-    /// player's accusation in return weighs nothing while the accusation stands: the table
-    /// believes the first claim over the answer of the accused.
+    /// Each player's count of claims that still count, and their weight by each speaker's trust,
+    /// worked out again whenever a claim is made or a death is known. Living speakers who claim
+    /// the same role contradict each other: their claims are counted but not weighed in public,
+    /// since which of them lies is each seat's own judgement (<see cref="Doubted"/>).
     /// </summary>
     private void Recount()
     {
-        foreach (Notes seat in notes) seat.Accused = 0;
+        foreach (Notes seat in notes) (seat.Accused, seat.Weighed) = (0, 0);
+        rivals.Clear();
         foreach (Claim claim in Claims)
         {
-            if (Counts(claim) && !(claim.Suspicious && At(claim.By).Accused > 0)) At(claim.About).Accused += claim.Suspicious ? 1 : -1;
+            if (!Counts(claim)) continue;
+            Notes about = At(claim.About);
+            about.Accused += claim.Suspicious ? 1 : -1;
+            about.Weighed += claim.Suspicious ? Trust(claim.By) : -Trust(claim.By);
+            if (!At(claim.By).Dead) rivals.Add(claim.By, claim.AsRole);
+        }
+
+        // Rival claims come out of the public weights again, kept apart for each seat's weighing: most days have none.
+        rivals.Settle();
+        rivalClaims.Clear();
+        for (int i = 0; rivals.Contested != 0 && i < Claims.Count; i++)
+        {
+            Claim claim = Claims[i];
+            if (!Counts(claim) || (rivals.Contested & (1UL << claim.By)) == 0) continue;
+            int weight = claim.Suspicious ? Trust(claim.By) : -Trust(claim.By);
+            At(claim.About).Weighed -= weight;
+            rivalClaims.Add((claim.By, claim.About, weight));
+        }
+
+        Changed();
+    }
+
+    /// <summary>
+    /// What the seat adds to its reckoning of the player from the rival claims: of each group of
+    /// rivals it believes the one it suspects least (itself, when it is one of them) and weighs
+    /// that one's claims; the others it holds for liars, as suspect as a counting claim makes a
+    /// player. A seat of a side knows better and adds nothing. Worked out once for a seat, until
+    /// the claims change.
+    /// </summary>
+    internal int Doubted(int seat, int place)
+    {
+        if (rivals.Count == 0 || notes[seat].Side) return 0;
+        if (doubtsOf != seat)
+        {
+            Array.Clear(doubts, 0, notes.Count);
+            for (int g = 0; g < rivals.Count; g++) Doubt(seat, rivals[g]);
+            doubtsOf = seat;
+        }
+
+        return doubts[place];
+    }
+
+    private void Doubt(int seat, ulong group)
+    {
+        int believed = seat, best = int.MaxValue;
+        for (ulong rest = (group & (1UL << seat)) != 0 ? 0 : group; rest != 0; rest &= rest - 1)
+        {
+            int rival = BitOperations.TrailingZeroCount(rest), score = Known(rival) + Impression(seat, rival);
+            if (score < best) (best, believed) = (score, rival);
+        }
+
+        for (ulong liars = group & ~(1UL << believed); liars != 0; liars &= liars - 1) doubts[BitOperations.TrailingZeroCount(liars)] += ClaimWeight;
+        foreach ((int by, int about, int weight) in rivalClaims)
+        {
+            if (by == believed) doubts[about] += weight;
         }
     }
 
@@ -410,7 +508,7 @@ internal sealed class TableView(IRandom random, int read)
         for (; others != 0; others &= others - 1)
         {
             int p = BitOperations.TrailingZeroCount(others);
-            int score = known[p] + (side ? Random.Next(Noise) : p < row.Length ? row[p] : 0);
+            int score = known[p] + (side ? Random.Next(Noise) : (p < row.Length ? row[p] : 0) + Doubted(self, p));
             if (score > best) (best, pick) = (score, p);
         }
 
@@ -552,14 +650,18 @@ internal sealed class TableView(IRandom random, int read)
     }
 
     /// <summary>
-    /// Each new death shows the role of the dead. Claims by a speaker who was not what they said,
-    /// and claims about the dead that the role proves false, stop counting, and a speaker proved
-    /// wrong becomes suspect. An executed evil player casts suspicion on those who voted to spare them.
+    /// Each new death shows the role of the dead. Claims by a speaker who was not what they said
+    /// stop counting; so do claims the role proves false (suspicious of a player whose role is
+    /// neither evil nor reads suspicious, or innocent of an evil one), and claims of the role by
+    /// anybody else, now that its holder is known; a speaker so shown to have lied becomes
+    /// suspect, and is trusted less. An executed evil player casts suspicion on those who voted
+    /// to spare them.
     /// </summary>
     private void Revealed(bool byVote)
     {
         if (players.Count == 0) return;
         PlayerView told = PlayerView.Of(State, players[0]);
+        mafiaDealt = told.MafiaDealt;
 
         // The counts change only with a claim, which counts again itself, or with a death.
         if (deadSeen == told.DeadCount) return;
@@ -568,15 +670,18 @@ internal sealed class TableView(IRandom random, int read)
             Revealed death = told.Dead(deadSeen);
             int dead = PlaceOf(death.Seat, death.Name);
             At(dead).Revealed = death.Role;
-            bool evil = IsEvil(death.Role);
+            RoleDefinition role = RoleBook.Of(death.Role);
+            if (role.Faction == Factions.Mafia) mafiaDead++;
+            bool evil = IsEvil(role), readsSuspicious = role.InvestigativeResult == Investigation.Suspicious;
             foreach (Claim claim in Claims)
             {
                 if (claim.Void) continue;
-                if (claim.By == dead && death.Role != claim.AsRole) claim.Void = true;
-                else if (claim.About == dead && claim.Suspicious != evil)
+                if (claim.By == dead) claim.Void = death.Role != claim.AsRole;
+                else if ((claim.About == dead && (claim.Suspicious ? !evil && !readsSuspicious : evil)) || claim.AsRole == death.Role)
                 {
                     claim.Void = true;
                     At(claim.By).Suspicion += Lied;
+                    At(claim.By).Shown++;
                 }
             }
 

@@ -66,6 +66,13 @@ public class TablePlayTests
             return this;
         }
 
+        /// <summary>The game moves on by this many days, nothing else happening.</summary>
+        public Fixture Later(int days)
+        {
+            for (int i = 0; i < days; i++) State.NextDay();
+            return this;
+        }
+
         /// <summary>The day begins with no further claims, and the picks are made.</summary>
         public Fixture Day()
         {
@@ -106,16 +113,17 @@ public class TablePlayTests
         { "the town's blocker blocks the most accused player", () => new Fixture(RoleNames.Entertainer).Say("Ann", "Max").Night(), "Max" },
         { "the silencer silences the accuser of a fellow", () => new Fixture(RoleNames.Silencer).Say("Ann", "Bob").Say("Bob", "Max").Night(), "Bob" },
         { "the silencer keeps its uses while nobody spoke up", () => new Fixture(RoleNames.Silencer).Night(), "Nobody" },
-        { "the enforcer kills a player two claims accuse", () => new Fixture(RoleNames.Enforcer).Say("Ann", "Gus").Say("Bob", "Gus").Night(), "Gus" },
-        { "the enforcer kills nobody on one claim alone", () => new Fixture(RoleNames.Enforcer).Say("Ann", "Gus").Night(), "Nobody" },
-        { "the enforcer kills nobody on suspicion alone", () => new Fixture(RoleNames.Enforcer).Suspect("Gus", 5).Night(), "Nobody" },
+        { "the enforcer holds its attack while the town can afford a wrong execution", () => Wide(RoleNames.Enforcer).Say("Ann", "Gus").Say("Bob", "Gus").Night(), "Nobody" },
+        { "the enforcer attacks its first suspect when the kill and a wrong execution would end the game", () => new Fixture(RoleNames.Enforcer).Say("Ann", "Gus").Night(), "Gus" },
+        { "the enforcer counts the mafia the deaths showed: with one left the town can afford a mistake", () => Wide(RoleNames.Enforcer).Die("Max").Die("Eve").Die("Ian").Say("Ann", "Gus").Night(), "Nobody" },
         { "the trickster frames a quiet player, not a speaker", () => new Fixture(RoleNames.Trickster).Say("Ann", "Gus").Suspect("Ann", 4).Suspect("Bob", 1).Night(), "Bob" },
         { "the disguiser covers the fellow the table suspects most", () => new Fixture(RoleNames.Disguiser).Say("Ann", "Gus").Night(), "Gus" },
         { "the serial killer kills a speaker", () => new Fixture(RoleNames.SerialKiller).Say("Bob", "Max").Night(), "Bob" },
         { "the cult leader converts a quiet player", () => new Fixture(RoleNames.CultLeader).Say("Ann", "Max").Say("Bob", "Max").Say("Max", "Ann").Night(), "Gus" },
         { "the outcast hides when accused", () => new Fixture(RoleNames.Outcast).Say("Ann", "Sam").Night(), "Hide" },
         { "the outcast stays in when nobody looks at it", () => new Fixture(RoleNames.Outcast).Night(), "Nobody" },
-        { "the insomniac stays awake", () => new Fixture(RoleNames.Insomniac).Night(), "StayAwake" },
+        { "the insomniac sleeps through the first two nights", () => new Fixture(RoleNames.Insomniac).Later(1).Night(), "Nobody" },
+        { "the insomniac stays awake from the third night on", () => new Fixture(RoleNames.Insomniac).Later(2).Night(), "StayAwake" },
         { "the morphling takes up a dead town role that acts", () => new Fixture(RoleNames.Morphling, ("Ida", RoleNames.Investigator)).Die("Ann").Die("Ida").Night(), "Ida" },
     };
 
@@ -133,9 +141,13 @@ public class TablePlayTests
 
     public static TheoryData<string, Func<string>, string> DayRules => new()
     {
+        { "of two rivals for a role a seat believes the one it suspects less, and votes for the other", () => Rivals("Ann"), "Ann" },
+        { "the same rivals, the other suspected: the seat believes the other", () => Rivals("Gus"), "Gus" },
+        { "a death that shows who held a role shows every other claimant of it a liar", () => Wide(RoleNames.Townie, ("Ida", RoleNames.Investigator)).Say("Gus", "Bob").Die("Ida").Day().Vote(), "Gus" },
+        { "a rival who died as another role leaves the other's claim standing", () => new Fixture(RoleNames.Townie, ("Ida", RoleNames.Investigator)).Say("Ida", "Gus").Say("Max", "Ida").Suspect("Gus", 1).Suspect("Ida", 5).Die("Max").Day().Vote(), "Gus" },
         { "the town votes for the player named suspicious by a living claim", () => new Fixture(RoleNames.Townie).Suspect("Bob", 6).Say("Ann", "Gus").Day().Vote(), "Gus" },
         { "a claim of a speaker who died as another role stops counting", () => new Fixture(RoleNames.Townie, ("Eve", RoleNames.Townie)).Say("Eve", "Ann").Say("Bob", "Gus").Die("Bob").Day().Vote(), "Ann" },
-        { "the accused votes for the next candidate, never for itself", () => new Fixture(RoleNames.Townie).Say("Ann", "Sam").Say("Bob", "Sam").Say("Max", "Gus").Day().Vote(), "Gus" },
+        { "the accused votes for the next candidate, never for itself", () => new Fixture(RoleNames.Townie).Say("Ann", "Sam").Say("Bob", "Sam", asRole: RoleNames.Detective).Say("Max", "Gus", asRole: RoleNames.Scout).Day().Vote(), "Gus" },
         { "the mafia vote with the town when the candidate is not a fellow", () => new Fixture(RoleNames.Townie).Say("Ann", "Sam").Day().Vote("Gus"), "Sam" },
         { "the mafia never vote for a fellow: they vote for its accuser", () => new Fixture(RoleNames.Townie).Say("Ann", "Max").Day().Vote("Gus"), "Ann" },
         { "the cult votes together against the accuser of a fellow", () => new Fixture(RoleNames.CultLeader, ("Cy", RoleNames.CultMember)).Say("Bob", "Sam").Day().Vote("Cy"), "Bob" },
@@ -318,17 +330,26 @@ public class TablePlayTests
         Assert.True(Killed(true) > 2 * Killed(false), $"the doctor killed {Killed(true)} times of 200 when found, {Killed(false)} when not");
     }
 
+    /// <summary>The town and mafia roles whose ability must show in the town's chance: all but the hacker, whose findings only reorder the mafia's kill.</summary>
+    public static readonly string[] Telling =
+    [
+        RoleNames.Doctor, RoleNames.Entertainer, RoleNames.Scout, RoleNames.Detective, RoleNames.Enforcer, RoleNames.Insomniac,
+        RoleNames.Hitman, RoleNames.Decoy, RoleNames.Disguiser, RoleNames.Trickster, RoleNames.Silencer,
+    ];
+
     [Fact]
     public void Town_roles_help_the_town_and_mafia_roles_help_the_mafia()
     {
-        var (_, roles) = RoleEffects.Measure(8000, 3, Environment.ProcessorCount);
+        var (_, roles) = RoleEffects.Measure(20_000, 3, Environment.ProcessorCount);
 
-        // No role may hurt its own side beyond chance: about three standard errors of the difference.
-        Assert.All(roles.Where(r => r.Side != Factions.Neutral), r => Assert.True(
-            r.Side == Factions.Town ? r.Effect > -1.5 * r.Half : r.Effect < 1.5 * r.Half,
-            $"{r.Role} ({r.Side}): {r.Effect:+0.0%;-0.0%} ± {r.Half:0.0%}"));
-        Assert.Contains(roles, r => r.Side == Factions.Town && r.Effect > r.Half);
-        Assert.Contains(roles, r => r.Side == Factions.Mafia && r.Effect < -r.Half);
+        // Each effect for the role's own side: a town role's gain for the town, a mafia role's loss of it.
+        var sided = roles.Where(r => r.Side != Factions.Neutral).ToDictionary(r => r.Role, r => (For: r.Side == Factions.Town ? r.Effect : -r.Effect, r.Half));
+        string Shown(string role) => $"{role}: {sided[role].For:+0.0%;-0.0%} ± {sided[role].Half:0.0%} for its own side";
+
+        // An effect beyond its interval is real, and a real effect is for the role's own side.
+        Assert.All(sided.Keys, role => Assert.True(sided[role].For > -sided[role].Half, Shown(role)));
+        Assert.All(Telling, role => Assert.True(sided[role].For > sided[role].Half, Shown(role)));
+        Assert.Equal(RoleNames.Entertainer, roles.Single(r => r.Role == RoleNames.Hitman).Against);
     }
 
     [Fact]
@@ -389,6 +410,30 @@ public class TablePlayTests
         var elimination = Simulator.Run(new BalanceSetup(2, 10, 0, [], PlayModel.Elimination), 10_000, 4, Environment.ProcessorCount);
 
         Assert.True(table.Share(Side.Town) > elimination.Share(Side.Town) + 0.03, $"{table.Share(Side.Town):P1} against {elimination.Share(Side.Town):P1}");
+    }
+
+    /// <summary>The fixture's table with three more townies: Eve, Ian and Joe.</summary>
+    private static Fixture Wide(string role, params (string Name, string Role)[] more) =>
+        new(role, [("Eve", RoleNames.Townie), ("Ian", RoleNames.Townie), ("Joe", RoleNames.Townie), .. more]);
+
+    /// <summary>
+    /// Ann and Gus both claim to be the investigator, each naming the other; the table suspects
+    /// <paramref name="suspected"/> beyond what any impression can outweigh. Whom Sam votes for.
+    /// </summary>
+    private static string Rivals(string suspected) =>
+        Wide(RoleNames.Townie).Say("Ann", "Gus").Say("Gus", "Ann").Suspect(suspected, 10).Day().Vote();
+
+    [Fact]
+    public void A_claim_weighs_less_once_its_speaker_s_earlier_claim_was_shown_false()
+    {
+        // The night shows Ian's role; no day has begun, so no impression blurs the weights.
+        var table = Wide(RoleNames.Townie).Say("Joe", "Ian").Die("Ian");
+        table.View.StartNight(table.State);
+        table.Say("Joe", "Ann", asRole: RoleNames.Investigator).Say("Eve", "Bob", asRole: RoleNames.Detective);
+
+        SeatView sam = table.View.Seat(table["Sam"]);
+        Assert.True(sam.Suspects(table.At("Bob")) > sam.Suspects(table.At("Ann")),
+            $"Bob, named by a trusted speaker, {sam.Suspects(table.At("Bob"))}; Ann, named by a shown liar, {sam.Suspects(table.At("Ann"))}");
     }
 
     private static string Twice(string role)
