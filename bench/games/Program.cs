@@ -86,7 +86,7 @@ var effects = RoleEffects.Measure(EffectGames, 1, Environment.ProcessorCount);
 Console.WriteLine($"12 players ({setup.Mafia} mafia, {setup.Town} town, {setup.Neutral} neutral), every role enabled");
 foreach (PlayModel model in PlayModels.All)
 {
-    string target = model == PlayModel.Table ? " (target >= 50,000)" : "";
+    string target = model == PlayModel.Table ? " (target >= 100,000)" : "";
     Console.WriteLine($"{PlayModels.Word(model),-12} one core: {GamesPerSecond(Model(model), 1),9:N0} games per second{target}; "
         + $"all {Environment.ProcessorCount} cores: {GamesPerSecond(Model(model), Environment.ProcessorCount),9:N0}");
 }

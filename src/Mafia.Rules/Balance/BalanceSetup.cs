@@ -58,16 +58,26 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
     internal (GameOutcome Outcome, GameState State) Play(IRandom random) => Play(random, PlayModels.Seat(Model, random));
 
     /// <summary>One whole game from the deal to the winner, with these players.</summary>
-    internal (GameOutcome Outcome, GameState State) Play(IRandom random, ISeat players)
+    internal (GameOutcome Outcome, GameState State) Play(IRandom random, ISeat players) => Play(random, players, NewTable());
+
+    /// <summary>
+    /// The same, dealt from <paramref name="table"/>'s records and players, which this game takes
+    /// over: a run of games on one thread hands the same ones to each game in turn, the game before being over.
+    /// </summary>
+    internal (GameOutcome Outcome, GameState State) Play(IRandom random, ISeat players, ReusedTable table)
     {
-        // Role records change during play (uses, disguises), so every game needs fresh ones: only
-        // those of the pools are made.
-        var (townAt, mafiaAt, neutralAt) = pools;
-        List<Role> town = Fresh(townAt), mafia = Fresh(mafiaAt), neutral = Fresh(neutralAt);
+        var (town, mafia, neutral) = table.Renewed();
         GameState state = Screenless.Deal(new ArraySegment<string>(Seats, 0, Players), mafia, town, neutral,
-            Mafia, Town, Neutral, random, QuietLog.Instance, keepRecord: false);
+            Mafia, Town, Neutral, random, QuietLog.Instance, keepRecord: false, table.Seated);
         GameOutcome outcome = Screenless.Play(state, players, random, QuietLog.Instance);
         return (outcome, state);
+    }
+
+    /// <summary>The records of the pools' roles and the seated players for a run of this table's games.</summary>
+    internal ReusedTable NewTable()
+    {
+        var (townAt, mafiaAt, neutralAt) = pools;
+        return new ReusedTable(Fresh(townAt), Fresh(mafiaAt), Fresh(neutralAt), new ArraySegment<string>(Seats, 0, Players));
     }
 
     private static (int[] Town, int[] Mafia, int[] Neutral) PoolPlaces(IReadOnlyList<string> enabledRoles)
@@ -78,14 +88,5 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
         return (Places(town), Places(mafia), Places(neutral));
     }
 
-    private static List<Role> Fresh(int[] places)
-    {
-        var pool = new List<Role>(places.Length);
-        foreach (int at in places)
-        {
-            pool.Add(RoleBook.Catalogue[at].NewRecord());
-        }
-
-        return pool;
-    }
+    private static Role[] Fresh(int[] places) => Array.ConvertAll(places, at => RoleBook.Catalogue[at].NewRecord());
 }

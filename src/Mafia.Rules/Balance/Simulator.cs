@@ -27,21 +27,22 @@ public static class Simulator
         var total = new BalanceTally();
         int chunks = (games + Chunk - 1) / Chunk;
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, threads), CancellationToken = cancel };
-        Parallel.For(0, chunks, options, () => new BalanceTally(), (chunk, _, local) =>
+        // Each thread deals its games from one set of the pools' records and players, renewed for every game.
+        Parallel.For(0, chunks, options, () => (Tally: new BalanceTally(), Table: setup.NewTable()), (chunk, _, local) =>
         {
             int end = Math.Min(games, (chunk + 1) * Chunk);
             for (int game = chunk * Chunk; game < end; game++)
             {
                 cancel.ThrowIfCancellationRequested();
                 var random = new StreamRandom(seed, game);
-                var (outcome, state) = setup.Play(random, seats(random));
-                local.Add(outcome, state);
+                var (outcome, state) = setup.Play(random, seats(random), local.Table);
+                local.Tally.Add(outcome, state);
             }
 
             return local;
         }, local =>
         {
-            lock (total) total.Add(local);
+            lock (total) total.Add(local.Tally);
         });
         return total;
     }

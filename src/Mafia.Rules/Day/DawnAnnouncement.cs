@@ -85,9 +85,11 @@ internal static class DawnAnnouncement
             state.Record.Add(new Announced(report.Text), log);
         }
 
-        foreach (Player dead in report.Deaths)
+        // The followers close the list of deaths (Work puts them there).
+        int followed = report.Deaths.Count - report.Followers.Count;
+        for (int i = 0; i < report.Deaths.Count; i++)
         {
-            state.KillPlayer(dead, random, log, report.Followers.Contains(dead) ? DeathCause.Followed : DeathCause.Night);
+            state.KillPlayer(report.Deaths[i], random, log, i >= followed ? DeathCause.Followed : DeathCause.Night);
         }
 
         foreach (Player player in state.PlayerList)

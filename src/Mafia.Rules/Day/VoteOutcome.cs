@@ -53,7 +53,7 @@ internal static class VoteOutcome
         Player? watcher = null;
         foreach (Player player in state.PlayerList)
         {
-            if (player != leader && !followers.Contains(player) && player.Role.Definition.WatchesVerdict)
+            if (player != leader && player.Role.Definition.WatchesVerdict && !Holds(followers, player))
             {
                 watcher = player;
                 break;
@@ -63,6 +63,17 @@ internal static class VoteOutcome
         Player? coWinner = watcher is not null && watcher.Role.Definition.WinsByVerdict(watcher, leader) ? watcher
             : executed.WinsByVerdict(leader, leader) ? leader : null;
         return new VerdictReport(leader, text, followers, coWinner);
+    }
+
+    /// <summary>A plain loop: the list is most often the shared empty one, which a Contains would ask through an interface.</summary>
+    private static bool Holds(IReadOnlyList<Player> players, Player player)
+    {
+        for (int i = 0; i < players.Count; i++)
+        {
+            if (players[i] == player) return true;
+        }
+
+        return false;
     }
 
     private static string Text(GameState state, Player executed, IReadOnlyList<Player> followers)

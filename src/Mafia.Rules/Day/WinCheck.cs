@@ -23,7 +23,7 @@ public static class WinCheck
         bool heldOff = false;
         foreach (RoleDefinition side in OwnSides)
         {
-            if (state.FirstLiving(side.Name) is null)
+            if (!state.AnyLiving(side))
             {
                 continue;
             }

@@ -14,15 +14,16 @@ internal static class RoleDeal
     /// <summary>
     /// The whole deal into <paramref name="state"/>, a new game's: the counts become the tallies,
     /// the roles are drawn from the pools (which lose them) and handed out seat by seat, and the
-    /// totals are fixed.
+    /// totals are fixed. With <paramref name="seated"/> the players seated are those, renewed, in
+    /// place of new ones with the names: a run of simulated games seats the same ones every game.
     /// </summary>
     public static void Deal(GameState state, IReadOnlyList<string> names, List<Role> mafiaPool, List<Role> townPool,
-        List<Role> neutralPool, int mafia, int town, int neutral, IRandom random, ILog log)
+        List<Role> neutralPool, int mafia, int town, int neutral, IRandom random, ILog log, IReadOnlyList<Player>? seated = null)
     {
         state.CountDeal(mafia, town, neutral);
         var drawn = new List<Role>(names.Count);
         GenerateRoles(mafiaPool, townPool, neutralPool, mafia, town, neutral, drawn, random, state.IncrementCult);
-        DealPlayers(names, () => RandomRole(drawn, random), random, state, log);
+        DealPlayers(names, () => RandomRole(drawn, random), random, state, log, seated);
         state.StartPlay();
     }
 
@@ -68,12 +69,12 @@ internal static class RoleDeal
     /// roster order.
     /// </summary>
     public static void DealPlayers(IReadOnlyList<string> names, Func<Role> drawRole, IRandom random,
-        GameState state, ILog log)
+        GameState state, ILog log, IReadOnlyList<Player>? seated = null)
     {
         // By index: the estimate hands a slice of its names, whose enumerator would be boxed.
         for (int i = 0; i < names.Count; i++)
         {
-            state.Seat(new Player(names[i], drawRole()));
+            state.Seat(seated is null ? new Player(names[i], drawRole()) : seated[i].Renewed(drawRole()));
         }
 
         List<Player> playerList = state.PlayerList;

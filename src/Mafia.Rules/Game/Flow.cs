@@ -16,12 +16,19 @@ public static class Flow
 {
     public static Pending Pending(GameState state) => state.Step switch
     {
-        FlowStep.NightTurn => new(state.Step, state.CurrentPlayer, Offer.Night(state, state.CurrentPlayer), new(state, state.CurrentPlayer)),
-        FlowStep.Ballot => new(state.Step, state.CurrentPlayer, Offer.Ballot(state, state.CurrentPlayer), new(state, state.CurrentPlayer)),
-        FlowStep.Reveal or FlowStep.NightResult => new(state.Step, state.CurrentPlayer, Offer.None, new(state, state.CurrentPlayer)),
+        FlowStep.NightTurn or FlowStep.Ballot or FlowStep.Reveal or FlowStep.NightResult =>
+            new(state.Step, state.CurrentPlayer, OfferOf(state), new(state, state.CurrentPlayer)),
         FlowStep.ContinueWin => new(state.Step, state.CoWinner, Offer.None),
-        FlowStep.GameOver => new(state.Step, null, Offer.Over),
-        _ => new(state.Step, null, Offer.None),
+        _ => new(state.Step, null, OfferOf(state)),
+    };
+
+    /// <summary>The answers the pending step takes: all that <see cref="Answer"/> needs of <see cref="Pending"/>.</summary>
+    private static Offer OfferOf(GameState state) => state.Step switch
+    {
+        FlowStep.NightTurn => Offer.Night(state, state.CurrentPlayer),
+        FlowStep.Ballot => Offer.Ballot(state, state.CurrentPlayer),
+        FlowStep.GameOver => Offer.Over,
+        _ => Offer.None,
     };
 
     /// <summary>
@@ -33,7 +40,7 @@ public static class Flow
     /// <returns>None when the answer was taken, else why it was refused.</returns>
     internal static Refusal? Answer(GameState state, Choice answer, IRandom random, ILog log)
     {
-        if (Pending(state).Offer.Refuses(answer) is { } refusal)
+        if (OfferOf(state).Refuses(answer) is { } refusal)
         {
             return refusal;
         }

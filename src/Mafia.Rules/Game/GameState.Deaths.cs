@@ -25,7 +25,10 @@ public sealed partial class GameState
             DecrementCult();
         }
 
-        PlayerList.Remove(deadPlayer);
+        if (IndexOf(PlayerList, deadPlayer) is var living and >= 0)
+        {
+            PlayerList.RemoveAt(living);
+        }
         role.Definition.Died(this, random, log);
     }
 }

@@ -27,8 +27,8 @@ public sealed partial class GameState
     /// <summary>The dead, in order of death; nobody leaves it.</summary>
     public ReadOnlyList<Player> Dead => new(DeadPlayers);
 
-    /// <summary>The night's resolution puts the living in its order here, one list for the whole game.</summary>
-    internal List<Player> NightOrder { get; } = [];
+    /// <summary>The living in the orders of the night's visits and aftermath, one for the whole game.</summary>
+    internal NightOrder NightOrder { get; } = new();
 
     /// <summary>The events of the latest night's resolution, one list for the whole game.</summary>
     internal List<NightEvent> NightEvents { get; } = [];
@@ -97,10 +97,12 @@ public sealed partial class GameState
         int players = mafia + town + neutral;
         PlayerList.EnsureCapacity(players);
         DeadPlayers.EnsureCapacity(players);
-        NightOrder.EnsureCapacity(players);
         DawnDeaths.EnsureCapacity(players);
-        // A visit and what it did are two events, and most players visit.
-        NightEvents.EnsureCapacity(2 * players);
+        // A visit and what it did are two events, and most players visit; a game nobody reads keeps none.
+        if (Record.Keeping)
+        {
+            NightEvents.EnsureCapacity(2 * players);
+        }
     }
 
     internal void IncrementCult() => CultCount++;
@@ -213,21 +215,33 @@ public sealed partial class GameState
     internal List<Player> Reachable(TurnOffer offer) => offer == TurnOffer.Dead ? DeadPlayers : PlayerList;
 
     /// <summary>Whether a turn of the offer may visit <paramref name="target"/>.</summary>
-    internal bool Reaches(TurnOffer offer, Player target) => Holds(Reachable(offer), target);
+    internal bool Reaches(TurnOffer offer, Player target) => IndexOf(Reachable(offer), target) >= 0;
 
-    internal bool IsLiving(Player player) => Holds(PlayerList, player);
+    internal bool IsLiving(Player player) => IndexOf(PlayerList, player) >= 0;
 
-    internal bool IsDead(Player player) => Holds(DeadPlayers, player);
+    internal bool IsDead(Player player) => IndexOf(DeadPlayers, player) >= 0;
 
     /// <summary>
     /// Looked for by identity, as players are told apart: a plain comparison for each, not a call
-    /// to Equals, over the list's own storage (the flow asks this of every answer that names a player).
+    /// to Equals, over the list's own storage (the flow asks this of every answer that names a player, and a death of the dead).
     /// </summary>
-    private static bool Holds(List<Player> players, Player player)
+    private static int IndexOf(List<Player> players, Player player)
     {
-        foreach (Player listed in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(players))
+        ReadOnlySpan<Player> listed = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(players);
+        for (int i = 0; i < listed.Length; i++)
         {
-            if (listed == player) return true;
+            if (listed[i] == player) return i;
+        }
+
+        return -1;
+    }
+
+    /// <summary>Whether a living player holds a role of <paramref name="definition"/>.</summary>
+    internal bool AnyLiving(RoleDefinition definition)
+    {
+        foreach (Player player in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(PlayerList))
+        {
+            if (player.Role.Definition == definition) return true;
         }
 
         return false;

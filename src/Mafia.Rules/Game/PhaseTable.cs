@@ -37,14 +37,20 @@ internal static class PhaseTable
     /// <summary>The row that follows <paramref name="current"/>; before the first phase, the opening row.</summary>
     public static PhaseRow Next(Phase current) => IndexOf(current) is var i and >= 0 ? Rows[i + 1 < Rows.Length ? i + 1 : CycleStart] : Rows[0];
 
-    /// <summary>A plain loop, as simulated games ask it five times a day.</summary>
-    private static int IndexOf(Phase phase)
+    /// <summary>Each phase's row, -1 for none, looked up once: simulated games ask it five times a day.</summary>
+    private static readonly int[] Places = PlacesOf(Rows);
+
+    private static int IndexOf(Phase phase) => (uint)phase < (uint)Places.Length ? Places[(int)phase] : -1;
+
+    private static int[] PlacesOf(PhaseRow[] rows)
     {
-        for (int i = 0; i < Rows.Length; i++)
+        var places = new int[Enum.GetValues<Phase>().Max(p => (int)p) + 1];
+        Array.Fill(places, -1);
+        for (int i = 0; i < rows.Length; i++)
         {
-            if (Rows[i].Phase == phase) return i;
+            places[(int)rows[i].Phase] = i;
         }
 
-        return -1;
+        return places;
     }
 }

@@ -24,6 +24,16 @@ public sealed class Player
         this.role = role;
     }
 
+    /// <summary>The same player seated anew for another game with <paramref name="role"/>: no former role, target, votes, visitors or night.</summary>
+    internal Player Renewed(Role role)
+    {
+        this.role = role;
+        (formerRole, target, voteCount) = (null, null, 0);
+        visitorList.Clear();
+        outcome.Clear();
+        return this;
+    }
+
     /// <summary>A place of the player's own, counted from 0 in the order the deal seated the players; it never changes.</summary>
     internal int Seat { get; set; }
 

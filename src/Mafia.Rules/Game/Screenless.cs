@@ -11,12 +11,15 @@ namespace Mafia.Rules.Game;
 /// </summary>
 internal static class Screenless
 {
-    /// <summary>Seats <paramref name="names"/> with roles drawn from the pools, as the roles screen's Generate does.</summary>
+    /// <summary>
+    /// Seats <paramref name="names"/> with roles drawn from the pools, as the roles screen's Generate
+    /// does; or, with <paramref name="seated"/>, those players of a game that is over, renewed.
+    /// </summary>
     public static GameState Deal(IReadOnlyList<string> names, List<Role> mafiaPool, List<Role> townPool, List<Role> neutralPool,
-        int mafia, int town, int neutral, IRandom random, ILog log, bool keepRecord = true)
+        int mafia, int town, int neutral, IRandom random, ILog log, bool keepRecord = true, IReadOnlyList<Player>? seated = null)
     {
         var state = new GameState { Record = new GameRecord { Keeping = keepRecord } };
-        RoleDeal.Deal(state, names, mafiaPool, townPool, neutralPool, mafia, town, neutral, random, log);
+        RoleDeal.Deal(state, names, mafiaPool, townPool, neutralPool, mafia, town, neutral, random, log, seated);
         return state;
     }
 

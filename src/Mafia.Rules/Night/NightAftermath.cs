@@ -15,7 +15,7 @@ internal static class NightAftermath
     /// <summary>The quiet-night text gives way to anything else the visit leaves.</summary>
     public static void PlayerVisitor(NightContext night, Player player, Player visitor)
     {
-        if (player.Result.Contains(QuietNight, StringComparison.Ordinal))
+        if (night.Told && player.Result.Contains(QuietNight, StringComparison.Ordinal))
         {
             player.Outcome.Tell("");
         }

@@ -59,7 +59,8 @@ public static class NightEntries
     {
         if (choice.IsNobody) return null;
         Role role = current.Role;
-        switch (role.Definition.Offer)
+        TurnOffer offer = role.Definition.Offer;
+        switch (offer)
         {
             case TurnOffer.StayAwake:
                 return Word(choice, Choice.StayAwake, role);
@@ -71,7 +72,7 @@ public static class NightEntries
             default:
                 if (choice.Kind != ChoiceKind.Player) return Refusal.NotOffered;
                 if (choice.Target is not { } target || !state.IsLiving(target)) return Refusal.NotListed;
-                return new LivingTurn(state, current).Judge(target, out _);
+                return new LivingTurn(state, current, offer, labels: false).Judge(target, out _);
         }
     }
 
@@ -92,19 +93,26 @@ public static class NightEntries
         private readonly Player? marked;
 
         /// <summary>The turn of <paramref name="current"/>, when it lists the living; none when it offers something else.</summary>
-        public static LivingTurn? For(GameState state, Player current) =>
-            current.Role.Definition.Offer is TurnOffer.Dead or TurnOffer.StayAwake or TurnOffer.Hide
-                ? null
-                : new LivingTurn(state, current);
+        public static LivingTurn? For(GameState state, Player current)
+        {
+            TurnOffer offer = current.Role.Definition.Offer;
+            return offer is TurnOffer.Dead or TurnOffer.StayAwake or TurnOffer.Hide ? null : new LivingTurn(state, current, offer);
+        }
 
         public LivingTurn(GameState state, Player current)
+            : this(state, current, current.Role.Definition.Offer)
+        {
+        }
+
+        /// <summary>The turn of <paramref name="current"/>, whose role offers <paramref name="offer"/>; without <paramref name="labels"/> no entry is marked "(TARGET)", for a check that shows none.</summary>
+        public LivingTurn(GameState state, Player current, TurnOffer offer, bool labels = true)
         {
             this.current = current;
             role = current.Role;
-            offer = role.Definition.Offer;
+            this.offer = offer;
             usesLeft = role.UseCount != 0;
             evenNight = state.CurrentRound % 2 == 0;
-            marked = role.Definition.MarkedFor(current);
+            marked = labels ? role.Definition.MarkedFor(current) : null;
         }
 
         public TurnEntry Entry(Player listed) => new(Choice.Of(listed), Judge(listed, out EntryLabel label) is null, label);

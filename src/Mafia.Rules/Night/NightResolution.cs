@@ -20,9 +20,7 @@ internal static class NightResolution
     {
         state.NightEvents.Clear();
         var night = new NightContext(state, random);
-        // Nobody dies or sits down during the night, so one list holds both orders in turn.
-        List<Player> sorted = state.NightOrder;
-        ByPriority(state.PlayerList, sorted, descending: false);
+        List<Player> sorted = state.NightOrder.Visits(state.PlayerList);
         VisitPass(night, sorted);
         foreach (Player player in sorted)
         {
@@ -30,7 +28,7 @@ internal static class NightResolution
         }
 
         // The aftermath orders by the roles held now: a stalker turned fool counts as a fool.
-        ByPriority(state.PlayerList, sorted, descending: true);
+        sorted = state.NightOrder.Aftermath(state.PlayerList);
         foreach (Player player in sorted)
         {
             Role role = player.Role;
@@ -91,34 +89,6 @@ internal static class NightResolution
             {
                 NightVisits.PlayerVisited(night, player, target, answers: offer != TurnOffer.Dead);
             }
-        }
-    }
-
-    /// <summary>
-    /// Puts the living into <paramref name="sorted"/> by the priority of the roles they hold,
-    /// equal priorities in seating order. Each player is one number, the priority above the seat,
-    /// put in order as it comes (an insertion sort of numbers: a table's few players, every night).
-    /// </summary>
-    private static void ByPriority(List<Player> seats, List<Player> sorted, bool descending)
-    {
-        Span<long> keys = stackalloc long[seats.Count];
-        for (int seat = 0; seat < keys.Length; seat++)
-        {
-            int priority = seats[seat].Role.Priority;
-            long key = ((long)(descending ? -priority : priority) << 32) | (uint)seat;
-            int at = seat;
-            for (; at > 0 && keys[at - 1] > key; at--)
-            {
-                keys[at] = keys[at - 1];
-            }
-
-            keys[at] = key;
-        }
-
-        sorted.Clear();
-        foreach (long key in keys)
-        {
-            sorted.Add(seats[(int)(key & uint.MaxValue)]);
         }
     }
 }

@@ -48,6 +48,11 @@ internal sealed class Doctor : RoleDefinition
 
         bool needed = Attacks.NeedsHeal(patient);
         night.Tell(self, $"{(needed ? "You healed " : "You visited ")}{patient.Name}.");
+        if (!night.Told)
+        {
+            return;
+        }
+
         List<NightEvent> events = night.Events;
         int at = 0;
         while (events[at].Kind != NightEventKind.Healed || events[at].Actor != self)

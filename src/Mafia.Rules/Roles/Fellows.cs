@@ -6,9 +6,7 @@ namespace Mafia.Rules.Roles;
 internal static class Fellows
 {
     /// <summary>True when both roles are mafia, or both role names contain "cult".</summary>
-    internal static bool Are(Role a, Role b) =>
-        (a.Faction == Factions.Mafia && b.Faction == Factions.Mafia)
-        || (IsCult(a) && IsCult(b));
+    internal static bool Are(Role a, Role b) => (a.IsMafia && b.IsMafia) || (a.IsCult() && b.IsCult());
 
     internal static bool IsCult(Role role) => role.IsCult();
 

@@ -17,7 +17,7 @@ public sealed class Role
     // than a call through the definition each time.
     private readonly string name, faction;
     private readonly int priority;
-    private readonly bool cult;
+    private readonly bool cult, mafia;
     private int useCount;
     private bool resultSwitched;
     private string task;
@@ -37,6 +37,7 @@ public sealed class Role
         faction = definition.Faction;
         priority = definition.Priority;
         cult = Fellows.IsCultName(name);
+        mafia = faction == Factions.Mafia;
         useCount = definition.UseCount;
         task = definition.Task;
         taskCount = useCount;
@@ -86,6 +87,18 @@ public sealed class Role
 
     /// <summary>True for the cult leader and the cult member (<see cref="Fellows.IsCultName"/>).</summary>
     internal bool IsCult() => cult;
+
+    /// <summary>True for a role of the mafia's faction.</summary>
+    internal bool IsMafia => mafia;
+
+    /// <summary>The record as its definition makes it, for a new game: every use back, the result as dealt, the task line as new.</summary>
+    internal void Renew()
+    {
+        useCount = definition.UseCount;
+        resultSwitched = false;
+        task = definition.Task;
+        taskCount = useCount;
+    }
 
     /// <summary>Spends one use; the task line follows when it is next read.</summary>
     internal void DecrementUseCount() => useCount--;

@@ -1,0 +1,35 @@
+using Mafia.Rules.Game;
+using Mafia.Rules.Roles;
+
+namespace Mafia.Rules.Balance;
+
+/// <summary>
+/// What a run of a table's games on one thread deals every game from: the records of the three
+/// pools and the players in their seats, made once. Role records change during play (uses, a
+/// switched result) and the deal takes drawn ones out of the pools; players gather roles, targets,
+/// votes and nights. So before each game every record and player is renewed and the pools are
+/// filled again, as new ones would be; the game before must be over by then.
+/// </summary>
+internal sealed class ReusedTable(Role[] town, Role[] mafia, Role[] neutral, IReadOnlyList<string> names)
+{
+    private readonly List<Role> townPool = new(town.Length), mafiaPool = new(mafia.Length), neutralPool = new(neutral.Length);
+
+    /// <summary>One player for each of the names, renewed by the deal with a role for each game.</summary>
+    public IReadOnlyList<Player> Seated { get; } = [.. names.Select(name => new Player(name, RoleBook.Catalogue[0].NewRecord()))];
+
+    /// <summary>The three pools, every record as new, for the next game.</summary>
+    public (List<Role> Town, List<Role> Mafia, List<Role> Neutral) Renewed() =>
+        (Refill(townPool, town), Refill(mafiaPool, mafia), Refill(neutralPool, neutral));
+
+    private static List<Role> Refill(List<Role> pool, Role[] records)
+    {
+        pool.Clear();
+        foreach (Role record in records)
+        {
+            record.Renew();
+            pool.Add(record);
+        }
+
+        return pool;
+    }
+}
