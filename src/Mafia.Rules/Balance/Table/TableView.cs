@@ -54,7 +54,7 @@ internal sealed class TableView(IRandom random, int read)
     private int[] impressions = [];
     private int impressed;
     private GameState? state;
-    private int deadSeen, candidate = -1, second = -1, mafiaPick, cultPick, mafiaTarget;
+    private int rolesSeen = -1, deadSeen, candidate = -1, second = -1, mafiaPick, cultPick, mafiaTarget;
     private bool mafiaPickMade, cultPickMade, mafiaTargetMade, offersWord;
     private ulong offered;
     private bool offerRead;
@@ -286,46 +286,37 @@ internal sealed class TableView(IRandom random, int read)
     }
 
     /// <summary>
-    /// Each living seat's own knowledge, read from its view: its role, and its fellows. Fellows
-    /// change only with a death or a role that changes hands (a conversion, a promotion, a role
-    /// taken up), so they are read again only then; a death takes the dead from every seat's fellows.
+    /// Each living seat's own knowledge, read from its view: its role, and its fellows. They change
+    /// only when a role changes hands (a conversion, a promotion, a role taken up), so they are
+    /// read again only then; a death takes the dead from every seat's fellows (<see cref="Revealed(bool)"/>).
     /// </summary>
     private void KnowOwn()
     {
-        // The deaths so far are known (Revealed), so the living are the places not known dead.
-        bool changed = false;
-        ulong living = 0, sides = 0;
-        for (int place = 0; place < notes.Count; place++)
-        {
-            if (!notes[place].Dead) living |= 1UL << place;
-        }
+        if (rolesSeen == State.RoleChanges) return;
+        rolesSeen = State.RoleChanges;
 
+        // The deaths so far are known (Revealed), so the living are the places not known dead.
+        ulong sides = 0;
         for (int place = 0; place < notes.Count; place++)
         {
             Notes seat = notes[place];
             if (seat.Dead) continue;
-            seat.Fellows &= living;
             PlayerView view = PlayerView.Of(State, players[place]);
             if (seat.Rules != view.RoleRules)
             {
                 seat.Rules = view.RoleRules;
                 seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
-                changed = true;
             }
 
             if (seat.Side) sides |= 1UL << place;
         }
 
-        if (!changed) return;
-
         // A fellow is of a side itself, so a seat's view is asked about the living seats of a side alone.
-        for (ulong side = sides; side != 0; side &= side - 1)
+        for (int place = 0; place < notes.Count; place++)
         {
-            int place = BitOperations.TrailingZeroCount(side);
-            notes[place].Fellows = FellowsOf(PlayerView.Of(State, players[place]), sides);
+            Notes seat = notes[place];
+            if (!seat.Dead) seat.Fellows = seat.Side ? FellowsOf(PlayerView.Of(State, players[place]), sides) : 0;
         }
-
-        for (ulong others = living & ~sides; others != 0; others &= others - 1) notes[BitOperations.TrailingZeroCount(others)].Fellows = 0;
     }
 
     /// <summary>The players among <paramref name="candidates"/> whom the view names fellows, one bit for each place.</summary>
@@ -695,6 +686,7 @@ internal sealed class TableView(IRandom random, int read)
             Revealed death = told.Dead(deadSeen);
             int dead = PlaceOf(death.Seat, death.Name);
             At(dead).Revealed = death.Role;
+            foreach (Notes seat in notes) seat.Fellows &= ~(1UL << dead);
             RoleDefinition role = RoleBook.Of(death.Role);
             if (role.Faction == Factions.Mafia) mafiaDead++;
             bool evil = IsEvil(role), readsSuspicious = role.InvestigativeResult == Investigation.Suspicious;
