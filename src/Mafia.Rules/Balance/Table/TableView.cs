@@ -13,7 +13,7 @@ namespace Mafia.Rules.Balance.Table;
 /// <see cref="SeatView"/>, which offers no way to ask what a seat may not know. It works out the
 /// day's candidates once per day, so that each ballot only reads.
 /// </summary>
-internal sealed class TableView(IRandom random, int read)
+internal sealed class TableView(IRandom random, int read, TableView? spare = null)
 {
     /// <summary>Suspicion added to a player who voted to spare an executed player who proved evil.</summary>
     internal const int Defended = 1;
@@ -37,21 +37,25 @@ internal sealed class TableView(IRandom random, int read)
     /// </summary>
     internal const int Noise = 2000, MaxRead = 1000;
 
+    // A table made from a spare (the last game a thread played) takes over its room: the lists and
+    // the rivals emptied, the arrays as they are, since each is written before it is read. The spare
+    // is not played again.
+
     // The seats met so far and their notes, side by side, each at the player's seat when it can
     // be: the first night meets everybody in seating order, so a lookup is one comparison.
-    private readonly List<Player> players = new(Deal.MaxPlayers);
-    private readonly List<Notes> notes = new(Deal.MaxPlayers);
-    private readonly int[] scratch = new int[Deal.MaxPlayers];
-    private readonly int[] nominated = new int[Deal.MaxPlayers];
-    private readonly int[] summed = new int[Deal.MaxPlayers];
-    private readonly int[] known = new int[Deal.MaxPlayers];
-    private readonly int[] doubts = new int[Deal.MaxPlayers];
-    private readonly Rivals rivals = new();
+    private readonly List<Player> players = Emptied(spare?.players) ?? new(Deal.MaxPlayers);
+    private readonly List<Notes> notes = Emptied(spare?.notes) ?? new(Deal.MaxPlayers);
+    private readonly int[] scratch = spare?.scratch ?? new int[Deal.MaxPlayers];
+    private readonly int[] nominated = spare?.nominated ?? new int[Deal.MaxPlayers];
+    private readonly int[] summed = spare?.summed ?? new int[Deal.MaxPlayers];
+    private readonly int[] known = spare?.known ?? new int[Deal.MaxPlayers];
+    private readonly int[] doubts = spare?.doubts ?? new int[Deal.MaxPlayers];
+    private readonly Rivals rivals = spare?.rivals.Emptied() ?? new();
 
     // The rivals' counting claims, each with the weight it adds to its subject: the few a seat's weighing reads.
-    private readonly List<(int By, int About, int Weight)> rivalClaims = [];
+    private readonly List<(int By, int About, int Weight)> rivalClaims = Emptied(spare?.rivalClaims) ?? [];
     private int doubtsOf = -1, mafiaDealt, mafiaDead;
-    private int[] impressions = [];
+    private int[] impressions = spare?.impressions ?? [];
     private int impressed;
     private GameState? state;
     private int rolesSeen = -1, deadSeen, candidate = -1, second = -1, mafiaPick, cultPick, mafiaTarget;
@@ -66,7 +70,13 @@ internal sealed class TableView(IRandom random, int read)
     /// <summary>Out of <see cref="MaxRead"/>: how far a town seat's impression leans toward a player who really is evil.</summary>
     internal int Read { get; } = Math.Clamp(read, 0, MaxRead);
 
-    internal List<Claim> Claims { get; } = [];
+    internal List<Claim> Claims { get; } = Emptied(spare?.Claims) ?? [];
+
+    private static List<T>? Emptied<T>(List<T>? list)
+    {
+        list?.Clear();
+        return list;
+    }
 
     /// <summary>The game the table plays, met at the first night or day.</summary>
     private GameState State => state ?? throw new InvalidOperationException("The table meets its game when a night or a day starts.");
@@ -340,7 +350,7 @@ internal sealed class TableView(IRandom random, int read)
     private void Impress()
     {
         int n = impressed = players.Count;
-        impressions = new int[n * n];
+        if (impressions.Length != n * n) impressions = new int[n * n];
         Changed();
         for (int other = 0; other < n; other++)
         {
