@@ -45,11 +45,12 @@ internal sealed class TableView(IRandom random, int read)
     private readonly int[] nominated = new int[Deal.MaxPlayers];
     private readonly int[] summed = new int[Deal.MaxPlayers];
     private readonly int[] known = new int[Deal.MaxPlayers];
-    private readonly int[] doubts = new int[Deal.MaxPlayers];
     private readonly Rivals rivals = new();
 
-    // The rivals' counting claims, each with the weight it adds to its subject: the few a seat's weighing reads.
-    private readonly List<(int By, int About, int Weight)> rivalClaims = [];
+    // The rivals' counting claims, each with the weight it adds to its subject: the few a seat's
+    // weighing reads; and what that weighing adds to each place. Made at a game's first rivals.
+    private List<(int By, int About, int Weight)>? rivalClaims;
+    private int[]? doubts;
     private int doubtsOf = -1, mafiaDealt, mafiaDead;
     private int[] impressions = [];
     private int impressed;
@@ -442,14 +443,14 @@ internal sealed class TableView(IRandom random, int read)
 
         // Rival claims come out of the public weights again, kept apart for each seat's weighing: most days have none.
         rivals.Settle();
-        rivalClaims.Clear();
+        rivalClaims?.Clear();
         for (int i = 0; rivals.Contested != 0 && i < Claims.Count; i++)
         {
             Claim claim = Claims[i];
             if (!Counts(claim) || (rivals.Contested & (1UL << claim.By)) == 0) continue;
             int weight = claim.Suspicious ? Trust(claim.By) : -Trust(claim.By);
             At(claim.About).Weighed -= weight;
-            rivalClaims.Add((claim.By, claim.About, weight));
+            (rivalClaims ??= []).Add((claim.By, claim.About, weight));
         }
 
         Changed();
@@ -465,6 +466,7 @@ internal sealed class TableView(IRandom random, int read)
     internal int Doubted(int seat, int place)
     {
         if (rivals.Count == 0 || notes[seat].Side) return 0;
+        doubts ??= new int[Deal.MaxPlayers];
         if (doubtsOf != seat)
         {
             Array.Clear(doubts, 0, notes.Count);
@@ -477,6 +479,7 @@ internal sealed class TableView(IRandom random, int read)
 
     private void Doubt(int seat, ulong group)
     {
+        int[] doubts = this.doubts!;
         int believed = seat, best = int.MaxValue;
         for (ulong rest = (group & (1UL << seat)) != 0 ? 0 : group; rest != 0; rest &= rest - 1)
         {
@@ -485,7 +488,7 @@ internal sealed class TableView(IRandom random, int read)
         }
 
         for (ulong liars = group & ~(1UL << believed); liars != 0; liars &= liars - 1) doubts[BitOperations.TrailingZeroCount(liars)] += ClaimWeight;
-        foreach ((int by, int about, int weight) in rivalClaims)
+        foreach ((int by, int about, int weight) in rivalClaims!)
         {
             if (by == believed) doubts[about] += weight;
         }
