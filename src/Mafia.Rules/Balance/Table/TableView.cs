@@ -49,11 +49,12 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     private readonly int[] nominated = spare?.nominated ?? new int[Deal.MaxPlayers];
     private readonly int[] summed = spare?.summed ?? new int[Deal.MaxPlayers];
     private readonly int[] known = spare?.known ?? new int[Deal.MaxPlayers];
-    private readonly int[] doubts = spare?.doubts ?? new int[Deal.MaxPlayers];
     private readonly Rivals rivals = spare?.rivals.Emptied() ?? new();
 
-    // The rivals' counting claims, each with the weight it adds to its subject: the few a seat's weighing reads.
-    private readonly List<(int By, int About, int Weight)> rivalClaims = Emptied(spare?.rivalClaims) ?? [];
+    // The rivals' counting claims, each with the weight it adds to its subject: the few a seat's
+    // weighing reads; and what that weighing adds to each place. Made at a game's first rivals.
+    private List<(int By, int About, int Weight)>? rivalClaims = Emptied(spare?.rivalClaims);
+    private int[]? doubts = spare?.doubts;
     private int doubtsOf = -1, mafiaDealt, mafiaDead;
     private int[] impressions = spare?.impressions ?? [];
     private int impressed;
@@ -443,14 +444,14 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
 
         // Rival claims come out of the public weights again, kept apart for each seat's weighing: most days have none.
         rivals.Settle();
-        rivalClaims.Clear();
+        rivalClaims?.Clear();
         for (int i = 0; rivals.Contested != 0 && i < Claims.Count; i++)
         {
             Claim claim = Claims[i];
             if (!Counts(claim) || (rivals.Contested & (1UL << claim.By)) == 0) continue;
             int weight = claim.Suspicious ? Trust(claim.By) : -Trust(claim.By);
             At(claim.About).Weighed -= weight;
-            rivalClaims.Add((claim.By, claim.About, weight));
+            (rivalClaims ??= []).Add((claim.By, claim.About, weight));
         }
 
         Changed();
@@ -466,6 +467,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     internal int Doubted(int seat, int place)
     {
         if (rivals.Count == 0 || notes[seat].Side) return 0;
+        doubts ??= new int[Deal.MaxPlayers];
         if (doubtsOf != seat)
         {
             Array.Clear(doubts, 0, notes.Count);
@@ -478,6 +480,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
 
     private void Doubt(int seat, ulong group)
     {
+        int[] doubts = this.doubts!;
         int believed = seat, best = int.MaxValue;
         for (ulong rest = (group & (1UL << seat)) != 0 ? 0 : group; rest != 0; rest &= rest - 1)
         {
@@ -486,7 +489,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         }
 
         for (ulong liars = group & ~(1UL << believed); liars != 0; liars &= liars - 1) doubts[BitOperations.TrailingZeroCount(liars)] += ClaimWeight;
-        foreach ((int by, int about, int weight) in rivalClaims)
+        foreach ((int by, int about, int weight) in rivalClaims!)
         {
             if (by == believed) doubts[about] += weight;
         }
