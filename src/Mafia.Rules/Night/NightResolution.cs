@@ -84,7 +84,7 @@ internal static class NightResolution
                 continue;
             }
 
-            TurnOffer offer = player.Role.Definition.Offer;
+            TurnOffer offer = player.Role.Offer;
             if (night.State.Reaches(offer, target))
             {
                 NightVisits.PlayerVisited(night, player, target, answers: offer != TurnOffer.Dead);
