@@ -95,7 +95,7 @@ internal static class DawnAnnouncement
         foreach (Player player in state.PlayerList)
         {
             player.Outcome.Clear();
-            if (!player.Role.Definition.KeepsTarget)
+            if (!player.Role.KeepsTarget)
             {
                 player.SetTarget(null);
             }

@@ -43,9 +43,13 @@ internal static class NightResolution
             }
         }
 
-        foreach (Player player in sorted)
+        // The quiet-night text is all that is left to tell, and only a night somebody reads is told.
+        if (night.Told)
         {
-            NightAftermath.NoTrace(night, player);
+            foreach (Player player in sorted)
+            {
+                NightAftermath.NoTrace(night, player);
+            }
         }
 
         if (state.Record.Keeping)

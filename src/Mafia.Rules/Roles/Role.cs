@@ -19,7 +19,7 @@ public sealed class Role
     private readonly int priority;
     private readonly RoleKind kind;
     private readonly TurnOffer offer;
-    private readonly bool cult, mafia, blockPossible;
+    private readonly bool cult, mafia, blockPossible, keepsTarget;
     private int useCount;
     private bool resultSwitched;
     private string task;
@@ -41,6 +41,7 @@ public sealed class Role
         kind = definition.Kind;
         offer = definition.Offer;
         blockPossible = definition.RoleBlockPossible;
+        keepsTarget = definition.KeepsTarget;
         cult = Fellows.IsCultName(name);
         mafia = faction == Factions.Mafia;
         useCount = definition.UseCount;
@@ -58,6 +59,9 @@ public sealed class Role
 
     /// <summary>What the role's night turn offers (<see cref="RoleDefinition.Offer"/>).</summary>
     internal TurnOffer Offer => offer;
+
+    /// <summary>Whether the holder's target stands past the dawn (<see cref="RoleDefinition.KeepsTarget"/>).</summary>
+    internal bool KeepsTarget => keepsTarget;
 
     public string Faction => faction;
 
