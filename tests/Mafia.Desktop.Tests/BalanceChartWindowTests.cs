@@ -16,8 +16,12 @@ public class BalanceChartWindowTests
 
     private static bool White((byte R, byte G, byte B) c) => c.R >= 220 && c.G >= 220 && c.B >= 220;
 
-    [WindowFact]
-    public void The_chart_draws_a_bar_per_allowed_count_with_the_current_one_in_the_accent_and_the_suggestion_outlined()
+    [WindowTheory]
+    // Under the card upright and on a 16:9 window; beside it on a 32:9 one.
+    [InlineData("540x960")]
+    [InlineData("1280x720")]
+    [InlineData("3840x1080")]
+    public void The_chart_draws_a_bar_per_allowed_count_with_the_current_one_in_the_accent_and_the_suggestion_outlined(string size)
     {
         string dir = Directory.CreateTempSubdirectory("mafia-chart-").FullName, shot = Path.Combine(dir, "chart.png");
         // Twelve players with the default roles (the fool the one neutral) and two mafia: the town is
@@ -25,7 +29,7 @@ public class BalanceChartWindowTests
         string script = "click Start Game Button\n" + string.Concat(Enumerable.Repeat("click Add Players Button\n", 8))
             + "click Confirm Players Button\nclick Subtract Mafia Button\nclick Add Town Button\nwait 0.5\n"
             + $"screen\nshot {shot}\nquit\n";
-        var run = WindowRun.Play(script, Path.Combine(dir, "data"), "--seed", "6", "--size", "540x960");
+        var run = WindowRun.Play(script, Path.Combine(dir, "data"), "--seed", "6", "--size", size);
         Assert.True(run.ExitCode == 0, run.Errors);
 
         var elements = JsonDocument.Parse(run.Replies.Single(r => r.StartsWith("{\"scene\"", StringComparison.Ordinal)))

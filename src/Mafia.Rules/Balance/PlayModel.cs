@@ -18,7 +18,7 @@ public enum PlayModel
 
 public static class PlayModels
 {
-    public static readonly IReadOnlyList<PlayModel> All = Enum.GetValues<PlayModel>();
+    public static readonly IReadOnlyList<PlayModel> All = [.. Enum.GetValues<PlayModel>()];
 
     /// <summary>The word of <c>--play</c>, in lower case.</summary>
     public static string Word(PlayModel model) => model.ToString().ToLowerInvariant();

@@ -21,7 +21,7 @@ public enum Side
 
 public static class Sides
 {
-    public static readonly IReadOnlyList<Side> All = Enum.GetValues<Side>();
+    public static readonly IReadOnlyList<Side> All = [.. Enum.GetValues<Side>()];
 
     /// <summary>The sides that end a game; one of them is every game's outcome.</summary>
     public static readonly IReadOnlyList<Side> Ending = [Side.Town, Side.Mafia, Side.SerialKiller, Side.Cult, Side.Undecided];

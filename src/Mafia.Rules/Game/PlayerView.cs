@@ -63,7 +63,8 @@ public readonly struct PlayerView
     /// <summary>Whether the living player at <paramref name="living"/> in <see cref="Living"/> is one of <see cref="Fellows"/>: the same answer, read without making a list.</summary>
     public bool IsFellow(int living) => IsFellow(state.PlayerList[living]);
 
-    private bool IsFellow(Player other) => other != player && Roles.Fellows.Are(player.Role, other.Role);
+    /// <summary>Whether <paramref name="other"/>, a living player, is one of <see cref="Fellows"/>.</summary>
+    internal bool IsFellow(Player other) => other != player && Roles.Fellows.Are(player.Role, other.Role);
 
     /// <summary>The head counts the player may know, shown above a turn or a ballot: "TOTAL: 7/9", with the mafia's or the cult's for one of them.</summary>
     public string HeadCount => TurnHeader.For(state, player.Role);

@@ -205,6 +205,22 @@ public class SurfaceTests
         Assert.True(found.Count == 0, string.Join(Environment.NewLine, found));
     }
 
+    /// <summary>The lists every game shares (the sides, the models, the role book) are no more writable than a game's own.</summary>
+    [Fact]
+    public void No_list_the_rules_share_is_a_writable_list_underneath()
+    {
+        var found = new SortedSet<string>();
+        foreach (Type type in Rules.GetExportedTypes().Where(t => !t.ContainsGenericParameters))
+        {
+            foreach (FieldInfo field in type.GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => !f.IsLiteral))
+                WalkValues(field.GetValue(null)!, type.Name + "." + field.Name, found);
+            foreach (PropertyInfo property in type.GetProperties(BindingFlags.Public | BindingFlags.Static))
+                WalkValues(property.GetValue(null)!, type.Name + "." + property.Name, found);
+        }
+
+        Assert.True(found.Count == 0, string.Join(Environment.NewLine, found));
+    }
+
     /// <summary>A read-only list that is its writable list underneath, next to lists lent and copied.</summary>
     public sealed class Lender
     {

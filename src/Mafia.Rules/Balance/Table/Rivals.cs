@@ -1,5 +1,4 @@
 using System.Numerics;
-using Mafia.Rules.Dealing;
 
 namespace Mafia.Rules.Balance.Table;
 
@@ -10,9 +9,10 @@ namespace Mafia.Rules.Balance.Table;
 /// </summary>
 internal sealed class Rivals
 {
-    // A group for each role claimed, one bit for each speaker; a table seats at most 24.
-    private readonly ulong[] groups = new ulong[Deal.MaxPlayers];
-    private readonly string?[] roles = new string?[Deal.MaxPlayers];
+    // A group for each role claimed, one bit for each speaker (a table seats at most 24). Only the
+    // roles that investigate are claimed, so a few groups do; a table that claims more makes room.
+    private ulong[] groups = new ulong[4];
+    private string?[] roles = new string?[4];
     private int count;
 
     /// <summary>The groups of two speakers or more.</summary>
@@ -34,6 +34,12 @@ internal sealed class Rivals
             if (roles[g] != role) continue;
             groups[g] |= 1UL << speaker;
             return;
+        }
+
+        if (count == groups.Length)
+        {
+            Array.Resize(ref groups, 2 * count);
+            Array.Resize(ref roles, 2 * count);
         }
 
         (roles[count], groups[count]) = (role, 1UL << speaker);

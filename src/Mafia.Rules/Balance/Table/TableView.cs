@@ -45,11 +45,12 @@ internal sealed class TableView(IRandom random, int read)
     private readonly int[] nominated = new int[Deal.MaxPlayers];
     private readonly int[] summed = new int[Deal.MaxPlayers];
     private readonly int[] known = new int[Deal.MaxPlayers];
-    private readonly int[] doubts = new int[Deal.MaxPlayers];
     private readonly Rivals rivals = new();
 
-    // The rivals' counting claims, each with the weight it adds to its subject: the few a seat's weighing reads.
-    private readonly List<(int By, int About, int Weight)> rivalClaims = [];
+    // The rivals' counting claims, each with the weight it adds to its subject: the few a seat's
+    // weighing reads; and what that weighing adds to each place. Made at a game's first rivals.
+    private List<(int By, int About, int Weight)>? rivalClaims;
+    private int[]? doubts;
     private int doubtsOf = -1, mafiaDealt, mafiaDead;
     private int[] impressions = [];
     private int impressed;
@@ -145,9 +146,7 @@ internal sealed class TableView(IRandom random, int read)
     internal void StartNight(GameState state)
     {
         this.state = state;
-
-        // The first night meets everybody, so the notes stand in seating order.
-        foreach (Player player in state.PlayerList) PlaceOf(player);
+        MeetAll();
         Revealed(byVote: true);
         KnowOwn();
         mafiaTargetMade = false;
@@ -162,7 +161,7 @@ internal sealed class TableView(IRandom random, int read)
     {
         this.state = state;
         CountGuard();
-        foreach (Player player in state.PlayerList) PlaceOf(player);
+        MeetAll();
         Revealed(byVote: false);
         KnowOwn();
         if (impressed == 0) Impress();
@@ -185,6 +184,13 @@ internal sealed class TableView(IRandom random, int read)
 
         mafiaPickMade = cultPickMade = false;
         Nominate();
+    }
+
+    /// <summary>The first night or day meets everybody, so the notes stand in seating order.</summary>
+    private void MeetAll()
+    {
+        if (players.Count == State.PlayerList.Count + State.DeadPlayers.Count) return;
+        foreach (Player player in State.PlayerList) PlaceOf(player);
     }
 
     /// <summary>The player reads the night's result, before the dawn: what it found, and whether it was silenced.</summary>
@@ -210,6 +216,8 @@ internal sealed class TableView(IRandom random, int read)
         Act act = At(self).Row.Night(new SeatView(this, self));
         Choice choice = act.Kind switch
         {
+            // The offer read for the rule answers at once; else the turn is asked of the one player.
+            ActKind.Visit when act.Place >= 0 && offerRead => Offers(act.Place) ? Choice.Of(players[act.Place]) : Choice.Nobody,
             ActKind.Visit when act.Place >= 0 => entries.Choosing(players[act.Place]),
             ActKind.Word when offersWord => entries[0].Choice,
             _ => Choice.Nobody,
@@ -251,18 +259,21 @@ internal sealed class TableView(IRandom random, int read)
     /// The places tonight's turn offers, one bit each, read when a rule first asks: most seats
     /// never do. A turn that lists the living is asked of each living player, with no entry made.
     /// </summary>
-    private ulong Offered()
+    private ulong Offered() => offerRead ? offered : ReadOffer();
+
+    // Apart from Offered, which every Offers asks: once read, the offer is one field, and this frame is large.
+    private ulong ReadOffer()
     {
-        if (offerRead) return offered;
         (offered, offersWord, offerRead) = (0, false, true);
         if (turn!.Offer.Living is { } living)
         {
+            ulong places = 0;
             foreach (Player listed in State.PlayerList)
             {
-                if (living.Judge(listed, out _) is null) offered |= 1UL << PlaceOf(listed);
+                if (living.Judge(listed, out _) is null) places |= 1UL << PlaceOf(listed);
             }
 
-            return offered;
+            return offered = places;
         }
 
         foreach (TurnEntry entry in turn)
@@ -282,35 +293,50 @@ internal sealed class TableView(IRandom random, int read)
     /// </summary>
     private void KnowOwn()
     {
+        // The deaths so far are known (Revealed), so the living are the places not known dead.
         bool changed = false;
-        ulong living = 0;
-        foreach (Player player in State.PlayerList) living |= 1UL << PlaceOf(player);
-        foreach (Player player in State.PlayerList)
+        ulong living = 0, sides = 0;
+        for (int place = 0; place < notes.Count; place++)
         {
-            PlayerView view = PlayerView.Of(State, player);
-            Notes seat = At(PlaceOf(player));
+            if (!notes[place].Dead) living |= 1UL << place;
+        }
+
+        for (int place = 0; place < notes.Count; place++)
+        {
+            Notes seat = notes[place];
+            if (seat.Dead) continue;
             seat.Fellows &= living;
-            if (seat.Rules == view.RoleRules) continue;
-            seat.Rules = view.RoleRules;
-            seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
-            changed = true;
+            PlayerView view = PlayerView.Of(State, players[place]);
+            if (seat.Rules != view.RoleRules)
+            {
+                seat.Rules = view.RoleRules;
+                seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
+                changed = true;
+            }
+
+            if (seat.Side) sides |= 1UL << place;
         }
 
         if (!changed) return;
-        foreach (Player player in State.PlayerList)
+
+        // A fellow is of a side itself, so a seat's view is asked about the living seats of a side alone.
+        for (ulong side = sides; side != 0; side &= side - 1)
         {
-            Notes seat = At(PlaceOf(player));
-            seat.Fellows = FellowsOf(PlayerView.Of(State, player), seat.Side);
+            int place = BitOperations.TrailingZeroCount(side);
+            notes[place].Fellows = FellowsOf(PlayerView.Of(State, players[place]), sides);
         }
+
+        for (ulong others = living & ~sides; others != 0; others &= others - 1) notes[BitOperations.TrailingZeroCount(others)].Fellows = 0;
     }
 
-    /// <summary>The living fellows the view names, one bit for each place: none for a seat outside a side.</summary>
-    private ulong FellowsOf(PlayerView view, bool side)
+    /// <summary>The players among <paramref name="candidates"/> whom the view names fellows, one bit for each place.</summary>
+    private ulong FellowsOf(PlayerView view, ulong candidates)
     {
         ulong fellows = 0;
-        for (int i = 0; side && i < State.PlayerList.Count; i++)
+        for (; candidates != 0; candidates &= candidates - 1)
         {
-            if (view.IsFellow(i)) fellows |= 1UL << PlaceOf(State.PlayerList[i]);
+            int place = BitOperations.TrailingZeroCount(candidates);
+            if (view.IsFellow(players[place])) fellows |= 1UL << place;
         }
 
         return fellows;
@@ -417,14 +443,14 @@ internal sealed class TableView(IRandom random, int read)
 
         // Rival claims come out of the public weights again, kept apart for each seat's weighing: most days have none.
         rivals.Settle();
-        rivalClaims.Clear();
+        rivalClaims?.Clear();
         for (int i = 0; rivals.Contested != 0 && i < Claims.Count; i++)
         {
             Claim claim = Claims[i];
             if (!Counts(claim) || (rivals.Contested & (1UL << claim.By)) == 0) continue;
             int weight = claim.Suspicious ? Trust(claim.By) : -Trust(claim.By);
             At(claim.About).Weighed -= weight;
-            rivalClaims.Add((claim.By, claim.About, weight));
+            (rivalClaims ??= []).Add((claim.By, claim.About, weight));
         }
 
         Changed();
@@ -440,6 +466,7 @@ internal sealed class TableView(IRandom random, int read)
     internal int Doubted(int seat, int place)
     {
         if (rivals.Count == 0 || notes[seat].Side) return 0;
+        doubts ??= new int[Deal.MaxPlayers];
         if (doubtsOf != seat)
         {
             Array.Clear(doubts, 0, notes.Count);
@@ -452,6 +479,7 @@ internal sealed class TableView(IRandom random, int read)
 
     private void Doubt(int seat, ulong group)
     {
+        int[] doubts = this.doubts!;
         int believed = seat, best = int.MaxValue;
         for (ulong rest = (group & (1UL << seat)) != 0 ? 0 : group; rest != 0; rest &= rest - 1)
         {
@@ -460,7 +488,7 @@ internal sealed class TableView(IRandom random, int read)
         }
 
         for (ulong liars = group & ~(1UL << believed); liars != 0; liars &= liars - 1) doubts[BitOperations.TrailingZeroCount(liars)] += ClaimWeight;
-        foreach ((int by, int about, int weight) in rivalClaims)
+        foreach ((int by, int about, int weight) in rivalClaims!)
         {
             if (by == believed) doubts[about] += weight;
         }
