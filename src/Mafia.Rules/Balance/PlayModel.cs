@@ -41,4 +41,15 @@ public static class PlayModels
         PlayModel.Elimination => new EliminationPlay(random),
         _ => new RandomChoices(random),
     };
+
+    /// <summary>
+    /// The players of the games one thread plays one after another, one game's at a time: table
+    /// play's seats of each game take over the room of the last game's.
+    /// </summary>
+    internal static Func<IRandom, ISeat> Seats(PlayModel model)
+    {
+        if (model != PlayModel.Table) return random => Seat(model, random);
+        TablePlay? last = null;
+        return random => last = new TablePlay(random, spare: last);
+    }
 }

@@ -172,11 +172,24 @@ public sealed partial class GameState
         CurrentPhase = phase;
     }
 
+    /// <summary>
+    /// How often a player's role has changed hands in this game (a conversion, a role taken up, a
+    /// promotion, a stalker turned fool), so that what keeps each player's role knows when to look again.
+    /// </summary>
+    internal int RoleChanges { get; private set; }
+
+    /// <summary>Every role change of the game goes through here (<see cref="Player.ChangeRole"/>), and is counted.</summary>
+    internal void ChangeRole(Player player, Role role)
+    {
+        player.ChangeRole(role);
+        RoleChanges++;
+    }
+
     /// <summary>A cult leader's conversion: the old faction loses the player, the cult gains one; the neutral tally stays.</summary>
     internal void Convert(Player player)
     {
         DecrementFaction(player.Role.Faction);
-        player.ChangeRole(RoleCatalogue.CultMember());
+        ChangeRole(player, RoleCatalogue.CultMember());
         player.Outcome.Convert();
         IncrementCult();
     }
@@ -185,7 +198,7 @@ public sealed partial class GameState
     internal void Acquire(Player player, Role role)
     {
         DecrementFaction(player.Role.Faction);
-        player.ChangeRole(role);
+        ChangeRole(player, role);
         IncrementFaction(role.Faction);
         if (Fellows.IsCult(role))
         {

@@ -45,7 +45,7 @@ public sealed class Player
     /// <summary>The role held just before the latest change; none before the first.</summary>
     public Role? FormerRole => formerRole;
 
-    /// <summary>Every role change goes through here, so the former role is always kept.</summary>
+    /// <summary>Every role change goes through here, so the former role is always kept; the game's own changes come through <see cref="GameState.ChangeRole"/>, which counts them.</summary>
     internal void ChangeRole(Role role)
     {
         formerRole = this.role;

@@ -129,7 +129,7 @@ internal static class MafiaPosts
 
     private static void Promote(GameState state, Player player, Role newRole, ILog log)
     {
-        player.ChangeRole(newRole);
+        state.ChangeRole(player, newRole);
         state.Record.Add(new Promoted(player.Name, newRole.Name), log);
     }
 }

@@ -74,7 +74,7 @@ internal sealed class Stalker : RoleDefinition
         if (Attacks.HasAttacker(target) && !healed)
         {
             night.Tell(self, $"You stalked {target.Name} and found them dead.\n\nYou've become a fool!");
-            self.ChangeRole(TurnedFool());
+            night.State.ChangeRole(self, TurnedFool());
             self.Outcome.BecomeFool();
             night.Add(NightEventKind.BecameFool, self, target);
             return;

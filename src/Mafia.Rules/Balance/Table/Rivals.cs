@@ -26,6 +26,13 @@ internal sealed class Rivals
 
     public void Clear() => (count, Contested) = (0, 0);
 
+    /// <summary>The same groups cleared, for another game.</summary>
+    public Rivals Emptied()
+    {
+        Clear();
+        return this;
+    }
+
     /// <summary>A counting claim by a living speaker, as holding <paramref name="role"/>.</summary>
     public void Add(int speaker, string role)
     {

@@ -7,9 +7,10 @@ namespace Mafia.Rules.Balance.Table;
 /// The estimate's players at a thoughtful table: every seat chooses by its role's row of
 /// <see cref="TableRules"/> from its own view of the table (<see cref="SeatView"/>). In a plain
 /// game roles count only by faction: the nights are those of plain elimination, the days are the
-/// table's, with no claims.
+/// table's, with no claims. Made with a <paramref name="spare"/>, the table of the last game a
+/// thread played, it takes over that table's room, and the spare is not played again.
 /// </summary>
-internal sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, bool plain = false) : ISeat
+internal sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, bool plain = false, TablePlay? spare = null) : ISeat
 {
     /// <summary>
     /// The town's read, out of <see cref="TableView.MaxRead"/>: chosen so that the plain game of
@@ -18,7 +19,7 @@ internal sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead
     /// </summary>
     public const int DefaultRead = 40;
 
-    private readonly TableView view = new(random, read);
+    private readonly TableView view = new(random, read, spare?.view);
     private readonly EliminationPlay plainNight = new(random);
     private int nightSeen, daySeen;
 

@@ -13,7 +13,7 @@ namespace Mafia.Rules.Balance.Table;
 /// <see cref="SeatView"/>, which offers no way to ask what a seat may not know. It works out the
 /// day's candidates once per day, so that each ballot only reads.
 /// </summary>
-internal sealed class TableView(IRandom random, int read)
+internal sealed class TableView(IRandom random, int read, TableView? spare = null)
 {
     /// <summary>Suspicion added to a player who voted to spare an executed player who proved evil.</summary>
     internal const int Defended = 1;
@@ -37,25 +37,29 @@ internal sealed class TableView(IRandom random, int read)
     /// </summary>
     internal const int Noise = 2000, MaxRead = 1000;
 
+    // A table made from a spare (the last game a thread played) takes over its room: the lists and
+    // the rivals emptied, the arrays as they are, since each is written before it is read. The spare
+    // is not played again.
+
     // The seats met so far and their notes, side by side, each at the player's seat when it can
     // be: the first night meets everybody in seating order, so a lookup is one comparison.
-    private readonly List<Player> players = new(Deal.MaxPlayers);
-    private readonly List<Notes> notes = new(Deal.MaxPlayers);
-    private readonly int[] scratch = new int[Deal.MaxPlayers];
-    private readonly int[] nominated = new int[Deal.MaxPlayers];
-    private readonly int[] summed = new int[Deal.MaxPlayers];
-    private readonly int[] known = new int[Deal.MaxPlayers];
-    private readonly Rivals rivals = new();
+    private readonly List<Player> players = Emptied(spare?.players) ?? new(Deal.MaxPlayers);
+    private readonly List<Notes> notes = Emptied(spare?.notes) ?? new(Deal.MaxPlayers);
+    private readonly int[] scratch = spare?.scratch ?? new int[Deal.MaxPlayers];
+    private readonly int[] nominated = spare?.nominated ?? new int[Deal.MaxPlayers];
+    private readonly int[] summed = spare?.summed ?? new int[Deal.MaxPlayers];
+    private readonly int[] known = spare?.known ?? new int[Deal.MaxPlayers];
+    private readonly Rivals rivals = spare?.rivals.Emptied() ?? new();
 
     // The rivals' counting claims, each with the weight it adds to its subject: the few a seat's
     // weighing reads; and what that weighing adds to each place. Made at a game's first rivals.
-    private List<(int By, int About, int Weight)>? rivalClaims;
-    private int[]? doubts;
+    private List<(int By, int About, int Weight)>? rivalClaims = Emptied(spare?.rivalClaims);
+    private int[]? doubts = spare?.doubts;
     private int doubtsOf = -1, mafiaDealt, mafiaDead;
-    private int[] impressions = [];
+    private int[] impressions = spare?.impressions ?? [];
     private int impressed;
     private GameState? state;
-    private int deadSeen, candidate = -1, second = -1, mafiaPick, cultPick, mafiaTarget;
+    private int rolesSeen = -1, deadSeen, candidate = -1, second = -1, mafiaPick, cultPick, mafiaTarget;
     private bool mafiaPickMade, cultPickMade, mafiaTargetMade, offersWord;
     private ulong offered;
     private bool offerRead;
@@ -67,7 +71,13 @@ internal sealed class TableView(IRandom random, int read)
     /// <summary>Out of <see cref="MaxRead"/>: how far a town seat's impression leans toward a player who really is evil.</summary>
     internal int Read { get; } = Math.Clamp(read, 0, MaxRead);
 
-    internal List<Claim> Claims { get; } = [];
+    internal List<Claim> Claims { get; } = Emptied(spare?.Claims) ?? [];
+
+    private static List<T>? Emptied<T>(List<T>? list)
+    {
+        list?.Clear();
+        return list;
+    }
 
     /// <summary>The game the table plays, met at the first night or day.</summary>
     private GameState State => state ?? throw new InvalidOperationException("The table meets its game when a night or a day starts.");
@@ -287,46 +297,37 @@ internal sealed class TableView(IRandom random, int read)
     }
 
     /// <summary>
-    /// Each living seat's own knowledge, read from its view: its role, and its fellows. Fellows
-    /// change only with a death or a role that changes hands (a conversion, a promotion, a role
-    /// taken up), so they are read again only then; a death takes the dead from every seat's fellows.
+    /// Each living seat's own knowledge, read from its view: its role, and its fellows. They change
+    /// only when a role changes hands (a conversion, a promotion, a role taken up), so they are
+    /// read again only then; a death takes the dead from every seat's fellows (<see cref="Revealed(bool)"/>).
     /// </summary>
     private void KnowOwn()
     {
-        // The deaths so far are known (Revealed), so the living are the places not known dead.
-        bool changed = false;
-        ulong living = 0, sides = 0;
-        for (int place = 0; place < notes.Count; place++)
-        {
-            if (!notes[place].Dead) living |= 1UL << place;
-        }
+        if (rolesSeen == State.RoleChanges) return;
+        rolesSeen = State.RoleChanges;
 
+        // The deaths so far are known (Revealed), so the living are the places not known dead.
+        ulong sides = 0;
         for (int place = 0; place < notes.Count; place++)
         {
             Notes seat = notes[place];
             if (seat.Dead) continue;
-            seat.Fellows &= living;
             PlayerView view = PlayerView.Of(State, players[place]);
             if (seat.Rules != view.RoleRules)
             {
                 seat.Rules = view.RoleRules;
                 seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
-                changed = true;
             }
 
             if (seat.Side) sides |= 1UL << place;
         }
 
-        if (!changed) return;
-
         // A fellow is of a side itself, so a seat's view is asked about the living seats of a side alone.
-        for (ulong side = sides; side != 0; side &= side - 1)
+        for (int place = 0; place < notes.Count; place++)
         {
-            int place = BitOperations.TrailingZeroCount(side);
-            notes[place].Fellows = FellowsOf(PlayerView.Of(State, players[place]), sides);
+            Notes seat = notes[place];
+            if (!seat.Dead) seat.Fellows = seat.Side ? FellowsOf(PlayerView.Of(State, players[place]), sides) : 0;
         }
-
-        for (ulong others = living & ~sides; others != 0; others &= others - 1) notes[BitOperations.TrailingZeroCount(others)].Fellows = 0;
     }
 
     /// <summary>The players among <paramref name="candidates"/> whom the view names fellows, one bit for each place.</summary>
@@ -350,7 +351,7 @@ internal sealed class TableView(IRandom random, int read)
     private void Impress()
     {
         int n = impressed = players.Count;
-        impressions = new int[n * n];
+        if (impressions.Length != n * n) impressions = new int[n * n];
         Changed();
         for (int other = 0; other < n; other++)
         {
@@ -698,6 +699,7 @@ internal sealed class TableView(IRandom random, int read)
             Revealed death = told.Dead(deadSeen);
             int dead = PlaceOf(death.Seat, death.Name);
             At(dead).Revealed = death.Role;
+            foreach (Notes seat in notes) seat.Fellows &= ~(1UL << dead);
             RoleDefinition role = RoleBook.Of(death.Role);
             if (role.Faction == Factions.Mafia) mafiaDead++;
             bool evil = IsEvil(role), readsSuspicious = role.InvestigativeResult == Investigation.Suspicious;

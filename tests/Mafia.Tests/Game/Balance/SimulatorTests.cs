@@ -81,8 +81,9 @@ public class SimulatorTests
     [MemberData(nameof(Tables))]
     public void Games_dealt_one_after_another_from_one_reused_table_play_as_games_dealt_anew(int mafia, int town, int neutral, string[] roles)
     {
-        // A thread of the estimate deals every game from the same records and players, renewed:
-        // whatever a game left on them (uses, a switched result, a promotion, a target, visitors) must not reach the next.
+        // A thread of the estimate deals every game from the same records and players, renewed, and its
+        // table play's seats take over the last game's room: whatever a game left on them (uses, a
+        // switched result, a promotion, a target, visitors, the seats' notes and claims) must not reach the next.
         static string Described(GameOutcome outcome, GameState state) =>
             $"{outcome} " + string.Join(",", state.PlayerList.Concat(state.DeadPlayers).Select(p =>
                 $"{p.Name} {p.Role.Name} {p.FormerRole?.Name} {p.Role.UseCount} {p.Role.InvestigativeResult} {p.Role.Task} {p.Target?.Name} {p.VoteCount}"));
@@ -91,12 +92,13 @@ public class SimulatorTests
         {
             var setup = new BalanceSetup(mafia, town, neutral, roles, model);
             ReusedTable reused = setup.NewTable();
+            Func<IRandom, ISeat> seats = PlayModels.Seats(model);
             for (int game = 0; game < 80; game++)
             {
                 var fresh = new StreamRandom(3, game);
                 var (freshOutcome, freshState) = setup.Play(fresh, PlayModels.Seat(model, fresh));
                 var again = new StreamRandom(3, game);
-                var (outcome, state) = setup.Play(again, PlayModels.Seat(model, again), reused);
+                var (outcome, state) = setup.Play(again, seats(again), reused);
 
                 Assert.Equal(Described(freshOutcome, freshState), Described(outcome, state));
             }

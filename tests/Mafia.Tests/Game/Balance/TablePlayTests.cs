@@ -262,6 +262,63 @@ public class TablePlayTests
         Assert.Equal(Seen(one), Seen(other));
     }
 
+    /// <summary>
+    /// Table play seats that, at every turn, hold what the table keeps of each living seat beside
+    /// what that seat's view says now: the role, and the fellows by place.
+    /// </summary>
+    private sealed class Kept(IRandom random) : ISeat
+    {
+        private readonly TablePlay table = new(random);
+
+        public List<string> Differences { get; } = [];
+
+        public Choice Night(GameState state, Player player, TurnEntries entries) => Check(state, table.Night(state, player, entries));
+
+        public Choice Vote(GameState state, Player voter, TurnEntries entries) => Check(state, table.Vote(state, voter, entries));
+
+        public void Learn(GameState state, Player player) => table.Learn(state, player);
+
+        private Choice Check(GameState state, Choice choice)
+        {
+            TableView kept = table.View;
+            foreach (Player player in state.Living)
+            {
+                PlayerView view = PlayerView.Of(state, player);
+                ulong fellows = 0;
+                for (int i = 0; i < state.Living.Count; i++)
+                {
+                    if (view.IsFellow(i)) fellows |= 1UL << kept.PlaceOf(state.Living[i]);
+                }
+
+                Notes notes = kept.At(kept.PlaceOf(player));
+                if (notes.Role != view.Role || notes.Fellows != fellows)
+                    Differences.Add($"day {state.CurrentRound} {player.Name}: kept {notes.Role} {notes.Fellows:x}, sees {view.Role} {fellows:x}");
+            }
+
+            return choice;
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 6, 3)]
+    [InlineData(4, 8, 4)]
+    public void The_table_keeps_each_seat_s_role_and_fellows_as_its_view_tells_them_through_conversions_promotions_and_deaths(int mafia, int town, int neutral)
+    {
+        var setup = new BalanceSetup(mafia, town, neutral, [.. RoleCatalogue.Create().Select(r => r.Name)]);
+        int changed = 0;
+        for (int game = 0; game < 300; game++)
+        {
+            var random = new StreamRandom(17, game);
+            var seats = new Kept(random);
+            var (_, state) = setup.Play(random, seats);
+
+            Assert.Empty(seats.Differences);
+            if (state.RoleChanges > 0) changed++;
+        }
+
+        Assert.True(changed > 30, $"a role changed hands in {changed} games of 300");
+    }
+
     /// <summary>Plain tables from 6 to 24 players with 1 to 4 mafia, the README's among them.</summary>
     public static TheoryData<int, int> PlainTables => new()
     {
