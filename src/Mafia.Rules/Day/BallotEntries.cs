@@ -24,11 +24,19 @@ public static class BallotEntries
     internal static void Fill(GameState state, Player voter, List<TurnEntry> entries)
     {
         entries.Clear();
-        Player? marked = voter.Role.Definition.MarkedFor(voter);
+        var voting = new Voting(voter);
         foreach (Player listed in state.PlayerList)
         {
-            entries.Add(Entry(voter, listed, marked));
+            entries.Add(voting.Entry(listed));
         }
+    }
+
+    /// <summary>The ballot of <paramref name="voter"/>: what depends only on the voter worked out once, and any living player's entry worked out alone.</summary>
+    internal readonly struct Voting(Player voter)
+    {
+        private readonly Player? marked = voter.Role.Definition.MarkedFor(voter);
+
+        public TurnEntry Entry(Player listed) => BallotEntries.Entry(voter, listed, marked);
     }
 
     /// <summary>Why the ballot of <paramref name="voter"/> does not take <paramref name="choice"/>; none when it does, or for an abstention.</summary>

@@ -95,7 +95,7 @@ internal static class DawnAnnouncement
         foreach (Player player in state.PlayerList)
         {
             player.Outcome.Clear();
-            if (!player.Role.Definition.KeepsTarget)
+            if (!player.Role.KeepsTarget)
             {
                 player.SetTarget(null);
             }
@@ -128,9 +128,9 @@ internal static class DawnAnnouncement
     /// the player's visit reached and startled, and who struck back.
     /// </summary>
     private static bool IsAttacked(Player player) =>
-        Attacks.AnyVisitor(player, Attacks.IsAttacker, formerToo: true) || player.Outcome.StruckBackBy is not null;
+        Attacks.AnyVisitor(player, RoleKind.Attacks, formerToo: true) || player.Outcome.StruckBackBy is not null;
 
-    private static bool IsHealed(Player player) => Attacks.AnyVisitor(player, Attacks.IsProtector, formerToo: true);
+    private static bool IsHealed(Player player) => Attacks.AnyVisitor(player, RoleKind.Protects, formerToo: true);
 
     private static string Dead(List<Player> deaths)
     {

@@ -45,7 +45,7 @@ internal static class RoleDeal
         {
             Role role = neutralPool[random.Next(neutralPool.Count)];
             currentRoleList.Add(role);
-            neutralPool.Remove(role);
+            TakeOut(neutralPool, role);
             if (role.IsCult())
             {
                 incrementCult();
@@ -57,8 +57,25 @@ internal static class RoleDeal
     public static Role RandomRole(List<Role> currentRoleList, IRandom random)
     {
         Role role = currentRoleList[random.Next(currentRoleList.Count)];
-        currentRoleList.Remove(role);
+        TakeOut(currentRoleList, role);
         return role;
+    }
+
+    /// <summary>
+    /// Takes the first occurrence of <paramref name="role"/> out of <paramref name="roles"/>, as
+    /// List.Remove does: records are told apart by identity, so a plain comparison serves.
+    /// </summary>
+    private static void TakeOut(List<Role> roles, Role role)
+    {
+        ReadOnlySpan<Role> listed = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(roles);
+        for (int i = 0; i < listed.Length; i++)
+        {
+            if (listed[i] == role)
+            {
+                roles.RemoveAt(i);
+                return;
+            }
+        }
     }
 
     /// <summary>
@@ -118,7 +135,7 @@ internal static class RoleDeal
             currentRoleList.Add(role);
             if (!role.Definition.Fills)
             {
-                pool.Remove(role);
+                TakeOut(pool, role);
             }
         }
     }

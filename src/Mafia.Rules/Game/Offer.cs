@@ -82,4 +82,7 @@ public readonly struct Offer
 
     /// <summary>A night turn that lists the living, whose entries can be worked out one at a time.</summary>
     internal NightEntries.LivingTurn? Living => state is null || player is null || ballot ? null : NightEntries.LivingTurn.For(state, player);
+
+    /// <summary>A ballot, whose entries can be worked out one at a time.</summary>
+    internal BallotEntries.Voting? Voting => state is null || player is null || !ballot ? null : new BallotEntries.Voting(player);
 }

@@ -24,7 +24,7 @@ internal sealed class RandomChoices(IRandom random) : ISeat
             return Choice.Nobody;
         }
 
-        bool defence = player.Role.Definition.Offer is TurnOffer.StayAwake or TurnOffer.Hide;
+        bool defence = player.Role.Offer is TurnOffer.StayAwake or TurnOffer.Hide;
         if (random.Next(100) < (defence ? 100 - DefenceChance : NothingChance))
         {
             return Choice.Nobody;

@@ -6,24 +6,27 @@ namespace Mafia.Rules.Night;
 /// <summary>The questions the night's rules ask about attacks, heals and blocks, told by the roles' kinds and the night's facts.</summary>
 internal static class Attacks
 {
-    public static bool IsAttacker(Role role) => role.Definition.Kind == RoleKind.Attacks;
+    public static bool IsAttacker(Role role) => role.Kind == RoleKind.Attacks;
 
-    public static bool IsBlocker(Role role) => role.Definition.Kind == RoleKind.Blocks;
+    public static bool IsBlocker(Role role) => role.Kind == RoleKind.Blocks;
 
-    public static bool IsProtector(Role role) => role.Definition.Kind == RoleKind.Protects;
+    public static bool IsProtector(Role role) => role.Kind == RoleKind.Protects;
 
-    public static bool HasAttacker(Player player) => AnyVisitor(player, IsAttacker);
+    public static bool HasAttacker(Player player) => AnyVisitor(player, RoleKind.Attacks);
 
-    public static bool HasBlocker(Player player) => AnyVisitor(player, IsBlocker);
+    public static bool HasBlocker(Player player) => AnyVisitor(player, RoleKind.Blocks);
 
-    public static bool HasProtector(Player player) => AnyVisitor(player, IsProtector);
+    public static bool HasProtector(Player player) => AnyVisitor(player, RoleKind.Protects);
 
-    /// <summary>A visitor of whom the test holds, by the role held now, or with <paramref name="formerToo"/> by the one before.</summary>
-    public static bool AnyVisitor(Player player, Func<Role, bool> test, bool formerToo = false)
+    /// <summary>
+    /// A visitor whose role is of the kind, by the role held now, or with <paramref name="formerToo"/>
+    /// by the one before. A plain loop over the list's storage: the dawn asks it of every player.
+    /// </summary>
+    public static bool AnyVisitor(Player player, RoleKind kind, bool formerToo = false)
     {
-        foreach (Player visitor in player.VisitorList)
+        foreach (Player visitor in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(player.VisitorList))
         {
-            if (test(visitor.Role) || formerToo && visitor.FormerRole is { } former && test(former))
+            if (visitor.Role.Kind == kind || formerToo && visitor.FormerRole is { } former && former.Kind == kind)
             {
                 return true;
             }

@@ -28,7 +28,7 @@ public static class NightEntries
     {
         entries.Clear();
         Role role = current.Role;
-        switch (role.Definition.Offer)
+        switch (role.Offer)
         {
             case TurnOffer.StayAwake:
                 entries.Add(new TurnEntry(Choice.StayAwake, role.UseCount != 0));
@@ -59,7 +59,7 @@ public static class NightEntries
     {
         if (choice.IsNobody) return null;
         Role role = current.Role;
-        TurnOffer offer = role.Definition.Offer;
+        TurnOffer offer = role.Offer;
         switch (offer)
         {
             case TurnOffer.StayAwake:
@@ -95,12 +95,12 @@ public static class NightEntries
         /// <summary>The turn of <paramref name="current"/>, when it lists the living; none when it offers something else.</summary>
         public static LivingTurn? For(GameState state, Player current)
         {
-            TurnOffer offer = current.Role.Definition.Offer;
+            TurnOffer offer = current.Role.Offer;
             return offer is TurnOffer.Dead or TurnOffer.StayAwake or TurnOffer.Hide ? null : new LivingTurn(state, current, offer);
         }
 
         public LivingTurn(GameState state, Player current)
-            : this(state, current, current.Role.Definition.Offer)
+            : this(state, current, current.Role.Offer)
         {
         }
 

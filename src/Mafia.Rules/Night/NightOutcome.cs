@@ -10,59 +10,61 @@ namespace Mafia.Rules.Night;
 /// </summary>
 internal sealed class NightOutcome
 {
+    private Facts facts;
+
     /// <summary>The insomniac chose to stay awake.</summary>
-    internal bool StayedAwake { get; private set; }
+    internal bool StayedAwake => facts.StayedAwake;
 
     /// <summary>The outcast chose to hide.</summary>
-    internal bool Hid { get; private set; }
+    internal bool Hid => facts.Hid;
 
     /// <summary>A role blocker stopped this player's own visit.</summary>
-    internal bool Blocked { get; private set; }
+    internal bool Blocked => facts.Blocked;
 
     /// <summary>The player visited, when the visit got through to the target and was recorded there.</summary>
-    internal Player? Reached { get; private set; }
+    internal Player? Reached => facts.Reached;
 
     /// <summary>The awake insomniac whom this player's visit startled, and who struck back.</summary>
-    internal Player? StruckBackBy { get; private set; }
+    internal Player? StruckBackBy => facts.StruckBackBy;
 
     /// <summary>The hidden outcast who turned this player's visit away.</summary>
-    internal Player? TurnedAwayBy { get; private set; }
+    internal Player? TurnedAwayBy => facts.TurnedAwayBy;
 
     /// <summary>The hitman carried out the boss's order this night.</summary>
-    internal bool FollowedOrder { get; private set; }
+    internal bool FollowedOrder => facts.FollowedOrder;
 
     /// <summary>The boss whose order a free hitman carried out: the attack went through the hitman.</summary>
-    internal bool Ordered { get; private set; }
+    internal bool Ordered => facts.Ordered;
 
     /// <summary>The serial killer who struck back at this role blocker's visit; nobody dies of it.</summary>
-    internal Player? CounteredBy { get; private set; }
+    internal Player? CounteredBy => facts.CounteredBy;
 
     /// <summary>The cult leader converted this player.</summary>
-    internal bool Converted { get; private set; }
+    internal bool Converted => facts.Converted;
 
     /// <summary>The role blocker's visit met a target that cannot be blocked: its ability failed.</summary>
-    internal bool Failed { get; private set; }
+    internal bool Failed => facts.Failed;
 
     /// <summary>The stalker found its target dead and became a fool.</summary>
-    internal bool BecameFool { get; private set; }
+    internal bool BecameFool => facts.BecameFool;
 
     /// <summary>The silencer reached this player.</summary>
-    internal bool Silenced { get; private set; }
+    internal bool Silenced => facts.Silenced;
 
     /// <summary>The morphling took over a dead player's role this night.</summary>
-    internal bool Acquired { get; private set; }
+    internal bool Acquired => facts.Acquired;
 
     /// <summary>The investigator's answer about the player reached: true when they seemed suspicious.</summary>
-    internal bool? FoundSuspicious { get; private set; }
+    internal bool? FoundSuspicious => facts.FoundSuspicious;
 
     /// <summary>The role a hack found on the visited player.</summary>
-    internal string? FoundRole { get; private set; }
+    internal string? FoundRole => facts.FoundRole;
 
     /// <summary>Whom the player the detective trailed went on to visit, as the detective saw it.</summary>
-    internal Player? SawVisit { get; private set; }
+    internal Player? SawVisit => facts.SawVisit;
 
     /// <summary>The visitors the scout saw at the player it watched, in the order they came.</summary>
-    internal IReadOnlyList<Player> SawVisitors { get; private set; } = [];
+    internal IReadOnlyList<Player> SawVisitors => facts.SawVisitors ?? [];
 
     /// <summary>The player's private result: what they read of their night.</summary>
     internal string Result { get; private set; } = "";
@@ -73,56 +75,59 @@ internal sealed class NightOutcome
     /// <summary>A paragraph is added to the result, after a blank line when it already says something.</summary>
     internal void TellMore(string paragraph) => Tell(Paragraphs.Append(Result, paragraph));
 
-    internal void StayAwake() => StayedAwake = true;
+    internal void StayAwake() => facts.StayedAwake = true;
 
-    internal void Hide() => Hid = true;
+    internal void Hide() => facts.Hid = true;
 
-    internal void Block() => Blocked = true;
+    internal void Block() => facts.Blocked = true;
 
-    internal void Reach(Player target) => Reached = target;
+    internal void Reach(Player target) => facts.Reached = target;
 
-    internal void StrikeBack(Player insomniac) => StruckBackBy = insomniac;
+    internal void StrikeBack(Player insomniac) => facts.StruckBackBy = insomniac;
 
-    internal void TurnAway(Player outcast) => TurnedAwayBy = outcast;
+    internal void TurnAway(Player outcast) => facts.TurnedAwayBy = outcast;
 
-    internal void TakeOrder() => FollowedOrder = true;
+    internal void TakeOrder() => facts.FollowedOrder = true;
 
-    internal void Silence() => Silenced = true;
+    internal void Silence() => facts.Silenced = true;
 
-    internal void GiveOrder() => Ordered = true;
+    internal void GiveOrder() => facts.Ordered = true;
 
-    internal void Counter(Player serialKiller) => CounteredBy = serialKiller;
+    internal void Counter(Player serialKiller) => facts.CounteredBy = serialKiller;
 
-    internal void Convert() => Converted = true;
+    internal void Convert() => facts.Converted = true;
 
-    internal void Fail() => Failed = true;
+    internal void Fail() => facts.Failed = true;
 
-    internal void BecomeFool() => BecameFool = true;
+    internal void BecomeFool() => facts.BecameFool = true;
 
-    internal void Acquire() => Acquired = true;
+    internal void Acquire() => facts.Acquired = true;
 
-    internal void Find(bool suspicious) => FoundSuspicious = suspicious;
+    internal void Find(bool suspicious) => facts.FoundSuspicious = suspicious;
 
-    internal void FindRole(string role) => FoundRole = role;
+    internal void FindRole(string role) => facts.FoundRole = role;
 
-    internal void SeeVisit(Player visited) => SawVisit = visited;
+    internal void SeeVisit(Player visited) => facts.SawVisit = visited;
 
-    internal void SeeVisitors(IReadOnlyList<Player> visitors) => SawVisitors = visitors;
-
-    /// <summary>Every fact set at once.</summary>
-    private void Set(bool stayedAwake, bool hid, bool blocked, Player? reached, Player? struckBackBy, Player? turnedAwayBy,
-        bool followedOrder, bool silenced, bool acquired, bool? foundSuspicious, Player? sawVisit, IReadOnlyList<Player> sawVisitors)
-    {
-        (StayedAwake, Hid, Blocked, Reached, StruckBackBy, TurnedAwayBy) = (stayedAwake, hid, blocked, reached, struckBackBy, turnedAwayBy);
-        (FollowedOrder, Silenced, Acquired) = (followedOrder, silenced, acquired);
-        (FoundSuspicious, SawVisit, SawVisitors) = (foundSuspicious, sawVisit, sawVisitors);
-    }
+    internal void SeeVisitors(IReadOnlyList<Player> visitors) => facts.SawVisitors = visitors;
 
     /// <summary>Every fact and the result text, as before a night.</summary>
     internal void Clear()
     {
-        Set(false, false, false, null, null, null, false, false, false, null, null, []);
-        (Ordered, CounteredBy, Converted, Failed, BecameFool, FoundRole) = (false, null, false, false, false, null);
-        Tell("");
+        facts = default;
+        if (Result.Length != 0)
+        {
+            Result = "";
+        }
+    }
+
+    /// <summary>The facts of one night, in one value so that a new night clears them at once; none set is the default.</summary>
+    private struct Facts
+    {
+        public bool StayedAwake, Hid, Blocked, FollowedOrder, Ordered, Converted, Failed, BecameFool, Silenced, Acquired;
+        public bool? FoundSuspicious;
+        public Player? Reached, StruckBackBy, TurnedAwayBy, CounteredBy, SawVisit;
+        public string? FoundRole;
+        public IReadOnlyList<Player>? SawVisitors;
     }
 }

@@ -43,9 +43,13 @@ internal static class NightResolution
             }
         }
 
-        foreach (Player player in sorted)
+        // The quiet-night text is all that is left to tell, and only a night somebody reads is told.
+        if (night.Told)
         {
-            NightAftermath.NoTrace(night, player);
+            foreach (Player player in sorted)
+            {
+                NightAftermath.NoTrace(night, player);
+            }
         }
 
         if (state.Record.Keeping)
@@ -84,7 +88,7 @@ internal static class NightResolution
                 continue;
             }
 
-            TurnOffer offer = player.Role.Definition.Offer;
+            TurnOffer offer = player.Role.Offer;
             if (night.State.Reaches(offer, target))
             {
                 NightVisits.PlayerVisited(night, player, target, answers: offer != TurnOffer.Dead);

@@ -1,4 +1,5 @@
 using System.Collections;
+using Mafia.Rules.Day;
 using Mafia.Rules.Game;
 
 namespace Mafia.Rules.Night;
@@ -39,12 +40,14 @@ internal sealed class TurnEntries : IReadOnlyList<TurnEntry>
 
     /// <summary>
     /// A foreach over the entries allocates nothing, and over a night turn that lists the living
-    /// stores nothing either: each entry is worked out as it comes.
+    /// or a ballot stores nothing either: each entry is worked out as it comes.
     /// </summary>
-    public Enumerator GetEnumerator() =>
-        !filled && offer.Living is { } turn
-            ? new Enumerator(offer.State!.PlayerList, turn, entries)
-            : new Enumerator(null, default, Filled);
+    public Enumerator GetEnumerator()
+    {
+        if (!filled && offer.Living is { } turn) return new Enumerator(offer.State!.PlayerList, turn, null, entries);
+        if (!filled && offer.Voting is { } ballot) return new Enumerator(offer.State!.PlayerList, default, ballot, entries);
+        return new Enumerator(null, default, null, Filled);
+    }
 
     IEnumerator<TurnEntry> IEnumerable<TurnEntry>.GetEnumerator() => GetEnumerator();
 
@@ -53,16 +56,17 @@ internal sealed class TurnEntries : IReadOnlyList<TurnEntry>
     /// <summary>The choice of <paramref name="target"/> when the turn offers it, else nobody.</summary>
     internal Choice Choosing(Player target) => offer.Holds(Choice.Of(target)) ? Choice.Of(target) : Choice.Nobody;
 
-    /// <summary>The entries one after another: the living's worked out in turn, or the filled list's.</summary>
+    /// <summary>The entries one after another: the living's worked out in turn (a night turn's or a ballot's), or the filled list's.</summary>
     public struct Enumerator : IEnumerator<TurnEntry>
     {
         private readonly List<Player>? living;
         private readonly NightEntries.LivingTurn turn;
+        private readonly BallotEntries.Voting? ballot;
         private readonly List<TurnEntry> list;
         private int next;
 
-        internal Enumerator(List<Player>? living, NightEntries.LivingTurn turn, List<TurnEntry> list) =>
-            (this.living, this.turn, this.list) = (living, turn, list);
+        internal Enumerator(List<Player>? living, NightEntries.LivingTurn turn, BallotEntries.Voting? ballot, List<TurnEntry> list) =>
+            (this.living, this.turn, this.ballot, this.list) = (living, turn, ballot, list);
 
         public TurnEntry Current { get; private set; }
 
@@ -71,7 +75,7 @@ internal sealed class TurnEntries : IReadOnlyList<TurnEntry>
         public bool MoveNext()
         {
             if (next >= (living?.Count ?? list.Count)) return false;
-            Current = living is null ? list[next] : turn.Entry(living[next]);
+            Current = living is null ? list[next] : ballot is { } voting ? voting.Entry(living[next]) : turn.Entry(living[next]);
             next++;
             return true;
         }

@@ -17,7 +17,9 @@ public sealed class Role
     // than a call through the definition each time.
     private readonly string name, faction;
     private readonly int priority;
-    private readonly bool cult, mafia;
+    private readonly RoleKind kind;
+    private readonly TurnOffer offer;
+    private readonly bool cult, mafia, blockPossible, keepsTarget;
     private int useCount;
     private bool resultSwitched;
     private string task;
@@ -36,6 +38,10 @@ public sealed class Role
         name = definition.Name;
         faction = definition.Faction;
         priority = definition.Priority;
+        kind = definition.Kind;
+        offer = definition.Offer;
+        blockPossible = definition.RoleBlockPossible;
+        keepsTarget = definition.KeepsTarget;
         cult = Fellows.IsCultName(name);
         mafia = faction == Factions.Mafia;
         useCount = definition.UseCount;
@@ -48,6 +54,15 @@ public sealed class Role
 
     internal int Priority => priority;
 
+    /// <summary>What the role is to the night's rules (<see cref="RoleDefinition.Kind"/>).</summary>
+    internal RoleKind Kind => kind;
+
+    /// <summary>What the role's night turn offers (<see cref="RoleDefinition.Offer"/>).</summary>
+    internal TurnOffer Offer => offer;
+
+    /// <summary>Whether the holder's target stands past the dawn (<see cref="RoleDefinition.KeepsTarget"/>).</summary>
+    internal bool KeepsTarget => keepsTarget;
+
     public string Faction => faction;
 
     public string Name => name;
@@ -59,7 +74,7 @@ public sealed class Role
         resultSwitched == (definition.InvestigativeResult == Investigation.Innocent) ? Investigation.Suspicious : Investigation.Innocent;
 
     /// <summary>False when a role blocker cannot stop this role.</summary>
-    internal bool RoleBlockPossible() => definition.RoleBlockPossible;
+    internal bool RoleBlockPossible() => blockPossible;
 
     /// <summary>
     /// The task line. It carries the count as digits: for every use spent, every occurrence of the

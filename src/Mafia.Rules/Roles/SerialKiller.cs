@@ -42,7 +42,7 @@ internal sealed class SerialKiller : RoleDefinition
 
     internal override bool React(NightContext night, Player visitor, Player self)
     {
-        if (visitor.Role.Definition.Kind != RoleKind.Blocks)
+        if (visitor.Role.Kind != RoleKind.Blocks)
         {
             return false;
         }
