@@ -551,13 +551,27 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// </summary>
     private int MostSuspected(int self, ulong others)
     {
-        bool side = notes[self].Side;
-        ReadOnlySpan<int> row = self < impressed ? impressions.AsSpan(self * impressed, impressed) : [];
+        ReadOnlySpan<int> publicly = known;
         int best = int.MinValue, pick = -1;
+        if (notes[self].Side)
+        {
+            for (; others != 0; others &= others - 1)
+            {
+                int p = BitOperations.TrailingZeroCount(others);
+                int score = publicly[p] + Random.Next(Noise);
+                if (score > best) (best, pick) = (score, p);
+            }
+
+            return pick;
+        }
+
+        // A town seat's own reckoning: its impressions, and its weighing of rival claimants when there are any.
+        ReadOnlySpan<int> row = self < impressed ? impressions.AsSpan(self * impressed, impressed) : [];
+        bool doubting = rivals.Count > 0;
         for (; others != 0; others &= others - 1)
         {
             int p = BitOperations.TrailingZeroCount(others);
-            int score = known[p] + (side ? Random.Next(Noise) : (p < row.Length ? row[p] : 0) + Doubted(self, p));
+            int score = publicly[p] + (p < row.Length ? row[p] : 0) + (doubting ? Doubted(self, p) : 0);
             if (score > best) (best, pick) = (score, p);
         }
 
