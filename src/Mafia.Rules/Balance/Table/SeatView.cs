@@ -125,15 +125,7 @@ internal readonly struct SeatView
     internal bool FoundThreat(int place) => table.FoundByTeam(this, place);
 
     /// <summary>Whether the speaker says, in a claim that still counts, that a living player is suspicious.</summary>
-    internal bool Accuses(int speaker)
-    {
-        foreach (Claim claim in Claims)
-        {
-            if (claim.By == speaker && claim.Suspicious && Counts(claim) && Alive(claim.About)) return true;
-        }
-
-        return false;
-    }
+    internal bool Accuses(int speaker) => table.Accusing(speaker) != 0;
 
     /// <summary>Whether the speaker's claim that still counts names one of the seat's fellows, alive.</summary>
     internal bool AccusedAFellow(int speaker) => table.AccusedAFellow(speaker, this);

@@ -83,12 +83,21 @@ internal static class TableRules
     }
 
     /// <summary>
-    /// The enforcer holds its attack for the night after which one wrong execution would give the
-    /// mafia the game, and then attacks the player it suspects most, at the risk of its guilt.
-    /// Earlier, the players it could be sure enough of are the ones the day's vote takes anyway,
-    /// and the vote shows besides who tries to spare them; at that night there may be no day left.
+    /// How sure the enforcer must be of a player to attack before its last chance, in the scale of
+    /// a seat's suspicion: two fully trusted claims against them and an impression past the middle
+    /// of its spread. Less sure, its attacks mostly take a player the day's vote takes anyway and
+    /// leave the vote to a weaker suspect (the README tells how it was measured).
     /// </summary>
-    public static Act Enforce(SeatView view) => view.MafiaWinsOnAMistake ? Best(view, static (v, p) => v.Suspects(p)) : Act.Nobody;
+    public const int SureToAttack = 2 * TableView.ClaimWeight + TableView.Noise / 2;
+
+    /// <summary>
+    /// The enforcer attacks the player it suspects most once it is sure enough of them, at the
+    /// risk of its guilt; and on the night after which one wrong execution would give the mafia
+    /// the game it attacks its first suspect however sure, since there may be no day left.
+    /// </summary>
+    public static Act Enforce(SeatView view) => view.MafiaWinsOnAMistake
+        ? Best(view, static (v, p) => v.Suspects(p))
+        : Best(view, static (v, p) => v.Suspects(p) is var s && s >= SureToAttack ? s : int.MinValue);
 
     public static Act MafiaKill(SeatView view) => Act.On(Placed(view.MafiaTarget()));
 

@@ -56,6 +56,13 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     private List<(int By, int About, int Weight)>? rivalClaims = Emptied(spare?.rivalClaims);
     private int[]? doubts = spare?.doubts;
     private int doubtsOf = -1, mafiaDealt, mafiaDead;
+
+    // Who names whom suspicious in the claims that count (the living named, one bit each, for each
+    // speaker) and each player's first living accuser: worked out when first asked after the
+    // claims, the deaths or the table changed, since the night's rules ask them of every player.
+    private readonly ulong[] accusing = spare?.accusing ?? new ulong[Deal.MaxPlayers];
+    private readonly int[] accuser = spare?.accuser ?? new int[Deal.MaxPlayers];
+    private bool accusingRead;
     private int[] impressions = spare?.impressions ?? [];
     private int impressed;
     private GameState? state;
@@ -129,6 +136,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         if (at >= 0) return at;
         players.Add(player);
         notes.Add(new Notes());
+        accusingRead = false;
         return players.Count - 1;
     }
 
@@ -374,7 +382,28 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     }
 
     /// <summary>What every seat knows in public changed: what was worked out from it is worked out again when next asked.</summary>
-    private void Changed() => doubtsOf = -1;
+    private void Changed() => (doubtsOf, accusingRead) = (-1, false);
+
+    private void ReadAccusing()
+    {
+        Array.Clear(accusing, 0, notes.Count);
+        accuser.AsSpan(0, notes.Count).Fill(-1);
+        foreach (Claim claim in Claims)
+        {
+            if (!claim.Suspicious || !Counts(claim)) continue;
+            if (!At(claim.About).Dead) accusing[claim.By] |= 1UL << claim.About;
+            if (accuser[claim.About] < 0 && !At(claim.By).Dead) accuser[claim.About] = claim.By;
+        }
+
+        accusingRead = true;
+    }
+
+    /// <summary>The living players the speaker names suspicious in claims that still count, one bit for each place.</summary>
+    internal ulong Accusing(int speaker)
+    {
+        if (!accusingRead) ReadAccusing();
+        return accusing[speaker];
+    }
 
     /// <summary>
     /// Whether, as the public counts go, the night's kill and one wrong execution after it would
@@ -385,13 +414,8 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     {
         get
         {
-            int living = 0;
-            foreach (Notes seat in notes)
-            {
-                if (!seat.Dead) living++;
-            }
-
-            int mafia = mafiaDealt - mafiaDead;
+            // Every death the table knows of is a place met.
+            int living = notes.Count - deadSeen, mafia = mafiaDealt - mafiaDead;
             return mafia >= living - mafia - 2;
         }
     }
@@ -415,12 +439,8 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// <summary>The first living speaker of a counting claim that the player is suspicious, or -1.</summary>
     internal int Accuser(int place)
     {
-        foreach (Claim claim in Claims)
-        {
-            if (claim.About == place && claim.Suspicious && Counts(claim) && !At(claim.By).Dead) return claim.By;
-        }
-
-        return -1;
+        if (!accusingRead) ReadAccusing();
+        return accuser[place];
     }
 
     /// <summary>
@@ -667,16 +687,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// <summary>One of the first <paramref name="count"/> places put aside, each as likely; -1 of none.</summary>
     private int Draw(int count) => count == 0 ? -1 : scratch[count == 1 ? 0 : Random.Next(count)];
 
-    internal bool AccusedAFellow(int speaker, SeatView seat)
-    {
-        foreach (Claim claim in Claims)
-        {
-            if (claim.By == speaker && claim.Suspicious && Counts(claim) && seat.IsFellow(claim.About) && !At(claim.About).Dead)
-                return true;
-        }
-
-        return false;
-    }
+    internal bool AccusedAFellow(int speaker, SeatView seat) => (Accusing(speaker) & At(seat.Self).Fellows) != 0;
 
     /// <summary>
     /// Each new death shows the role of the dead. Claims by a speaker who was not what they said
