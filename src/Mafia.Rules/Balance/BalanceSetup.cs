@@ -69,7 +69,7 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
         var (town, mafia, neutral) = table.Renewed();
         GameState state = Screenless.Deal(new ArraySegment<string>(Seats, 0, Players), mafia, town, neutral,
             Mafia, Town, Neutral, random, QuietLog.Instance, keepRecord: false, table.Seated);
-        GameOutcome outcome = Screenless.Play(state, players, random, QuietLog.Instance);
+        GameOutcome outcome = Screenless.Play(state, players, random, QuietLog.Instance, entries: table.Entries);
         return (outcome, state);
     }
 

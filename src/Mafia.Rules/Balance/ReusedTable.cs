@@ -1,4 +1,5 @@
 using Mafia.Rules.Game;
+using Mafia.Rules.Night;
 using Mafia.Rules.Roles;
 
 namespace Mafia.Rules.Balance;
@@ -16,6 +17,9 @@ internal sealed class ReusedTable(Role[] town, Role[] mafia, Role[] neutral, IRe
 
     /// <summary>One player for each of the names, renewed by the deal with a role for each game.</summary>
     public IReadOnlyList<Player> Seated { get; } = [.. names.Select(name => new Player(name, RoleBook.Catalogue[0].NewRecord()))];
+
+    /// <summary>The turns' entries, lent to every turn of every game in turn.</summary>
+    public TurnEntries Entries { get; } = new(names.Count);
 
     /// <summary>The three pools, every record as new, for the next game.</summary>
     public (List<Role> Town, List<Role> Mafia, List<Role> Neutral) Renewed() =>

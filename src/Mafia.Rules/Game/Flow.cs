@@ -23,7 +23,7 @@ public static class Flow
     };
 
     /// <summary>The answers the pending step takes: all that <see cref="Answer"/> needs of <see cref="Pending"/>.</summary>
-    private static Offer OfferOf(GameState state) => state.Step switch
+    internal static Offer OfferOf(GameState state) => state.Step switch
     {
         FlowStep.NightTurn => Offer.Night(state, state.CurrentPlayer),
         FlowStep.Ballot => Offer.Ballot(state, state.CurrentPlayer),

@@ -23,28 +23,33 @@ internal static class Screenless
         return state;
     }
 
-    /// <summary>Plays a dealt game from where its flow stands to the end, or to the night after <paramref name="dayLimit"/>.</summary>
-    public static GameOutcome Play(GameState state, ISeat seat, IRandom random, ILog log, int dayLimit = 200)
+    /// <summary>
+    /// Plays a dealt game from where its flow stands to the end, or to the night after
+    /// <paramref name="dayLimit"/>. Every turn's entries are lent from <paramref name="entries"/>,
+    /// or from one set made for the game; a run of games on one thread lends the same set to each.
+    /// </summary>
+    public static GameOutcome Play(GameState state, ISeat seat, IRandom random, ILog log, int dayLimit = 200, TurnEntries? entries = null)
     {
         int nightDeaths = 0, voteDeaths = 0;
-        // One set of entries for every turn of the game, filled only for a seat that reads it.
-        var entries = new TurnEntries(state.TotalPlayers);
+        // One set of entries for every turn, filled only for a seat that reads it.
+        entries ??= new TurnEntries(state.TotalPlayers);
         while (true)
         {
-            Pending pending = Flow.Pending(state);
-            switch (pending.Step)
+            // What Flow.Pending says, read from the state itself: the turn's or ballot's player is
+            // the current one, and nothing here reads the player's view.
+            switch (state.Step)
             {
                 case FlowStep.GameOver:
                     return new GameOutcome(state.Ending!.Code, state.CurrentRound, nightDeaths, voteDeaths);
                 case FlowStep.NightTurn:
-                    Take(state, seat.Night(state, pending.Player!, entries.Lend(pending.Offer)), random, log);
+                    Take(state, seat.Night(state, state.CurrentPlayer, entries.Lend(Flow.OfferOf(state))), random, log);
                     break;
                 case FlowStep.NightResult:
-                    seat.Learn(state, pending.Player!);
+                    seat.Learn(state, state.CurrentPlayer);
                     Flow.Answer(state, Choice.Nobody, random, log);
                     break;
                 case FlowStep.Ballot:
-                    Take(state, seat.Vote(state, pending.Player!, entries.Lend(pending.Offer)), random, log);
+                    Take(state, seat.Vote(state, state.CurrentPlayer, entries.Lend(Flow.OfferOf(state))), random, log);
                     break;
                 case FlowStep.Phase:
                     PhaseStart start = Flow.Row(state).Start;

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Mafia.Rules.Game;
 
 namespace Mafia.Rules.Night;
@@ -6,28 +5,28 @@ namespace Mafia.Rules.Night;
 /// <summary>
 /// The living in the order of the roles they hold, for the night's two passes: ascending priority
 /// for the visits, descending for the aftermath, equal priorities in seating order both times. The
-/// two lists are the game's own, used again every night.
+/// two orders are arrays the game keeps and fills again every night.
 /// </summary>
 internal sealed class NightOrder
 {
-    private readonly List<Player> visits = [], aftermath = [];
+    private Player[] visits = [], aftermath = [];
     // The priority of each player in the visits' order, as it was put in order.
     private int[] priorities = [];
+    private int count;
 
     /// <summary>The living of <paramref name="seats"/> in ascending priority; good until the next night.</summary>
-    public List<Player> Visits(List<Player> seats)
+    public ReadOnlySpan<Player> Visits(List<Player> seats)
     {
-        if (priorities.Length < seats.Count)
+        count = seats.Count;
+        if (priorities.Length < count)
         {
             // The first night's living: every later night has as many or fewer.
-            priorities = new int[seats.Count];
-            visits.EnsureCapacity(seats.Count);
-            aftermath.EnsureCapacity(seats.Count);
+            (visits, aftermath, priorities) = (new Player[count], new Player[count], new int[count]);
         }
 
         // Each living player is one number, the priority above the seat, put in order as it comes
         // (an insertion sort of numbers: a table's few players).
-        Span<long> keys = stackalloc long[seats.Count];
+        Span<long> keys = stackalloc long[count];
         for (int seat = 0; seat < keys.Length; seat++)
         {
             long key = ((long)seats[seat].Role.Priority << 32) | (uint)seat;
@@ -40,14 +39,13 @@ internal sealed class NightOrder
             keys[at] = key;
         }
 
-        visits.Clear();
         for (int i = 0; i < keys.Length; i++)
         {
-            visits.Add(seats[(int)(keys[i] & uint.MaxValue)]);
+            visits[i] = seats[(int)(keys[i] & uint.MaxValue)];
             priorities[i] = (int)(keys[i] >> 32);
         }
 
-        return visits;
+        return visits.AsSpan(0, count);
     }
 
     /// <summary>
@@ -55,28 +53,26 @@ internal sealed class NightOrder
     /// the visits counts as a fool). While every role keeps the priority it had in <see cref="Visits"/>,
     /// this is that order with its runs of equal priority taken from the last to the first.
     /// </summary>
-    public List<Player> Aftermath(List<Player> seats)
+    public ReadOnlySpan<Player> Aftermath(List<Player> seats)
     {
-        ReadOnlySpan<Player> ordered = CollectionsMarshal.AsSpan(visits);
-        for (int i = 0; i < ordered.Length; i++)
+        for (int i = 0; i < count; i++)
         {
-            if (ordered[i].Role.Priority != priorities[i])
+            if (visits[i].Role.Priority != priorities[i])
             {
                 Visits(seats);
-                ordered = CollectionsMarshal.AsSpan(visits);
                 break;
             }
         }
 
-        aftermath.Clear();
-        for (int end = ordered.Length; end > 0;)
+        int filled = 0;
+        for (int end = count; end > 0;)
         {
             int start = end - 1;
             while (start > 0 && priorities[start - 1] == priorities[end - 1]) start--;
-            for (int i = start; i < end; i++) aftermath.Add(ordered[i]);
+            for (int i = start; i < end; i++) aftermath[filled++] = visits[i];
             end = start;
         }
 
-        return aftermath;
+        return aftermath.AsSpan(0, count);
     }
 }

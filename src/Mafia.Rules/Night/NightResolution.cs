@@ -20,7 +20,7 @@ internal static class NightResolution
     {
         state.NightEvents.Clear();
         var night = new NightContext(state, random);
-        List<Player> sorted = state.NightOrder.Visits(state.PlayerList);
+        ReadOnlySpan<Player> sorted = state.NightOrder.Visits(state.PlayerList);
         VisitPass(night, sorted);
         foreach (Player player in sorted)
         {
@@ -72,7 +72,7 @@ internal static class NightResolution
     /// Each player with a target visits it, unless blocked; the morphling only a dead target, the
     /// others only a living one. Everything a turn reads is read when its place comes.
     /// </summary>
-    private static void VisitPass(NightContext night, List<Player> sorted)
+    private static void VisitPass(NightContext night, ReadOnlySpan<Player> sorted)
     {
         foreach (Player player in sorted)
         {
