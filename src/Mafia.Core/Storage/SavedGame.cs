@@ -1,4 +1,3 @@
-using Mafia.Rules.Day;
 using Mafia.Rules.Dealing;
 using Mafia.Rules.Game;
 using Mafia.Rules.Record;
@@ -33,7 +32,7 @@ public sealed class SavedGame
     public int Neutral { get; init; }
     public List<string>? Roles { get; init; }
     public List<Answer>? Answers { get; init; }
-    public TimerState? Timer { get; init; }
+    public SavedTimer? Timer { get; init; }
 
     /// <summary>The game as it stands, to be written.</summary>
     public static SavedGame From(PlayedGame game) => new()
@@ -46,7 +45,7 @@ public sealed class SavedGame
         Neutral = game.Deal.Neutral,
         Roles = [.. game.Deal.Roles],
         Answers = [.. game.Answers],
-        Timer = game.Timer,
+        Timer = SavedTimer.From(game.Timer),
     };
 
     /// <summary>The game the file holds, played again from its deal, or why it holds none.</summary>
@@ -57,7 +56,7 @@ public sealed class SavedGame
         if (Names is null || Roles is null || Answers is null) return (null, "a part is missing");
         var (game, problem) = PlayedGame.Replay(new Deal(Seed, Draws, Names, Mafia, Town, Neutral, Roles), Answers);
         if (game is null) return (null, problem);
-        if (game.Time(Timer) is { } timer) return (null, timer);
+        if (game.Time(Timer?.ToState()) is { } timer) return (null, timer);
         return (game, null);
     }
 }

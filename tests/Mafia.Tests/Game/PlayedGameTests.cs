@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Mafia.Core.Storage;
 using Mafia.Rules;
 using Mafia.Rules.Day;
 using Mafia.Rules.Game;
@@ -43,6 +45,21 @@ public class PlayedGameTests
 
         Assert.True(problem == game.Time(timer), what);
         Assert.Equal(problem is null ? timer : before, game.Timer);
+    }
+
+    [Theory]
+    [InlineData(90, 70, true, false)]
+    [InlineData(TimerState.MostSeconds, 12, true, true)]
+    [InlineData(90, 0, false, false)]
+    public void A_saved_timer_holds_its_length_face_and_presses_and_comes_back_as_it_was(int seconds, int left, bool running, bool paused)
+    {
+        PlayedGame game = AtDiscussion();
+        var timer = new TimerState(seconds, left, running, paused);
+        Assert.Null(game.Time(timer));
+
+        JsonObject saved = JsonNode.Parse(GameFiles.ToJson(SavedGame.From(game)))!["timer"]!.AsObject();
+        Assert.Equal(["left", "paused", "running", "seconds"], saved.Select(p => p.Key).Order());
+        Assert.Equal(timer, SavedGameTests.Reloaded(game).Game!.Timer);
     }
 
     [Fact]
