@@ -428,7 +428,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// <summary>A claim said in public; the speaker has spoken up.</summary>
     internal void Say(int by, int about, bool suspicious, string asRole)
     {
-        Claims.Add(new Claim(by, about, suspicious, asRole, Day));
+        Claims.Add(new Claim(by, about, suspicious, asRole));
         At(by).SpokeUp = true;
         Recount();
     }
