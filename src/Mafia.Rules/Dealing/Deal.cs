@@ -25,7 +25,7 @@ public sealed record Deal(int Seed, long Draws, IReadOnlyList<string> Names, int
     /// </summary>
     internal const long MaxDraws = 1_000_000;
 
-    private static readonly HashSet<string> Known = [.. RoleCatalogue.Create().Select(r => r.Name)];
+    private static readonly HashSet<string> Known = [.. RoleBook.Catalogue.Select(r => r.Name)];
 
     /// <summary>Why these terms make no deal the roles screen could have made, or none.</summary>
     internal string? Problem

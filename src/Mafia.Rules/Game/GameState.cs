@@ -15,6 +15,15 @@ namespace Mafia.Rules.Game;
 /// </summary>
 public sealed partial class GameState
 {
+    /// <summary>A new game that keeps its record.</summary>
+    public GameState()
+        : this(new GameRecord())
+    {
+    }
+
+    /// <summary>A new game with <paramref name="record"/>: a simulated game's keeps nothing.</summary>
+    internal GameState(GameRecord record) => Record = record;
+
     /// <summary>The list itself: only the rules write it.</summary>
     internal List<Player> PlayerList { get; } = [];
 
@@ -74,7 +83,7 @@ public sealed partial class GameState
     public GameEnding? Ending { get; private set; }
 
     /// <summary>Every event of the game so far, in order.</summary>
-    public GameRecord Record { get; internal init; } = new();
+    public GameRecord Record { get; }
 
     private readonly List<Player> fools = [], stalkers = [];
 

@@ -35,11 +35,6 @@ public readonly struct Offer
     /// <summary>True for a night turn or a ballot, false for a step that takes no choice.</summary>
     public bool AsksChoice => player is not null;
 
-    internal bool IsBallot => ballot && AsksChoice;
-
-    /// <summary>Whose turn or ballot it is; none for a step that takes no choice.</summary>
-    internal Player? Player => player;
-
     /// <summary>Why the offer does not hold <paramref name="choice"/>; none when it does.</summary>
     public Refusal? Refuses(Choice choice)
     {

@@ -18,7 +18,7 @@ internal static class Screenless
     public static GameState Deal(IReadOnlyList<string> names, List<Role> mafiaPool, List<Role> townPool, List<Role> neutralPool,
         int mafia, int town, int neutral, IRandom random, ILog log, bool keepRecord = true, IReadOnlyList<Player>? seated = null)
     {
-        var state = new GameState { Record = new GameRecord { Keeping = keepRecord } };
+        var state = new GameState(new GameRecord { Keeping = keepRecord });
         RoleDeal.Deal(state, names, mafiaPool, townPool, neutralPool, mafia, town, neutral, random, log, seated);
         return state;
     }

@@ -8,10 +8,6 @@ internal static class Attacks
 {
     public static bool IsAttacker(Role role) => role.Kind == RoleKind.Attacks;
 
-    public static bool IsBlocker(Role role) => role.Kind == RoleKind.Blocks;
-
-    public static bool IsProtector(Role role) => role.Kind == RoleKind.Protects;
-
     public static bool HasAttacker(Player player) => AnyVisitor(player, RoleKind.Attacks);
 
     public static bool HasBlocker(Player player) => AnyVisitor(player, RoleKind.Blocks);

@@ -22,6 +22,4 @@ public static class RoleBook
 
     /// <summary>The definition of a role name known to the game.</summary>
     public static RoleDefinition Of(string roleName) => ByName[roleName];
-
-    internal static bool Knows(string roleName) => ByName.ContainsKey(roleName);
 }
