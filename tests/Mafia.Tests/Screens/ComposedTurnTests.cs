@@ -28,8 +28,7 @@ public class ComposedTurnTests
 
         var game = EveryRoleTable(h, 18, 6);
         DealAndReveal(h, 18);
-        h.Ok("click Device Returned Button", "click Okay Button", "click Start Timer Button", "click Stop Timer Button",
-            "click Next Phase Button", "click Okay Button");
+        ThroughOpeningDiscussion(h);
         var s = game.Screens;
         var seen = new HashSet<string>();
         while (s.PassDeviceScreen.IsShown && s.GamePhaseText.Text.StartsWith("NIGHT", StringComparison.Ordinal))

@@ -35,8 +35,7 @@ public class DriverAnswerTests
         var game = Open(h);
         Confirm(h, "Ann", "Hide", "Cat", "Dan", "Eve", "Fay");
         DealAndReveal(h, 6);
-        h.Ok("click Device Returned Button", "click Okay Button", "click Start Timer Button", "click Stop Timer Button",
-            "click Next Phase Button", "click Okay Button");
+        ThroughOpeningDiscussion(h);
         GameState state = game.State;
 
         var chosen = new Dictionary<string, string>();

@@ -99,6 +99,21 @@ internal static class GameDriving
         return game;
     }
 
+    /// <summary>From the return screen after the role reveal, through the opening discussion, to the first night's first pass screen.</summary>
+    public static void ThroughOpeningDiscussion(Harness h) =>
+        h.Ok("click Device Returned Button", "click Okay Button", "click Start Timer Button", "click Stop Timer Button",
+            "click Next Phase Button", "click Okay Button");
+
+    /// <summary>From the return screen after the role reveal, through a quiet first night, a quiet dawn and the discussion, to the first vote's pass screen.</summary>
+    public static void ToFirstVote(Harness h, int players)
+    {
+        ThroughOpeningDiscussion(h);
+        for (int i = 0; i < players; i++) h.Ok("click Device Passed Button", "click Submit Button");
+        for (int i = 0; i < players; i++) h.Ok("click Device Passed Button", "click Hide Info Button");
+        h.Ok("click Device Returned Button", "click Okay Button", "click Hide Info Button", "click Okay Button",
+            "click Start Timer Button", "click Stop Timer Button", "click Next Phase Button", "click Okay Button");
+    }
+
     /// <summary>From a phase screen, every step done with no choice made, until the next phase screen is up.</summary>
     public static void ToNextPhaseScreen(Harness h, GameManager game)
     {

@@ -28,8 +28,7 @@ public class NightAndVoteTests
         };
         var townies = dealt.Where(d => d.Role == "townie").Select(d => d.Name).ToList();
         for (int i = 0; i < townies.Count; i++) who["townie" + (i + 1)] = townies[i];
-        h.Ok("click Device Returned Button", "click Okay Button", "click Start Timer Button", "click Stop Timer Button",
-            "click Next Phase Button", "click Okay Button");
+        ThroughOpeningDiscussion(h);
         return (h, game, who);
     }
 
@@ -202,8 +201,8 @@ public class NightAndVoteTests
         var game = Open(h);
         Confirm(h, 24);
         DealAndReveal(h, 24);
-        h.Ok("click Device Returned Button", "click Okay Button", "click Start Timer Button", "click Stop Timer Button",
-            "click Next Phase Button", "click Okay Button", "click Device Passed Button");
+        ThroughOpeningDiscussion(h);
+        h.Ok("click Device Passed Button");
 
         var entries = At<Grid>(h, ActionRoot + "Player Scroll/Player Scroll View").Children.OfType<Button>().ToList();
         var scroll = At<ScrollList>(h, ActionRoot + "Player Scroll");

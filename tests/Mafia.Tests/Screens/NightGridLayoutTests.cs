@@ -19,8 +19,8 @@ public class NightGridLayoutTests
         for (int i = 4; i < players; i++) h.Ok("click Add Players Button");
         h.Ok("click Confirm Players Button");
         DealAndReveal(h, players);
-        h.Ok("click Device Returned Button", "click Okay Button", "click Start Timer Button", "click Stop Timer Button",
-            "click Next Phase Button", "click Okay Button", "click Device Passed Button");
+        ThroughOpeningDiscussion(h);
+        h.Ok("click Device Passed Button");
         Assert.True(game.Screens.ActionPanel.IsShown);
 
         var scroll = game.Screens.PlayerScroll;

@@ -129,8 +129,7 @@ public class PrivacyTests
         h.LogLines();
         DealAndReveal(h, 6);
         var dealt = Dealt(h);
-        h.Ok("click Device Returned Button", "click Okay Button", "click Start Timer Button", "click Stop Timer Button",
-            "click Next Phase Button", "click Okay Button");
+        ThroughOpeningDiscussion(h);
         string townie = dealt.First(d => d.Role == "townie").Name, doctor = dealt.Single(d => d.Role == "doctor").Name;
         var submit = At<Button>(h, "Action Screen/Submit Button");
 
@@ -174,8 +173,7 @@ public class PrivacyTests
         Open(h);
         Confirm(h, "Ann", "Nobody", "Cat", "Dan", "Eve", "Fay");
         DealAndReveal(h, 6);
-        h.Ok("click Device Returned Button", "click Okay Button", "click Start Timer Button", "click Stop Timer Button",
-            "click Next Phase Button", "click Okay Button");
+        ThroughOpeningDiscussion(h);
         var grid = At<Grid>(h, "Action Screen/Player Scroll/Player Scroll View");
         Label? player = null, caption = null;
         for (int turn = 0; turn < 6 && caption is null; turn++)

@@ -15,12 +15,7 @@ public class VerdictTallyTests
         Open(h);
         Confirm(h, Names);
         DealAndReveal(h, Names.Length);
-        h.Ok("click Device Returned Button", "click Okay Button", "click Start Timer Button", "click Stop Timer Button",
-            "click Next Phase Button", "click Okay Button");
-        foreach (var _ in Names) h.Ok("click Device Passed Button", "click Submit Button");
-        foreach (var _ in Names) h.Ok("click Device Passed Button", "click Hide Info Button");
-        h.Ok("click Device Returned Button", "click Okay Button", "click Hide Info Button",
-            "click Okay Button", "click Start Timer Button", "click Stop Timer Button", "click Next Phase Button", "click Okay Button");
+        ToFirstVote(h, Names.Length);
         foreach (string? vote in votes)
         {
             h.Ok("click Device Passed Button");

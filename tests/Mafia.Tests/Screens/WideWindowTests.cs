@@ -33,8 +33,8 @@ public class WideWindowTests
         AllSeenWhole(h, "Player List View/Player Panel/InputField", "input", 24);
         h.Ok("click Confirm Players Button");
         DealAndReveal(h, 24);
-        h.Ok("click Device Returned Button", "click Okay Button", "click Start Timer Button", "click Stop Timer Button",
-            "click Next Phase Button", "click Okay Button", "click Device Passed Button");
+        ThroughOpeningDiscussion(h);
+        h.Ok("click Device Passed Button");
 
         // A night turn: every player's entry, the player's own among them.
         Assert.True(game.Screens.ActionPanel.IsShown);

@@ -9,17 +9,6 @@ namespace Mafia.Tests.Screens;
 /// <summary>The neutral wins that let the game go on, and the end of a game on the win and results screens.</summary>
 public class WinTests
 {
-    /// <summary>Through a quiet first night, a quiet dawn and the discussion to the first vote's pass screen.</summary>
-    private static void ToFirstVote(Harness h, Core.Screens.GameManager game, int players)
-    {
-        h.Ok("click Device Returned Button", "click Okay Button", "click Start Timer Button", "click Stop Timer Button",
-            "click Next Phase Button", "click Okay Button");
-        for (int i = 0; i < players; i++) h.Ok("click Device Passed Button", "click Submit Button");
-        for (int i = 0; i < players; i++) h.Ok("click Device Passed Button", "click Hide Info Button");
-        h.Ok("click Device Returned Button", "click Okay Button", "click Hide Info Button", "click Okay Button",
-            "click Start Timer Button", "click Stop Timer Button", "click Next Phase Button", "click Okay Button");
-    }
-
     /// <summary>Every living player votes for <paramref name="condemned"/> (who abstains), then the verdict is shown.</summary>
     private static void VoteOut(Harness h, Core.Screens.GameManager game, string condemned)
     {
@@ -46,7 +35,7 @@ public class WinTests
         DealAndReveal(h, 12);
         Player winner = game.State.PlayerList.Single(p => p.Role.Name == neutral);
         string condemned = (neutral == "fool" ? winner : winner.Target!).Name;
-        ToFirstVote(h, game, 12);
+        ToFirstVote(h, 12);
 
         VoteOut(h, game, condemned);
         h.Ok("click Hide Info Button");
@@ -81,7 +70,7 @@ public class WinTests
         Confirm(h, 5);
         h.Ok("click Subtract Town Button", "click Add Neutral Button");
         DealAndReveal(h, 5);
-        ToFirstVote(h, game, 5);
+        ToFirstVote(h, 5);
         // Leave the boss, the fool and one town player.
         var state = game.State;
         Player fool = state.PlayerList.Single(p => p.Role.Name == RoleNames.Fool);
@@ -108,7 +97,7 @@ public class WinTests
         Confirm(h, "Ann", "Bob", "Cat", "Dan", "Eve");
         h.Ok("click Subtract Town Button", "click Add Neutral Button");
         DealAndReveal(h, 5);
-        ToFirstVote(h, game, 5);
+        ToFirstVote(h, 5);
         Player boss = game.State.PlayerList.Single(p => p.Role.Name == RoleNames.Boss);
         Player outcast = game.State.PlayerList.Single(p => p.Role.Name == RoleNames.Outcast);
 
