@@ -9,10 +9,6 @@ public class BalanceChartWindowTests
 {
     private const uint Accent = 0xF0B429, Town = 0x56B4E9;
 
-    private static bool Near((byte R, byte G, byte B) c, uint rgb, int tolerance = 30) =>
-        Math.Abs(c.R - (int)(rgb >> 16 & 0xFF)) <= tolerance
-        && Math.Abs(c.G - (int)(rgb >> 8 & 0xFF)) <= tolerance
-        && Math.Abs(c.B - (int)(rgb & 0xFF)) <= tolerance;
 
     private static bool White((byte R, byte G, byte B) c) => c.R >= 220 && c.G >= 220 && c.B >= 220;
 
@@ -61,8 +57,8 @@ public class BalanceChartWindowTests
                          from y in Enumerable.Range(share[1] + share[3] + 1, count[1] - share[1] - share[3] - 2)
                          select png.At(x, y)).ToList();
             int at = int.Parse(counts[i].Text);
-            Assert.True(track.Any(p => Near(p, Accent)) == (at == mafia), $"the accent in the column of {at} mafia, with {mafia} on the screen");
-            if (at != mafia && int.Parse(shares[i].Text) > 5) Assert.True(track.Any(p => Near(p, Town)), $"no town bar at {at} mafia");
+            Assert.True(track.Any(p => Png.Near(p, Accent)) == (at == mafia), $"the accent in the column of {at} mafia, with {mafia} on the screen");
+            if (at != mafia && int.Parse(shares[i].Text) > 5) Assert.True(track.Any(p => Png.Near(p, Town)), $"no town bar at {at} mafia");
             Assert.True(track.Any(White) == (at == suggested), $"an outline in the column of {at} mafia, with {suggested} suggested");
         }
     }

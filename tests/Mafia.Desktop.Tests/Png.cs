@@ -25,6 +25,12 @@ public sealed class Png
         return (pixels[i], pixels[i + 1], pixels[i + 2]);
     }
 
+    /// <summary>Whether a pixel is within <paramref name="tolerance"/> of the colour 0xRRGGBB in each channel.</summary>
+    public static bool Near((byte R, byte G, byte B) c, uint rgb, int tolerance = 30) =>
+        Math.Abs(c.R - (int)(rgb >> 16 & 0xFF)) <= tolerance
+        && Math.Abs(c.G - (int)(rgb >> 8 & 0xFF)) <= tolerance
+        && Math.Abs(c.B - (int)(rgb & 0xFF)) <= tolerance;
+
     public static Png Read(string file)
     {
         var bytes = File.ReadAllBytes(file);

@@ -11,10 +11,6 @@ public class RealInputTests
     private const int FirstFieldX = 230, FirstFieldY = 251;
     private const uint Gold = 0xF0B429;
 
-    private static bool Near((byte R, byte G, byte B) c, uint rgb, int tolerance = 30) =>
-        Math.Abs(c.R - (int)(rgb >> 16 & 0xFF)) <= tolerance
-        && Math.Abs(c.G - (int)(rgb >> 8 & 0xFF)) <= tolerance
-        && Math.Abs(c.B - (int)(rgb & 0xFF)) <= tolerance;
 
     /// <summary>Quick taps onto the players screen, a fast-typed first name, then the deal by Enter.</summary>
     private static void DealWithFastName(RealInput x, string name)
@@ -63,13 +59,13 @@ public class RealInputTests
         string dir = Directory.CreateTempSubdirectory("mafia-real-").FullName;
         using var x = new RealInput(dir);
         DealWithFastName(x, "Ann");
-        Assert.True(Near(x.Shot(Path.Combine(dir, "pass.png")).At(PassedX, PassedY), Gold), "the first pass screen is up");
+        Assert.True(Png.Near(x.Shot(Path.Combine(dir, "pass.png")).At(PassedX, PassedY), Gold), "the first pass screen is up");
 
         x.Xdotool("keydown", "Return", "sleep", "1.5", "keyup", "Return");
-        Assert.False(Near(x.Shot(Path.Combine(dir, "held.png")).At(PassedX, PassedY), Gold), "the card is shown, not a pass screen");
+        Assert.False(Png.Near(x.Shot(Path.Combine(dir, "held.png")).At(PassedX, PassedY), Gold), "the card is shown, not a pass screen");
 
         x.Xdotool("key", "Return");
-        Assert.True(Near(x.Shot(Path.Combine(dir, "next.png")).At(PassedX, PassedY), Gold), "a fresh Enter hides the card");
+        Assert.True(Png.Near(x.Shot(Path.Combine(dir, "next.png")).At(PassedX, PassedY), Gold), "a fresh Enter hides the card");
     }
 
     public static TheoryData<string, (int, int)> StartGameBursts => new()

@@ -4,10 +4,8 @@ public class WindowTests
 {
     private static string TempDir() => Directory.CreateTempSubdirectory("mafia-window-").FullName;
 
-    private static bool Near((byte R, byte G, byte B) c, uint rgb, int tolerance = 24) =>
-        Math.Abs(c.R - (int)(rgb >> 16 & 0xFF)) <= tolerance
-        && Math.Abs(c.G - (int)(rgb >> 8 & 0xFF)) <= tolerance
-        && Math.Abs(c.B - (int)(rgb & 0xFF)) <= tolerance;
+    /// <summary>How near a pixel's channels stand to the colour looked for, unless a check says otherwise.</summary>
+    private const int Tolerance = 24;
 
     [WindowFact]
     public void The_menu_opens_in_a_window_and_its_screenshot_shows_it()
@@ -20,8 +18,8 @@ public class WindowTests
         var png = Png.Read(shot);
         Assert.Equal((540, 960), (png.Width, png.Height));
         // The dark background at the top, and the gold Start Game button across the bottom.
-        Assert.True(Near(png.At(270, 8), 0x0E1422), $"background is {png.At(270, 8)}");
-        Assert.True(Near(png.At(60, 885), 0xF0B429), $"start button is {png.At(60, 885)}");
+        Assert.True(Png.Near(png.At(270, 8), 0x0E1422, Tolerance), $"background is {png.At(270, 8)}");
+        Assert.True(Png.Near(png.At(60, 885), 0xF0B429, Tolerance), $"start button is {png.At(60, 885)}");
         Assert.Contains("cult leader", File.ReadAllText(Path.Combine(dir, "gamedata.data")));
         Assert.True(File.Exists(Path.Combine(dir, "mafia.log")));
     }
@@ -36,10 +34,10 @@ public class WindowTests
         Assert.Equal((1200, 800), (png.Width, png.Height));
         // 1920 x 1080 scaled to 1200 wide and heightened to the window: the backdrop's gradient from
         // the top edge to the bottom one, no bars.
-        Assert.True(Near(png.At(600, 2), 0x0E1422, 8), $"the top edge is {png.At(600, 2)}");
-        Assert.True(Near(png.At(600, 797), 0x162036, 8), $"the bottom edge is {png.At(600, 797)}");
-        Assert.True(Near(png.At(2, 400), 0x121A2C, 10), $"the left edge is {png.At(2, 400)}");
-        Assert.True(Near(png.At(1197, 400), 0x121A2C, 10), $"the right edge is {png.At(1197, 400)}");
+        Assert.True(Png.Near(png.At(600, 2), 0x0E1422, 8), $"the top edge is {png.At(600, 2)}");
+        Assert.True(Png.Near(png.At(600, 797), 0x162036, 8), $"the bottom edge is {png.At(600, 797)}");
+        Assert.True(Png.Near(png.At(2, 400), 0x121A2C, 10), $"the left edge is {png.At(2, 400)}");
+        Assert.True(Png.Near(png.At(1197, 400), 0x121A2C, 10), $"the right edge is {png.At(1197, 400)}");
     }
 
     [WindowFact]
@@ -50,8 +48,8 @@ public class WindowTests
         Assert.True(run.ExitCode == 0, run.Errors);
         var png = Png.Read(shot);
         // The Start Game button now ends above the bottom 120 pixels.
-        Assert.False(Near(png.At(270, 900), 0xF0B429), "the bottom inset is empty");
-        Assert.True(Enumerable.Range(700, 140).Any(y => Near(png.At(60, y), 0xF0B429)), "the button moved up");
+        Assert.False(Png.Near(png.At(270, 900), 0xF0B429, Tolerance), "the bottom inset is empty");
+        Assert.True(Enumerable.Range(700, 140).Any(y => Png.Near(png.At(60, y), 0xF0B429, Tolerance)), "the button moved up");
     }
 
     [WindowFact]

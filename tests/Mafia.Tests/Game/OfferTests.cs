@@ -1,6 +1,5 @@
 using Mafia.Rules;
 using Mafia.Rules.Game;
-using Mafia.Rules.Night;
 using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game;
@@ -135,13 +134,7 @@ public class OfferTests
                 Player someone = pending.Player ?? state.PlayerList[0];
                 bool probed = step is null ? !pending.Offer.AsksChoice && steps % 7 == 0 : pending.Step == step && looked(pending.Player!);
                 string before = probed ? Try(state, someone, expect(state, someone), random, log) : "";
-                Choice answer = pending.Step switch
-                {
-                    FlowStep.NightTurn => seat.Night(state, someone, TurnEntries.ForNight(state, someone)),
-                    FlowStep.Ballot => seat.Vote(state, someone, TurnEntries.ForBallot(state, someone)),
-                    _ => Choice.Nobody,
-                };
-                Assert.Null(Flow.Answer(state, answer, random, log));
+                Assert.Null(Flow.Answer(state, seat.AnswerTo(state, pending), random, log));
                 // The snapshot sees what a taken answer changes: at least the turn moves on.
                 if (probed) Assert.NotEqual(before, StateSnapshot.Of(state));
             }

@@ -63,14 +63,7 @@ public class PlayerViewTests
         while (state.Step != FlowStep.GameOver)
         {
             eachStep(state);
-            Pending pending = Flow.Pending(state);
-            Choice answer = pending.Step switch
-            {
-                FlowStep.NightTurn => seat.Night(state, pending.Player!, TurnEntries.ForNight(state, pending.Player!)),
-                FlowStep.Ballot => seat.Vote(state, pending.Player!, TurnEntries.ForBallot(state, pending.Player!)),
-                _ => Choice.Nobody,
-            };
-            Flow.Answer(state, answer, random, QuietLog.Instance);
+            Flow.Answer(state, seat.AnswerTo(state, Flow.Pending(state)), random, QuietLog.Instance);
         }
 
         return state;

@@ -192,13 +192,7 @@ public class SurfaceTests
                 WalkValues(game, "game", found);
                 WalkValues(pending, "pending", found);
                 if (pending.Step == FlowStep.GameOver) break;
-                Choice choice = pending.Step switch
-                {
-                    FlowStep.NightTurn => seat.Night(game.State, pending.Player!, entries.Lend(Offer.Night(game.State, pending.Player!))),
-                    FlowStep.Ballot => seat.Vote(game.State, pending.Player!, entries.Lend(Offer.Ballot(game.State, pending.Player!))),
-                    _ => Choice.Nobody,
-                };
-                Assert.Null(game.Answer(choice, QuietLog.Instance));
+                Assert.Null(game.Answer(seat.AnswerTo(game.State, pending, entries), QuietLog.Instance));
             }
         }
 

@@ -36,6 +36,6 @@ public class DawnLayoutTests
         Assert.All(pictures, p => Assert.True(Math.Min(p.Rect.W, p.Rect.H) >= side, $"a picture of {p.Rect.W} × {p.Rect.H}"));
         var text = h.ShownAt("Info Screen/Panel Background/Text Panel/Info Text")!.Value;
         Assert.True(text.GetProperty("visible").GetBoolean());
-        Assert.Equal("[]", System.Text.Json.JsonDocument.Parse(h.Do("layout")).RootElement.GetProperty("problems").GetRawText());
+        Assert.Empty(h.LayoutProblems());
     }
 }

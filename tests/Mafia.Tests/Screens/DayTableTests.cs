@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Mafia.Core.Screens;
 using Mafia.Tests.Support;
 using static Mafia.Tests.Screens.GameDriving;
@@ -9,13 +8,11 @@ namespace Mafia.Tests.Screens;
 public class DayTableTests
 {
     private static readonly string[] Names = ["Ann", "Bob", "Cat", "Dan", "Eve", "Fay"];
-    private const string List = "Day Table Panel/Panel Background/Day Table List";
 
     /// <summary>The shown rows: each entry's name and the words under it, in order.</summary>
     private static List<(string Name, string Detail)> Rows(Harness h)
     {
-        using var screen = JsonDocument.Parse(h.Do("screen"));
-        var texts = screen.RootElement.GetProperty("elements").EnumerateArray()
+        var texts = h.Shown()
             .Where(e => e.GetProperty("path").GetString()!.Contains("Day Table Entry/", StringComparison.Ordinal))
             .Select(e => e.GetProperty("text").GetString()!).ToList();
         return [.. texts.Chunk(2).Select(pair => (pair[0], pair[1]))];

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Mafia.Tests.Support;
 
 namespace Mafia.Tests.Screens;
@@ -41,8 +40,7 @@ public class LayoutTourTests
                 h.Ok(command);
                 continue;
             }
-            using var reply = JsonDocument.Parse(h.Do("layout"));
-            problems.AddRange(reply.RootElement.GetProperty("problems").EnumerateArray().Select(p => command[7..] + ": " + p.GetString()));
+            problems.AddRange(h.LayoutProblems().Select(p => command[7..] + ": " + p));
         }
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
@@ -91,8 +89,7 @@ public class LayoutTourTests
         // The program was closed mid-game: the Menu offers to resume it.
         using var h = new Harness(seed: 6, dataDirectory: dir, width: width, height: height);
         Assert.NotNull(h.ShownAt("Resume Game Button"));
-        using var reply = JsonDocument.Parse(h.Do("layout"));
-        var problems = reply.RootElement.GetProperty("problems").EnumerateArray().Select(p => p.GetString()).ToList();
+        var problems = h.LayoutProblems();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 }

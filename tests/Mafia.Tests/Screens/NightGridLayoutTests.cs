@@ -31,6 +31,6 @@ public class NightGridLayoutTests
         Assert.True(used >= 0.75f * scroll.Rect.H, $"the grid takes {used:F0} of {scroll.Rect.H:F0}");
         var name = cells[0].Find<Label>("Player Name Text");
         Assert.Equal(larger, name.Size > Theme.EntryNameSize);
-        Assert.Equal("[]", System.Text.Json.JsonDocument.Parse(h.Do("layout")).RootElement.GetProperty("problems").GetRawText());
+        Assert.Empty(h.LayoutProblems());
     }
 }

@@ -49,7 +49,7 @@ public class RoleRevealTests
             // The role card: the description starts below the faction, which stands under the name and the picture.
             text.GetWidth();
             var faction = At<Label>(h, InfoCard + "Faction Text");
-            Assert.Equal(RoleCatalogue.Create().First(r => r.Name == role).Faction.ToUpperInvariant(), faction.Text);
+            Assert.Equal(RoleBook.Of(role).Faction.ToUpperInvariant(), faction.Text);
             Assert.True(faction.Rect.Bottom <= text.Rect.Y && At<Image>(h, InfoCard + "Icon Panel/Role Icon").Rect.Bottom <= faction.Rect.Y);
 
             h.Ok("click Hide Info Button");
@@ -122,8 +122,7 @@ public class RoleRevealTests
         using var h = new Harness(seed);
         EveryRoleTable(h, players, neutral: 0);
         h.Ok("click Generate Roles Button");
-        var catalogue = RoleCatalogue.Create();
-        bool Mafia(string role) => catalogue.First(r => r.Name == role).Faction == Factions.Mafia;
+        bool Mafia(string role) => RoleBook.Of(role).Faction == Factions.Mafia;
         var dealt = Dealt(h);
         var mafia = dealt.Where(d => Mafia(d.Role)).ToList();
         Assert.Equal(players > 4, mafia.Count > 1);

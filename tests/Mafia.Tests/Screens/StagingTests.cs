@@ -88,12 +88,6 @@ public class StagingTests
         Assert.Equal(text, info.GetProperty("text").GetString());
         Assert.True(info.GetProperty("visible").GetBoolean());
         Assert.Equal(dead, h.Shown().Count(e => e.GetProperty("path").GetString()!.EndsWith("Stage Figure/Stage Picture", StringComparison.Ordinal)));
-        Assert.Empty(LayoutCheckProblems(h));
-    }
-
-    private static List<string?> LayoutCheckProblems(Harness h)
-    {
-        using var reply = System.Text.Json.JsonDocument.Parse(h.Do("layout"));
-        return reply.RootElement.GetProperty("problems").EnumerateArray().Select(p => p.GetString()).ToList();
+        Assert.Empty(h.LayoutProblems());
     }
 }

@@ -4,7 +4,6 @@ using Mafia.Core.Storage;
 using Mafia.Rules;
 using Mafia.Rules.Dealing;
 using Mafia.Rules.Game;
-using Mafia.Rules.Night;
 using Mafia.Rules.Record;
 using Mafia.Rules.Roles;
 using Mafia.Tests.Game;
@@ -35,14 +34,7 @@ public class SavedGameTests
     internal static void Step(PlayedGame game, RandomChoices seat)
     {
         GameState state = game.State;
-        Pending pending = Flow.Pending(state);
-        Choice answer = pending.Step switch
-        {
-            FlowStep.NightTurn => seat.Night(state, pending.Player!, TurnEntries.ForNight(state, pending.Player!)),
-            FlowStep.Ballot => seat.Vote(state, pending.Player!, TurnEntries.ForBallot(state, pending.Player!)),
-            _ => Choice.Nobody,
-        };
-        Assert.Null(game.Answer(answer, QuietLog.Instance));
+        Assert.Null(game.Answer(seat.AnswerTo(state, Flow.Pending(state)), QuietLog.Instance));
     }
 
     internal static PlayedGame PlayedToTheEnd(int seed, int players, int neutral)

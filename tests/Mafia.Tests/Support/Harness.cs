@@ -69,6 +69,13 @@ public sealed class Harness : IDisposable
     public JsonElement? ShownAt(string pathEnd) =>
         Shown().Cast<JsonElement?>().FirstOrDefault(e => e!.Value.GetProperty("path").GetString()!.EndsWith(pathEnd, StringComparison.Ordinal));
 
+    /// <summary>What the driver's layout check finds wrong with the screen that is up.</summary>
+    public List<string> LayoutProblems()
+    {
+        using var doc = JsonDocument.Parse(Do("layout"));
+        return doc.RootElement.GetProperty("problems").EnumerateArray().Select(p => p.GetString()!).ToList();
+    }
+
     public T Find<T>(string path) where T : Element => Scene.Root.Find<T>(path);
 
     public IReadOnlyList<string> LogLines() => Log.TakeUnread();

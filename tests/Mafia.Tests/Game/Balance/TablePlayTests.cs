@@ -189,8 +189,11 @@ public class TablePlayTests
 
     [Theory]
     [MemberData(nameof(Claims))]
-    public void A_role_says_in_the_day_what_it_would(string situation, Func<string> said, string expected) =>
-        Assert.True(expected == said(), $"{situation}: said \"{said()}\"");
+    public void A_role_says_in_the_day_what_it_would(string situation, Func<string> said, string expected)
+    {
+        string spoken = said();
+        Assert.True(expected == spoken, $"{situation}: said \"{spoken}\"");
+    }
 
     [Fact]
     public void A_death_that_proves_a_claim_false_makes_its_speaker_suspect_and_an_executed_mafia_player_shows_who_spared_him()
@@ -385,7 +388,8 @@ public class TablePlayTests
             return table.Night("Max") == "Doc";
         });
 
-        Assert.True(Killed(true) > 2 * Killed(false), $"the doctor killed {Killed(true)} times of 200 when found, {Killed(false)} when not");
+        int found = Killed(true), unfound = Killed(false);
+        Assert.True(found > 2 * unfound, $"the doctor killed {found} times of 200 when found, {unfound} when not");
     }
 
     /// <summary>The town and mafia roles whose ability must show in the town's chance: all but the hacker, whose findings only reorder the mafia's kill.</summary>
