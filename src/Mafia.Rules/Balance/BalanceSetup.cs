@@ -31,21 +31,17 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
     internal int Players => Mafia + Town + Neutral;
 
     /// <summary>The enabled roles a neutral seat can be dealt.</summary>
-    public static IReadOnlyList<string> NeutralRoles(IReadOnlyList<string> enabledRoles)
-    {
-        List<Role> town = [], mafia = [], neutral = [];
-        RolePools.Fill(RoleCatalogue.Create(), new ListData(enabledRoles, false), town, mafia, neutral);
-        return [.. neutral.Select(r => r.Name)];
-    }
+    public static IReadOnlyList<string> NeutralRoles(IReadOnlyList<string> enabledRoles) =>
+        [.. PoolPlaces(enabledRoles).Neutral.Select(at => RoleBook.Catalogue[at].Name)];
 
     /// <summary>Town and mafia always; a neutral side only when a role that can win it can be dealt (<see cref="Roles.RoleDefinition.Sides"/>).</summary>
     public IReadOnlyList<Side> PossibleSides()
     {
-        IReadOnlyList<string> neutral = Neutral > 0 ? NeutralRoles(EnabledRoles) : [];
+        int[] neutral = Neutral > 0 ? pools.Neutral : [];
         var sides = new List<Side> { Side.Town, Side.Mafia };
         foreach (Side side in Sides.All)
         {
-            if (neutral.Any(role => RoleBook.Of(role).Sides.Contains(side)))
+            if (neutral.Any(at => RoleBook.Catalogue[at].Sides.Contains(side)))
             {
                 sides.Add(side);
             }

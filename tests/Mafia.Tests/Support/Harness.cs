@@ -47,7 +47,12 @@ public sealed class Harness : IDisposable
     public void Ok(params string[] commands)
     {
         foreach (var command in commands)
-            Assert.True(Do(command) == "{\"ok\":true}", $"\"{command}\" replied {Do("screen")}");
+        {
+            // The screen is read only for a failure's message: reading it lays the screen out,
+            // which a passing command must leave to whatever the test does next.
+            if (Do(command) is var reply && reply != "{\"ok\":true}")
+                Assert.Fail($"\"{command}\" replied {reply}; the screen: {Do("screen")}");
+        }
     }
 
     /// <summary>The reply's error text, failing when the command succeeded.</summary>

@@ -5,7 +5,7 @@ namespace Mafia.Rules.Balance.Table;
 /// says Bob is suspicious" (or innocent). True when an investigating town role says it; an evil
 /// seat may say it falsely. A claim stops counting once a death shows it or its speaker to be false.
 /// </summary>
-internal sealed class Claim(int by, int about, bool suspicious, string asRole, int day)
+internal sealed class Claim(int by, int about, bool suspicious, string asRole)
 {
     internal int By { get; } = by;
 
@@ -15,8 +15,6 @@ internal sealed class Claim(int by, int about, bool suspicious, string asRole, i
 
     /// <summary>The role the speaker says they hold.</summary>
     internal string AsRole { get; } = asRole;
-
-    internal int Day { get; } = day;
 
     internal bool Void { get; set; }
 }

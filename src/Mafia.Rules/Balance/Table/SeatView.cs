@@ -118,9 +118,6 @@ internal readonly struct SeatView
     /// <summary>For a killer of the mafia: the side's kill tonight.</summary>
     internal int MafiaTarget() => table.MafiaTarget(this);
 
-    /// <summary>A living speaker outside the seat's side; with accusersOnly one who accused a fellow; or -1.</summary>
-    internal int SpokenUp(bool accusersOnly) => table.SpokenUp(this, accusersOnly);
-
     /// <summary>Whether the seat or a fellow found the player holding a role that guards or investigates.</summary>
     internal bool FoundThreat(int place) => table.FoundByTeam(this, place);
 

@@ -20,7 +20,8 @@ internal sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead
     public const int DefaultRead = 40;
 
     private readonly TableView view = new(random, read, spare?.view);
-    private readonly EliminationPlay plainNight = new(random);
+    // The nights of plain elimination, made for the plain game alone: any other would make one a game for nothing.
+    private readonly EliminationPlay? plainNight = plain ? new(random) : null;
     private int nightSeen, daySeen;
 
     public TableView View => view;
@@ -33,7 +34,7 @@ internal sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead
             view.StartNight(state);
         }
 
-        return plain ? plainNight.Night(state, player, entries) : view.Night(state, player, entries);
+        return plainNight is { } night ? night.Night(state, player, entries) : view.Night(state, player, entries);
     }
 
     public Choice Vote(GameState state, Player voter, TurnEntries entries)

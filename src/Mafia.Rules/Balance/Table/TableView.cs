@@ -428,7 +428,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// <summary>A claim said in public; the speaker has spoken up.</summary>
     internal void Say(int by, int about, bool suspicious, string asRole)
     {
-        Claims.Add(new Claim(by, about, suspicious, asRole, Day));
+        Claims.Add(new Claim(by, about, suspicious, asRole));
         At(by).SpokeUp = true;
         Recount();
     }
@@ -619,7 +619,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         {
             int accuser = candidate < 0 ? -1 : Accuser(candidate);
             int pick = accuser >= 0 && !voter.IsFellow(accuser) ? accuser
-                : second >= 0 && !voter.IsFellow(second) ? second : RandomOther(voter, fellowsToo: false);
+                : second >= 0 && !voter.IsFellow(second) ? second : RandomOther(voter);
             if (mafia) (mafiaPick, mafiaPickMade) = (pick, true);
             else (cultPick, cultPickMade) = (pick, true);
         }
@@ -671,27 +671,13 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         guarded = -1;
     }
 
-    /// <summary>A living player outside the seat's side who spoke up; with accusersOnly, one whose claim names a fellow; or -1.</summary>
-    internal int SpokenUp(SeatView seat, bool accusersOnly)
+    /// <summary>A living player outside the seat and its fellows, each as likely; or -1.</summary>
+    private int RandomOther(SeatView seat)
     {
         int count = 0;
         for (int i = 0; i < notes.Count; i++)
         {
-            if (i == seat.Self || notes[i].Dead || seat.IsFellow(i) || !notes[i].SpokeUp) continue;
-            if (accusersOnly && !AccusedAFellow(i, seat)) continue;
-            scratch[count++] = i;
-        }
-
-        return Draw(count);
-    }
-
-    /// <summary>A living player other than the seat, each as likely; fellows only with <paramref name="fellowsToo"/>; or -1.</summary>
-    internal int RandomOther(SeatView seat, bool fellowsToo)
-    {
-        int count = 0;
-        for (int i = 0; i < notes.Count; i++)
-        {
-            if (i == seat.Self || notes[i].Dead || (!fellowsToo && seat.IsFellow(i))) continue;
+            if (i == seat.Self || notes[i].Dead || seat.IsFellow(i)) continue;
             scratch[count++] = i;
         }
 
