@@ -61,6 +61,8 @@ internal sealed class GameWindow : IDisposable
     /// <summary>The window's input, once both the native window and the first scene are ready.</summary>
     public void Attach() => input = new WindowInput(); // it listens to the window's events, so it comes after the window
 
+    private WindowInput Input => input ?? throw new InvalidOperationException("The window takes input once attached.");
+
     /// <summary>The title bar's and task bar's icon; a missing file leaves the system's.</summary>
     private void SetIcon()
     {
@@ -84,13 +86,13 @@ internal sealed class GameWindow : IDisposable
                 DrawFrame();
                 continue;
             }
-            var frame = System.Diagnostics.Stopwatch.StartNew();
+            long frame = System.Diagnostics.Stopwatch.GetTimestamp();
             bool drawn = Step();
-            var attached = input ?? throw new InvalidOperationException("The window takes input once attached.");
             // While something moves, one frame per ~16 ms, input still taken at once: smooth, and
             // never a busy loop. Otherwise nothing is done until input or a timed step.
-            if (drawn && renderer.Motion.Moving) attached.Wait(FrameTime - frame.Elapsed is { Ticks: > 0 } left ? left : TimeSpan.Zero);
-            else if (!drawn) attached.Wait(UntilDue());
+            if (drawn && renderer.Motion.Moving)
+                Input.Wait(FrameTime - System.Diagnostics.Stopwatch.GetElapsedTime(frame) is { Ticks: > 0 } left ? left : TimeSpan.Zero);
+            else if (!drawn) Input.Wait(UntilDue());
             // The audio device opens once the first frame is up, so it never delays the window.
             sound.Open();
         }
@@ -110,8 +112,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.PollInputEvents();
         metrics.Width = Raylib.GetScreenWidth();
         metrics.Height = Raylib.GetScreenHeight();
-        WindowInput attached = input ?? throw new InvalidOperationException("The window takes input once attached.");
-        attached.Feed(() => services.Scenes.Active?.Input, metrics.Fit);
+        Input.Feed(() => services.Scenes.Active?.Input, metrics.Fit);
         services.Routines.Update();
         services.Scenes.Active?.FrameUpdate();
         services.Scenes.ApplyPending();

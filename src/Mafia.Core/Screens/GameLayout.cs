@@ -25,6 +25,13 @@ internal static class GameLayout
     public const float Margin = 36;
 
     /// <summary>
+    /// The landscape canvas an element stands on, as it stands now; the reference landscape canvas
+    /// while the element is laid out in portrait or before its first layout.
+    /// </summary>
+    public static Rect WideCanvas(Element e) =>
+        e.Root is { Landscape: true } root ? root.Rect : new Rect(0, 0, UiRoot.ReferenceHeight, UiRoot.ReferenceWidth);
+
+    /// <summary>
     /// A hidden full-width screen below the top band that hides what lies behind it. It is drawn
     /// with the part of the canvas's backdrop it covers, so it shows no seam against the band.
     /// </summary>

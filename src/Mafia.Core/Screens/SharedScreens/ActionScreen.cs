@@ -189,7 +189,7 @@ internal sealed class ActionScreen
     /// </summary>
     private (int Columns, float Height, float Scale) WideCells(int count)
     {
-        var canvas = Screen.Root is { Landscape: true } root ? root.Rect : new Rect(0, 0, UiRoot.ReferenceHeight, UiRoot.ReferenceWidth);
+        var canvas = GameLayout.WideCanvas(Screen);
         float room = canvas.H - GameLayout.WideTopBand - (InfoHeight + 2 * Theme.Step) - Theme.Step - 2 * Scroll.Padding;
         float width = canvas.W - WideGridLeft - GameLayout.Margin - 2 * Scroll.Padding, gap = Grid.CellSpacing.Y;
         (int Columns, float Height, float Scale) best = (4, WideCell, 1);

@@ -171,7 +171,7 @@ internal static class InfoScreen
     {
         public static WideRoom Of(Element card)
         {
-            var canvas = card.Root is { Landscape: true } root ? root.Rect : new Rect(0, 0, UiRoot.ReferenceHeight, UiRoot.ReferenceWidth);
+            var canvas = GameLayout.WideCanvas(card);
             return new(canvas.W - 2 * GameLayout.Margin, canvas.H - GameLayout.WideTopBand - 2 * WideEdge);
         }
     }
