@@ -169,12 +169,11 @@ public class SavedGameTests
         JsonObject file = Finished.Value.File.DeepClone().AsObject();
         change(file);
 
-        SavedGame? saved = null;
+        PlayedGame? game = null;
         string? problem;
         try
         {
-            saved = GameFiles.FromJson(System.Text.Encoding.UTF8.GetBytes(file.ToJsonString()));
-            problem = saved!.Replay().Problem;
+            (game, problem) = GameFiles.FromJson(System.Text.Encoding.UTF8.GetBytes(file.ToJsonString()))!.Replay();
         }
         catch (JsonException e)
         {
@@ -184,8 +183,7 @@ public class SavedGameTests
         Assert.True(plays == (problem is null), $"{what}: {problem}");
         if (!plays) return;
         // Another game, and one the file itself can be made from again.
-        PlayedGame game = saved!.Replay().Game!;
-        Assert.Equal(file["answers"]!.ToJsonString(), JsonNode.Parse(GameFiles.ToJson(SavedGame.From(game)))!["answers"]!.ToJsonString());
+        Assert.Equal(file["answers"]!.ToJsonString(), JsonNode.Parse(GameFiles.ToJson(SavedGame.From(game!)))!["answers"]!.ToJsonString());
     }
 
     [Fact]
