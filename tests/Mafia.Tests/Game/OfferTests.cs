@@ -62,6 +62,9 @@ public class OfferTests
             Assert.False(row.Length == 0, $"{role} met {(usesLeft ? "with uses" : "with none left")}");
             return Column(row, state.CurrentRound);
         });
+
+        Assert.Equal(withUses.Length > 0, met.Contains(true));
+        Assert.Equal(spent.Length > 0, met.Contains(false));
     }
 
     [Fact]
@@ -74,6 +77,8 @@ public class OfferTests
             ballots++;
             return row;
         });
+
+        Assert.True(ballots > 0);
     }
 
     [Fact]
@@ -85,6 +90,8 @@ public class OfferTests
             steps++;
             return Column("NoChoiceAsked NoChoiceAsked NoChoiceAsked NoChoiceAsked NoChoiceAsked NoChoiceAsked NoChoiceAsked", 1);
         });
+
+        Assert.True(steps > 0);
     }
 
     [Fact]
