@@ -1,12 +1,16 @@
 using System.Diagnostics;
 using System.Globalization;
+using Mafia.Rules;
 using Mafia.Rules.Balance;
 using Mafia.Rules.Balance.Table;
 using Mafia.Rules.Dealing;
+using Mafia.Rules.Game;
 using Mafia.Rules.Roles;
 
 // `tallies [GAMES] [THREADS]`: the seeded tallies of every model on each table, one line each, so
 // that two builds that must play the same games can be compared with diff.
+// `tallies records [GAMES]`: the same tables' games played with their record kept, GAMES of each
+// model (default 300), and a hash of every event of them, one line each: the same diff, event for event.
 // `tallies speed [SECONDS]`: table play and random play on one thread, games a second and bytes a game.
 var every = RoleCatalogue.Create().Select(r => r.Name).ToList();
 IReadOnlyList<string> defaults = ListData.Defaults().EnabledRoles;
@@ -32,15 +36,47 @@ if (args.Length > 0 && args[0] == "speed")
     return;
 }
 
+if (args.Length > 0 && args[0] == "records")
+{
+    int each = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 300;
+    var names = Enumerable.Range(1, 24).Select(i => "P" + i).ToArray();
+    foreach (var t in Tables())
+    {
+        foreach (PlayModel model in PlayModels.All)
+        {
+            ulong hash = 14695981039346656037; // FNV-1a over every event's text: the same in every process, unlike string hashes
+            long events = 0;
+            for (int game = 0; game < each; game++)
+            {
+                List<Role> town = [], mafia = [], neutral = [];
+                RolePools.Fill([.. RoleCatalogue.Create()], new ListData(t.Roles, false), town, mafia, neutral);
+                var random = new StreamRandom(11, game);
+                GameState state = Screenless.Deal(names[..(t.Mafia + t.Town + t.Neutral)], mafia, town, neutral, t.Mafia, t.Town, t.Neutral,
+                    random, QuietLog.Instance);
+                Screenless.Play(state, PlayModels.Seat(model, random), random, QuietLog.Instance);
+                foreach (var e in state.Record.Events)
+                {
+                    foreach (char c in e.ToString()) hash = (hash ^ c) * 1099511628211;
+                    events++;
+                }
+            }
+
+            Console.WriteLine($"{t.Name,-11} {PlayModels.Word(model),-12} events {events} hash {hash:x16}");
+        }
+    }
+
+    return;
+}
+
 int count = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 20_000;
 int threads = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : Environment.ProcessorCount;
-var tables = new (string Name, int Mafia, int Town, int Neutral, IReadOnlyList<string> Roles)[]
-{
+(string Name, int Mafia, int Town, int Neutral, IReadOnlyList<string> Roles)[] Tables() =>
+[
     ("4 none", 1, 3, 0, []), ("6 default", 2, 4, 0, defaults), ("8 every", 2, 4, 2, every), ("12 every", 3, 6, 3, every),
     ("12 default", 3, 8, 1, defaults), ("12 none", 2, 10, 0, []), ("16 every", 4, 8, 4, every), ("20 default", 4, 15, 1, defaults),
     ("24 every", 5, 13, 6, every), ("24 none", 3, 21, 0, []),
-};
-foreach (var t in tables)
+];
+foreach (var t in Tables())
 {
     foreach (PlayModel model in PlayModels.All)
         Console.WriteLine($"{t.Name,-11} {PlayModels.Word(model),-12} {Line(Simulator.Run(new BalanceSetup(t.Mafia, t.Town, t.Neutral, t.Roles, model), count, 7, threads))}");
