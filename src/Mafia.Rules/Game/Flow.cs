@@ -45,6 +45,36 @@ public static class Flow
             return refusal;
         }
 
+        Apply(state, answer, random, log);
+        return null;
+    }
+
+    /// <summary>
+    /// <see cref="Answer(GameState, Choice, IRandom, ILog)"/> for a seat that was lent the pending
+    /// turn's or ballot's <paramref name="entries"/>: the answer is checked against the offer they
+    /// hold when it is this step's, so what the seat already had confirmed is not worked out again.
+    /// </summary>
+    internal static Refusal? Answer(GameState state, TurnEntries entries, Choice answer, IRandom random, ILog log)
+    {
+        Offer offer = OfferOf(state);
+        if ((entries.Offer.Is(offer) ? entries.Refuses(answer) : offer.Refuses(answer)) is { } refusal)
+        {
+            return refusal;
+        }
+
+        Apply(state, answer, random, log);
+        return null;
+    }
+
+    /// <summary>
+    /// The pending step is done with no choice: <see cref="Choice.Nobody"/>, which every step
+    /// takes, so there is nothing to check. A finished game stays as it is.
+    /// </summary>
+    internal static void Done(GameState state, IRandom random, ILog log) => Apply(state, Choice.Nobody, random, log);
+
+    /// <summary>Applies an answer the pending step's offer holds, and moves on.</summary>
+    private static void Apply(GameState state, Choice answer, IRandom random, ILog log)
+    {
         switch (state.Step)
         {
             case FlowStep.Reveal:
@@ -84,7 +114,8 @@ public static class Flow
                 break;
         }
 
-        return null;
+        // The seats of the living follow the step's deaths now, so that checking a later answer changes nothing.
+        state.SeatsOfLiving(out _);
     }
 
     /// <summary>The length in seconds of the pending discussion's countdown: the opening one is shorter.</summary>

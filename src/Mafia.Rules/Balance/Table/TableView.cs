@@ -69,7 +69,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     private int rolesSeen = -1, deadSeen, candidate = -1, second = -1, mafiaPick, cultPick, mafiaTarget;
     private bool mafiaPickMade, cultPickMade, mafiaTargetMade, offersWord;
     private ulong offered;
-    private bool offerRead;
+    private bool offerRead, placesAreSeats = true;
     private TurnEntries? turn;
     private int guarded = -1, guards, guardsMet;
 
@@ -134,6 +134,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     {
         int at = player.Seat == players.Count ? -1 : players.IndexOf(player);
         if (at >= 0) return at;
+        placesAreSeats &= player.Seat == players.Count;
         players.Add(player);
         notes.Add(new Notes());
         accusingRead = false;
@@ -285,6 +286,10 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         (offered, offersWord, offerRead) = (0, false, true);
         if (turn!.Offer.Living is { } living)
         {
+            // Once everybody is met at their own seat, the turn's offer by seat is its offer by place.
+            if (placesAreSeats && players.Count == State.PlayerList.Count + State.DeadPlayers.Count && living.OfferedSeats(State, out ulong seats))
+                return offered = seats;
+
             ulong places = 0;
             foreach (Player listed in State.PlayerList)
             {
