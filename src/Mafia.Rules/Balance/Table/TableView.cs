@@ -71,6 +71,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     private ulong offered;
     private bool offerRead;
     private TurnEntries? turn;
+    private int turnSeat;
     private int guarded = -1, guards, guardsMet;
 
     internal IRandom Random { get; } = random;
@@ -230,7 +231,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     {
         this.state = state;
         int self = PlaceOf(player);
-        (turn, offerRead) = (entries, false);
+        (turn, turnSeat, offerRead) = (entries, self, false);
         Act act = At(self).Row.Night(new SeatView(this, self));
         Choice choice = act.Kind switch
         {
@@ -277,22 +278,13 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// The places tonight's turn offers, one bit each, read when a rule first asks: most seats
     /// never do. A turn that lists the living is asked of each living player, with no entry made.
     /// </summary>
-    private ulong Offered() => offerRead ? offered : ReadOffer();
+    internal ulong Offered() => offerRead ? offered : ReadOffer();
 
     // Apart from Offered, which every Offers asks: once read, the offer is one field, and this frame is large.
     private ulong ReadOffer()
     {
         (offered, offersWord, offerRead) = (0, false, true);
-        if (turn!.Offer.Living is { } living)
-        {
-            ulong places = 0;
-            foreach (Player listed in State.PlayerList)
-            {
-                if (living.Judge(listed, out _) is null) places |= 1UL << PlaceOf(listed);
-            }
-
-            return offered = places;
-        }
+        if (turn!.Offer.Living is { } living) return offered = OfferedOfTheLiving(living);
 
         foreach (TurnEntry entry in turn)
         {
@@ -303,6 +295,23 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
 
         return offered;
     }
+
+    /// <summary>
+    /// A turn that lists the living judges a living player only as the seat itself, one of its
+    /// fellows or anybody else, so one of each is asked and the answer holds for all of its kind.
+    /// The fellows are those the seat's view names (<see cref="KnowOwn"/>), the living the state's.
+    /// </summary>
+    private ulong OfferedOfTheLiving(NightEntries.LivingTurn turn)
+    {
+        ulong living = 0;
+        foreach (Player listed in State.PlayerList) living |= 1UL << PlaceOf(listed);
+        ulong self = 1UL << turnSeat, fellows = At(turnSeat).Fellows & living & ~self, others = living & ~fellows & ~self;
+        return Judged(turn, living & self) | Judged(turn, fellows) | Judged(turn, others);
+    }
+
+    /// <summary>The places of one kind, when the turn offers the first of them; none when it does not.</summary>
+    private ulong Judged(NightEntries.LivingTurn turn, ulong kind) =>
+        kind != 0 && turn.Judge(players[BitOperations.TrailingZeroCount(kind)], out _) is null ? kind : 0;
 
     /// <summary>
     /// Each living seat's own knowledge, read from its view: its role, and its fellows. They change
@@ -630,7 +639,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// <summary>The mafia's kill of the night, one for the boss and the hitman alike, drawn by <see cref="TableRules.KillWeight"/>.</summary>
     internal int MafiaTarget(SeatView killer)
     {
-        if (!mafiaTargetMade) (mafiaTarget, mafiaTargetMade) = (Draw(killer, TableRules.KillWeight, offeredOnly: false), true);
+        if (!mafiaTargetMade) (mafiaTarget, mafiaTargetMade) = (Draw(killer, default(TableRules.KillScore), offeredOnly: false), true);
         return mafiaTarget;
     }
 
@@ -638,13 +647,15 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// A place drawn by its weight: among what tonight's turn offers, or else among the living
     /// outside the seat and its side; -1 when every weight is 0.
     /// </summary>
-    internal int Draw(SeatView seat, Func<SeatView, int, int> weight, bool offeredOnly)
+    internal int Draw<TWeight>(SeatView seat, TWeight weight, bool offeredOnly)
+        where TWeight : struct, IPlaceScore
     {
         int count = 0, total = 0;
-        for (int i = 0; i < notes.Count; i++)
+        ulong places = offeredOnly ? Offered() : Living() & ~(1UL << seat.Self) & ~At(seat.Self).Fellows;
+        for (; places != 0; places &= places - 1)
         {
-            if (offeredOnly ? !Offers(i) : i == seat.Self || notes[i].Dead || seat.IsFellow(i)) continue;
-            int w = weight(seat, i);
+            int i = BitOperations.TrailingZeroCount(places);
+            int w = weight.Of(seat, i);
             if (w <= 0) continue;
             scratch[count] = i;
             summed[count++] = total += w;
@@ -669,6 +680,18 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         }
 
         guarded = -1;
+    }
+
+    /// <summary>The places of the living, as far as the table has seen the deaths, one bit each.</summary>
+    private ulong Living()
+    {
+        ulong living = 0;
+        for (int place = 0; place < notes.Count; place++)
+        {
+            if (!notes[place].Dead) living |= 1UL << place;
+        }
+
+        return living;
     }
 
     /// <summary>A living player outside the seat and its fellows, each as likely; or -1.</summary>
