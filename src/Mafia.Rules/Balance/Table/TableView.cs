@@ -324,7 +324,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         rolesSeen = State.RoleChanges;
 
         // The deaths so far are known (Revealed), so the living are the places not known dead.
-        ulong sides = 0;
+        ulong sides = 0, changed = 0;
         for (int place = 0; place < notes.Count; place++)
         {
             Notes seat = notes[place];
@@ -334,17 +334,27 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             {
                 seat.Rules = view.RoleRules;
                 seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
+                changed |= 1UL << place;
             }
 
             if (seat.Side) sides |= 1UL << place;
         }
 
-        // A fellow is of a side itself, so a seat's view is asked about the living seats of a side alone.
-        for (int place = 0; place < notes.Count; place++)
+        if (changed == 0) return;
+
+        // Whether two players are fellows follows from their roles' rules alone, so only the seats
+        // whose rules changed are asked about again: a changed seat of a side about every seat of a
+        // side, any other seat of a side about the changed ones. A fellow is of a side itself.
+        for (ulong rest = sides; rest != 0; rest &= rest - 1)
         {
+            int place = BitOperations.TrailingZeroCount(rest);
             Notes seat = notes[place];
-            if (!seat.Dead) seat.Fellows = seat.Side ? FellowsOf(PlayerView.Of(State, players[place]), sides) : 0;
+            PlayerView view = PlayerView.Of(State, players[place]);
+            seat.Fellows = (changed & (1UL << place)) != 0 ? FellowsOf(view, sides)
+                : (seat.Fellows & ~changed) | FellowsOf(view, sides & changed);
         }
+
+        for (ulong rest = changed & ~sides; rest != 0; rest &= rest - 1) notes[BitOperations.TrailingZeroCount(rest)].Fellows = 0;
     }
 
     /// <summary>The players among <paramref name="candidates"/> whom the view names fellows, one bit for each place.</summary>
