@@ -115,31 +115,6 @@ public static class NightEntries
             marked = labels ? role.Definition.MarkedFor(current) : null;
         }
 
-        /// <summary>
-        /// The seats of the players this turn lets be chosen, one bit each: what <see cref="Judge"/>
-        /// finds of every living player, worked out for the whole table at once. False where the
-        /// seats do not number the living in order (a table set up by hand).
-        /// </summary>
-        public bool OfferedSeats(GameState state, out ulong seats)
-        {
-            seats = 0;
-            if (!state.SeatsOfLiving(out ulong living)) return false;
-            if (!usesLeft) return true;
-            ulong self = state.IsLiving(current) ? 1UL << current.Seat : 0, fellows = 0;
-            if (role.IsMafia || role.IsCult())
-            {
-                foreach (Player listed in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(state.PlayerList))
-                {
-                    if (listed != current && Fellows.Are(role, listed.Role)) fellows |= 1UL << listed.Seat;
-                }
-            }
-
-            if (offer is TurnOffer.LivingAndSelf or TurnOffer.OwnSide) seats |= self;
-            if (offer == TurnOffer.OwnSide) seats |= fellows;
-            else if (!(offer == TurnOffer.LivingOnOddNights && evenNight)) seats |= living & ~self & ~fellows;
-            return true;
-        }
-
         public TurnEntry Entry(Player listed) => new(Choice.Of(listed), Judge(listed, out EntryLabel label) is null, label);
 
         /// <summary>
