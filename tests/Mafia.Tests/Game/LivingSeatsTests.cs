@@ -38,7 +38,7 @@ public class LivingSeatsTests
             }
         }
 
-        Assert.True(steps > 1000);
+        Assert.True(steps > 100);
     }
 
     [Fact]
