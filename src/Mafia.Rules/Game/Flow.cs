@@ -114,8 +114,6 @@ public static class Flow
                 break;
         }
 
-        // The seats of the living follow the step's deaths now, so that checking a later answer changes nothing.
-        state.SeatsOfLiving(out _);
     }
 
     /// <summary>The length in seconds of the pending discussion's countdown: the opening one is shorter.</summary>
@@ -162,6 +160,7 @@ public static class Flow
             case PhaseStart.PublicNightResult:
                 DawnReport dawn = DawnAnnouncement.Work(state, told: state.Record.Heard(log));
                 DawnAnnouncement.Apply(state, dawn, random, log);
+                Died(state);
                 state.Announce(dawn.Text, null);
                 break;
             case PhaseStart.StartVoting:
@@ -170,10 +169,14 @@ public static class Flow
             case PhaseStart.RevealVoteResult:
                 VerdictReport verdict = VoteOutcome.Work(state, told: state.Record.Heard(log));
                 VoteOutcome.Apply(state, verdict, random, log);
+                Died(state);
                 state.Announce(verdict.Text, verdict.CoWinner);
                 break;
         }
     }
+
+    /// <summary>The dawn and the verdict are where players die: the seats of the living follow at once, so that checking a later answer changes nothing.</summary>
+    private static void Died(GameState state) => state.SeatsOfLiving(out _);
 
     /// <summary>After every announcement of deaths: the game ends here, or the phase cycle goes on.</summary>
     private static void CheckWin(GameState state, ILog log)
