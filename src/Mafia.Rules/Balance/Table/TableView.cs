@@ -49,6 +49,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     private readonly int[] nominated = spare?.nominated ?? new int[Deal.MaxPlayers];
     private readonly int[] summed = spare?.summed ?? new int[Deal.MaxPlayers];
     private readonly int[] known = spare?.known ?? new int[TopScore.Width];
+    private readonly int[] drawn = spare?.drawn ?? new int[TopScore.Width];
     private readonly Rivals rivals = spare?.rivals.Emptied() ?? new();
 
     // The rivals' counting claims, each with the weight it adds to its subject: the few a seat's
@@ -563,22 +564,15 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// </summary>
     private int MostSuspected(int self, ulong others)
     {
-        ReadOnlySpan<int> publicly = known;
-        int best = int.MinValue, pick = -1;
         if (notes[self].Side)
         {
-            for (; others != 0; others &= others - 1)
-            {
-                int p = BitOperations.TrailingZeroCount(others);
-                int score = publicly[p] + Random.Next(Noise);
-                if (score > best) (best, pick) = (score, p);
-            }
-
-            return pick;
+            // A draw for each player it may name, in seating order.
+            for (ulong rest = others; rest != 0; rest &= rest - 1) drawn[BitOperations.TrailingZeroCount(rest)] = Random.Next(Noise);
+            return TopScore.First(others, known, drawn, TopScore.Zeros);
         }
 
         // A town seat's own reckoning: its impressions, and its weighing of rival claimants when there are any.
-        return TopScore.First(others, publicly, ImpressionsOf(self), rivals.Count > 0 ? DoubtsOf(self) : TopScore.Zeros);
+        return TopScore.First(others, known, ImpressionsOf(self), rivals.Count > 0 ? DoubtsOf(self) : TopScore.Zeros);
     }
 
     /// <summary>The player of <paramref name="among"/> the most seats named, ties drawn; any of them when nobody named one.</summary>
