@@ -145,10 +145,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     }
 
     /// <summary>A role the town wants gone: the mafia's, the serial killer's, the cult's.</summary>
-    internal static bool IsEvil(string role) => IsEvil(RoleBook.Of(role));
-
-    private static bool IsEvil(RoleDefinition role) =>
-        role.Name == RoleNames.SerialKiller || Fellows.IsCultName(role.Name) || role.Faction == Factions.Mafia;
+    internal static bool IsEvil(string role) => RoleFacts.Of(role).Evil;
 
     /// <summary>A role the mafia want gone first: one that guards, or one that investigates and says what it found.</summary>
     internal static bool IsThreat(string role) =>
@@ -191,8 +188,10 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         {
             Notes seat = notes[i];
             seat.VotedFor = -1;
-            if (seat.Learnt is { About: not null } learnt && (learnt.IfDied is null || At(PlaceOf(learnt.IfDied)).Dead))
-                seat.Finding = learnt with { IfDied = null };
+
+            // Most seats learnt nothing, and a finding about nobody is none: left as it is.
+            if (seat.Learnt is not { About: not null } learnt) continue;
+            if (learnt.IfDied is null || At(PlaceOf(learnt.IfDied)).Dead) seat.Finding = learnt with { IfDied = null };
             seat.Learnt = Finding.None;
         }
 
@@ -200,7 +199,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         {
             for (int i = 0; i < notes.Count; i++)
             {
-                if (!notes[i].Dead && !notes[i].Silenced) notes[i].Row.Claim(new SeatView(this, i));
+                if (notes[i] is { Speaks: true, Dead: false, Silenced: false }) notes[i].Row.Claim(new SeatView(this, i));
             }
         }
 
@@ -386,7 +385,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         Changed();
         for (int other = 0; other < n; other++)
         {
-            int lean = IsEvil(players[other].Role.Definition) ? Read : 0;
+            int lean = IsEvil(players[other].Role.Name) ? Read : 0;
             for (int seat = 0; seat < n; seat++) impressions[seat * width + other] = Random.Next(Noise) + lean;
         }
 
@@ -455,12 +454,34 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
 
     internal int Impression(int seat, int other) => seat < impressed && other < impressed ? impressions[seat * TopScore.Width + other] : 0;
 
-    /// <summary>A claim said in public; the speaker has spoken up.</summary>
+    /// <summary>
+    /// A claim said in public; the speaker has spoken up. Most claims come from a speaker nobody
+    /// contradicts, and only add their own weight to what was worked out; a claim that starts or
+    /// joins a contest of rivals has every count worked out again.
+    /// </summary>
     internal void Say(int by, int about, bool suspicious, string asRole)
     {
-        Claims.Add(new Claim(by, about, suspicious, asRole));
+        var claim = new Claim(by, about, suspicious, asRole);
+        Claims.Add(claim);
         At(by).SpokeUp = true;
-        Recount();
+        if (!Counts(claim)) return;
+        if (!At(by).Dead && !rivals.Add(by, asRole))
+        {
+            Recount();
+            return;
+        }
+
+        Notes subject = At(about);
+        subject.Accused += suspicious ? 1 : -1;
+        subject.Weighed += suspicious ? Trust(by) : -Trust(by);
+        doubtsOf = -1;
+
+        // The claim is the last, so who accuses whom follows as a reading of every claim would leave it.
+        if (accusingRead && suspicious)
+        {
+            if (!subject.Dead) accusing[by] |= 1UL << about;
+            if (accuser[about] < 0 && !At(by).Dead) accuser[about] = by;
+        }
     }
 
     /// <summary>A claim counts while nothing proved it false and its speaker lives, or died as the role they claimed.</summary>
@@ -479,7 +500,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// the same role contradict each other: their claims are counted but not weighed in public,
     /// since which of them lies is each seat's own judgement (<see cref="Doubted"/>).
     /// </summary>
-    private void Recount()
+    internal void Recount()
     {
         foreach (Notes seat in notes) (seat.Accused, seat.Weighed) = (0, 0);
         rivals.Clear();
@@ -734,9 +755,9 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             int dead = PlaceOf(death.Seat, death.Name);
             At(dead).Revealed = death.Role;
             foreach (Notes seat in notes) seat.Fellows &= ~(1UL << dead);
-            RoleDefinition role = RoleBook.Of(death.Role);
-            if (role.Faction == Factions.Mafia) mafiaDead++;
-            bool evil = IsEvil(role), readsSuspicious = role.InvestigativeResult == Investigation.Suspicious;
+            RoleFacts role = RoleFacts.Of(death.Role);
+            if (role.Mafia) mafiaDead++;
+            bool evil = role.Evil, readsSuspicious = role.ReadsSuspicious;
             foreach (Claim claim in Claims)
             {
                 if (claim.Void) continue;
@@ -758,6 +779,8 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             }
         }
 
-        Recount();
+        // With no claim made, every count stays nought.
+        if (Claims.Count > 0) Recount();
+        else Changed();
     }
 }
