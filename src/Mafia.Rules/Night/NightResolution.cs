@@ -20,7 +20,7 @@ internal static class NightResolution
     {
         state.NightEvents.Clear();
         var night = new NightContext(state, random);
-        ReadOnlySpan<Player> sorted = state.NightOrder.Visits(state.PlayerList);
+        ReadOnlySpan<Player> sorted = state.NightOrder.Visits(state);
         VisitPass(night, sorted);
         foreach (Player player in sorted)
         {
@@ -28,7 +28,7 @@ internal static class NightResolution
         }
 
         // The aftermath orders by the roles held now: a stalker turned fool counts as a fool.
-        sorted = state.NightOrder.Aftermath(state.PlayerList);
+        sorted = state.NightOrder.Aftermath();
         foreach (Player player in sorted)
         {
             Role role = player.Role;
