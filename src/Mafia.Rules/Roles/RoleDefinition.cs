@@ -100,6 +100,11 @@ public abstract class RoleDefinition
 
     private string? label;
 
+    /// <summary>What every record of the role starts with, read once (a race reads the same twice).</summary>
+    internal RoleConstants Constants => constants ??= new(this);
+
+    private RoleConstants? constants;
+
     /// <summary>A new record of this role, with its uses untouched.</summary>
     internal Role NewRecord() => new(this);
 
