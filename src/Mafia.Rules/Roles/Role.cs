@@ -19,7 +19,7 @@ public sealed class Role
     private readonly int priority;
     private readonly RoleKind kind;
     private readonly TurnOffer offer;
-    private readonly bool cult, mafia, blockPossible, keepsTarget, fills, watchesVerdict;
+    private readonly bool cult, mafia, blockPossible, keepsTarget, fills, watchesVerdict, leavesFacts;
     private int useCount;
     private bool resultSwitched;
     private string task;
@@ -45,6 +45,7 @@ public sealed class Role
         keepsTarget = constants.KeepsTarget;
         fills = constants.Fills;
         watchesVerdict = constants.WatchesVerdict;
+        leavesFacts = constants.LeavesFacts;
         cult = constants.IsCult;
         mafia = constants.IsMafia;
         useCount = constants.UseCount;
@@ -71,6 +72,9 @@ public sealed class Role
 
     /// <summary>Whether a living holder wins by a verdict (<see cref="RoleDefinition.WatchesVerdict"/>).</summary>
     internal bool WatchesVerdict => watchesVerdict;
+
+    /// <summary>Whether the role's visit leaves facts in the aftermath (<see cref="RoleDefinition.AftermathFacts"/>).</summary>
+    internal bool LeavesFacts => leavesFacts;
 
     public string Faction => faction;
 
