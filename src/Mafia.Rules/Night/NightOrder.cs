@@ -21,6 +21,9 @@ internal sealed class NightOrder
     private int dead;
     // Whether the aftermath's order was read off the visits' order as it stands.
     private bool aftermathDone;
+    // The game's role changes when the priorities were last read: every change of the game's comes
+    // through GameState.ChangeRole, so while there is none the priorities are as they were.
+    private int roleChanges = -1;
 
     /// <summary>The living of <paramref name="state"/> in ascending priority; good until the next night.</summary>
     public ReadOnlySpan<Player> Visits(GameState state)
@@ -34,11 +37,11 @@ internal sealed class NightOrder
         // A table set up anew is put in order from the start.
         if (count != state.PlayerList.Count)
         {
-            Sort(state.PlayerList);
+            Sort(state);
         }
         else
         {
-            Reorder();
+            Reorder(state);
         }
 
         return visits.AsSpan(0, count);
@@ -49,9 +52,9 @@ internal sealed class NightOrder
     /// the visits counts as a fool): the visits' order with its runs of equal priority taken from
     /// the last to the first.
     /// </summary>
-    public ReadOnlySpan<Player> Aftermath()
+    public ReadOnlySpan<Player> Aftermath(GameState state)
     {
-        Reorder();
+        Reorder(state);
         if (!aftermathDone)
         {
             int filled = 0;
@@ -73,8 +76,14 @@ internal sealed class NightOrder
     private static int Priority(long key) => (int)(key >> 32);
 
     /// <summary>Players whose role's priority changed take their new places; the others keep theirs.</summary>
-    private void Reorder()
+    private void Reorder(GameState state)
     {
+        if (roleChanges == state.RoleChanges)
+        {
+            return;
+        }
+
+        roleChanges = state.RoleChanges;
         bool changed = false;
         for (int i = 0; i < count; i++)
         {
@@ -133,8 +142,10 @@ internal sealed class NightOrder
         aftermathDone = false;
     }
 
-    private void Sort(List<Player> seats)
+    private void Sort(GameState state)
     {
+        List<Player> seats = state.PlayerList;
+        roleChanges = state.RoleChanges;
         count = seats.Count;
         if (keys.Length < count)
         {

@@ -32,7 +32,7 @@ internal static class NightResolution
         }
 
         // The aftermath orders by the roles held now: a stalker turned fool counts as a fool.
-        sorted = state.NightOrder.Aftermath();
+        sorted = state.NightOrder.Aftermath(state);
         foreach (Player player in sorted)
         {
             Role role = player.Role;

@@ -31,7 +31,7 @@ public class NightOrderTests
         GameState state = table.State;
         NightOrder kept = state.NightOrder;
         kept.Visits(state);
-        kept.Aftermath();
+        kept.Aftermath(state);
 
         foreach (string step in steps)
         {
@@ -55,7 +55,7 @@ public class NightOrderTests
         state.ChangeRole(table["Hal"], RoleBook.Of(RoleNames.Fool).NewRecord());
         var fresh = new NightOrder();
         fresh.Visits(state);
-        Assert.Equal(Names(fresh.Aftermath()), Names(kept.Aftermath()));
+        Assert.Equal(Names(fresh.Aftermath(state)), Names(kept.Aftermath(state)));
     }
 
     private static string Names(ReadOnlySpan<Player> players)
