@@ -60,17 +60,17 @@ public class RoleDealTests
     }
 
     [Fact]
-    public void RandomRole_takes_out_the_first_occurrence_of_the_drawn_record()
+    public void A_drawn_record_leaves_at_its_first_place_among_the_roles_left()
     {
         var table = new Table();
         Role goon = table.Get("goon");
         Role boss = table.Get("boss");
-        var list = new List<Role> { goon, boss, goon };
+        var state = new GameState();
 
-        Role taken = RoleDeal.RandomRole(list, new ScriptedRandom(2));
+        // The last goon is drawn, the first leaves: boss, goon are left, and the first of them is drawn next.
+        RoleDeal.DealPlayers(["ann", "bob", "cat"], [goon, boss, goon], new ScriptedRandom(2, 0, 0), state, new ListLog());
 
-        Assert.Same(goon, taken);
-        Assert.Equal([boss, goon], list);
+        Assert.Equal([goon, boss, goon], state.PlayerList.Select(p => p.Role));
     }
 
     [Fact]
