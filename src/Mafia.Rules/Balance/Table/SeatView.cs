@@ -90,6 +90,9 @@ internal readonly struct SeatView
     /// <summary>Whether tonight's turn offers the place.</summary>
     internal bool Offers(int place) => table.Offers(place);
 
+    /// <summary>The places tonight's turn offers, one bit each.</summary>
+    internal ulong Offered => table.Offered();
+
     /// <summary>Whether tonight's turn offers its one word (stay awake, hide).</summary>
     internal bool OffersWord => table.OffersWord;
 
@@ -131,7 +134,16 @@ internal readonly struct SeatView
     /// A place drawn by its weight: among what tonight's turn offers, or else among the living
     /// outside the seat and its side; -1 when every weight is 0.
     /// </summary>
-    internal int Draw(Func<SeatView, int, int> weight, bool offeredOnly) => table.Draw(this, weight, offeredOnly);
+    internal int Draw<TWeight>(TWeight weight, bool offeredOnly)
+        where TWeight : struct, IPlaceScore => table.Draw(this, weight, offeredOnly);
+
+    /// <summary>The same draw, by a weight given as a function.</summary>
+    internal int Draw(Func<SeatView, int, int> weight, bool offeredOnly) => table.Draw(this, new Weighing(weight), offeredOnly);
+
+    private readonly struct Weighing(Func<SeatView, int, int> weight) : IPlaceScore
+    {
+        public int Of(SeatView view, int place) => weight(view, place);
+    }
 
     /// <summary>Room lent to one rule at a time, a number for each place.</summary>
     internal int[] Scratch => table.Scratch;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mafia.Rules.Roles;
 
 namespace Mafia.Rules.Balance.Table;
@@ -45,8 +46,12 @@ internal static class TableRules
     /// Investigator, detective and hacker: the living player the seat suspects most whom it has
     /// not yet looked into, never a fellow.
     /// </summary>
-    public static Act Investigate(SeatView view) =>
-        Best(view, static (v, p) => v.HasChecked(p) ? int.MinValue : v.Suspects(p));
+    public static Act Investigate(SeatView view) => Best(view, default(Unchecked));
+
+    private readonly struct Unchecked : IPlaceScore
+    {
+        public int Of(SeatView view, int place) => view.HasChecked(place) ? int.MinValue : view.Suspects(place);
+    }
 
     /// <summary>
     /// The mafia's kill mixes its good moves, so that no guard can follow it: a player a hack
@@ -64,22 +69,39 @@ internal static class TableRules
     public static int RiskWeight(SeatView view, int place) =>
         view.Accused(place) > 0 ? 0 : view.Accuses(place) ? 10 : view.SpokeUp(place) ? 4 : view.Accused(place) < 0 ? 2 : 1;
 
+    /// <summary>The mafia's kill, by <see cref="KillWeight"/>.</summary>
+    internal readonly struct KillScore : IPlaceScore
+    {
+        public int Of(SeatView view, int place) => KillWeight(view, place);
+    }
+
     /// <summary>Doctor and scout: a player drawn by how much at risk the seat thinks them.</summary>
-    public static Act Guard(SeatView view) => Act.On(Placed(view.Draw(RiskWeight, offeredOnly: true)));
+    public static Act Guard(SeatView view) => Act.On(Placed(view.Draw(default(RiskScore), offeredOnly: true)));
+
+    private readonly struct RiskScore : IPlaceScore
+    {
+        public int Of(SeatView view, int place) => RiskWeight(view, place);
+    }
 
     /// <summary>The town's blocker: the player the seat suspects most, most likely to be the killer.</summary>
-    public static Act BlockSuspect(SeatView view) => Best(view, static (v, p) => v.Suspects(p));
+    public static Act BlockSuspect(SeatView view) => Best(view, default(Suspected));
+
+    private readonly struct Suspected : IPlaceScore
+    {
+        public int Of(SeatView view, int place) => view.Suspects(place);
+    }
 
     /// <summary>
     /// The mafia's decoy and silencer: whom the town would miss most tonight besides the one the
     /// side kills, a player a hack found guarding or investigating, an accuser of a fellow or
     /// another speaker, drawn by those weights; nobody while none of them is left.
     /// </summary>
-    public static Act BlockSpeaker(SeatView view)
+    public static Act BlockSpeaker(SeatView view) => Act.On(Placed(view.Draw(new Missed(view.MafiaTarget()), offeredOnly: true)));
+
+    private readonly struct Missed(int target) : IPlaceScore
     {
-        int target = view.MafiaTarget();
-        return Act.On(Placed(view.Draw((v, p) => p == target ? 0 : v.FoundThreat(p) ? 8 : v.AccusedAFellow(p) ? 6 : v.SpokeUp(p) ? 2 : 0,
-            offeredOnly: true)));
+        public int Of(SeatView view, int place) =>
+            place == target ? 0 : view.FoundThreat(place) ? 8 : view.AccusedAFellow(place) ? 6 : view.SpokeUp(place) ? 2 : 0;
     }
 
     /// <summary>
@@ -95,32 +117,60 @@ internal static class TableRules
     /// risk of its guilt; and on the night after which one wrong execution would give the mafia
     /// the game it attacks its first suspect however sure, since there may be no day left.
     /// </summary>
-    public static Act Enforce(SeatView view) => view.MafiaWinsOnAMistake
-        ? Best(view, static (v, p) => v.Suspects(p))
-        : Best(view, static (v, p) => v.Suspects(p) is var s && s >= SureToAttack ? s : int.MinValue);
+    public static Act Enforce(SeatView view) => view.MafiaWinsOnAMistake ? Best(view, default(Suspected)) : Best(view, default(SureOf));
+
+    private readonly struct SureOf : IPlaceScore
+    {
+        public int Of(SeatView view, int place) => view.Suspects(place) is var s && s >= SureToAttack ? s : int.MinValue;
+    }
 
     public static Act MafiaKill(SeatView view) => Act.On(Placed(view.MafiaTarget()));
 
     /// <summary>The trickster frames a quiet player, the kind an investigator looks into next.</summary>
-    public static Act Frame(SeatView view) => Best(view, static (v, p) => v.SpokeUp(p) ? int.MinValue : v.Suspicion(p));
+    public static Act Frame(SeatView view) => Best(view, default(QuietSuspect));
+
+    private readonly struct QuietSuspect : IPlaceScore
+    {
+        public int Of(SeatView view, int place) => view.SpokeUp(place) ? int.MinValue : view.Suspicion(place);
+    }
 
     /// <summary>The disguiser covers the fellow (or itself) the table suspects most.</summary>
-    public static Act Disguise(SeatView view) => Best(view, static (v, p) => 10 * v.Accused(p) + v.Suspicion(p));
+    public static Act Disguise(SeatView view) => Best(view, default(Watched));
+
+    private readonly struct Watched : IPlaceScore
+    {
+        public int Of(SeatView view, int place) => 10 * view.Accused(place) + view.Suspicion(place);
+    }
 
     /// <summary>The serial killer kills a speaker first, since speakers find killers; otherwise anybody.</summary>
-    public static Act Kill(SeatView view) => Best(view, static (v, p) => v.SpokeUp(p) ? 1 : 0);
+    public static Act Kill(SeatView view) => Best(view, default(Speaker));
+
+    private readonly struct Speaker : IPlaceScore
+    {
+        public int Of(SeatView view, int place) => view.SpokeUp(place) ? 1 : 0;
+    }
 
     /// <summary>The cult leader converts a quiet player, never one the table watches.</summary>
-    public static Act Convert(SeatView view) => Best(view, static (v, p) => v.SpokeUp(p) || v.Accused(p) != 0 ? 0 : 1);
+    public static Act Convert(SeatView view) => Best(view, default(Unwatched));
+
+    private readonly struct Unwatched : IPlaceScore
+    {
+        public int Of(SeatView view, int place) => view.SpokeUp(place) || view.Accused(place) != 0 ? 0 : 1;
+    }
 
     /// <summary>The outcast hides while it is accused or has spoken up.</summary>
     public static Act Hide(SeatView view) =>
         view.OffersWord && (view.SpokeUp(view.Self) || view.Accused(view.Self) > 0) ? Act.Word : Act.Nobody;
 
     /// <summary>The morphling takes up the most useful role the dead were told to hold: one that acts at night, town first.</summary>
-    public static Act Acquire(SeatView view) =>
-        Best(view, static (v, p) => v.RevealedRole(p) is not { } role || RoleBook.Of(role).UseCount == 0 ? int.MinValue
-            : RoleBook.Of(role).Faction == Factions.Town ? 1 : 0);
+    public static Act Acquire(SeatView view) => Best(view, default(Useful));
+
+    private readonly struct Useful : IPlaceScore
+    {
+        public int Of(SeatView view, int place) =>
+            view.RevealedRole(place) is not { } name || RoleBook.Of(name) is not { UseCount: not 0 } role ? int.MinValue
+                : role.Faction == Factions.Town ? 1 : 0;
+    }
 
     /// <summary>
     /// An investigating town role says what it found, truthfully; and names anyone who claims its
@@ -191,14 +241,15 @@ internal static class TableRules
     /// The place the turn offers with the highest score, a tie drawn uniformly; nobody when
     /// nothing is offered or every score is <see cref="int.MinValue"/>.
     /// </summary>
-    private static Act Best(SeatView view, Func<SeatView, int, int> score)
+    private static Act Best<TScore>(SeatView view, TScore score)
+        where TScore : struct, IPlaceScore
     {
         int[] ties = view.Scratch;
         int best = int.MinValue, count = 0;
-        for (int p = 0; p < view.Places; p++)
+        for (ulong offered = view.Offered; offered != 0; offered &= offered - 1)
         {
-            if (!view.Offers(p)) continue;
-            int s = score(view, p);
+            int p = BitOperations.TrailingZeroCount(offered);
+            int s = score.Of(view, p);
             if (s == int.MinValue || s < best) continue;
             if (s > best) (best, count) = (s, 0);
             ties[count++] = p;

@@ -71,6 +71,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     private ulong offered;
     private bool offerRead;
     private TurnEntries? turn;
+    private int turnSeat;
     private int guarded = -1, guards, guardsMet;
 
     internal IRandom Random { get; } = random;
@@ -230,7 +231,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     {
         this.state = state;
         int self = PlaceOf(player);
-        (turn, offerRead) = (entries, false);
+        (turn, turnSeat, offerRead) = (entries, self, false);
         Act act = At(self).Row.Night(new SeatView(this, self));
         Choice choice = act.Kind switch
         {
@@ -277,22 +278,13 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// The places tonight's turn offers, one bit each, read when a rule first asks: most seats
     /// never do. A turn that lists the living is asked of each living player, with no entry made.
     /// </summary>
-    private ulong Offered() => offerRead ? offered : ReadOffer();
+    internal ulong Offered() => offerRead ? offered : ReadOffer();
 
     // Apart from Offered, which every Offers asks: once read, the offer is one field, and this frame is large.
     private ulong ReadOffer()
     {
         (offered, offersWord, offerRead) = (0, false, true);
-        if (turn!.Offer.Living is { } living)
-        {
-            ulong places = 0;
-            foreach (Player listed in State.PlayerList)
-            {
-                if (living.Judge(listed, out _) is null) places |= 1UL << PlaceOf(listed);
-            }
-
-            return offered = places;
-        }
+        if (turn!.Offer.Living is { } living) return offered = OfferedOfTheLiving(living);
 
         foreach (TurnEntry entry in turn)
         {
@@ -305,6 +297,23 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     }
 
     /// <summary>
+    /// A turn that lists the living judges a living player only as the seat itself, one of its
+    /// fellows or anybody else, so one of each is asked and the answer holds for all of its kind.
+    /// The fellows are those the seat's view names (<see cref="KnowOwn"/>), the living the state's.
+    /// </summary>
+    private ulong OfferedOfTheLiving(NightEntries.LivingTurn turn)
+    {
+        ulong living = 0;
+        foreach (Player listed in State.PlayerList) living |= 1UL << PlaceOf(listed);
+        ulong self = 1UL << turnSeat, fellows = At(turnSeat).Fellows & living & ~self, others = living & ~fellows & ~self;
+        return Judged(turn, living & self) | Judged(turn, fellows) | Judged(turn, others);
+    }
+
+    /// <summary>The places of one kind, when the turn offers the first of them; none when it does not.</summary>
+    private ulong Judged(NightEntries.LivingTurn turn, ulong kind) =>
+        kind != 0 && turn.Judge(players[BitOperations.TrailingZeroCount(kind)], out _) is null ? kind : 0;
+
+    /// <summary>
     /// Each living seat's own knowledge, read from its view: its role, and its fellows. They change
     /// only when a role changes hands (a conversion, a promotion, a role taken up), so they are
     /// read again only then; a death takes the dead from every seat's fellows (<see cref="Revealed(bool)"/>).
@@ -315,7 +324,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         rolesSeen = State.RoleChanges;
 
         // The deaths so far are known (Revealed), so the living are the places not known dead.
-        ulong sides = 0;
+        ulong sides = 0, changed = 0;
         for (int place = 0; place < notes.Count; place++)
         {
             Notes seat = notes[place];
@@ -325,17 +334,27 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             {
                 seat.Rules = view.RoleRules;
                 seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
+                changed |= 1UL << place;
             }
 
             if (seat.Side) sides |= 1UL << place;
         }
 
-        // A fellow is of a side itself, so a seat's view is asked about the living seats of a side alone.
-        for (int place = 0; place < notes.Count; place++)
+        if (changed == 0) return;
+
+        // Whether two players are fellows follows from their roles' rules alone, so only the seats
+        // whose rules changed are asked about again: a changed seat of a side about every seat of a
+        // side, any other seat of a side about the changed ones. A fellow is of a side itself.
+        for (ulong rest = sides; rest != 0; rest &= rest - 1)
         {
+            int place = BitOperations.TrailingZeroCount(rest);
             Notes seat = notes[place];
-            if (!seat.Dead) seat.Fellows = seat.Side ? FellowsOf(PlayerView.Of(State, players[place]), sides) : 0;
+            PlayerView view = PlayerView.Of(State, players[place]);
+            seat.Fellows = (changed & (1UL << place)) != 0 ? FellowsOf(view, sides)
+                : (seat.Fellows & ~changed) | FellowsOf(view, sides & changed);
         }
+
+        for (ulong rest = changed & ~sides; rest != 0; rest &= rest - 1) notes[BitOperations.TrailingZeroCount(rest)].Fellows = 0;
     }
 
     /// <summary>The players among <paramref name="candidates"/> whom the view names fellows, one bit for each place.</summary>
@@ -630,7 +649,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// <summary>The mafia's kill of the night, one for the boss and the hitman alike, drawn by <see cref="TableRules.KillWeight"/>.</summary>
     internal int MafiaTarget(SeatView killer)
     {
-        if (!mafiaTargetMade) (mafiaTarget, mafiaTargetMade) = (Draw(killer, TableRules.KillWeight, offeredOnly: false), true);
+        if (!mafiaTargetMade) (mafiaTarget, mafiaTargetMade) = (Draw(killer, default(TableRules.KillScore), offeredOnly: false), true);
         return mafiaTarget;
     }
 
@@ -638,13 +657,15 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// A place drawn by its weight: among what tonight's turn offers, or else among the living
     /// outside the seat and its side; -1 when every weight is 0.
     /// </summary>
-    internal int Draw(SeatView seat, Func<SeatView, int, int> weight, bool offeredOnly)
+    internal int Draw<TWeight>(SeatView seat, TWeight weight, bool offeredOnly)
+        where TWeight : struct, IPlaceScore
     {
         int count = 0, total = 0;
-        for (int i = 0; i < notes.Count; i++)
+        ulong places = offeredOnly ? Offered() : Living() & ~(1UL << seat.Self) & ~At(seat.Self).Fellows;
+        for (; places != 0; places &= places - 1)
         {
-            if (offeredOnly ? !Offers(i) : i == seat.Self || notes[i].Dead || seat.IsFellow(i)) continue;
-            int w = weight(seat, i);
+            int i = BitOperations.TrailingZeroCount(places);
+            int w = weight.Of(seat, i);
             if (w <= 0) continue;
             scratch[count] = i;
             summed[count++] = total += w;
@@ -669,6 +690,18 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         }
 
         guarded = -1;
+    }
+
+    /// <summary>The places of the living, as far as the table has seen the deaths, one bit each.</summary>
+    private ulong Living()
+    {
+        ulong living = 0;
+        for (int place = 0; place < notes.Count; place++)
+        {
+            if (!notes[place].Dead) living |= 1UL << place;
+        }
+
+        return living;
     }
 
     /// <summary>A living player outside the seat and its fellows, each as likely; or -1.</summary>

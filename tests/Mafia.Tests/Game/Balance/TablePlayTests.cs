@@ -323,6 +323,64 @@ public class TablePlayTests
         Assert.True(changed > 30, $"a role changed hands in {changed} games of 300");
     }
 
+    /// <summary>
+    /// Table play seats that, after every night turn, hold the places the table read as offered
+    /// beside the turn's own entries, each judged by the flow.
+    /// </summary>
+    private sealed class Offered(IRandom random) : ISeat
+    {
+        private readonly TablePlay table = new(random);
+
+        public List<string> Differences { get; } = [];
+
+        public int Turns { get; private set; }
+
+        public Choice Night(GameState state, Player player, TurnEntries entries)
+        {
+            Choice choice = table.Night(state, player, entries);
+            TableView kept = table.View;
+            ulong listed = 0;
+            foreach (TurnEntry entry in NightEntries.For(state, player))
+            {
+                if (entry.Selectable && entry.Choice.Target is { } target) listed |= 1UL << kept.PlaceOf(target);
+            }
+
+            ulong read = 0;
+            for (int place = 0; place < kept.Count; place++)
+            {
+                if (kept.Offers(place)) read |= 1UL << place;
+            }
+
+            Turns++;
+            if (read != listed) Differences.Add($"day {state.CurrentRound} {player.Name} ({player.Role.Name}): read {read:x}, offered {listed:x}");
+            return choice;
+        }
+
+        public Choice Vote(GameState state, Player voter, TurnEntries entries) => table.Vote(state, voter, entries);
+
+        public void Learn(GameState state, Player player) => table.Learn(state, player);
+    }
+
+    [Theory]
+    [InlineData(3, 6, 3)]
+    [InlineData(4, 8, 4)]
+    public void A_seat_reads_as_offered_exactly_the_players_its_turn_lets_it_choose(int mafia, int town, int neutral)
+    {
+        var setup = new BalanceSetup(mafia, town, neutral, [.. RoleCatalogue.Create().Select(r => r.Name)]);
+        int turns = 0;
+        for (int game = 0; game < 200; game++)
+        {
+            var random = new StreamRandom(23, game);
+            var seats = new Offered(random);
+            setup.Play(random, seats);
+
+            Assert.Empty(seats.Differences);
+            turns += seats.Turns;
+        }
+
+        Assert.True(turns > 2000, $"{turns} night turns");
+    }
+
     /// <summary>Plain tables from 6 to 24 players with 1 to 4 mafia, the README's among them.</summary>
     public static TheoryData<int, int> PlainTables => new()
     {
