@@ -47,11 +47,14 @@ internal sealed class Notes
     public RoleDefinition Rules
     {
         get => rules;
-        set => (rules, Row) = (value, value.Table);
+        set => (rules, Row, Speaks) = (value, value.Table, value.Table.Claim != (ClaimRule)TableRules.Quiet);
     }
 
     /// <summary>Private: how the role the player holds plays at the table, kept with <see cref="Rules"/>.</summary>
     public TableRow Row { get; private set; } = TableRules.Townie;
+
+    /// <summary>Private: the role has something to say in the day; most say nothing, and are not asked.</summary>
+    public bool Speaks { get; private set; }
 
     public string Role => Rules.Name;
 

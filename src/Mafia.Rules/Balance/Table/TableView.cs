@@ -48,7 +48,8 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     private readonly int[] scratch = spare?.scratch ?? new int[Deal.MaxPlayers];
     private readonly int[] nominated = spare?.nominated ?? new int[Deal.MaxPlayers];
     private readonly int[] summed = spare?.summed ?? new int[Deal.MaxPlayers];
-    private readonly int[] known = spare?.known ?? new int[Deal.MaxPlayers];
+    private readonly int[] known = spare?.known ?? new int[TopScore.Width];
+    private readonly int[] drawn = spare?.drawn ?? new int[TopScore.Width];
     private readonly Rivals rivals = spare?.rivals.Emptied() ?? new();
 
     // The rivals' counting claims, each with the weight it adds to its subject: the few a seat's
@@ -57,14 +58,16 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     private int[]? doubts = spare?.doubts;
     private int doubtsOf = -1, mafiaDealt, mafiaDead;
 
+    // Each seat's impression of every other player, a row of TopScore.Width for each seat.
+    private int[] impressions = spare?.impressions ?? [];
+    private int impressed;
+
     // Who names whom suspicious in the claims that count (the living named, one bit each, for each
     // speaker) and each player's first living accuser: worked out when first asked after the
     // claims, the deaths or the table changed, since the night's rules ask them of every player.
     private readonly ulong[] accusing = spare?.accusing ?? new ulong[Deal.MaxPlayers];
     private readonly int[] accuser = spare?.accuser ?? new int[Deal.MaxPlayers];
     private bool accusingRead;
-    private int[] impressions = spare?.impressions ?? [];
-    private int impressed;
     private GameState? state;
     private int rolesSeen = -1, deadSeen, candidate = -1, second = -1, mafiaPick, cultPick, mafiaTarget;
     private bool mafiaPickMade, cultPickMade, mafiaTargetMade, offersWord;
@@ -142,10 +145,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     }
 
     /// <summary>A role the town wants gone: the mafia's, the serial killer's, the cult's.</summary>
-    internal static bool IsEvil(string role) => IsEvil(RoleBook.Of(role));
-
-    private static bool IsEvil(RoleDefinition role) =>
-        role.Name == RoleNames.SerialKiller || Fellows.IsCultName(role.Name) || role.Faction == Factions.Mafia;
+    internal static bool IsEvil(string role) => RoleFacts.Of(role).Evil;
 
     /// <summary>A role the mafia want gone first: one that guards, or one that investigates and says what it found.</summary>
     internal static bool IsThreat(string role) =>
@@ -188,8 +188,10 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         {
             Notes seat = notes[i];
             seat.VotedFor = -1;
-            if (seat.Learnt is { About: not null } learnt && (learnt.IfDied is null || At(PlaceOf(learnt.IfDied)).Dead))
-                seat.Finding = learnt with { IfDied = null };
+
+            // Most seats learnt nothing, and a finding about nobody is none: left as it is.
+            if (seat.Learnt is not { About: not null } learnt) continue;
+            if (learnt.IfDied is null || At(PlaceOf(learnt.IfDied)).Dead) seat.Finding = learnt with { IfDied = null };
             seat.Learnt = Finding.None;
         }
 
@@ -197,7 +199,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         {
             for (int i = 0; i < notes.Count; i++)
             {
-                if (!notes[i].Dead && !notes[i].Silenced) notes[i].Row.Claim(new SeatView(this, i));
+                if (notes[i] is { Speaks: true, Dead: false, Silenced: false }) notes[i].Row.Claim(new SeatView(this, i));
             }
         }
 
@@ -377,15 +379,23 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// </summary>
     private void Impress()
     {
+        const int width = TopScore.Width;
         int n = impressed = players.Count;
-        if (impressions.Length != n * n) impressions = new int[n * n];
+        if (impressions.Length < n * width) impressions = new int[Deal.MaxPlayers * width];
         Changed();
         for (int other = 0; other < n; other++)
         {
-            int lean = IsEvil(players[other].Role.Definition) ? Read : 0;
-            for (int seat = 0; seat < n; seat++) impressions[seat * n + other] = Random.Next(Noise) + lean;
+            int lean = IsEvil(players[other].Role.Name) ? Read : 0;
+            for (int seat = 0; seat < n; seat++) impressions[seat * width + other] = Random.Next(Noise) + lean;
         }
+
+        // A row's places past the table's are summed with the rest, eight at a time, and weigh nothing.
+        for (int seat = 0; seat < n; seat++) impressions.AsSpan(seat * width + n, width - n).Clear();
     }
+
+    /// <summary>The seat's impressions, by place; noughts for a seat met after they were drawn.</summary>
+    private ReadOnlySpan<int> ImpressionsOf(int seat) =>
+        seat < impressed ? impressions.AsSpan(seat * TopScore.Width, TopScore.Width) : TopScore.Zeros;
 
     /// <summary>The stalker's target as the seat's view names it, read when a rule asks: only the stalker's do, in the day.</summary>
     internal int TargetOf(int place) => PlaceOf(PlayerView.Of(State, players[place]).Target);
@@ -442,14 +452,36 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// <summary>How far the table trusts the speaker's claims: a claim's full weight, less for each claim of theirs the deaths showed false.</summary>
     internal int Trust(int speaker) => ClaimWeight / (1 + At(speaker).Shown);
 
-    internal int Impression(int seat, int other) => seat < impressed && other < impressed ? impressions[seat * impressed + other] : 0;
+    internal int Impression(int seat, int other) => seat < impressed && other < impressed ? impressions[seat * TopScore.Width + other] : 0;
 
-    /// <summary>A claim said in public; the speaker has spoken up.</summary>
+    /// <summary>
+    /// A claim said in public; the speaker has spoken up. Most claims come from a speaker nobody
+    /// contradicts, and only add their own weight to what was worked out; a claim that starts or
+    /// joins a contest of rivals has every count worked out again.
+    /// </summary>
     internal void Say(int by, int about, bool suspicious, string asRole)
     {
-        Claims.Add(new Claim(by, about, suspicious, asRole));
+        var claim = new Claim(by, about, suspicious, asRole);
+        Claims.Add(claim);
         At(by).SpokeUp = true;
-        Recount();
+        if (!Counts(claim)) return;
+        if (!At(by).Dead && !rivals.Add(by, asRole))
+        {
+            Recount();
+            return;
+        }
+
+        Notes subject = At(about);
+        subject.Accused += suspicious ? 1 : -1;
+        subject.Weighed += suspicious ? Trust(by) : -Trust(by);
+        doubtsOf = -1;
+
+        // The claim is the last, so who accuses whom follows as a reading of every claim would leave it.
+        if (accusingRead && suspicious)
+        {
+            if (!subject.Dead) accusing[by] |= 1UL << about;
+            if (accuser[about] < 0 && !At(by).Dead) accuser[about] = by;
+        }
     }
 
     /// <summary>A claim counts while nothing proved it false and its speaker lives, or died as the role they claimed.</summary>
@@ -468,7 +500,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// the same role contradict each other: their claims are counted but not weighed in public,
     /// since which of them lies is each seat's own judgement (<see cref="Doubted"/>).
     /// </summary>
-    private void Recount()
+    internal void Recount()
     {
         foreach (Notes seat in notes) (seat.Accused, seat.Weighed) = (0, 0);
         rivals.Clear();
@@ -503,10 +535,12 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// player. A seat of a side knows better and adds nothing. Worked out once for a seat, until
     /// the claims change.
     /// </summary>
-    internal int Doubted(int seat, int place)
+    internal int Doubted(int seat, int place) => rivals.Count == 0 || notes[seat].Side ? 0 : DoubtsOf(seat)[place];
+
+    /// <summary>What a seat outside a side adds from the rival claims to each place, as <see cref="Doubted"/> tells.</summary>
+    private int[] DoubtsOf(int seat)
     {
-        if (rivals.Count == 0 || notes[seat].Side) return 0;
-        doubts ??= new int[Deal.MaxPlayers];
+        doubts ??= new int[TopScore.Width];
         if (doubtsOf != seat)
         {
             Array.Clear(doubts, 0, notes.Count);
@@ -514,7 +548,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             doubtsOf = seat;
         }
 
-        return doubts[place];
+        return doubts;
     }
 
     private void Doubt(int seat, ulong group)
@@ -551,15 +585,15 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         }
 
         Array.Clear(nominated);
-        for (int i = 0; i < notes.Count; i++)
+        for (ulong seats = living; seats != 0; seats &= seats - 1)
         {
-            if ((living & (1UL << i)) == 0) continue;
+            int i = BitOperations.TrailingZeroCount(seats);
             int pick = MostSuspected(i, living & ~notes[i].Fellows & ~(1UL << i));
             if (pick >= 0) nominated[pick]++;
         }
 
-        candidate = MostNamed(-1);
-        second = MostNamed(candidate);
+        candidate = MostNamed(living);
+        second = candidate < 0 ? -1 : MostNamed(living & ~(1UL << candidate));
     }
 
     /// <summary>
@@ -570,53 +604,30 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// </summary>
     private int MostSuspected(int self, ulong others)
     {
-        ReadOnlySpan<int> publicly = known;
-        int best = int.MinValue, pick = -1;
         if (notes[self].Side)
         {
-            for (; others != 0; others &= others - 1)
-            {
-                int p = BitOperations.TrailingZeroCount(others);
-                int score = publicly[p] + Random.Next(Noise);
-                if (score > best) (best, pick) = (score, p);
-            }
-
-            return pick;
+            // A draw for each player it may name, in seating order.
+            for (ulong rest = others; rest != 0; rest &= rest - 1) drawn[BitOperations.TrailingZeroCount(rest)] = Random.Next(Noise);
+            return TopScore.First(others, known, drawn, TopScore.Zeros);
         }
 
         // A town seat's own reckoning: its impressions, and its weighing of rival claimants when there are any.
-        ReadOnlySpan<int> row = self < impressed ? impressions.AsSpan(self * impressed, impressed) : [];
-        bool doubting = rivals.Count > 0;
-        for (; others != 0; others &= others - 1)
-        {
-            int p = BitOperations.TrailingZeroCount(others);
-            int score = publicly[p] + (p < row.Length ? row[p] : 0) + (doubting ? Doubted(self, p) : 0);
-            if (score > best) (best, pick) = (score, p);
-        }
-
-        return pick;
+        return TopScore.First(others, known, ImpressionsOf(self), rivals.Count > 0 ? DoubtsOf(self) : TopScore.Zeros);
     }
 
-    private int MostNamed(int except)
+    /// <summary>The player of <paramref name="among"/> the most seats named, ties drawn; any of them when nobody named one.</summary>
+    private int MostNamed(ulong among)
     {
         int best = 0, count = 0;
-        for (int i = 0; i < notes.Count; i++)
+        for (; among != 0; among &= among - 1)
         {
-            if (i == except || notes[i].Dead || nominated[i] < best) continue;
+            int i = BitOperations.TrailingZeroCount(among);
+            if (nominated[i] < best) continue;
             if (nominated[i] > best) (best, count) = (nominated[i], 0);
             scratch[count++] = i;
         }
 
-        if (best == 0)
-        {
-            // Nobody named anyone else: any living player but the candidate.
-            count = 0;
-            for (int i = 0; i < notes.Count; i++)
-            {
-                if (i != except && !notes[i].Dead) scratch[count++] = i;
-            }
-        }
-
+        // With nobody named, every one of them stands in the list, each as likely.
         return Draw(count);
     }
 
@@ -744,9 +755,9 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             int dead = PlaceOf(death.Seat, death.Name);
             At(dead).Revealed = death.Role;
             foreach (Notes seat in notes) seat.Fellows &= ~(1UL << dead);
-            RoleDefinition role = RoleBook.Of(death.Role);
-            if (role.Faction == Factions.Mafia) mafiaDead++;
-            bool evil = IsEvil(role), readsSuspicious = role.InvestigativeResult == Investigation.Suspicious;
+            RoleFacts role = RoleFacts.Of(death.Role);
+            if (role.Mafia) mafiaDead++;
+            bool evil = role.Evil, readsSuspicious = role.ReadsSuspicious;
             foreach (Claim claim in Claims)
             {
                 if (claim.Void) continue;
@@ -768,6 +779,8 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             }
         }
 
-        Recount();
+        // With no claim made, every count stays nought.
+        if (Claims.Count > 0) Recount();
+        else Changed();
     }
 }

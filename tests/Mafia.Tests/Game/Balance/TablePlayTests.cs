@@ -324,6 +324,59 @@ public class TablePlayTests
     }
 
     /// <summary>
+    /// Table play seats that, at every ballot, hold the counts the table kept claim by claim (each
+    /// player's counting claims and their weight, who accuses whom) beside the same counts worked
+    /// out again from every claim.
+    /// </summary>
+    private sealed class Counted(IRandom random) : ISeat
+    {
+        private readonly TablePlay table = new(random);
+
+        public List<string> Differences { get; } = [];
+
+        public int ContestedBallots { get; private set; }
+
+        public Choice Night(GameState state, Player player, TurnEntries entries) => table.Night(state, player, entries);
+
+        public void Learn(GameState state, Player player) => table.Learn(state, player);
+
+        public Choice Vote(GameState state, Player voter, TurnEntries entries)
+        {
+            Choice vote = table.Vote(state, voter, entries);
+            TableView kept = table.View;
+            var before = Counts(kept);
+            kept.Recount();
+            var again = Counts(kept);
+            if (before != again) Differences.Add($"day {state.CurrentRound}: kept {before}, again {again}");
+            bool rivals = kept.Claims.Where(c => kept.Counts(c) && !kept.At(c.By).Dead).GroupBy(c => c.AsRole).Any(g => g.Select(c => c.By).Distinct().Count() > 1);
+            if (rivals) ContestedBallots++;
+            return vote;
+        }
+
+        private static string Counts(TableView table) =>
+            string.Join(" ", Enumerable.Range(0, table.Count).Select(p =>
+                $"{p}:{table.At(p).Accused}/{table.At(p).Weighed}/{table.Accusing(p):x}/{table.Accuser(p)}/{table.Doubted(0, p)}"));
+    }
+
+    [Fact]
+    public void The_counts_kept_claim_by_claim_are_those_worked_out_again_from_every_claim()
+    {
+        var setup = new BalanceSetup(3, 6, 3, [.. RoleCatalogue.Create().Select(r => r.Name)]);
+        int contested = 0;
+        for (int game = 0; game < 300; game++)
+        {
+            var random = new StreamRandom(23, game);
+            var seats = new Counted(random);
+            setup.Play(random, seats);
+
+            Assert.Empty(seats.Differences);
+            contested += seats.ContestedBallots;
+        }
+
+        Assert.True(contested > 50, $"{contested} ballots met rival claimants in 300 games");
+    }
+
+    /// <summary>
     /// Table play seats that, after every night turn, hold the places the table read as offered
     /// beside the turn's own entries, each judged by the flow.
     /// </summary>
