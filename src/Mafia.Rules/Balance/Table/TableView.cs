@@ -382,7 +382,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         const int width = TopScore.Width;
         int n = impressed = players.Count;
         if (impressions.Length < n * width) impressions = new int[Deal.MaxPlayers * width];
-        Changed();
+        Suspected();
         for (int other = 0; other < n; other++)
         {
             int lean = IsEvil(players[other].Role.Name) ? Read : 0;
@@ -407,11 +407,14 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     internal void DrawSuspicion(int place, int points)
     {
         At(place).Suspicion = Math.Max(At(place).Suspicion, points);
-        Changed();
+        Suspected();
     }
 
     /// <summary>What every seat knows in public changed: what was worked out from it is worked out again when next asked.</summary>
     private void Changed() => (doubtsOf, accusingRead) = (-1, false);
+
+    /// <summary>How much a seat suspects the others changed, but not the claims: only the weighing of rivals is worked out again.</summary>
+    private void Suspected() => doubtsOf = -1;
 
     private void ReadAccusing()
     {
@@ -779,8 +782,8 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             }
         }
 
-        // With no claim made, every count stays nought.
+        // With no claim made, every count stays nought and nobody accuses anybody.
         if (Claims.Count > 0) Recount();
-        else Changed();
+        else Suspected();
     }
 }
