@@ -53,7 +53,7 @@ internal static class VoteOutcome
         Player? watcher = null;
         foreach (Player player in state.PlayerList)
         {
-            if (player != leader && player.Role.Definition.WatchesVerdict && !Holds(followers, player))
+            if (player != leader && player.Role.WatchesVerdict && !Holds(followers, player))
             {
                 watcher = player;
                 break;

@@ -22,8 +22,12 @@ internal static class RoleDeal
     {
         state.CountDeal(mafia, town, neutral);
         var drawn = new List<Role>(names.Count);
-        GenerateRoles(mafiaPool, townPool, neutralPool, mafia, town, neutral, drawn, random, state.IncrementCult);
-        DealPlayers(names, () => RandomRole(drawn, random), random, state, log, seated);
+        for (int cult = GenerateRoles(mafiaPool, townPool, neutralPool, mafia, town, neutral, drawn, random); cult > 0; cult--)
+        {
+            state.IncrementCult();
+        }
+
+        DealPlayers(names, drawn, random, state, log, seated);
         state.StartPlay();
     }
 
@@ -32,15 +36,15 @@ internal static class RoleDeal
     /// neutral. The first mafia role is always the boss and the first town role the investigator,
     /// each as a copy of its own; optional roles come next, each at most once and before any
     /// goon or townie; goons and townies are the pool's shared records. Drawn roles leave their
-    /// pools, except goons and townies. <paramref name="incrementCult"/> raises the cult tally and
-    /// is called once for a dealt cult leader.
+    /// pools, except goons and townies.
     /// </summary>
-    public static void GenerateRoles(List<Role> mafiaPool, List<Role> townPool, List<Role> neutralPool,
-        int mafiaCount, int townCount, int neutralCount, List<Role> currentRoleList, IRandom random,
-        Action incrementCult)
+    /// <returns>How many cult roles were drawn (a dealt cult leader), for the cult's tally.</returns>
+    public static int GenerateRoles(List<Role> mafiaPool, List<Role> townPool, List<Role> neutralPool,
+        int mafiaCount, int townCount, int neutralCount, List<Role> currentRoleList, IRandom random)
     {
         DrawFaction(mafiaPool, mafiaCount, currentRoleList, random);
         DrawFaction(townPool, townCount, currentRoleList, random);
+        int cult = 0;
         for (int i = 0; i < neutralCount; i++)
         {
             Role role = neutralPool[random.Next(neutralPool.Count)];
@@ -48,17 +52,11 @@ internal static class RoleDeal
             TakeOut(neutralPool, role);
             if (role.IsCult())
             {
-                incrementCult();
+                cult++;
             }
         }
-    }
 
-    /// <summary>Takes one random role out of <paramref name="currentRoleList"/>.</summary>
-    public static Role RandomRole(List<Role> currentRoleList, IRandom random)
-    {
-        Role role = currentRoleList[random.Next(currentRoleList.Count)];
-        TakeOut(currentRoleList, role);
-        return role;
+        return cult;
     }
 
     /// <summary>
@@ -79,20 +77,38 @@ internal static class RoleDeal
     }
 
     /// <summary>
-    /// Seats one player per name, in the given order, each with the role <paramref name="drawRole"/>
-    /// takes out of the drawn roles (<see cref="RandomRole"/>); then logs every player's role and
-    /// lets each role fix what it needs for its holder (a stalker's target).
+    /// Seats one player per name, in the given order, each with a role taken out of
+    /// <paramref name="drawn"/> at random: one draw among the roles left, and the first of them
+    /// holding the drawn record leaves (goons and townies share one), as List.Remove would take it.
+    /// Every drawn role goes to a player, so the list is empty after. Then logs every player's role
+    /// and lets each role fix what it needs for its holder (a stalker's target).
     /// <paramref name="names"/> are the names as entered (or the entries' default names), in
     /// roster order.
     /// </summary>
-    public static void DealPlayers(IReadOnlyList<string> names, Func<Role> drawRole, IRandom random,
+    public static void DealPlayers(IReadOnlyList<string> names, List<Role> drawn, IRandom random,
         GameState state, ILog log, IReadOnlyList<Player>? seated = null)
     {
+        // The roles left are places in the drawn list, taken out as small numbers rather than
+        // records moved in the list.
+        int left = drawn.Count;
+        Span<byte> places = stackalloc byte[left];
+        for (int i = 0; i < left; i++)
+        {
+            places[i] = (byte)i;
+        }
+
         // By index: the estimate hands a slice of its names, whose enumerator would be boxed.
         for (int i = 0; i < names.Count; i++)
         {
-            state.Seat(seated is null ? new Player(names[i], drawRole()) : seated[i].Renewed(drawRole()));
+            Role role = drawn[places[random.Next(left)]];
+            int at = 0;
+            while (drawn[places[at]] != role) at++;
+            places[(at + 1)..left].CopyTo(places[at..]);
+            left--;
+            state.Seat(seated is null ? new Player(names[i], role) : seated[i].Renewed(role));
         }
+
+        drawn.Clear();
 
         List<Player> playerList = state.PlayerList;
         foreach (Player player in playerList)
@@ -126,14 +142,14 @@ internal static class RoleDeal
             Role role = pool[random.Next(pool.Count)];
             if (pool.Count > 1)
             {
-                while (role.Definition.Fills)
+                while (role.Fills)
                 {
                     role = pool[random.Next(pool.Count)];
                 }
             }
 
             currentRoleList.Add(role);
-            if (!role.Definition.Fills)
+            if (!role.Fills)
             {
                 TakeOut(pool, role);
             }

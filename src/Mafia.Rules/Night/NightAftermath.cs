@@ -4,8 +4,9 @@ namespace Mafia.Rules.Night;
 
 /// <summary>
 /// The aftermath of one recorded visit: what the visitor's role did to the visited player, told in
-/// the visited player's result (<see cref="Roles.RoleDefinition.Aftermath"/>). The visitor counts
-/// with the role it holds at this moment.
+/// the visited player's result (<see cref="Roles.RoleDefinition.Aftermath"/>) when the night is
+/// told, and the facts it leaves (<see cref="Roles.RoleDefinition.AftermathFacts"/>). The visitor
+/// counts with the role it holds at this moment.
 /// </summary>
 internal static class NightAftermath
 {
@@ -15,12 +16,20 @@ internal static class NightAftermath
     /// <summary>The quiet-night text gives way to anything else the visit leaves.</summary>
     public static void PlayerVisitor(NightContext night, Player player, Player visitor)
     {
-        if (night.Told && player.Result.Contains(QuietNight, StringComparison.Ordinal))
+        if (night.Told)
         {
-            player.Outcome.Tell("");
+            if (player.Result.Contains(QuietNight, StringComparison.Ordinal))
+            {
+                player.Outcome.Tell("");
+            }
+
+            visitor.Role.Definition.Aftermath(night, player, visitor);
         }
 
-        visitor.Role.Definition.Aftermath(night, player, visitor);
+        if (visitor.Role.LeavesFacts)
+        {
+            visitor.Role.Definition.AftermathFacts(night, player, visitor);
+        }
     }
 
     /// <summary>A visit that leaves no trace gives the quiet-night text when nothing stands yet.</summary>

@@ -5,29 +5,157 @@ namespace Mafia.Rules.Night;
 /// <summary>
 /// The living in the order of the roles they hold, for the night's two passes: ascending priority
 /// for the visits, descending for the aftermath, equal priorities in seating order both times. The
-/// two orders are arrays the game keeps and fills again every night.
+/// two orders are arrays the game keeps from night to night: the living only leave, and keep their
+/// seating order when they do, so a night's order is the last one's without those who died since,
+/// with the few players whose role changed its priority moved to their new places.
 /// </summary>
 internal sealed class NightOrder
 {
     private Player[] visits = [], aftermath = [];
-    // The priority of each player in the visits' order, as it was put in order.
-    private int[] priorities = [];
+    // Each player of the visits' order as one number: the priority above the player's place among
+    // the living when they were last sorted. Those who died since leave gaps, which order the
+    // others as their places now do.
+    private long[] keys = [];
     private int count;
+    // How many of the game's dead the order has already left out.
+    private int dead;
+    // Whether the aftermath's order was read off the visits' order as it stands.
+    private bool aftermathDone;
+    // The game's role changes when the priorities were last read: every change of the game's comes
+    // through GameState.ChangeRole, so while there is none the priorities are as they were.
+    private int roleChanges = -1;
 
-    /// <summary>The living of <paramref name="seats"/> in ascending priority; good until the next night.</summary>
-    public ReadOnlySpan<Player> Visits(List<Player> seats)
+    /// <summary>The living of <paramref name="state"/> in ascending priority; good until the next night.</summary>
+    public ReadOnlySpan<Player> Visits(GameState state)
     {
+        List<Player> deadPlayers = state.DeadPlayers;
+        for (; dead < deadPlayers.Count; dead++)
+        {
+            Remove(deadPlayers[dead]);
+        }
+
+        // A table set up anew is put in order from the start.
+        if (count != state.PlayerList.Count)
+        {
+            Sort(state);
+        }
+        else
+        {
+            Reorder(state);
+        }
+
+        return visits.AsSpan(0, count);
+    }
+
+    /// <summary>
+    /// The same living in descending priority, by the roles held now (a stalker turned fool during
+    /// the visits counts as a fool): the visits' order with its runs of equal priority taken from
+    /// the last to the first.
+    /// </summary>
+    public ReadOnlySpan<Player> Aftermath(GameState state)
+    {
+        Reorder(state);
+        if (!aftermathDone)
+        {
+            int filled = 0;
+            for (int end = count; end > 0;)
+            {
+                int priority = Priority(keys[end - 1]);
+                int start = end - 1;
+                while (start > 0 && Priority(keys[start - 1]) == priority) start--;
+                for (int i = start; i < end; i++) aftermath[filled++] = visits[i];
+                end = start;
+            }
+
+            aftermathDone = true;
+        }
+
+        return aftermath.AsSpan(0, count);
+    }
+
+    private static int Priority(long key) => (int)(key >> 32);
+
+    /// <summary>Players whose role's priority changed take their new places; the others keep theirs.</summary>
+    private void Reorder(GameState state)
+    {
+        if (roleChanges == state.RoleChanges)
+        {
+            return;
+        }
+
+        roleChanges = state.RoleChanges;
+        bool changed = false;
+        for (int i = 0; i < count; i++)
+        {
+            int priority = visits[i].Role.Priority;
+            if (priority != Priority(keys[i]))
+            {
+                keys[i] = ((long)priority << 32) | (uint)keys[i];
+                changed = true;
+            }
+        }
+
+        if (!changed)
+        {
+            return;
+        }
+
+        // An insertion sort of an order almost in place: only the changed players move.
+        for (int i = 1; i < count; i++)
+        {
+            long key = keys[i];
+            if (keys[i - 1] < key)
+            {
+                continue;
+            }
+
+            Player player = visits[i];
+            int at = i;
+            for (; at > 0 && keys[at - 1] > key; at--)
+            {
+                keys[at] = keys[at - 1];
+                visits[at] = visits[at - 1];
+            }
+
+            keys[at] = key;
+            visits[at] = player;
+        }
+
+        aftermathDone = false;
+    }
+
+    /// <summary>The dead player leaves the order, the others keep theirs.</summary>
+    private void Remove(Player player)
+    {
+        // By identity, as players are told apart.
+        int at = 0;
+        while (at < count && visits[at] != player) at++;
+        if (at == count)
+        {
+            return;
+        }
+
+        count--;
+        Array.Copy(visits, at + 1, visits, at, count - at);
+        Array.Copy(keys, at + 1, keys, at, count - at);
+        visits[count] = null!;
+        aftermathDone = false;
+    }
+
+    private void Sort(GameState state)
+    {
+        List<Player> seats = state.PlayerList;
+        roleChanges = state.RoleChanges;
         count = seats.Count;
-        if (priorities.Length < count)
+        if (keys.Length < count)
         {
             // The first night's living: every later night has as many or fewer.
-            (visits, aftermath, priorities) = (new Player[count], new Player[count], new int[count]);
+            (visits, aftermath, keys) = (new Player[count], new Player[count], new long[count]);
         }
 
         // Each living player is one number, the priority above the seat, put in order as it comes
         // (an insertion sort of numbers: a table's few players).
-        Span<long> keys = stackalloc long[count];
-        for (int seat = 0; seat < keys.Length; seat++)
+        for (int seat = 0; seat < count; seat++)
         {
             long key = ((long)seats[seat].Role.Priority << 32) | (uint)seat;
             int at = seat;
@@ -39,40 +167,11 @@ internal sealed class NightOrder
             keys[at] = key;
         }
 
-        for (int i = 0; i < keys.Length; i++)
-        {
-            visits[i] = seats[(int)(keys[i] & uint.MaxValue)];
-            priorities[i] = (int)(keys[i] >> 32);
-        }
-
-        return visits.AsSpan(0, count);
-    }
-
-    /// <summary>
-    /// The same living in descending priority, by the roles held now (a stalker turned fool during
-    /// the visits counts as a fool). While every role keeps the priority it had in <see cref="Visits"/>,
-    /// this is that order with its runs of equal priority taken from the last to the first.
-    /// </summary>
-    public ReadOnlySpan<Player> Aftermath(List<Player> seats)
-    {
         for (int i = 0; i < count; i++)
         {
-            if (visits[i].Role.Priority != priorities[i])
-            {
-                Visits(seats);
-                break;
-            }
+            visits[i] = seats[(int)(keys[i] & uint.MaxValue)];
         }
 
-        int filled = 0;
-        for (int end = count; end > 0;)
-        {
-            int start = end - 1;
-            while (start > 0 && priorities[start - 1] == priorities[end - 1]) start--;
-            for (int i = start; i < end; i++) aftermath[filled++] = visits[i];
-            end = start;
-        }
-
-        return aftermath.AsSpan(0, count);
+        aftermathDone = false;
     }
 }

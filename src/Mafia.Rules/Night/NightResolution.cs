@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mafia.Rules.Game;
 using Mafia.Rules.Record;
 using Mafia.Rules.Roles;
@@ -20,15 +21,18 @@ internal static class NightResolution
     {
         state.NightEvents.Clear();
         var night = new NightContext(state, random);
-        ReadOnlySpan<Player> sorted = state.NightOrder.Visits(state.PlayerList);
+        ReadOnlySpan<Player> sorted = state.NightOrder.Visits(state);
         VisitPass(night, sorted);
-        foreach (Player player in sorted)
+        if (night.Told)
         {
-            player.Role.Definition.AfterVisits(night, player);
+            foreach (Player player in sorted)
+            {
+                player.Role.Definition.AfterVisits(night, player);
+            }
         }
 
         // The aftermath orders by the roles held now: a stalker turned fool counts as a fool.
-        sorted = state.NightOrder.Aftermath(state.PlayerList);
+        sorted = state.NightOrder.Aftermath(state);
         foreach (Player player in sorted)
         {
             Role role = player.Role;
@@ -37,7 +41,7 @@ internal static class NightResolution
                 role.SwitchResult();
             }
 
-            foreach (Player visitor in player.VisitorList)
+            foreach (Player visitor in CollectionsMarshal.AsSpan(player.VisitorList))
             {
                 NightAftermath.PlayerVisitor(night, player, visitor);
             }

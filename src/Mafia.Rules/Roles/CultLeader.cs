@@ -42,11 +42,10 @@ internal sealed class CultLeader : RoleDefinition
     internal override void Visit(NightContext night, Player self, Player target) =>
         NightVisits.Recorded(night, self, target, NightEventKind.Converted, $"You converted {target.Name}.");
 
-    internal override void Aftermath(NightContext night, Player visited, Player self)
-    {
+    internal override void Aftermath(NightContext night, Player visited, Player self) =>
         night.TellMore(visited, "You were converted by a cult leader! Your role has been updated!");
-        night.State.Convert(visited);
-    }
+
+    internal override void AftermathFacts(NightContext night, Player visited, Player self) => night.State.Convert(visited);
 
     internal override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.Converted, a => $"{a.Actor} converted {a.Subject} to the cult.")];

@@ -19,7 +19,7 @@ public sealed class Role
     private readonly int priority;
     private readonly RoleKind kind;
     private readonly TurnOffer offer;
-    private readonly bool cult, mafia, blockPossible, keepsTarget;
+    private readonly bool cult, mafia, blockPossible, keepsTarget, fills, watchesVerdict, leavesFacts;
     private int useCount;
     private bool resultSwitched;
     private string task;
@@ -34,18 +34,22 @@ public sealed class Role
     internal Role(RoleDefinition definition, string? description = null)
     {
         this.definition = definition;
-        this.description = description ?? definition.Description;
-        name = definition.Name;
-        faction = definition.Faction;
-        priority = definition.Priority;
-        kind = definition.Kind;
-        offer = definition.Offer;
-        blockPossible = definition.RoleBlockPossible;
-        keepsTarget = definition.KeepsTarget;
-        cult = Fellows.IsCultName(name);
-        mafia = faction == Factions.Mafia;
-        useCount = definition.UseCount;
-        task = definition.Task;
+        RoleConstants constants = definition.Constants;
+        this.description = description ?? constants.Description;
+        name = constants.Name;
+        faction = constants.Faction;
+        priority = constants.Priority;
+        kind = constants.Kind;
+        offer = constants.Offer;
+        blockPossible = constants.RoleBlockPossible;
+        keepsTarget = constants.KeepsTarget;
+        fills = constants.Fills;
+        watchesVerdict = constants.WatchesVerdict;
+        leavesFacts = constants.LeavesFacts;
+        cult = constants.IsCult;
+        mafia = constants.IsMafia;
+        useCount = constants.UseCount;
+        task = constants.Task;
         taskCount = useCount;
     }
 
@@ -62,6 +66,15 @@ public sealed class Role
 
     /// <summary>Whether the holder's target stands past the dawn (<see cref="RoleDefinition.KeepsTarget"/>).</summary>
     internal bool KeepsTarget => keepsTarget;
+
+    /// <summary>Whether the role fills its faction's seats that the drawn roles leave over (<see cref="RoleDefinition.Fills"/>).</summary>
+    internal bool Fills => fills;
+
+    /// <summary>Whether a living holder wins by a verdict (<see cref="RoleDefinition.WatchesVerdict"/>).</summary>
+    internal bool WatchesVerdict => watchesVerdict;
+
+    /// <summary>Whether the role's visit leaves facts in the aftermath (<see cref="RoleDefinition.AftermathFacts"/>).</summary>
+    internal bool LeavesFacts => leavesFacts;
 
     public string Faction => faction;
 
@@ -109,9 +122,10 @@ public sealed class Role
     /// <summary>The record as its definition makes it, for a new game: every use back, the result as dealt, the task line as new.</summary>
     internal void Renew()
     {
-        useCount = definition.UseCount;
+        RoleConstants constants = definition.Constants;
+        useCount = constants.UseCount;
         resultSwitched = false;
-        task = definition.Task;
+        task = constants.Task;
         taskCount = useCount;
     }
 

@@ -100,6 +100,11 @@ public abstract class RoleDefinition
 
     private string? label;
 
+    /// <summary>What every record of the role starts with, read once (a race reads the same twice).</summary>
+    internal RoleConstants Constants => constants ??= new(this);
+
+    private RoleConstants? constants;
+
     /// <summary>A new record of this role, with its uses untouched.</summary>
     internal Role NewRecord() => new(this);
 
@@ -131,16 +136,28 @@ public abstract class RoleDefinition
     {
     }
 
-    /// <summary>Once every visit is made, before the aftermath: what this role judges on the whole pass.</summary>
+    /// <summary>
+    /// Once every visit is made, before the aftermath: what this role tells of the whole pass (the
+    /// doctor's heal or watch). Only a night somebody is told of asks it: it decides nothing.
+    /// </summary>
     internal virtual void AfterVisits(NightContext night, Player self)
     {
     }
 
     /// <summary>
     /// What this role's recorded visit leaves on <paramref name="visited"/>, told in its result; a
-    /// visit that leaves no trace gives the quiet-night text when nothing stands yet.
+    /// visit that leaves no trace gives the quiet-night text when nothing stands yet. Only a night
+    /// somebody is told of asks it: the facts the visit leaves are <see cref="AftermathFacts"/>.
     /// </summary>
     internal virtual void Aftermath(NightContext night, Player visited, Player self) => NightAftermath.NoTrace(night, visited);
+
+    /// <summary>
+    /// What this role's recorded visit leaves on <paramref name="visited"/> as facts the rules decide
+    /// by (a conversion, a silence), right after its words, on every night whether told or not.
+    /// </summary>
+    internal virtual void AftermathFacts(NightContext night, Player visited, Player self)
+    {
+    }
 
     /// <summary>The player this role's turns and ballots label "(TARGET)" for its holder: nobody but the stalker's.</summary>
     internal virtual Player? MarkedFor(Player self) => null;

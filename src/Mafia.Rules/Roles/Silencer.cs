@@ -29,11 +29,10 @@ internal sealed class Silencer : RoleDefinition
     internal override void Visit(NightContext night, Player self, Player target) =>
         NightVisits.Recorded(night, self, target, NightEventKind.Silenced, $"You silenced {target.Name}.");
 
-    internal override void Aftermath(NightContext night, Player visited, Player self)
-    {
+    internal override void Aftermath(NightContext night, Player visited, Player self) =>
         night.TellMore(visited, "You were silenced by a member of the mafia! You can not talk during the next discussion.");
-        visited.Outcome.Silence();
-    }
+
+    internal override void AftermathFacts(NightContext night, Player visited, Player self) => visited.Outcome.Silence();
 
     internal override IEnumerable<(NightEventKind, Func<NightAction, string>)> Tells =>
         [(NightEventKind.Silenced, a => $"{a.Actor} silenced {a.Subject}.")];

@@ -28,9 +28,8 @@ public class RoleDealTests
         // mafia: goon, hacker | goon, hitman | goon; town: townie; neutral: cult leader, fool
         var random = new ScriptedRandom(0, 2, 0, 1, 0, 0, 1, 0);
         var drawn = new List<Role>();
-        int cult = 0;
 
-        RoleDeal.GenerateRoles(table.Mafia, table.Town, table.Neutral, 4, 2, 2, drawn, random, () => cult++);
+        int cult = RoleDeal.GenerateRoles(table.Mafia, table.Town, table.Neutral, 4, 2, 2, drawn, random);
 
         Assert.Equal("boss,hacker,hitman,goon,investigator,townie,cult leader,fool", Names(drawn));
         Assert.Equal([3, 3, 2, 2, 1, 1, 2, 1], random.Ranges);
@@ -49,7 +48,7 @@ public class RoleDealTests
             var table = new Table("hitman");
             var drawn = new List<Role>();
 
-            RoleDeal.GenerateRoles(table.Mafia, table.Town, table.Neutral, 5, 6, 0, drawn, new SeededTestRandom(seed), () => { });
+            RoleDeal.GenerateRoles(table.Mafia, table.Town, table.Neutral, 5, 6, 0, drawn, new SeededTestRandom(seed));
 
             Assert.Equal("boss,hitman,goon,goon,goon", Names(drawn.Take(5)));
             Assert.NotSame(table.Get("boss"), drawn[0]);
@@ -61,17 +60,17 @@ public class RoleDealTests
     }
 
     [Fact]
-    public void RandomRole_takes_out_the_first_occurrence_of_the_drawn_record()
+    public void A_drawn_record_leaves_at_its_first_place_among_the_roles_left()
     {
         var table = new Table();
         Role goon = table.Get("goon");
         Role boss = table.Get("boss");
-        var list = new List<Role> { goon, boss, goon };
+        var state = new GameState();
 
-        Role taken = RoleDeal.RandomRole(list, new ScriptedRandom(2));
+        // The last goon is drawn, the first leaves: boss, goon are left, and the first of them is drawn next.
+        RoleDeal.DealPlayers(["ann", "bob", "cat"], [goon, boss, goon], new ScriptedRandom(2, 0, 0), state, new ListLog());
 
-        Assert.Same(goon, taken);
-        Assert.Equal([boss, goon], list);
+        Assert.Equal([goon, boss, goon], state.PlayerList.Select(p => p.Role));
     }
 
     [Fact]
@@ -85,7 +84,7 @@ public class RoleDealTests
         var players = state.PlayerList;
         var log = new ListLog();
 
-        RoleDeal.DealPlayers(["ann", "Bob", "cat", "dan"], () => RoleDeal.RandomRole(roles, random), random, state, log);
+        RoleDeal.DealPlayers(["ann", "Bob", "cat", "dan"], roles, random, state, log);
 
         Assert.Equal("ann,Bob,cat,dan", string.Join(",", players.Select(p => p.Name)));
         Assert.Equal("stalker,boss,townie,investigator", Names(players.Select(p => p.Role)));
@@ -116,9 +115,8 @@ public class RoleDealTests
             List<Role> mafiaPool = [.. table.Mafia], townPool = [.. table.Town], neutralPool = [.. table.Neutral];
             var random = new SeededTestRandom(seed);
             var drawn = new List<Role>();
-            int cult = 0;
 
-            RoleDeal.GenerateRoles(table.Mafia, table.Town, table.Neutral, mafia, town, neutral, drawn, random, () => cult++);
+            int cult = RoleDeal.GenerateRoles(table.Mafia, table.Town, table.Neutral, mafia, town, neutral, drawn, random);
 
             Assert.Equal(players, drawn.Count);
             CheckFaction(drawn.GetRange(0, mafia), mafiaPool, "boss", "goon");
@@ -134,7 +132,7 @@ public class RoleDealTests
             var log = new ListLog();
             string[] names = [.. Enumerable.Range(0, players).Select(i => "p" + i)];
 
-            RoleDeal.DealPlayers(names, () => RoleDeal.RandomRole(drawn, random), random, state, log);
+            RoleDeal.DealPlayers(names, drawn, random, state, log);
 
             Assert.Empty(drawn);
             Assert.Equal(names, seated.Select(p => p.Name));

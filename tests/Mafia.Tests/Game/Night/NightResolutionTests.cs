@@ -109,6 +109,29 @@ public class NightResolutionTests
         }
     }
 
+    /// <summary>The rows' tables and choices alone.</summary>
+    public static IEnumerable<object?[]> Nights => Rows.Select(row => row[..2]);
+
+    [Theory]
+    [MemberData(nameof(Nights))]
+    public void A_night_nobody_is_told_of_leaves_the_same_facts(string seats, string choices)
+    {
+        string Facts(bool told)
+        {
+            var table = Table.Seat(seats, told: told).Choose(choices);
+            if (table.State.PlayerList.FirstOrDefault(p => p.Role.Name == RoleNames.Stalker) is { } stalker)
+            {
+                stalker.SetTarget(table["Bob"]);
+            }
+
+            table.Resolve();
+            return table.Tallies() + " " + table.Visitors() + " " + string.Join(" ", table.State.PlayerList.Select(p =>
+                $"{p.Name}:{p.Role.Name}/{p.FormerRole?.Name}/{p.Role.InvestigativeResult}/{p.Outcome.Silenced}/{p.Outcome.Converted}/{p.Outcome.Blocked}/{p.Outcome.Reached?.Name}/{p.Outcome.FoundSuspicious}/{p.Outcome.BecameFool}"));
+        }
+
+        Assert.Equal(Facts(told: true), Facts(told: false));
+    }
+
     [Fact]
     public void A_conversion_moves_the_player_between_the_tallies_and_keeps_the_former_role()
     {

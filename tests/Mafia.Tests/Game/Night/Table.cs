@@ -1,5 +1,6 @@
 using Mafia.Rules.Game;
 using Mafia.Rules.Night;
+using Mafia.Rules.Record;
 using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game.Night;
@@ -11,8 +12,10 @@ namespace Mafia.Tests.Game.Night;
 /// </summary>
 internal sealed class Table
 {
-    private Table(string seats, int round)
+    private Table(string seats, int round, bool told)
     {
+        // A game nobody is told of keeps no record, as the estimate's.
+        State = told ? new GameState() : new GameState(new GameRecord { Keeping = false });
         State.Restore(0, round, Phase.Night);
         foreach (string seat in seats.Split(',', StringSplitOptions.TrimEntries))
         {
@@ -40,11 +43,11 @@ internal sealed class Table
         State.StartPlay();
     }
 
-    public GameState State { get; } = new();
+    public GameState State { get; }
     public List<Role> Catalogue { get; } = [.. RoleCatalogue.Create()];
     public ListLog Log { get; } = new();
 
-    public static Table Seat(string seats, int round = 1) => new(seats, round);
+    public static Table Seat(string seats, int round = 1, bool told = true) => new(seats, round, told);
 
     public Player this[string name] => State.PlayerList.Concat(State.DeadPlayers).Single(p => p.Name == name);
 
