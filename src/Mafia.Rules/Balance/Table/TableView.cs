@@ -400,7 +400,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         Suspected();
         for (int other = 0; other < n; other++)
         {
-            int lean = IsEvil(players[other].Role.Name) ? Read : 0;
+            int lean = RoleFacts.IsEvil(players[other].Role) ? Read : 0;
             for (int seat = 0; seat < n; seat++) impressions[seat * width + other] = Random.Next(Noise) + lean;
         }
 
@@ -774,6 +774,9 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
 
         // The counts change only with a claim, which counts again itself, or with a death.
         if (deadSeen == told.DeadCount) return;
+
+        // Whether a death met a claim: by the dead, about the dead, or shown false by the dead's role.
+        bool met = false;
         for (; deadSeen < told.DeadCount; deadSeen++)
         {
             Revealed death = told.Dead(deadSeen);
@@ -793,6 +796,12 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
                     At(claim.By).Suspicion += Lied;
                     At(claim.By).Shown++;
                 }
+                else if (claim.About != dead)
+                {
+                    continue;
+                }
+
+                met = true;
             }
 
             if (byVote && evil)
@@ -804,8 +813,8 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             }
         }
 
-        // With no claim made, every count stays nought and nobody accuses anybody.
-        if (Claims.Count > 0) Recount();
+        // A death that met no claim leaves every count and accusation as it was: only the suspicion moved.
+        if (met) Recount();
         else Suspected();
     }
 }
