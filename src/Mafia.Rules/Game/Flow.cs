@@ -45,6 +45,36 @@ public static class Flow
             return refusal;
         }
 
+        Apply(state, answer, random, log);
+        return null;
+    }
+
+    /// <summary>
+    /// <see cref="Answer(GameState, Choice, IRandom, ILog)"/> for a seat that was lent the pending
+    /// turn's or ballot's <paramref name="entries"/>: the answer is checked against the offer they
+    /// hold when it is this step's, so what the seat already had confirmed is not worked out again.
+    /// </summary>
+    internal static Refusal? Answer(GameState state, TurnEntries entries, Choice answer, IRandom random, ILog log)
+    {
+        Offer offer = OfferOf(state);
+        if ((entries.Offer.Is(offer) ? entries.Refuses(answer) : offer.Refuses(answer)) is { } refusal)
+        {
+            return refusal;
+        }
+
+        Apply(state, answer, random, log);
+        return null;
+    }
+
+    /// <summary>
+    /// The pending step is done with no choice: <see cref="Choice.Nobody"/>, which every step
+    /// takes, so there is nothing to check. A finished game stays as it is.
+    /// </summary>
+    internal static void Done(GameState state, IRandom random, ILog log) => Apply(state, Choice.Nobody, random, log);
+
+    /// <summary>Applies an answer the pending step's offer holds, and moves on.</summary>
+    private static void Apply(GameState state, Choice answer, IRandom random, ILog log)
+    {
         switch (state.Step)
         {
             case FlowStep.Reveal:
@@ -84,7 +114,6 @@ public static class Flow
                 break;
         }
 
-        return null;
     }
 
     /// <summary>The length in seconds of the pending discussion's countdown: the opening one is shorter.</summary>
@@ -131,6 +160,7 @@ public static class Flow
             case PhaseStart.PublicNightResult:
                 DawnReport dawn = DawnAnnouncement.Work(state, told: state.Record.Heard(log));
                 DawnAnnouncement.Apply(state, dawn, random, log);
+                Died(state);
                 state.Announce(dawn.Text, null);
                 break;
             case PhaseStart.StartVoting:
@@ -139,10 +169,14 @@ public static class Flow
             case PhaseStart.RevealVoteResult:
                 VerdictReport verdict = VoteOutcome.Work(state, told: state.Record.Heard(log));
                 VoteOutcome.Apply(state, verdict, random, log);
+                Died(state);
                 state.Announce(verdict.Text, verdict.CoWinner);
                 break;
         }
     }
+
+    /// <summary>The dawn and the verdict are where players die: the seats of the living follow at once, so that checking a later answer changes nothing.</summary>
+    private static void Died(GameState state) => state.SeatsOfLiving(out _);
 
     /// <summary>After every announcement of deaths: the game ends here, or the phase cycle goes on.</summary>
     private static void CheckWin(GameState state, ILog log)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mafia.Rules.Day;
 using Mafia.Rules.Night;
 using Mafia.Rules.Record;
@@ -220,6 +221,7 @@ public sealed partial class GameState
     {
         TotalPlayers = PlayerList.Count;
         TotalMafia = MafiaCount;
+        SeatsOfLiving(out _);
     }
 
     /// <summary>
@@ -239,7 +241,45 @@ public sealed partial class GameState
     /// <summary>Whether a turn of the offer may visit <paramref name="target"/>.</summary>
     internal bool Reaches(TurnOffer offer, Player target) => IndexOf(Reachable(offer), target) >= 0;
 
-    internal bool IsLiving(Player player) => IndexOf(PlayerList, player) >= 0;
+    internal bool IsLiving(Player player)
+    {
+        if (!SeatsOfLiving(out ulong living)) return IndexOf(PlayerList, player) >= 0;
+        // The living stand in seating order, so the player at a living seat is the one after the living seats below it.
+        int seat = player.Seat;
+        return seat < 64 && (living & (1UL << seat)) != 0 && PlayerList[BitOperations.PopCount(living & ((1UL << seat) - 1))] == player;
+    }
+
+    private ulong livingSeats;
+    private int seatsLiving = -1, seatsDead = -1;
+    private bool seatsInOrder;
+
+    /// <summary>
+    /// The seats of the living, one bit each: false when their seats do not number the living in
+    /// order (a table set up by hand). Worked out again only when somebody joined or died, which
+    /// changes the lists' counts; the flow asks it of every answer that names a player.
+    /// </summary>
+    internal bool SeatsOfLiving(out ulong living)
+    {
+        if (seatsLiving != PlayerList.Count || seatsDead != DeadPlayers.Count)
+        {
+            (seatsLiving, seatsDead, livingSeats, seatsInOrder) = (PlayerList.Count, DeadPlayers.Count, 0, true);
+            int last = -1;
+            foreach (Player player in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(PlayerList))
+            {
+                if (player.Seat <= last || player.Seat >= 64)
+                {
+                    seatsInOrder = false;
+                    break;
+                }
+
+                last = player.Seat;
+                livingSeats |= 1UL << last;
+            }
+        }
+
+        living = livingSeats;
+        return seatsInOrder;
+    }
 
     internal bool IsDead(Player player) => IndexOf(DeadPlayers, player) >= 0;
 

@@ -46,6 +46,9 @@ public readonly struct Offer
 
     internal bool Holds(Choice choice) => Refuses(choice) is null;
 
+    /// <summary>Whether <paramref name="other"/> is the same offer: the same game's same turn or ballot, or the same step without a choice.</summary>
+    internal bool Is(Offer other) => state == other.state && player == other.player && ballot == other.ballot && over == other.over;
+
     /// <summary>The entries of the turn or ballot, as the screens draw them; none for a step that takes no choice.</summary>
     public ReadOnlyList<TurnEntry> Entries()
     {

@@ -42,14 +42,14 @@ internal static class Screenless
                 case FlowStep.GameOver:
                     return new GameOutcome(state.Ending!.Code, state.CurrentRound, nightDeaths, voteDeaths);
                 case FlowStep.NightTurn:
-                    Take(state, seat.Night(state, state.CurrentPlayer, entries.Lend(Flow.OfferOf(state))), random, log);
+                    Take(state, entries, seat.Night(state, state.CurrentPlayer, entries.Lend(Flow.OfferOf(state))), random, log);
                     break;
                 case FlowStep.NightResult:
                     seat.Learn(state, state.CurrentPlayer);
-                    Flow.Answer(state, Choice.Nobody, random, log);
+                    Flow.Done(state, random, log);
                     break;
                 case FlowStep.Ballot:
-                    Take(state, seat.Vote(state, state.CurrentPlayer, entries.Lend(Flow.OfferOf(state))), random, log);
+                    Take(state, entries, seat.Vote(state, state.CurrentPlayer, entries.Lend(Flow.OfferOf(state))), random, log);
                     break;
                 case FlowStep.Phase:
                     PhaseStart start = Flow.Row(state).Start;
@@ -59,21 +59,21 @@ internal static class Screenless
                     }
 
                     int living = state.PlayerList.Count;
-                    Flow.Answer(state, Choice.Nobody, random, log);
+                    Flow.Done(state, random, log);
                     if (start == PhaseStart.PublicNightResult) nightDeaths += living - state.PlayerList.Count;
                     if (start == PhaseStart.RevealVoteResult) voteDeaths += living - state.PlayerList.Count;
                     break;
                 default:
-                    Flow.Answer(state, Choice.Nobody, random, log);
+                    Flow.Done(state, random, log);
                     break;
             }
         }
     }
 
     /// <summary>A seat chooses from its offer: an answer the flow refuses is the seat's fault, and would leave the game standing.</summary>
-    private static void Take(GameState state, Choice answer, IRandom random, ILog log)
+    private static void Take(GameState state, TurnEntries entries, Choice answer, IRandom random, ILog log)
     {
-        if (Flow.Answer(state, answer, random, log) is { } refusal)
+        if (Flow.Answer(state, entries, answer, random, log) is { } refusal)
         {
             throw new InvalidOperationException($"A seat answered {answer.Kind} {answer.Target?.Name} for {state.CurrentPlayer.Name}, which the flow refuses: {refusal}.");
         }

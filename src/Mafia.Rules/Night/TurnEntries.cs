@@ -14,6 +14,8 @@ internal sealed class TurnEntries : IReadOnlyList<TurnEntry>
     private readonly List<TurnEntry> entries;
     private Offer offer;
     private bool filled;
+    // The player whom the offer was last found to hold (Choosing), so the flow's check of that answer is not made twice.
+    private Player? held;
 
     /// <summary>Room for <paramref name="capacity"/> entries: a turn offers at most one for each player of the deal.</summary>
     internal TurnEntries(int capacity = 0) => entries = new List<TurnEntry>(capacity);
@@ -27,7 +29,7 @@ internal sealed class TurnEntries : IReadOnlyList<TurnEntry>
     /// <summary>The turn or ballot of <paramref name="offer"/> from now on; nothing is worked out until read.</summary>
     internal TurnEntries Lend(Offer offer)
     {
-        (this.offer, filled) = (offer, false);
+        (this.offer, filled, held) = (offer, false, null);
         return this;
     }
 
@@ -54,7 +56,16 @@ internal sealed class TurnEntries : IReadOnlyList<TurnEntry>
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     /// <summary>The choice of <paramref name="target"/> when the turn offers it, else nobody.</summary>
-    internal Choice Choosing(Player target) => offer.Holds(Choice.Of(target)) ? Choice.Of(target) : Choice.Nobody;
+    internal Choice Choosing(Player target)
+    {
+        if (!offer.Holds(Choice.Of(target))) return Choice.Nobody;
+        held = target;
+        return Choice.Of(target);
+    }
+
+    /// <summary>Why the offer does not hold <paramref name="answer"/>: as <see cref="Offer.Refuses"/>, but a player already found held is not judged again.</summary>
+    internal Refusal? Refuses(Choice answer) =>
+        answer.Kind == ChoiceKind.Player && answer.Target is { } target && target == held ? null : offer.Refuses(answer);
 
     /// <summary>The entries one after another: the living's worked out in turn (a night turn's or a ballot's), or the filled list's.</summary>
     public struct Enumerator : IEnumerator<TurnEntry>

@@ -1,5 +1,6 @@
 using Mafia.Rules;
 using Mafia.Rules.Game;
+using Mafia.Rules.Night;
 using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game;
@@ -95,6 +96,27 @@ public class OfferTests
     }
 
     [Fact]
+    public void Entries_lent_for_another_turn_vouch_for_nothing()
+    {
+        var random = new SeededRandom(3);
+        GameState state = ScreenlessTests.Deal(8, 1, random, QuietLog.Instance);
+        var seat = new RandomChoices(new SeededTestRandom(3));
+        while (Flow.Pending(state) is { Step: not FlowStep.Ballot } pending)
+        {
+            Assert.Null(Flow.Answer(state, seat.AnswerTo(state, pending), random, QuietLog.Instance));
+        }
+
+        // Another voter's ballot holds the pending voter, whose own ballot does not.
+        Player voter = state.CurrentPlayer, other = state.PlayerList.First(p => p != voter);
+        var entries = new TurnEntries().Lend(Offer.Ballot(state, other));
+        Assert.Equal(Choice.Of(voter), entries.Choosing(voter));
+        string before = StateSnapshot.Of(state);
+
+        Assert.Equal(Refusal.Oneself, Flow.Answer(state, entries, Choice.Of(voter), random, QuietLog.Instance));
+        Assert.Equal(before, StateSnapshot.Of(state));
+    }
+
+    [Fact]
     public void A_finished_game_takes_no_answer_at_all()
     {
         var random = new SeededRandom(9);
@@ -168,6 +190,11 @@ public class OfferTests
             }
 
             Assert.Equal((what, Enum.Parse<Refusal>(cell)), (what, Flow.Answer(state, tried, random, log)));
+            Assert.Equal(before, StateSnapshot.Of(state));
+            // Through a seat's lent entries, with every player they hold confirmed: none of them lets another answer through.
+            var entries = new TurnEntries().Lend(Flow.OfferOf(state));
+            foreach (Player player in state.PlayerList) entries.Choosing(player);
+            Assert.Equal((what, Enum.Parse<Refusal>(cell)), (what, Flow.Answer(state, entries, tried, random, log)));
             Assert.Equal(before, StateSnapshot.Of(state));
             Assert.Equal((draws, lines), (random.Draws, log.Lines.Count));
         }

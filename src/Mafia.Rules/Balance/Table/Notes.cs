@@ -41,7 +41,9 @@ internal sealed class Notes
     /// <summary>Public: the place the player voted for today, or -1.</summary>
     public int VotedFor { get; set; } = -1;
 
-    private RoleDefinition rules = RoleBook.Of(RoleNames.Townie);
+    private static readonly RoleDefinition Townie = RoleBook.Of(RoleNames.Townie);
+
+    private RoleDefinition rules = Townie;
 
     /// <summary>Private: the rules of the role the player holds, from their view.</summary>
     public RoleDefinition Rules
@@ -77,6 +79,15 @@ internal sealed class Notes
     public Finding Finding { get; set; }
 
     public bool HasChecked(int place) => (looked & (1UL << place)) != 0;
+
+    /// <summary>The notes as new, for a player of the next game a table plays in the same room.</summary>
+    public Notes Renewed()
+    {
+        looked = 0;
+        (Suspicion, Revealed, Accused, Weighed, Shown, SpokeUp, Silenced, VotedFor) = (0, null, 0, 0, 0, false, false, -1);
+        (Rules, Side, Fellows, Threats, Visited, Learnt, Finding) = (Townie, false, 0, 0, null, Finding.None, Finding.None);
+        return this;
+    }
 
     public void Check(int place) => looked |= 1UL << place;
 }

@@ -45,6 +45,8 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     // be: the first night meets everybody in seating order, so a lookup is one comparison.
     private readonly List<Player> players = Emptied(spare?.players) ?? new(Deal.MaxPlayers);
     private readonly List<Notes> notes = Emptied(spare?.notes) ?? new(Deal.MaxPlayers);
+    // Every place's notes ever made in this room, renewed for the player met there in a new game.
+    private readonly Notes?[] room = spare?.room ?? new Notes?[Deal.MaxPlayers];
     private readonly int[] scratch = spare?.scratch ?? new int[Deal.MaxPlayers];
     private readonly int[] nominated = spare?.nominated ?? new int[Deal.MaxPlayers];
     private readonly int[] summed = spare?.summed ?? new int[Deal.MaxPlayers];
@@ -76,6 +78,12 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     private TurnEntries? turn;
     private int turnSeat;
     private int guarded = -1, guards, guardsMet;
+
+    // What a rule asks of every player but works out for its seat alone, kept while it holds: the
+    // threats the seat's team found (until a seat's turn or its night's result, or a night or day
+    // begins), and the living (until a death or a player met).
+    private ulong teamThreats, living;
+    private int teamThreatsOf = -1, livingMet = -1, livingDead;
 
     internal IRandom Random { get; } = random;
 
@@ -139,7 +147,8 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         int at = player.Seat == players.Count ? -1 : players.IndexOf(player);
         if (at >= 0) return at;
         players.Add(player);
-        notes.Add(new Notes());
+        int place = notes.Count;
+        notes.Add(room[place]?.Renewed() ?? (room[place] = new Notes()));
         accusingRead = false;
         return players.Count - 1;
     }
@@ -154,11 +163,16 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// <summary>Whether the seat or a fellow of it found the player holding a threatening role.</summary>
     internal bool FoundByTeam(SeatView seat, int place)
     {
-        ulong threats = At(seat.Self).Threats;
-        for (ulong fellows = At(seat.Self).Fellows; fellows != 0; fellows &= fellows - 1)
-            threats |= notes[BitOperations.TrailingZeroCount(fellows)].Threats;
+        if (teamThreatsOf != seat.Self)
+        {
+            ulong threats = At(seat.Self).Threats;
+            for (ulong fellows = At(seat.Self).Fellows; fellows != 0; fellows &= fellows - 1)
+                threats |= notes[BitOperations.TrailingZeroCount(fellows)].Threats;
 
-        return place >= 0 && (threats & (1UL << place)) != 0;
+            (teamThreats, teamThreatsOf) = (threats, seat.Self);
+        }
+
+        return place >= 0 && (teamThreats & (1UL << place)) != 0;
     }
 
     /// <summary>The night begins: yesterday's execution is known, with the role of the executed.</summary>
@@ -168,7 +182,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         MeetAll();
         Revealed(byVote: true);
         KnowOwn();
-        mafiaTargetMade = false;
+        (mafiaTargetMade, teamThreatsOf) = (false, -1);
     }
 
     /// <summary>
@@ -218,6 +232,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     internal void Learn(GameState state, Player player)
     {
         Notes seat = At(PlaceOf(player));
+        teamThreatsOf = -1;
         OwnNight night = PlayerView.Of(state, player).Night;
         seat.Silenced = night.Silenced;
         seat.Learnt = NightFindings.Of(night, seat.Visited);
@@ -233,7 +248,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     {
         this.state = state;
         int self = PlaceOf(player);
-        (turn, turnSeat, offerRead) = (entries, self, false);
+        (turn, turnSeat, offerRead, teamThreatsOf) = (entries, self, false, -1);
         Act act = At(self).Row.Night(new SeatView(this, self));
         Choice choice = act.Kind switch
         {
@@ -706,13 +721,15 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// <summary>The places of the living, as far as the table has seen the deaths, one bit each.</summary>
     private ulong Living()
     {
-        ulong living = 0;
+        if (livingMet == notes.Count && livingDead == deadSeen) return living;
+        ulong places = 0;
         for (int place = 0; place < notes.Count; place++)
         {
-            if (!notes[place].Dead) living |= 1UL << place;
+            if (!notes[place].Dead) places |= 1UL << place;
         }
 
-        return living;
+        (livingMet, livingDead) = (notes.Count, deadSeen);
+        return living = places;
     }
 
     /// <summary>A living player outside the seat and its fellows, each as likely; or -1.</summary>
