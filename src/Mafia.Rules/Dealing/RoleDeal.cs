@@ -97,11 +97,12 @@ internal static class RoleDeal
         }
 
         List<Player> playerList = state.PlayerList;
+        bool heard = state.Record.Heard(log);
         foreach (Player player in playerList)
         {
             player.Role.Definition.Received(player, playerList, random);
 
-            if (state.Record.Heard(log))
+            if (heard)
             {
                 state.Record.Add(new Dealt(player.Name, player.Role.Name, player.Target?.Name), log);
             }

@@ -136,8 +136,8 @@ internal sealed class NightOrder
         }
 
         count--;
-        Array.Copy(visits, at + 1, visits, at, count - at);
-        Array.Copy(keys, at + 1, keys, at, count - at);
+        visits.AsSpan(at + 1, count - at).CopyTo(visits.AsSpan(at));
+        keys.AsSpan(at + 1, count - at).CopyTo(keys.AsSpan(at));
         visits[count] = null!;
         aftermathDone = false;
     }
