@@ -34,7 +34,7 @@ internal static class TableRules
     /// night on: on the first two the town's own investigators are still looking into everybody
     /// and would meet its blow, and the mafia's kill weighs less than later.
     /// </summary>
-    public static Act StayAwake(SeatView view) => view.OffersWord && view.Day >= AwakeFrom ? Act.Word : Act.Nobody;
+    public static Act StayAwake(SeatView view) => view.Day >= AwakeFrom && view.OffersWord ? Act.Word : Act.Nobody;
 
     /// <summary>The fool plays for its own win, an execution: it acts so as to draw a point of suspicion on itself.</summary>
     public static void ActSuspicious(SeatView view) => view.DrawSuspicion(1);
@@ -160,7 +160,7 @@ internal static class TableRules
 
     /// <summary>The outcast hides while it is accused or has spoken up.</summary>
     public static Act Hide(SeatView view) =>
-        view.OffersWord && (view.SpokeUp(view.Self) || view.Accused(view.Self) > 0) ? Act.Word : Act.Nobody;
+        (view.SpokeUp(view.Self) || view.Accused(view.Self) > 0) && view.OffersWord ? Act.Word : Act.Nobody;
 
     /// <summary>The morphling takes up the most useful role the dead were told to hold: one that acts at night, town first.</summary>
     public static Act Acquire(SeatView view) => Best(view, default(Useful));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Mafia.Rules.Dealing;
 using Mafia.Rules.Game;
@@ -316,12 +317,13 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// <summary>
     /// A turn that lists the living judges a living player only as the seat itself, one of its
     /// fellows or anybody else, so one of each is asked and the answer holds for all of its kind.
-    /// The fellows are those the seat's view names (<see cref="KnowOwn"/>), the living the state's.
+    /// The fellows are those the seat's view names (<see cref="KnowOwn"/>), the living those the
+    /// table saw alive when the night began: nobody dies during the night's turns.
     /// </summary>
     private ulong OfferedOfTheLiving(NightEntries.LivingTurn turn)
     {
-        ulong living = 0;
-        foreach (Player listed in State.PlayerList) living |= 1UL << PlaceOf(listed);
+        ulong living = Living();
+        Debug.Assert(BitOperations.PopCount(living) == State.PlayerList.Count, "A night turn comes after the table saw the night begin.");
         ulong self = 1UL << turnSeat, fellows = At(turnSeat).Fellows & living & ~self, others = living & ~fellows & ~self;
         return Judged(turn, living & self) | Judged(turn, fellows) | Judged(turn, others);
     }
