@@ -19,8 +19,12 @@ internal readonly record struct RoleFacts(bool Evil, bool Mafia, bool ReadsSuspi
     /// <summary>The facts of a role name known to the game.</summary>
     internal static RoleFacts Of(string role) => ByName[role];
 
-    private static RoleFacts Of(RoleDefinition role) => new(
-        role.Name == RoleNames.SerialKiller || Fellows.IsCultName(role.Name) || role.Faction == Factions.Mafia,
-        role.Faction == Factions.Mafia,
-        role.InvestigativeResult == Investigation.Suspicious);
+    /// <summary>Whether the town wants the holder of the role record gone, read from the record's own flags.</summary>
+    internal static bool IsEvil(Role role) => role.IsMafia || role.IsCult() || role.Name == RoleNames.SerialKiller;
+
+    private static RoleFacts Of(RoleDefinition role)
+    {
+        Role dealt = role.NewRecord();
+        return new(IsEvil(dealt), dealt.IsMafia, dealt.InvestigativeResult == Investigation.Suspicious);
+    }
 }

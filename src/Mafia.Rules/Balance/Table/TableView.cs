@@ -399,10 +399,10 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         const int width = TopScore.Width;
         int n = impressed = players.Count;
         if (impressions.Length < n * width) impressions = new int[Deal.MaxPlayers * width];
-        Changed();
+        Suspected();
         for (int other = 0; other < n; other++)
         {
-            int lean = IsEvil(players[other].Role.Name) ? Read : 0;
+            int lean = RoleFacts.IsEvil(players[other].Role) ? Read : 0;
             for (int seat = 0; seat < n; seat++) impressions[seat * width + other] = Random.Next(Noise) + lean;
         }
 
@@ -424,24 +424,34 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     internal void DrawSuspicion(int place, int points)
     {
         At(place).Suspicion = Math.Max(At(place).Suspicion, points);
-        Changed();
+        Suspected();
     }
 
-    /// <summary>What every seat knows in public changed: what was worked out from it is worked out again when next asked.</summary>
-    private void Changed() => (doubtsOf, accusingRead) = (-1, false);
+    /// <summary>How much a seat suspects the others changed, but not the claims: only the weighing of rivals is worked out again.</summary>
+    private void Suspected() => doubtsOf = -1;
 
     private void ReadAccusing()
     {
-        Array.Clear(accusing, 0, notes.Count);
-        accuser.AsSpan(0, notes.Count).Fill(-1);
+        NoAccusing();
         foreach (Claim claim in Claims)
         {
-            if (!claim.Suspicious || !Counts(claim)) continue;
-            if (!At(claim.About).Dead) accusing[claim.By] |= 1UL << claim.About;
-            if (accuser[claim.About] < 0 && !At(claim.By).Dead) accuser[claim.About] = claim.By;
+            if (claim.Suspicious && Counts(claim)) Accuse(claim);
         }
 
         accusingRead = true;
+    }
+
+    private void NoAccusing()
+    {
+        Array.Clear(accusing, 0, notes.Count);
+        accuser.AsSpan(0, notes.Count).Fill(-1);
+    }
+
+    /// <summary>A counting claim that its subject is suspicious, the latest read: the speaker accuses a living subject, and is its accuser if alive and the first.</summary>
+    private void Accuse(Claim claim)
+    {
+        if (!At(claim.About).Dead) accusing[claim.By] |= 1UL << claim.About;
+        if (accuser[claim.About] < 0 && !At(claim.By).Dead) accuser[claim.About] = claim.By;
     }
 
     /// <summary>The living players the speaker names suspicious in claims that still count, one bit for each place.</summary>
@@ -494,11 +504,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         doubtsOf = -1;
 
         // The claim is the last, so who accuses whom follows as a reading of every claim would leave it.
-        if (accusingRead && suspicious)
-        {
-            if (!subject.Dead) accusing[by] |= 1UL << about;
-            if (accuser[about] < 0 && !At(by).Dead) accuser[about] = by;
-        }
+        if (accusingRead && suspicious) Accuse(claim);
     }
 
     /// <summary>A claim counts while nothing proved it false and its speaker lives, or died as the role they claimed.</summary>
@@ -512,8 +518,8 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     }
 
     /// <summary>
-    /// Each player's count of claims that still count, and their weight by each speaker's trust,
-    /// worked out again whenever a claim is made or a death is known. Living speakers who claim
+    /// Each player's count of claims that still count, their weight by each speaker's trust, and
+    /// who accuses whom, worked out again when a death is known or a claim joins rivals. Living speakers who claim
     /// the same role contradict each other: their claims are counted but not weighed in public,
     /// since which of them lies is each seat's own judgement (<see cref="Doubted"/>).
     /// </summary>
@@ -521,6 +527,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     {
         foreach (Notes seat in notes) (seat.Accused, seat.Weighed) = (0, 0);
         rivals.Clear();
+        NoAccusing();
         foreach (Claim claim in Claims)
         {
             if (!Counts(claim)) continue;
@@ -528,6 +535,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             about.Accused += claim.Suspicious ? 1 : -1;
             about.Weighed += claim.Suspicious ? Trust(claim.By) : -Trust(claim.By);
             if (!At(claim.By).Dead) rivals.Add(claim.By, claim.AsRole);
+            if (claim.Suspicious) Accuse(claim);
         }
 
         // Rival claims come out of the public weights again, kept apart for each seat's weighing: most days have none.
@@ -542,7 +550,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             (rivalClaims ??= []).Add((claim.By, claim.About, weight));
         }
 
-        Changed();
+        (doubtsOf, accusingRead) = (-1, true);
     }
 
     /// <summary>
@@ -768,6 +776,9 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
 
         // The counts change only with a claim, which counts again itself, or with a death.
         if (deadSeen == told.DeadCount) return;
+
+        // Whether a death met a claim: by the dead, about the dead, or shown false by the dead's role.
+        bool met = false;
         for (; deadSeen < told.DeadCount; deadSeen++)
         {
             Revealed death = told.Dead(deadSeen);
@@ -787,6 +798,12 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
                     At(claim.By).Suspicion += Lied;
                     At(claim.By).Shown++;
                 }
+                else if (claim.About != dead)
+                {
+                    continue;
+                }
+
+                met = true;
             }
 
             if (byVote && evil)
@@ -798,8 +815,8 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             }
         }
 
-        // With no claim made, every count stays nought.
-        if (Claims.Count > 0) Recount();
-        else Changed();
+        // A death that met no claim leaves every count and accusation as it was: only the suspicion moved.
+        if (met) Recount();
+        else Suspected();
     }
 }

@@ -29,26 +29,36 @@ internal static class TopScore
     {
         if (among == 0) return -1;
         int groups = (64 + Lanes - 1 - BitOperations.LeadingZeroCount(among)) / Lanes;
-        Vector256<int> bits = Vector256.Create(1, 2, 4, 8, 16, 32, 64, 128), none = Vector256.Create(int.MinValue), top = none;
-        Span<Vector256<int>> scores = stackalloc Vector256<int>[Width / Lanes];
-        for (int g = 0; g < groups; g++)
+        Vector256<int> bits = Vector256.Create(1, 2, 4, 8, 16, 32, 64, 128), none = Vector256.Create(int.MinValue);
+        Vector256<int> places = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7), top = none, first = Vector256<int>.Zero;
+
+        // Each lane keeps the highest score it met and the first place of it: the groups come in seating order.
+        for (int g = 0; g < groups; g++, places += Vector256.Create(Lanes))
         {
             int at = g * Lanes;
             Vector256<int> wanted = Vector256.Equals(Vector256.Create((int)(among >> at) & 0xFF) & bits, bits);
             Vector256<int> sum = Vector256.Create(a[at..]) + Vector256.Create(b[at..]) + Vector256.Create(c[at..]);
-            top = Vector256.Max(top, scores[g] = Vector256.ConditionalSelect(wanted, sum, none));
+            Vector256<int> score = Vector256.ConditionalSelect(wanted, sum, none), higher = Vector256.GreaterThan(score, top);
+            top = Vector256.Max(top, score);
+            first = Vector256.ConditionalSelect(higher, places, first);
         }
 
-        Vector128<int> half = Vector128.Max(top.GetLower(), top.GetUpper());
+        // The highest of the lanes, then the first place among the lanes that hold it.
+        Vector256<int> best = Vector256.Create(Highest(top));
+        return Lowest(Vector256.ConditionalSelect(Vector256.Equals(top, best), first, Vector256.Create(int.MaxValue)));
+    }
+
+    private static int Highest(Vector256<int> lanes)
+    {
+        Vector128<int> half = Vector128.Max(lanes.GetLower(), lanes.GetUpper());
         half = Vector128.Max(half, Vector128.Shuffle(half, Vector128.Create(2, 3, 0, 1)));
-        half = Vector128.Max(half, Vector128.Shuffle(half, Vector128.Create(1, 0, 3, 2)));
-        Vector256<int> best = Vector256.Create(half.ToScalar());
+        return Vector128.Max(half, Vector128.Shuffle(half, Vector128.Create(1, 0, 3, 2))).ToScalar();
+    }
 
-        // The highest is one of the groups' scores, so a group holds it.
-        for (int g = 0; ; g++)
-        {
-            uint hits = Vector256.Equals(scores[g], best).ExtractMostSignificantBits();
-            if (hits != 0) return g * Lanes + BitOperations.TrailingZeroCount(hits);
-        }
+    private static int Lowest(Vector256<int> lanes)
+    {
+        Vector128<int> half = Vector128.Min(lanes.GetLower(), lanes.GetUpper());
+        half = Vector128.Min(half, Vector128.Shuffle(half, Vector128.Create(2, 3, 0, 1)));
+        return Vector128.Min(half, Vector128.Shuffle(half, Vector128.Create(1, 0, 3, 2))).ToScalar();
     }
 }
