@@ -73,6 +73,9 @@ internal sealed class NightOrder
         return aftermath.AsSpan(0, count);
     }
 
+    /// <summary>No order, for a new game on a renewed state: the first night sorts its living.</summary>
+    internal void Renew() => (count, dead, roleChanges, aftermathDone) = (0, 0, -1, false);
+
     private static int Priority(long key) => (int)(key >> 32);
 
     /// <summary>Players whose role's priority changed take their new places; the others keep theirs.</summary>
