@@ -246,7 +246,24 @@ public sealed partial class GameState
         if (!SeatsOfLiving(out ulong living)) return IndexOf(PlayerList, player) >= 0;
         // The living stand in seating order, so the player at a living seat is the one after the living seats below it.
         int seat = player.Seat;
-        return seat < 64 && (living & (1UL << seat)) != 0 && PlayerList[BitOperations.PopCount(living & ((1UL << seat) - 1))] == player;
+        return seat < 64 && (living & (1UL << seat)) != 0 && LivingAt(seat) == player;
+    }
+
+    /// <summary>The living player at <paramref name="seat"/>, a bit of <see cref="SeatsOfLiving"/>: the one after the living seats below it.</summary>
+    internal Player LivingAt(int seat) => PlayerList[BitOperations.PopCount(livingSeats & ((1UL << seat) - 1))];
+
+    /// <summary>The seats of the other living players who share <paramref name="player"/>'s side (mafia, cult), one bit each, where the seats number the living.</summary>
+    internal ulong FellowSeats(Player player)
+    {
+        Role role = player.Role;
+        if (!role.IsMafia && !role.IsCult()) return 0;
+        ulong fellows = 0;
+        foreach (Player other in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(PlayerList))
+        {
+            if (other != player && Fellows.Are(role, other.Role)) fellows |= 1UL << other.Seat;
+        }
+
+        return fellows;
     }
 
     private ulong livingSeats;

@@ -78,6 +78,11 @@ public readonly struct Offer
 
     internal GameState? State => state;
 
+    /// <summary>The player whose turn or ballot it is; none for a step that takes no choice.</summary>
+    internal Player? Player => player;
+
+    internal bool IsBallot => ballot;
+
     /// <summary>A night turn that lists the living, whose entries can be worked out one at a time.</summary>
     internal NightEntries.LivingTurn? Living => state is null || player is null || ballot ? null : NightEntries.LivingTurn.For(state, player);
 

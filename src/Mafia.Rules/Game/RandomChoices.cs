@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mafia.Rules.Night;
 using Mafia.Rules.Roles;
 
@@ -18,7 +19,9 @@ internal sealed class RandomChoices(IRandom random) : ISeat
 
     public Choice Night(GameState state, Player player, TurnEntries entries)
     {
-        int open = Count(entries, fellowsToo: true);
+        // A turn of the living is read as seats, at once; any other one entry by entry.
+        bool seated = entries.Seats(out ulong seats, out _);
+        int open = seated ? BitOperations.PopCount(seats) : Count(entries, fellowsToo: true);
         if (open == 0)
         {
             return Choice.Nobody;
@@ -30,18 +33,27 @@ internal sealed class RandomChoices(IRandom random) : ISeat
             return Choice.Nobody;
         }
 
-        return Pick(entries, random.Next(open), fellowsToo: true);
+        return seated ? At(state, seats, random.Next(open)) : Pick(entries, random.Next(open), fellowsToo: true);
     }
 
     public Choice Vote(GameState state, Player voter, TurnEntries entries)
     {
-        int open = Count(entries, fellowsToo: false);
+        bool seated = entries.Seats(out ulong seats, out ulong fellows);
+        seats &= ~fellows;
+        int open = seated ? BitOperations.PopCount(seats) : Count(entries, fellowsToo: false);
         if (open == 0 || random.Next(100) < NothingChance)
         {
             return Choice.Nobody;
         }
 
-        return Pick(entries, random.Next(open), fellowsToo: false);
+        return seated ? At(state, seats, random.Next(open)) : Pick(entries, random.Next(open), fellowsToo: false);
+    }
+
+    /// <summary>The living player at the open seat number <paramref name="index"/>, counted in seating order as the entries stand.</summary>
+    private static Choice At(GameState state, ulong seats, int index)
+    {
+        for (; index > 0; index--) seats &= seats - 1;
+        return Choice.Of(state.LivingAt(BitOperations.TrailingZeroCount(seats)));
     }
 
     // Counted and picked in place rather than filtered into a list: simulations call this millions of times.

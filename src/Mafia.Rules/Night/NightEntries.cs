@@ -115,6 +115,21 @@ public static class NightEntries
             marked = labels ? role.Definition.MarkedFor(current) : null;
         }
 
+        /// <summary>
+        /// The seats of the players this turn lets be chosen, one bit each: what <see cref="Judge"/>
+        /// finds of every living player, worked out for the whole table at once from the living's
+        /// seats and the player's <paramref name="fellows"/> (<see cref="GameState.FellowSeats"/>).
+        /// </summary>
+        public ulong Choosable(ulong living, ulong fellows)
+        {
+            if (!usesLeft) return 0;
+            ulong self = 1UL << current.Seat, seats = 0;
+            if (offer is TurnOffer.LivingAndSelf or TurnOffer.OwnSide) seats |= self;
+            if (offer == TurnOffer.OwnSide) seats |= fellows;
+            else if (!(offer == TurnOffer.LivingOnOddNights && evenNight)) seats |= living & ~self & ~fellows;
+            return seats;
+        }
+
         public TurnEntry Entry(Player listed) => new(Choice.Of(listed), Judge(listed, out EntryLabel label) is null, label);
 
         /// <summary>

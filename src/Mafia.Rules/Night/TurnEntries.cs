@@ -55,6 +55,29 @@ internal sealed class TurnEntries : IReadOnlyList<TurnEntry>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    /// <summary>
+    /// For a night turn that lists the living or a ballot: the seats of the players it lets be
+    /// chosen and of the player's fellows (the entries labelled with their role), one bit each,
+    /// worked out at once with no entry made. False for a turn that offers anything else, or where
+    /// the seats do not number the living (a table set up by hand).
+    /// </summary>
+    internal bool Seats(out ulong choosable, out ulong fellows)
+    {
+        (choosable, fellows) = (0, 0);
+        if (offer.State is not { } state || offer.Player is not { } player || !state.SeatsOfLiving(out ulong living)) return false;
+        if (offer.IsBallot)
+        {
+            fellows = state.FellowSeats(player);
+            choosable = living & ~(1UL << player.Seat);
+            return true;
+        }
+
+        if (offer.Living is not { } turn) return false;
+        fellows = state.FellowSeats(player);
+        choosable = turn.Choosable(living, fellows);
+        return true;
+    }
+
     /// <summary>The choice of <paramref name="target"/> when the turn offers it, else nobody.</summary>
     internal Choice Choosing(Player target)
     {

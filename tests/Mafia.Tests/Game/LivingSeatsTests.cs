@@ -1,14 +1,17 @@
+using System.Numerics;
 using Mafia.Rules;
 using Mafia.Rules.Game;
+using Mafia.Rules.Night;
 using Mafia.Rules.Roles;
 using Mafia.Tests.Game.Night;
 
 namespace Mafia.Tests.Game;
 
 /// <summary>
-/// The living kept as one mask of seats, which whether a player lives is read from: it must say
-/// what the lists say at every step of a game, and a table whose seats do not number the living
-/// in order is looked up by identity instead.
+/// The living kept as one mask of seats, which whether a player lives and what a turn of the
+/// living or a ballot offers are read from: it must say what the lists and the entries say at
+/// every step of a game, and a table whose seats do not number the living in order is looked up
+/// by identity instead.
 /// </summary>
 public class LivingSeatsTests
 {
@@ -34,11 +37,29 @@ public class LivingSeatsTests
                 Assert.All(state.PlayerList, p => Assert.True(state.IsLiving(p), p.Name));
                 Assert.All(state.DeadPlayers, p => Assert.False(state.IsLiving(p), p.Name));
                 Assert.False(state.IsLiving(stranger));
+                if (pending.Offer.AsksChoice) AssertSeatsAreEntries(state, pending);
                 Assert.Null(Flow.Answer(state, seat.AnswerTo(state, pending), random, QuietLog.Instance));
             }
         }
 
         Assert.True(steps > 100);
+    }
+
+    /// <summary>A turn of the living or a ballot read as seats holds the entries' own choosable players and role-labelled fellows; any other turn is not read so.</summary>
+    private static void AssertSeatsAreEntries(GameState state, Pending pending)
+    {
+        var entries = new TurnEntries().Lend(Flow.OfferOf(state));
+        bool seated = entries.Seats(out ulong choosable, out ulong fellows);
+        bool listsTheLiving = pending.Step == FlowStep.Ballot || pending.Player!.Role.Offer is not (TurnOffer.Dead or TurnOffer.StayAwake or TurnOffer.Hide);
+        Assert.Equal(listsTheLiving, seated);
+        if (!seated) return;
+        ulong SeatsOf(Func<TurnEntry, bool> which) => pending.Offer.Entries().Where(which).Aggregate(0UL, (seats, e) => seats | 1UL << e.Choice.Target!.Seat);
+        string what = $"{pending.Step} of {pending.Player!.Role.Name}, day {state.CurrentRound}";
+        Assert.Equal((what, SeatsOf(e => e.Selectable), SeatsOf(e => e.Shows == EntryLabel.Role)), (what, choosable, fellows));
+        for (ulong seats = choosable; seats != 0; seats &= seats - 1)
+        {
+            Assert.Equal(BitOperations.TrailingZeroCount(seats), state.LivingAt(BitOperations.TrailingZeroCount(seats)).Seat);
+        }
     }
 
     [Fact]
@@ -51,6 +72,7 @@ public class LivingSeatsTests
 
         Assert.False(state.SeatsOfLiving(out _));
         Assert.Equal([true, true, true, false, true, false], new[] { "Ann", "Bob", "Cat", "Dan", "Eve" }.Select(n => state.IsLiving(table[n])).Append(state.IsLiving(stranger)));
+        Assert.False(TurnEntries.ForNight(state, table["Bob"]).Seats(out _, out _));
         // The check still reads the lists: the boss may choose a stranger, not its fellow or the dead.
         Offer boss = Offer.Night(state, table["Bob"]);
         Assert.Equal(new Refusal?[] { null, Refusal.Fellow, Refusal.NotListed, Refusal.NotListed },
