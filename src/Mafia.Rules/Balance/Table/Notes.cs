@@ -49,7 +49,7 @@ internal sealed class Notes
     public RoleDefinition Rules
     {
         get => rules;
-        set => (rules, Row, Speaks) = (value, value.Table, value.Table.Claim != (ClaimRule)TableRules.Quiet);
+        set => (rules, Row, Speaks) = (value, value.Table, value.Table.Speaks);
     }
 
     /// <summary>Private: how the role the player holds plays at the table, kept with <see cref="Rules"/>.</summary>

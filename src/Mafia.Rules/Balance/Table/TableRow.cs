@@ -30,4 +30,8 @@ internal delegate void ClaimRule(SeatView view);
 internal delegate int? VoteRule(SeatView view);
 
 /// <summary>How one role plays at a thoughtful table: its night, its claim, its vote, each from the seat's own view alone.</summary>
-internal sealed record TableRow(NightRule Night, ClaimRule Claim, VoteRule Vote);
+internal sealed record TableRow(NightRule Night, ClaimRule Claim, VoteRule Vote)
+{
+    /// <summary>The role has something to say in the day: its claim is not to keep quiet. Worked out once for the row, not for each seat that takes up the role.</summary>
+    internal bool Speaks { get; } = Claim != (ClaimRule)TableRules.Quiet;
+}

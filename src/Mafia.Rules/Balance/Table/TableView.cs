@@ -250,7 +250,8 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         this.state = state;
         int self = PlaceOf(player);
         (turn, turnSeat, offerRead, teamThreatsOf) = (entries, self, false, -1);
-        Act act = At(self).Row.Night(new SeatView(this, self));
+        Notes seat = At(self);
+        Act act = seat.Row.Night(new SeatView(this, self));
         Choice choice = act.Kind switch
         {
             // The offer read for the rule answers at once; else the turn is asked of the one player.
@@ -259,11 +260,12 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             ActKind.Word when offersWord => entries[0].Choice,
             _ => Choice.Nobody,
         };
+        // A player chosen is the one at the act's place.
         if (choice.Target is { } chosen)
         {
-            At(self).Visited = chosen.Name;
-            At(self).Check(PlaceOf(chosen));
-            if (At(self).Rules.Kind == RoleKind.Protects) guarded = PlaceOf(chosen);
+            seat.Visited = chosen.Name;
+            seat.Check(act.Place);
+            if (seat.Rules.Kind == RoleKind.Protects) guarded = act.Place;
         }
 
         return choice;
@@ -732,15 +734,29 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// <summary>The places of the living, as far as the table has seen the deaths, one bit each.</summary>
     private ulong Living()
     {
-        if (livingMet == notes.Count && livingDead == deadSeen) return living;
-        ulong places = 0;
-        for (int place = 0; place < notes.Count; place++)
+        if (livingMet != notes.Count)
         {
-            if (!notes[place].Dead) places |= 1UL << place;
+            ulong places = 0;
+            for (int place = 0; place < notes.Count; place++)
+            {
+                if (!notes[place].Dead) places |= 1UL << place;
+            }
+
+            (living, livingMet, livingDead) = (places, notes.Count, deadSeen);
         }
 
-        (livingMet, livingDead) = (notes.Count, deadSeen);
-        return living = places;
+        // With nobody met since, only the deaths seen since change it: each takes its place away.
+        if (livingDead < deadSeen)
+        {
+            PlayerView told = PlayerView.Of(State, players[0]);
+            for (; livingDead < deadSeen; livingDead++)
+            {
+                Revealed death = told.Dead(livingDead);
+                living &= ~(1UL << PlaceOf(death.Seat, death.Name));
+            }
+        }
+
+        return living;
     }
 
     /// <summary>A living player outside the seat and its fellows, each as likely; or -1.</summary>
