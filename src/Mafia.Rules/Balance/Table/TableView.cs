@@ -801,7 +801,9 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             Revealed death = told.Dead(deadSeen);
             int dead = PlaceOf(death.Seat, death.Name);
             At(dead).Revealed = death.Role;
-            foreach (Notes seat in notes) seat.Fellows &= ~(1UL << dead);
+            // Fellowship goes both ways, so the seats that count the dead a fellow are the dead's own fellows.
+            for (ulong listing = At(dead).Fellows; listing != 0; listing &= listing - 1)
+                notes[BitOperations.TrailingZeroCount(listing)].Fellows &= ~(1UL << dead);
             RoleFacts role = RoleFacts.Of(death.Role);
             if (role.Mafia) mafiaDead++;
             bool evil = role.Evil, readsSuspicious = role.ReadsSuspicious;
