@@ -128,6 +128,14 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     internal int PlaceOf(string? name)
     {
         if (name is null) return -1;
+
+        // The names a seat is handed (whom it chose, what it found) are the players' own strings:
+        // found by identity first, with no letters compared; any other copy by its letters.
+        for (int i = 0; i < players.Count; i++)
+        {
+            if (ReferenceEquals(players[i].Name, name)) return i;
+        }
+
         for (int i = 0; i < players.Count; i++)
         {
             if (players[i].Name == name) return i;
