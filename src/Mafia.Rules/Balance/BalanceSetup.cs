@@ -57,14 +57,17 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
     internal (GameOutcome Outcome, GameState State) Play(IRandom random, ISeat players) => Play(random, players, NewTable());
 
     /// <summary>
-    /// The same, dealt from <paramref name="table"/>'s records and players, which this game takes
-    /// over: a run of games on one thread hands the same ones to each game in turn, the game before being over.
+    /// The same, dealt from <paramref name="table"/>'s records and players and played on its state,
+    /// which this game takes over: a run of games on one thread hands the same ones to each game in
+    /// turn, the game before being over. The state returned is the table's, good until its next game.
     /// </summary>
     internal (GameOutcome Outcome, GameState State) Play(IRandom random, ISeat players, ReusedTable table)
     {
         var (town, mafia, neutral) = table.Renewed();
-        GameState state = Screenless.Deal(new ArraySegment<string>(Seats, 0, Players), mafia, town, neutral,
-            Mafia, Town, Neutral, random, QuietLog.Instance, keepRecord: false, table.Seated);
+        GameState state = table.State;
+        state.Renew();
+        RoleDeal.Deal(state, new ArraySegment<string>(Seats, 0, Players), mafia, town, neutral,
+            Mafia, Town, Neutral, random, QuietLog.Instance, table.Seated);
         GameOutcome outcome = Screenless.Play(state, players, random, QuietLog.Instance, entries: table.Entries);
         return (outcome, state);
     }

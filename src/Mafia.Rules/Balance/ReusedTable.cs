@@ -1,15 +1,17 @@
 using Mafia.Rules.Game;
 using Mafia.Rules.Night;
+using Mafia.Rules.Record;
 using Mafia.Rules.Roles;
 
 namespace Mafia.Rules.Balance;
 
 /// <summary>
 /// What a run of a table's games on one thread deals every game from: the records of the three
-/// pools and the players in their seats, made once. Role records change during play (uses, a
-/// switched result) and the deal takes drawn ones out of the pools; players gather roles, targets,
-/// votes and nights. So before each game every record and player is renewed and the pools are
-/// filled again, as new ones would be; the game before must be over by then.
+/// pools, the players in their seats and the game's state, made once. Role records change during
+/// play (uses, a switched result) and the deal takes drawn ones out of the pools; players gather
+/// roles, targets, votes and nights; the state, everything else. So before each game every record,
+/// player and the state are renewed and the pools are filled again, as new ones would be; the game
+/// before must be over by then.
 /// </summary>
 internal sealed class ReusedTable(Role[] town, Role[] mafia, Role[] neutral, IReadOnlyList<string> names)
 {
@@ -17,6 +19,9 @@ internal sealed class ReusedTable(Role[] town, Role[] mafia, Role[] neutral, IRe
 
     /// <summary>One player for each of the names, renewed by the deal with a role for each game.</summary>
     public IReadOnlyList<Player> Seated { get; } = [.. names.Select(name => new Player(name, RoleBook.Catalogue[0].NewRecord()))];
+
+    /// <summary>The state every game of the run is played on, renewed by <see cref="BalanceSetup.Play(IRandom, ISeat, ReusedTable)"/>; a simulated game keeps no record.</summary>
+    public GameState State { get; } = new(new GameRecord { Keeping = false });
 
     /// <summary>The turns' entries, lent to every turn of every game in turn.</summary>
     public TurnEntries Entries { get; } = new(names.Count);

@@ -62,7 +62,11 @@ public static class WinCheck
     {
         Player? outcast = Outcast(state);
         string final = outcast is null ? code : code + OutcastShare;
-        state.Record.Add(new Won(final), log);
+        if (state.Record.Heard(log))
+        {
+            state.Record.Add(new Won(final), log);
+        }
+
         return (final, outcast);
     }
 }

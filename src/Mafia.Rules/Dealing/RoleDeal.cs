@@ -80,7 +80,7 @@ internal static class RoleDeal
     /// Seats one player per name, in the given order, each with a role taken out of
     /// <paramref name="drawn"/> at random: one draw among the roles left, and the first of them
     /// holding the drawn record leaves (goons and townies share one), as List.Remove would take it.
-    /// Every drawn role goes to a player, so the list is empty after. Then logs every player's role
+    /// Then logs every player's role
     /// and lets each role fix what it needs for its holder (a stalker's target).
     /// <paramref name="names"/> are the names as entered (or the entries' default names), in
     /// roster order.
@@ -88,34 +88,21 @@ internal static class RoleDeal
     public static void DealPlayers(IReadOnlyList<string> names, List<Role> drawn, IRandom random,
         GameState state, ILog log, IReadOnlyList<Player>? seated = null)
     {
-        // The roles left are places in the drawn list, taken out as small numbers rather than
-        // records moved in the list.
-        int left = drawn.Count;
-        Span<byte> places = stackalloc byte[left];
-        for (int i = 0; i < left; i++)
-        {
-            places[i] = (byte)i;
-        }
-
         // By index: the estimate hands a slice of its names, whose enumerator would be boxed.
         for (int i = 0; i < names.Count; i++)
         {
-            Role role = drawn[places[random.Next(left)]];
-            int at = 0;
-            while (drawn[places[at]] != role) at++;
-            places[(at + 1)..left].CopyTo(places[at..]);
-            left--;
+            Role role = drawn[random.Next(drawn.Count)];
+            TakeOut(drawn, role);
             state.Seat(seated is null ? new Player(names[i], role) : seated[i].Renewed(role));
         }
 
-        drawn.Clear();
-
         List<Player> playerList = state.PlayerList;
+        bool heard = state.Record.Heard(log);
         foreach (Player player in playerList)
         {
             player.Role.Definition.Received(player, playerList, random);
 
-            if (state.Record.Heard(log))
+            if (heard)
             {
                 state.Record.Add(new Dealt(player.Name, player.Role.Name, player.Target?.Name), log);
             }

@@ -13,13 +13,13 @@ internal static class Screenless
 {
     /// <summary>
     /// Seats <paramref name="names"/> with roles drawn from the pools, as the roles screen's Generate
-    /// does; or, with <paramref name="seated"/>, those players of a game that is over, renewed.
+    /// does.
     /// </summary>
     public static GameState Deal(IReadOnlyList<string> names, List<Role> mafiaPool, List<Role> townPool, List<Role> neutralPool,
-        int mafia, int town, int neutral, IRandom random, ILog log, bool keepRecord = true, IReadOnlyList<Player>? seated = null)
+        int mafia, int town, int neutral, IRandom random, ILog log, bool keepRecord = true)
     {
         var state = new GameState(new GameRecord { Keeping = keepRecord });
-        RoleDeal.Deal(state, names, mafiaPool, townPool, neutralPool, mafia, town, neutral, random, log, seated);
+        RoleDeal.Deal(state, names, mafiaPool, townPool, neutralPool, mafia, town, neutral, random, log);
         return state;
     }
 

@@ -73,6 +73,9 @@ internal sealed class NightOrder
         return aftermath.AsSpan(0, count);
     }
 
+    /// <summary>No order, for a new game on a renewed state: the first night sorts its living.</summary>
+    internal void Renew() => (count, dead, roleChanges, aftermathDone) = (0, 0, -1, false);
+
     private static int Priority(long key) => (int)(key >> 32);
 
     /// <summary>Players whose role's priority changed take their new places; the others keep theirs.</summary>
@@ -136,8 +139,8 @@ internal sealed class NightOrder
         }
 
         count--;
-        Array.Copy(visits, at + 1, visits, at, count - at);
-        Array.Copy(keys, at + 1, keys, at, count - at);
+        visits.AsSpan(at + 1, count - at).CopyTo(visits.AsSpan(at));
+        keys.AsSpan(at + 1, count - at).CopyTo(keys.AsSpan(at));
         visits[count] = null!;
         aftermathDone = false;
     }

@@ -130,6 +130,9 @@ internal static class MafiaPosts
     private static void Promote(GameState state, Player player, Role newRole, ILog log)
     {
         state.ChangeRole(player, newRole);
-        state.Record.Add(new Promoted(player.Name, newRole.Name), log);
+        if (state.Record.Heard(log))
+        {
+            state.Record.Add(new Promoted(player.Name, newRole.Name), log);
+        }
     }
 }
