@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 
 namespace Mafia.Rules.Balance.Table;
 
@@ -61,7 +62,8 @@ internal readonly struct SeatView
     /// <summary>What the seat's nights taught it, still to be said.</summary>
     internal Finding Finding => table.At(Self).Finding;
 
-    internal IReadOnlyList<Claim> Claims => table.Claims;
+    /// <summary>Every claim said so far, in the order said.</summary>
+    internal ReadOnlySpan<Claim> Claims => CollectionsMarshal.AsSpan(table.Claims);
 
     internal bool Counts(Claim claim) => table.Counts(claim);
 
@@ -136,14 +138,6 @@ internal readonly struct SeatView
     /// </summary>
     internal int Draw<TWeight>(TWeight weight, bool offeredOnly)
         where TWeight : struct, IPlaceScore => table.Draw(this, weight, offeredOnly);
-
-    /// <summary>The same draw, by a weight given as a function.</summary>
-    internal int Draw(Func<SeatView, int, int> weight, bool offeredOnly) => table.Draw(this, new Weighing(weight), offeredOnly);
-
-    private readonly struct Weighing(Func<SeatView, int, int> weight) : IPlaceScore
-    {
-        public int Of(SeatView view, int place) => weight(view, place);
-    }
 
     /// <summary>Room lent to one rule at a time, a number for each place.</summary>
     internal int[] Scratch => table.Scratch;

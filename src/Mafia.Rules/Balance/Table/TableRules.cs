@@ -212,7 +212,7 @@ internal static class TableRules
         if (accuser < 0)
         {
             if (!view.SpokeUp(view.Self) && view.Random.Next(ClaimsFirst) == 0 && !view.Revealed(RoleNames.Investigator)
-                && view.Draw(static (v, p) => v.Alive(p) && p != v.Self && !v.IsFellow(p) ? 1 : 0, offeredOnly: false) is var named and >= 0)
+                && view.Draw(default(Outsider), offeredOnly: false) is var named and >= 0)
                 view.Say(named, true, RoleNames.Investigator);
             return;
         }
@@ -226,6 +226,12 @@ internal static class TableRules
         }
 
         view.Say(accuser, true, asRole);
+    }
+
+    /// <summary>Any living player outside the seat's side, each as likely.</summary>
+    private readonly struct Outsider : IPlaceScore
+    {
+        public int Of(SeatView view, int place) => view.Alive(place) && place != view.Self && !view.IsFellow(place) ? 1 : 0;
     }
 
     /// <summary>The stalker names its target suspicious once, as an investigator would.</summary>

@@ -646,15 +646,16 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     private int MostNamed(ulong among)
     {
         int best = 0, count = 0;
+        for (ulong rest = among; rest != 0; rest &= rest - 1) best = Math.Max(best, nominated[BitOperations.TrailingZeroCount(rest)]);
+
+        // Those named that often, in seating order, kept without a branch: with nobody named, every one of them.
         for (; among != 0; among &= among - 1)
         {
             int i = BitOperations.TrailingZeroCount(among);
-            if (nominated[i] < best) continue;
-            if (nominated[i] > best) (best, count) = (nominated[i], 0);
-            scratch[count++] = i;
+            scratch[count] = i;
+            count += nominated[i] == best ? 1 : 0;
         }
 
-        // With nobody named, every one of them stands in the list, each as likely.
         return Draw(count);
     }
 
