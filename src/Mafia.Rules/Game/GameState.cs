@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Mafia.Rules.Day;
 using Mafia.Rules.Night;
 using Mafia.Rules.Record;
@@ -129,6 +130,7 @@ public sealed partial class GameState
     /// The turn passes to the next living player: true; after the last one false, with the turn
     /// back at the first player.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)] // every private step moves the turn: no call for it
     internal bool NextTurn()
     {
         if (CurrentPlayerIndex + 1 < PlayerList.Count)
@@ -252,50 +254,55 @@ public sealed partial class GameState
     /// <summary>The living player at <paramref name="seat"/>, a bit of <see cref="SeatsOfLiving"/>: the one after the living seats below it.</summary>
     internal Player LivingAt(int seat) => PlayerList[BitOperations.PopCount(livingSeats & ((1UL << seat) - 1))];
 
-    /// <summary>The seats of the other living players who share <paramref name="player"/>'s side (mafia, cult), one bit each, where the seats number the living.</summary>
+    /// <summary>
+    /// The seats of the other living players who share <paramref name="player"/>'s side (mafia,
+    /// cult), one bit each, where the seats number the living: the sides' seats are kept with the
+    /// living's, and read again after a role changed hands.
+    /// </summary>
     internal ulong FellowSeats(Player player)
     {
         Role role = player.Role;
-        if (!role.IsMafia && !role.IsCult()) return 0;
-        ulong fellows = 0;
-        foreach (Player other in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(PlayerList))
-        {
-            if (other != player && Fellows.Are(role, other.Role)) fellows |= 1UL << other.Seat;
-        }
-
-        return fellows;
+        if ((!role.IsMafia && !role.IsCult()) || !SeatsOfLiving(out _)) return 0;
+        return ((role.IsMafia ? mafiaSeats : 0) | (role.IsCult() ? cultSeats : 0)) & ~(1UL << player.Seat);
     }
 
-    private ulong livingSeats;
-    private int seatsLiving = -1, seatsDead = -1;
+    private ulong livingSeats, mafiaSeats, cultSeats;
+    private int seatsLiving = -1, seatsDead = -1, seatsRoles = -1;
     private bool seatsInOrder;
 
     /// <summary>
     /// The seats of the living, one bit each: false when their seats do not number the living in
     /// order (a table set up by hand). Worked out again only when somebody joined or died, which
-    /// changes the lists' counts; the flow asks it of every answer that names a player.
+    /// changes the lists' counts, or a role changed hands (for the sides' seats); the flow asks it
+    /// of every answer that names a player.
     /// </summary>
     internal bool SeatsOfLiving(out ulong living)
     {
-        if (seatsLiving != PlayerList.Count || seatsDead != DeadPlayers.Count)
-        {
-            (seatsLiving, seatsDead, livingSeats, seatsInOrder) = (PlayerList.Count, DeadPlayers.Count, 0, true);
-            int last = -1;
-            foreach (Player player in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(PlayerList))
-            {
-                if (player.Seat <= last || player.Seat >= 64)
-                {
-                    seatsInOrder = false;
-                    break;
-                }
-
-                last = player.Seat;
-                livingSeats |= 1UL << last;
-            }
-        }
-
+        if (seatsLiving != PlayerList.Count || seatsDead != DeadPlayers.Count || seatsRoles != RoleChanges) Reseat();
         living = livingSeats;
         return seatsInOrder;
+    }
+
+    /// <summary>The seats read again from the living, in order.</summary>
+    private void Reseat()
+    {
+        (seatsLiving, seatsDead, seatsRoles, seatsInOrder) = (PlayerList.Count, DeadPlayers.Count, RoleChanges, true);
+        (livingSeats, mafiaSeats, cultSeats) = (0, 0, 0);
+        int last = -1;
+        foreach (Player player in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(PlayerList))
+        {
+            if (player.Seat <= last || player.Seat >= 64)
+            {
+                seatsInOrder = false;
+                break;
+            }
+
+            last = player.Seat;
+            ulong seat = 1UL << last;
+            livingSeats |= seat;
+            if (player.Role.IsMafia) mafiaSeats |= seat;
+            if (player.Role.IsCult()) cultSeats |= seat;
+        }
     }
 
     internal bool IsDead(Player player) => IndexOf(DeadPlayers, player) >= 0;
