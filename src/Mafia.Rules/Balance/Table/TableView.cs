@@ -243,10 +243,11 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         Notes seat = At(PlaceOf(player));
         teamThreatsOf = -1;
         OwnNight night = PlayerView.Of(state, player).Night;
+        string? visited = seat.Visited >= 0 ? NameOf(seat.Visited) : null;
         seat.Silenced = night.Silenced;
-        seat.Learnt = NightFindings.Of(night, seat.Visited);
-        if (night.FoundRole is { } role && night.Reached == seat.Visited && IsThreat(role)) seat.Threats |= 1UL << PlaceOf(night.Reached);
-        seat.Visited = null;
+        seat.Learnt = NightFindings.Of(night, visited);
+        if (night.FoundRole is { } role && night.Reached == visited && IsThreat(role)) seat.Threats |= 1UL << seat.Visited;
+        seat.Visited = -1;
     }
 
     /// <summary>What the seat's night taught it, now that the dawn confirmed it: still to be said.</summary>
@@ -269,9 +270,9 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             _ => Choice.Nobody,
         };
         // A player chosen is the one at the act's place.
-        if (choice.Target is { } chosen)
+        if (choice.Target is not null)
         {
-            seat.Visited = chosen.Name;
+            seat.Visited = act.Place;
             seat.Check(act.Place);
             if (seat.Rules.Kind == RoleKind.Protects) guarded = act.Place;
         }
