@@ -66,8 +66,7 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
         var (town, mafia, neutral) = table.Renewed();
         GameState state = table.State;
         state.Renew();
-        RoleDeal.Deal(state, new ArraySegment<string>(Seats, 0, Players), mafia, town, neutral,
-            Mafia, Town, Neutral, random, QuietLog.Instance, table.Seated);
+        RoleDeal.Deal(state, table.Names, mafia, town, neutral, Mafia, Town, Neutral, random, QuietLog.Instance, table.Seated, table.Drawn);
         GameOutcome outcome = Screenless.Play(state, players, random, QuietLog.Instance, entries: table.Entries);
         return (outcome, state);
     }

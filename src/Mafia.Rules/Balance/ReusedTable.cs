@@ -17,6 +17,12 @@ internal sealed class ReusedTable(Role[] town, Role[] mafia, Role[] neutral, IRe
 {
     private readonly List<Role> townPool = new(town.Length), mafiaPool = new(mafia.Length), neutralPool = new(neutral.Length);
 
+    /// <summary>The players' names, in seating order.</summary>
+    public IReadOnlyList<string> Names { get; } = names;
+
+    /// <summary>The list each deal draws its roles into, and empties again as it seats the players.</summary>
+    public List<Role> Drawn { get; } = new(names.Count);
+
     /// <summary>One player for each of the names, renewed by the deal with a role for each game.</summary>
     public IReadOnlyList<Player> Seated { get; } = [.. names.Select(name => new Player(name, RoleBook.Catalogue[0].NewRecord()))];
 

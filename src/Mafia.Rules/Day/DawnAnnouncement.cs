@@ -42,7 +42,12 @@ internal static class DawnAnnouncement
         IReadOnlyList<Player> followers = [];
         if (Followers(state, deaths) is { } living)
         {
-            living.RemoveAll(deaths.Contains);
+            // The attacked are listed once, as attacked.
+            for (int i = living.Count - 1; i >= 0; i--)
+            {
+                if (deaths.IndexOf(living[i]) >= 0) living.RemoveAt(i);
+            }
+
             if (told) text += FollowersText(living);
             deaths.AddRange(living);
             followers = living;

@@ -15,13 +15,15 @@ internal static class RoleDeal
     /// The whole deal into <paramref name="state"/>, a new game's: the counts become the tallies,
     /// the roles are drawn from the pools (which lose them) and handed out seat by seat, and the
     /// totals are fixed. With <paramref name="seated"/> the players seated are those, renewed, in
-    /// place of new ones with the names: a run of simulated games seats the same ones every game.
+    /// place of new ones with the names, and the roles are drawn into <paramref name="drawn"/>, an
+    /// empty list, which the seating empties again: a run of simulated games lends the same ones to every game.
     /// </summary>
     public static void Deal(GameState state, IReadOnlyList<string> names, List<Role> mafiaPool, List<Role> townPool,
-        List<Role> neutralPool, int mafia, int town, int neutral, IRandom random, ILog log, IReadOnlyList<Player>? seated = null)
+        List<Role> neutralPool, int mafia, int town, int neutral, IRandom random, ILog log, IReadOnlyList<Player>? seated = null,
+        List<Role>? drawn = null)
     {
         state.CountDeal(mafia, town, neutral);
-        var drawn = new List<Role>(names.Count);
+        drawn ??= new List<Role>(names.Count);
         for (int cult = GenerateRoles(mafiaPool, townPool, neutralPool, mafia, town, neutral, drawn, random); cult > 0; cult--)
         {
             state.IncrementCult();

@@ -20,30 +20,30 @@ internal static class MafiaPosts
     /// <summary>The boss has just left the living: the post is filled, and the hitman's after it when the hitman stepped up.</summary>
     internal static void BossDied(GameState state, IRandom random, ILog log)
     {
-        var candidates = new List<Player>();
-        Player? successor = BossPost(state.PlayerList, null, candidates);
+        List<Player> living = state.PlayerList;
+        Player? successor = BossPost(living, null, out int candidates);
         if (successor is not null)
         {
             Promote(state, successor, Boss.FromHitman(), log);
-            if (candidates.Count > 0)
+            if (candidates > 0)
             {
-                Promote(state, Choose(candidates, random), Hitman.Promoted(), log);
+                // The successor is a boss now, and no candidate: the candidates stand as they were counted.
+                Promote(state, Candidate(living, random.Next(candidates), successor, RoleNames.Hitman), Hitman.Promoted(), log);
             }
         }
-        else if (candidates.Count > 0)
+        else if (candidates > 0)
         {
-            Promote(state, Choose(candidates, random), Boss.FromMember(), log);
+            Promote(state, Candidate(living, random.Next(candidates), null, RoleNames.Hitman), Boss.FromMember(), log);
         }
     }
 
     /// <summary>The hitman has just left the living: a member other than the boss takes the post.</summary>
     internal static void HitmanDied(GameState state, IRandom random, ILog log)
     {
-        var candidates = new List<Player>();
-        HitmanPost(state.PlayerList, null, null, candidates);
-        if (candidates.Count > 0)
+        List<Player> living = state.PlayerList;
+        if (HitmanPost(living, null, null) is var candidates and > 0)
         {
-            Promote(state, Choose(candidates, random), Hitman.Promoted(), log);
+            Promote(state, Candidate(living, random.Next(candidates), null, RoleNames.Boss), Hitman.Promoted(), log);
         }
     }
 
@@ -58,15 +58,14 @@ internal static class MafiaPosts
         Player? deadBoss = RoleHolders.First(deaths, RoleNames.Boss);
         if (deadBoss is not null)
         {
-            var candidates = new List<Player>();
-            Player? successor = BossPost(state.PlayerList, deadBoss, candidates);
-            newBoss = successor is not null || candidates.Count > 0;
-            newHitman = successor is not null && candidates.Count > 0;
+            Player? successor = BossPost(state.PlayerList, deadBoss, out int candidates);
+            newBoss = successor is not null || candidates > 0;
+            newHitman = successor is not null && candidates > 0;
         }
 
         if (!newHitman && RoleHolders.First(deaths, RoleNames.Hitman) is { } deadHitman)
         {
-            newHitman = HitmanPost(state.PlayerList, deadHitman, deadBoss, null);
+            newHitman = HitmanPost(state.PlayerList, deadHitman, deadBoss) > 0;
         }
 
         if (newBoss)
@@ -79,11 +78,12 @@ internal static class MafiaPosts
 
     /// <summary>
     /// Who would take the boss's post among <paramref name="living"/> but <paramref name="except"/>:
-    /// the last hitman met; every other mafia player met is a candidate, in the list's order.
+    /// the last hitman met; every other mafia player is a candidate (<see cref="Candidate"/>).
     /// </summary>
-    private static Player? BossPost(List<Player> living, Player? except, List<Player> candidates)
+    private static Player? BossPost(List<Player> living, Player? except, out int candidates)
     {
         Player? successor = null;
+        candidates = 0;
         foreach (Player player in living)
         {
             if (player == except)
@@ -95,37 +95,46 @@ internal static class MafiaPosts
             {
                 successor = player;
             }
-            else if (player.Role.Faction == Factions.Mafia)
+            else if (player.Role.IsMafia)
             {
-                candidates.Add(player);
+                candidates++;
             }
         }
 
         return successor;
     }
 
-    /// <summary>
-    /// Whether any of <paramref name="living"/> but the two excepted could take the hitman's post: a
-    /// mafia player other than the boss. Every such player is put into <paramref name="candidates"/> when given.
-    /// </summary>
-    private static bool HitmanPost(List<Player> living, Player? except, Player? alsoExcept, List<Player>? candidates)
+    /// <summary>How many of <paramref name="living"/> but the two excepted could take the hitman's post: mafia players other than the boss.</summary>
+    private static int HitmanPost(List<Player> living, Player? except, Player? alsoExcept)
     {
-        bool any = false;
+        int candidates = 0;
         foreach (Player player in living)
         {
-            if (player != except && player != alsoExcept
-                && player.Role.Faction == Factions.Mafia && player.Role.Name != RoleNames.Boss)
+            if (player != except && player != alsoExcept && player.Role.IsMafia && player.Role.Name != RoleNames.Boss)
             {
-                any = true;
-                if (candidates is null) break;
-                candidates.Add(player);
+                candidates++;
             }
         }
 
-        return any;
+        return candidates;
     }
 
-    private static Player Choose(List<Player> candidates, IRandom random) => candidates[random.Next(candidates.Count)];
+    /// <summary>
+    /// The candidate drawn, counted from 0 in the list's order among the mafia players of
+    /// <paramref name="living"/> but <paramref name="except"/> whose role is not <paramref name="post"/>.
+    /// </summary>
+    private static Player Candidate(List<Player> living, int drawn, Player? except, string post)
+    {
+        foreach (Player player in living)
+        {
+            if (player != except && player.Role.IsMafia && player.Role.Name != post && drawn-- == 0)
+            {
+                return player;
+            }
+        }
+
+        throw new InvalidOperationException("Fewer candidates than were counted.");
+    }
 
     private static void Promote(GameState state, Player player, Role newRole, ILog log)
     {
