@@ -84,9 +84,17 @@ public readonly struct PlayerView
         get
         {
             NightOutcome night = player.Outcome;
-            IReadOnlyList<string> visitors = night.SawVisitors.Count == 0 ? [] : [.. night.SawVisitors.Select(p => p.Name)];
-            return new OwnNight(night.Reached?.Name, night.FoundSuspicious, night.FoundRole, night.SawVisit?.Name, visitors, night.Silenced);
+            return new OwnNight(night.Reached?.Name, night.FoundSuspicious, night.FoundRole, night.SawVisit?.Name, Names(night.SawVisitors), night.Silenced);
         }
+    }
+
+    /// <summary>The players' names as a read-only list made to their number: the table's seats read a watched player's visitors every night.</summary>
+    private static IReadOnlyList<string> Names(IReadOnlyList<Player> players)
+    {
+        if (players.Count == 0) return [];
+        var names = new string[players.Count];
+        for (int i = 0; i < names.Length; i++) names[i] = players[i].Name;
+        return Array.AsReadOnly(names);
     }
 
     /// <summary>How many mafia players the deal gave, as the roles screen showed everybody before it.</summary>
