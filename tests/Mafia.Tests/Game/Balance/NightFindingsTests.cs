@@ -32,5 +32,17 @@ public class NightFindingsTests
         Assert.Equal(Finding.None, NightFindings.Of(Night(table, "Cat"), "Bob"));
     }
 
+    [Fact]
+    public void A_scout_s_view_names_every_visitor_it_saw_in_order_and_cannot_be_written()
+    {
+        var table = Table.Seat("Ann scout, Bob boss, Cat townie, Dan doctor, Eve investigator");
+        table.Choose("Ann>Cat, Bob>Cat, Dan>Cat, Eve>Cat").Resolve();
+
+        IReadOnlyList<string> seen = Night(table, "Ann").SawVisitors;
+        Assert.Equal(table["Ann"].Outcome.SawVisitors.Select(p => p.Name), seen);
+        Assert.True(seen.Count >= 2, "the scout saw the night's visitors");
+        Assert.Throws<NotSupportedException>(() => ((IList<string>)seen)[0] = "Zed");
+    }
+
     private static OwnNight Night(Table table, string player) => PlayerView.Of(table.State, table[player]).Night;
 }
