@@ -207,10 +207,15 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         Revealed(byVote: false);
         KnowOwn();
         if (impressed == 0) Impress();
+
+        // The seats that will speak today, one bit each: the living whose role has something to
+        // say and who were not silenced. Nothing said changes who they are.
+        ulong speakers = 0;
         for (int i = 0; i < notes.Count; i++)
         {
             Notes seat = notes[i];
             seat.VotedFor = -1;
+            if (seat is { Speaks: true, Dead: false, Silenced: false }) speakers |= 1UL << i;
 
             // Most seats learnt nothing, and a finding about nobody is none: left as it is.
             if (seat.Learnt is not { About: not null } learnt) continue;
@@ -218,12 +223,10 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             seat.Learnt = Finding.None;
         }
 
-        if (claims)
+        for (; claims && speakers != 0; speakers &= speakers - 1)
         {
-            for (int i = 0; i < notes.Count; i++)
-            {
-                if (notes[i] is { Speaks: true, Dead: false, Silenced: false }) notes[i].Row.Claim(new SeatView(this, i));
-            }
+            int i = BitOperations.TrailingZeroCount(speakers);
+            notes[i].Row.Claim(new SeatView(this, i));
         }
 
         mafiaPickMade = cultPickMade = false;
@@ -612,11 +615,10 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     private void Nominate()
     {
         // What is known in public stands still during the talk: worked out once, not once a seat.
-        ulong living = 0;
-        for (int p = 0; p < notes.Count; p++)
+        ulong living = Living();
+        for (ulong rest = living; rest != 0; rest &= rest - 1)
         {
-            if (notes[p].Dead) continue;
-            living |= 1UL << p;
+            int p = BitOperations.TrailingZeroCount(rest);
             known[p] = Known(p);
         }
 
