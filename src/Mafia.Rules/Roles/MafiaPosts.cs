@@ -55,7 +55,7 @@ internal static class MafiaPosts
     public static string AppendTo(string text, GameState state, ReadOnlySpan<Player> deaths)
     {
         bool newBoss = false, newHitman = false;
-        Player? deadBoss = RoleHolders.First(deaths, RoleNames.Boss);
+        Player? deadBoss = RoleHolders.First(deaths, RoleBook.Boss);
         if (deadBoss is not null)
         {
             Player? successor = BossPost(state.PlayerList, deadBoss, out int candidates);
@@ -63,7 +63,7 @@ internal static class MafiaPosts
             newHitman = successor is not null && candidates > 0;
         }
 
-        if (!newHitman && RoleHolders.First(deaths, RoleNames.Hitman) is { } deadHitman)
+        if (!newHitman && RoleHolders.First(deaths, RoleBook.Hitman) is { } deadHitman)
         {
             newHitman = HitmanPost(state.PlayerList, deadHitman, deadBoss) > 0;
         }
