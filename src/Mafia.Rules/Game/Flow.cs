@@ -175,7 +175,7 @@ public static class Flow
         }
     }
 
-    /// <summary>The dawn and the verdict are where players die (and the night before, where roles change hands): the seats of the living follow at once, so that checking a later answer changes nothing.</summary>
+    /// <summary>The dawn and the verdict are where players die: the seats of the living follow at once, so that checking a later answer changes nothing.</summary>
     private static void Died(GameState state) => state.SeatsOfLiving(out _);
 
     /// <summary>After every announcement of deaths: the game ends here, or the phase cycle goes on.</summary>

@@ -21,6 +21,6 @@ public sealed partial class GameState
         (MafiaCount, TownCount, NeutralCount, CultCount, TotalPlayers, TotalMafia) = (0, 0, 0, 0, 0, 0);
         (CurrentPlayerIndex, CurrentRound, CurrentPhase, Step) = (0, 1, default, default);
         (Announcement, CoWinner, Ending, RoleChanges) = (null, null, null, 0);
-        (livingSeats, mafiaSeats, cultSeats, seatsLiving, seatsDead, seatsRoles, seatsInOrder) = (0, 0, 0, -1, -1, -1, false);
+        (livingSeats, mafiaSeats, cultSeats, sidesOf, seatsLiving, seatsDead, sidesRoles, seatsInOrder) = (0, 0, 0, 0, -1, -1, -1, false);
     }
 }

@@ -262,23 +262,23 @@ public sealed partial class GameState
     internal ulong FellowSeats(Player player)
     {
         Role role = player.Role;
-        if ((!role.IsMafia && !role.IsCult()) || !SeatsOfLiving(out _)) return 0;
+        if ((!role.IsMafia && !role.IsCult()) || !SeatsOfLiving(out ulong living)) return 0;
+        if (sidesRoles != RoleChanges || sidesOf != living) ReadSides(living);
         return ((role.IsMafia ? mafiaSeats : 0) | (role.IsCult() ? cultSeats : 0)) & ~(1UL << player.Seat);
     }
 
-    private ulong livingSeats, mafiaSeats, cultSeats;
-    private int seatsLiving = -1, seatsDead = -1, seatsRoles = -1;
+    private ulong livingSeats, mafiaSeats, cultSeats, sidesOf;
+    private int seatsLiving = -1, seatsDead = -1, sidesRoles = -1;
     private bool seatsInOrder;
 
     /// <summary>
     /// The seats of the living, one bit each: false when their seats do not number the living in
     /// order (a table set up by hand). Worked out again only when somebody joined or died, which
-    /// changes the lists' counts, or a role changed hands (for the sides' seats); the flow asks it
-    /// of every answer that names a player.
+    /// changes the lists' counts; the flow asks it of every answer that names a player.
     /// </summary>
     internal bool SeatsOfLiving(out ulong living)
     {
-        if (seatsLiving != PlayerList.Count || seatsDead != DeadPlayers.Count || seatsRoles != RoleChanges) Reseat();
+        if (seatsLiving != PlayerList.Count || seatsDead != DeadPlayers.Count) Reseat();
         living = livingSeats;
         return seatsInOrder;
     }
@@ -286,8 +286,7 @@ public sealed partial class GameState
     /// <summary>The seats read again from the living, in order.</summary>
     private void Reseat()
     {
-        (seatsLiving, seatsDead, seatsRoles, seatsInOrder) = (PlayerList.Count, DeadPlayers.Count, RoleChanges, true);
-        (livingSeats, mafiaSeats, cultSeats) = (0, 0, 0);
+        (seatsLiving, seatsDead, livingSeats, seatsInOrder) = (PlayerList.Count, DeadPlayers.Count, 0, true);
         int last = -1;
         foreach (Player player in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(PlayerList))
         {
@@ -298,8 +297,17 @@ public sealed partial class GameState
             }
 
             last = player.Seat;
-            ulong seat = 1UL << last;
-            livingSeats |= seat;
+            livingSeats |= 1UL << last;
+        }
+    }
+
+    /// <summary>The mafia's and the cult's seats among the <paramref name="living"/>, read again after a death or a role changed hands.</summary>
+    private void ReadSides(ulong living)
+    {
+        (sidesRoles, sidesOf, mafiaSeats, cultSeats) = (RoleChanges, living, 0, 0);
+        foreach (Player player in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(PlayerList))
+        {
+            ulong seat = 1UL << player.Seat;
             if (player.Role.IsMafia) mafiaSeats |= seat;
             if (player.Role.IsCult()) cultSeats |= seat;
         }

@@ -31,26 +31,26 @@ internal static class PhaseTable
     /// <summary>The row the cycle goes back to after the verdict's: the night's.</summary>
     private const int CycleStart = 1;
 
+    // Each phase's row and the row after it, looked up by the phase at once: simulated games ask them at every phase step.
+    private static readonly PhaseRow?[] ByPhase = ByEachPhase(i => Rows[i]);
+    private static readonly PhaseRow?[] AfterPhase = ByEachPhase(i => Rows[i + 1 < Rows.Length ? i + 1 : CycleStart]);
+
     /// <summary>The row of a phase screen's phase; the set-up has none.</summary>
-    public static PhaseRow Of(Phase phase) => Rows[IndexOf(phase) is var i and >= 0 ? i : throw new ArgumentOutOfRangeException(nameof(phase))];
+    public static PhaseRow Of(Phase phase) => At(ByPhase, phase) ?? throw new ArgumentOutOfRangeException(nameof(phase));
 
     /// <summary>The row that follows <paramref name="current"/>; before the first phase, the opening row.</summary>
-    public static PhaseRow Next(Phase current) => IndexOf(current) is var i and >= 0 ? Rows[i + 1 < Rows.Length ? i + 1 : CycleStart] : Rows[0];
+    public static PhaseRow Next(Phase current) => At(AfterPhase, current) ?? Rows[0];
 
-    /// <summary>Each phase's row, -1 for none, looked up once: simulated games ask it five times a day.</summary>
-    private static readonly int[] Places = PlacesOf(Rows);
+    private static PhaseRow? At(PhaseRow?[] byPhase, Phase phase) => (uint)phase < (uint)byPhase.Length ? byPhase[(int)phase] : null;
 
-    private static int IndexOf(Phase phase) => (uint)phase < (uint)Places.Length ? Places[(int)phase] : -1;
-
-    private static int[] PlacesOf(PhaseRow[] rows)
+    private static PhaseRow?[] ByEachPhase(Func<int, PhaseRow> rowOf)
     {
-        var places = new int[Enum.GetValues<Phase>().Max(p => (int)p) + 1];
-        Array.Fill(places, -1);
-        for (int i = 0; i < rows.Length; i++)
+        var byPhase = new PhaseRow?[Enum.GetValues<Phase>().Max(p => (int)p) + 1];
+        for (int i = 0; i < Rows.Length; i++)
         {
-            places[(int)rows[i].Phase] = i;
+            byPhase[(int)Rows[i].Phase] = rowOf(i);
         }
 
-        return places;
+        return byPhase;
     }
 }

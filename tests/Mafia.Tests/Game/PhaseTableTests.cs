@@ -29,6 +29,16 @@ public class PhaseTableTests
         Assert.Same(row, PhaseTable.Of(next));
     }
 
+    [Theory]
+    [InlineData(Phase.Setup)]
+    [InlineData((Phase)99)]
+    [InlineData((Phase)(-1))]
+    public void A_phase_without_a_screen_has_no_row_and_leads_to_the_opening_one(Phase phase)
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => PhaseTable.Of(phase));
+        Assert.Same(PhaseTable.Of(Phase.OpeningDiscussion), PhaseTable.Next(phase));
+    }
+
     [Fact]
     public void A_game_shows_the_phase_titles_in_order_with_one_day_per_night()
     {

@@ -69,8 +69,8 @@ internal sealed class Notes
     /// <summary>Private: the players a hack found holding a role that guards or investigates, one bit for each place.</summary>
     public ulong Threats { get; set; }
 
-    /// <summary>Private: the player's name for whom they chose last night.</summary>
-    public string? Visited { get; set; }
+    /// <summary>Private: the place of the player they chose last night, or -1.</summary>
+    public int Visited { get; set; } = -1;
 
     /// <summary>Private: what the player read in last night's result, before the dawn told who died.</summary>
     public Finding Learnt { get; set; }
@@ -85,7 +85,7 @@ internal sealed class Notes
     {
         looked = 0;
         (Suspicion, Revealed, Accused, Weighed, Shown, SpokeUp, Silenced, VotedFor) = (0, null, 0, 0, 0, false, false, -1);
-        (Rules, Side, Fellows, Threats, Visited, Learnt, Finding) = (Townie, false, 0, 0, null, Finding.None, Finding.None);
+        (Rules, Side, Fellows, Threats, Visited, Learnt, Finding) = (Townie, false, 0, 0, -1, Finding.None, Finding.None);
         return this;
     }
 

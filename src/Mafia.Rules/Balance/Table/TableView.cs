@@ -128,6 +128,14 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     internal int PlaceOf(string? name)
     {
         if (name is null) return -1;
+
+        // The names a seat is handed (whom it chose, what it found) are the players' own strings:
+        // found by identity first, with no letters compared; any other copy by its letters.
+        for (int i = 0; i < players.Count; i++)
+        {
+            if (ReferenceEquals(players[i].Name, name)) return i;
+        }
+
         for (int i = 0; i < players.Count; i++)
         {
             if (players[i].Name == name) return i;
@@ -235,10 +243,11 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         Notes seat = At(PlaceOf(player));
         teamThreatsOf = -1;
         OwnNight night = PlayerView.Of(state, player).Night;
+        string? visited = seat.Visited >= 0 ? NameOf(seat.Visited) : null;
         seat.Silenced = night.Silenced;
-        seat.Learnt = NightFindings.Of(night, seat.Visited);
-        if (night.FoundRole is { } role && night.Reached == seat.Visited && IsThreat(role)) seat.Threats |= 1UL << PlaceOf(night.Reached);
-        seat.Visited = null;
+        seat.Learnt = NightFindings.Of(night, visited);
+        if (night.FoundRole is { } role && night.Reached == visited && IsThreat(role)) seat.Threats |= 1UL << seat.Visited;
+        seat.Visited = -1;
     }
 
     /// <summary>What the seat's night taught it, now that the dawn confirmed it: still to be said.</summary>
@@ -261,9 +270,9 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             _ => Choice.Nobody,
         };
         // A player chosen is the one at the act's place.
-        if (choice.Target is { } chosen)
+        if (choice.Target is not null)
         {
-            seat.Visited = chosen.Name;
+            seat.Visited = act.Place;
             seat.Check(act.Place);
             if (seat.Rules.Kind == RoleKind.Protects) guarded = act.Place;
         }
@@ -801,7 +810,9 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             Revealed death = told.Dead(deadSeen);
             int dead = PlaceOf(death.Seat, death.Name);
             At(dead).Revealed = death.Role;
-            foreach (Notes seat in notes) seat.Fellows &= ~(1UL << dead);
+            // Fellowship goes both ways, so the seats that count the dead a fellow are the dead's own fellows.
+            for (ulong listing = At(dead).Fellows; listing != 0; listing &= listing - 1)
+                notes[BitOperations.TrailingZeroCount(listing)].Fellows &= ~(1UL << dead);
             RoleFacts role = RoleFacts.Of(death.Role);
             if (role.Mafia) mafiaDead++;
             bool evil = role.Evil, readsSuspicious = role.ReadsSuspicious;
