@@ -30,7 +30,7 @@ internal static class DawnAnnouncement
     {
         List<Player> deaths = state.DawnDeaths;
         deaths.Clear();
-        foreach (Player player in state.PlayerList)
+        foreach (Player player in CollectionsMarshal.AsSpan(state.PlayerList))
         {
             if (IsAttacked(player) && !IsHealed(player))
             {
@@ -97,7 +97,7 @@ internal static class DawnAnnouncement
             state.KillPlayer(report.Deaths[i], random, log, i >= followed ? DeathCause.Followed : DeathCause.Night);
         }
 
-        foreach (Player player in state.PlayerList)
+        foreach (Player player in CollectionsMarshal.AsSpan(state.PlayerList))
         {
             player.Outcome.Clear();
             if (!player.Role.KeepsTarget)

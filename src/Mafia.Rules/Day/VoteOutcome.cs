@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mafia.Rules.Game;
 using Mafia.Rules.Record;
 using Mafia.Rules.Roles;
@@ -21,7 +22,7 @@ internal static class VoteOutcome
     {
         Player? leader = null;
         bool tie = false;
-        foreach (Player player in state.PlayerList)
+        foreach (Player player in CollectionsMarshal.AsSpan(state.PlayerList))
         {
             if (leader is null || player.VoteCount > leader.VoteCount)
             {
@@ -51,7 +52,7 @@ internal static class VoteOutcome
 
         // A watcher's win (the stalker's, by the target's execution) comes before the executed player's own (the fool's).
         Player? watcher = null;
-        foreach (Player player in state.PlayerList)
+        foreach (Player player in CollectionsMarshal.AsSpan(state.PlayerList))
         {
             if (player != leader && player.Role.WatchesVerdict && !Holds(followers, player))
             {
@@ -101,7 +102,7 @@ internal static class VoteOutcome
             state.KillPlayer(executed, random, log, DeathCause.Executed);
         }
 
-        foreach (Player player in state.PlayerList)
+        foreach (Player player in CollectionsMarshal.AsSpan(state.PlayerList))
         {
             player.ResetVoteCount();
         }

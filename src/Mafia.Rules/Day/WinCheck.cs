@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mafia.Rules.Game;
 using Mafia.Rules.Record;
 using Mafia.Rules.Roles;
@@ -47,7 +48,7 @@ public static class WinCheck
     /// <summary>The living outcast who shares a game-ending win: the first one in seating order.</summary>
     internal static Player? Outcast(GameState state)
     {
-        foreach (Player player in state.PlayerList)
+        foreach (Player player in CollectionsMarshal.AsSpan(state.PlayerList))
         {
             if (player.Role.Definition.SharesTheEnd)
             {

@@ -341,8 +341,8 @@ public sealed partial class GameState
         return false;
     }
 
-    /// <summary>The first living player holding the named role, in seating order.</summary>
-    internal Player? FirstLiving(string roleName) => RoleHolders.First(PlayerList, roleName);
+    /// <summary>The first living player holding a role of <paramref name="definition"/>, in seating order.</summary>
+    internal Player? FirstLiving(RoleDefinition definition) => RoleHolders.First(PlayerList, definition);
 
     /// <summary>
     /// Every distinct role record of the game, current and former, in seating order of first

@@ -5,22 +5,23 @@ namespace Mafia.Rules.Night;
 /// <summary>
 /// The living in the order of the roles they hold, for the night's two passes: ascending priority
 /// for the visits, descending for the aftermath, equal priorities in seating order both times. The
-/// two orders are arrays the game keeps from night to night: the living only leave, and keep their
-/// seating order when they do, so a night's order is the last one's without those who died since,
-/// with the few players whose role changed its priority moved to their new places.
+/// visits' order is an array the game keeps from night to night: the living only leave, and keep
+/// their seating order when they do, so a night's order is the last one's without those who died
+/// since, with the few players whose role changed its priority moved to their new places; the
+/// aftermath's is read off it (<see cref="AftermathOrder"/>).
 /// </summary>
 internal sealed class NightOrder
 {
-    private Player[] visits = [], aftermath = [];
+    private Player[] visits = [];
     // Each player of the visits' order as one number: the priority above the player's place among
     // the living when they were last sorted. Those who died since leave gaps, which order the
     // others as their places now do.
     private long[] keys = [];
+    // The priorities of the order, as the aftermath's order reads them.
+    private int[] priorities = [];
     private int count;
     // How many of the game's dead the order has already left out.
     private int dead;
-    // Whether the aftermath's order was read off the visits' order as it stands.
-    private bool aftermathDone;
     // The game's role changes when the priorities were last read: every change of the game's comes
     // through GameState.ChangeRole, so while there is none the priorities are as they were.
     private int roleChanges = -1;
@@ -52,29 +53,14 @@ internal sealed class NightOrder
     /// the visits counts as a fool): the visits' order with its runs of equal priority taken from
     /// the last to the first.
     /// </summary>
-    public ReadOnlySpan<Player> Aftermath(GameState state)
+    public AftermathOrder Aftermath(GameState state)
     {
         Reorder(state);
-        if (!aftermathDone)
-        {
-            int filled = 0;
-            for (int end = count; end > 0;)
-            {
-                int priority = Priority(keys[end - 1]);
-                int start = end - 1;
-                while (start > 0 && Priority(keys[start - 1]) == priority) start--;
-                for (int i = start; i < end; i++) aftermath[filled++] = visits[i];
-                end = start;
-            }
-
-            aftermathDone = true;
-        }
-
-        return aftermath.AsSpan(0, count);
+        return new AftermathOrder(visits.AsSpan(0, count), priorities.AsSpan(0, count));
     }
 
     /// <summary>No order, for a new game on a renewed state: the first night sorts its living.</summary>
-    internal void Renew() => (count, dead, roleChanges, aftermathDone) = (0, 0, -1, false);
+    internal void Renew() => (count, dead, roleChanges) = (0, 0, -1);
 
     private static int Priority(long key) => (int)(key >> 32);
 
@@ -91,9 +77,10 @@ internal sealed class NightOrder
         for (int i = 0; i < count; i++)
         {
             int priority = visits[i].Role.Priority;
-            if (priority != Priority(keys[i]))
+            if (priority != priorities[i])
             {
                 keys[i] = ((long)priority << 32) | (uint)keys[i];
+                priorities[i] = priority;
                 changed = true;
             }
         }
@@ -117,14 +104,14 @@ internal sealed class NightOrder
             for (; at > 0 && keys[at - 1] > key; at--)
             {
                 keys[at] = keys[at - 1];
+                priorities[at] = priorities[at - 1];
                 visits[at] = visits[at - 1];
             }
 
             keys[at] = key;
+            priorities[at] = Priority(key);
             visits[at] = player;
         }
-
-        aftermathDone = false;
     }
 
     /// <summary>The dead player leaves the order, the others keep theirs.</summary>
@@ -141,8 +128,8 @@ internal sealed class NightOrder
         count--;
         visits.AsSpan(at + 1, count - at).CopyTo(visits.AsSpan(at));
         keys.AsSpan(at + 1, count - at).CopyTo(keys.AsSpan(at));
+        priorities.AsSpan(at + 1, count - at).CopyTo(priorities.AsSpan(at));
         visits[count] = null!;
-        aftermathDone = false;
     }
 
     private void Sort(GameState state)
@@ -153,7 +140,7 @@ internal sealed class NightOrder
         if (keys.Length < count)
         {
             // The first night's living: every later night has as many or fewer.
-            (visits, aftermath, keys) = (new Player[count], new Player[count], new long[count]);
+            (visits, keys, priorities) = (new Player[count], new long[count], new int[count]);
         }
 
         // Each living player is one number, the priority above the seat, put in order as it comes
@@ -173,8 +160,7 @@ internal sealed class NightOrder
         for (int i = 0; i < count; i++)
         {
             visits[i] = seats[(int)(keys[i] & uint.MaxValue)];
+            priorities[i] = Priority(keys[i]);
         }
-
-        aftermathDone = false;
     }
 }

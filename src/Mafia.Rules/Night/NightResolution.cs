@@ -32,8 +32,8 @@ internal static class NightResolution
         }
 
         // The aftermath orders by the roles held now: a stalker turned fool counts as a fool.
-        sorted = state.NightOrder.Aftermath(state);
-        foreach (Player player in sorted)
+        AftermathOrder aftermath = state.NightOrder.Aftermath(state);
+        foreach (Player player in aftermath)
         {
             Role role = player.Role;
             if (role.ResultSwitched)
@@ -50,7 +50,7 @@ internal static class NightResolution
         // The quiet-night text is all that is left to tell, and only a night somebody reads is told.
         if (night.Told)
         {
-            foreach (Player player in sorted)
+            foreach (Player player in aftermath)
             {
                 NightAftermath.NoTrace(night, player);
             }

@@ -42,7 +42,7 @@ internal sealed class Boss : RoleDefinition
 
     internal override void Visit(NightContext night, Player self, Player target)
     {
-        Player? hitman = night.State.FirstLiving(RoleNames.Hitman);
+        Player? hitman = night.State.FirstLiving(RoleBook.Hitman);
         if (hitman is null || Attacks.HasBlocker(hitman))
         {
             NightVisits.Recorded(night, self, target, NightEventKind.Attacked, $"You attacked {target.Name}.");

@@ -37,7 +37,7 @@ internal sealed class CultLeader : RoleDefinition
     internal override string? OwnSideWon(GameState state) => state.CultCount / state.PlayerList.Count >= 1 ? WinCheck.Cult : null;
 
     /// <summary>The cult's members follow their leader into death.</summary>
-    internal override List<Player>? Followers(GameState state) => RoleHolders.All(state.PlayerList, RoleNames.CultMember);
+    internal override List<Player>? Followers(GameState state) => RoleHolders.All(state.PlayerList, RoleBook.CultMember);
 
     internal override void Visit(NightContext night, Player self, Player target) =>
         NightVisits.Recorded(night, self, target, NightEventKind.Converted, $"You converted {target.Name}.");

@@ -28,12 +28,12 @@ internal static class MafiaPosts
             if (candidates > 0)
             {
                 // The successor is a boss now, and no candidate: the candidates stand as they were counted.
-                Promote(state, Candidate(living, random.Next(candidates), successor, RoleNames.Hitman), Hitman.Promoted(), log);
+                Promote(state, Candidate(living, random.Next(candidates), successor, RoleBook.Hitman), Hitman.Promoted(), log);
             }
         }
         else if (candidates > 0)
         {
-            Promote(state, Candidate(living, random.Next(candidates), null, RoleNames.Hitman), Boss.FromMember(), log);
+            Promote(state, Candidate(living, random.Next(candidates), null, RoleBook.Hitman), Boss.FromMember(), log);
         }
     }
 
@@ -43,7 +43,7 @@ internal static class MafiaPosts
         List<Player> living = state.PlayerList;
         if (HitmanPost(living, null, null) is var candidates and > 0)
         {
-            Promote(state, Candidate(living, random.Next(candidates), null, RoleNames.Boss), Hitman.Promoted(), log);
+            Promote(state, Candidate(living, random.Next(candidates), null, RoleBook.Boss), Hitman.Promoted(), log);
         }
     }
 
@@ -55,7 +55,7 @@ internal static class MafiaPosts
     public static string AppendTo(string text, GameState state, ReadOnlySpan<Player> deaths)
     {
         bool newBoss = false, newHitman = false;
-        Player? deadBoss = RoleHolders.First(deaths, RoleNames.Boss);
+        Player? deadBoss = RoleHolders.First(deaths, RoleBook.Boss);
         if (deadBoss is not null)
         {
             Player? successor = BossPost(state.PlayerList, deadBoss, out int candidates);
@@ -63,7 +63,7 @@ internal static class MafiaPosts
             newHitman = successor is not null && candidates > 0;
         }
 
-        if (!newHitman && RoleHolders.First(deaths, RoleNames.Hitman) is { } deadHitman)
+        if (!newHitman && RoleHolders.First(deaths, RoleBook.Hitman) is { } deadHitman)
         {
             newHitman = HitmanPost(state.PlayerList, deadHitman, deadBoss) > 0;
         }
@@ -91,7 +91,7 @@ internal static class MafiaPosts
                 continue;
             }
 
-            if (player.Role.Name == RoleNames.Hitman)
+            if (player.Role.Definition == RoleBook.Hitman)
             {
                 successor = player;
             }
@@ -110,7 +110,7 @@ internal static class MafiaPosts
         int candidates = 0;
         foreach (Player player in living)
         {
-            if (player != except && player != alsoExcept && player.Role.IsMafia && player.Role.Name != RoleNames.Boss)
+            if (player != except && player != alsoExcept && player.Role.IsMafia && player.Role.Definition != RoleBook.Boss)
             {
                 candidates++;
             }
@@ -121,13 +121,13 @@ internal static class MafiaPosts
 
     /// <summary>
     /// The candidate drawn, counted from 0 in the list's order among the mafia players of
-    /// <paramref name="living"/> but <paramref name="except"/> whose role is not <paramref name="post"/>.
+    /// <paramref name="living"/> but <paramref name="except"/> who hold no <paramref name="other"/> role.
     /// </summary>
-    private static Player Candidate(List<Player> living, int drawn, Player? except, string post)
+    private static Player Candidate(List<Player> living, int drawn, Player? except, RoleDefinition other)
     {
         foreach (Player player in living)
         {
-            if (player != except && player.Role.IsMafia && player.Role.Name != post && drawn-- == 0)
+            if (player != except && player.Role.IsMafia && player.Role.Definition != other && drawn-- == 0)
             {
                 return player;
             }

@@ -40,8 +40,8 @@ internal sealed class Morphling : RoleDefinition
         GameState state = night.State;
         Role role = target.Role;
         string name = role.Name;
-        bool cultAlive = state.FirstLiving(RoleNames.CultLeader) is not null;
-        bool taken = state.FirstLiving(name) is not null;
+        bool cultAlive = state.FirstLiving(RoleBook.CultLeader) is not null;
+        bool taken = state.FirstLiving(role.Definition) is not null;
         if ((name == RoleNames.CultMember && !cultAlive) || (taken && !Shared.Contains(name)))
         {
             night.Tell(self, $"Your ability failed. You weren't able to morph into the {name} role last night.");

@@ -6,11 +6,15 @@ namespace Mafia.Rules.Roles;
 /// </summary>
 public static class RoleBook
 {
+    // The roles the rules look for among the players, held apart so that a rule compares a
+    // player's role with one of them rather than its name.
+    internal static readonly RoleDefinition Boss = new Boss(), Hitman = new Hitman(), CultLeader = new CultLeader();
+
     internal static readonly RoleDefinition[] Catalogue =
     [
         new Investigator(), new Townie(), new Doctor(), new Entertainer(), new Scout(), new Detective(),
-        new Enforcer(), new Insomniac(), new Boss(), new Goon(), new Hitman(), new Hacker(), new Decoy(),
-        new Disguiser(), new Trickster(), new Silencer(), new Fool(), new CultLeader(), new SerialKiller(),
+        new Enforcer(), new Insomniac(), Boss, new Goon(), Hitman, new Hacker(), new Decoy(),
+        new Disguiser(), new Trickster(), new Silencer(), new Fool(), CultLeader, new SerialKiller(),
         new Stalker(), new Outcast(), new Morphling(),
     ];
 

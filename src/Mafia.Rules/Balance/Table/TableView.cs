@@ -49,7 +49,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     // Every place's notes ever made in this room, renewed for the player met there in a new game.
     private readonly Notes?[] room = spare?.room ?? new Notes?[Deal.MaxPlayers];
     private readonly int[] scratch = spare?.scratch ?? new int[Deal.MaxPlayers];
-    private readonly int[] nominated = spare?.nominated ?? new int[Deal.MaxPlayers];
+    private readonly int[] nominated = spare?.nominated ?? new int[TopScore.Width];
     private readonly int[] summed = spare?.summed ?? new int[Deal.MaxPlayers];
     private readonly int[] known = spare?.known ?? new int[TopScore.Width];
     private readonly int[] drawn = spare?.drawn ?? new int[TopScore.Width];
@@ -207,10 +207,15 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         Revealed(byVote: false);
         KnowOwn();
         if (impressed == 0) Impress();
+
+        // The seats that will speak today, one bit each: the living whose role has something to
+        // say and who were not silenced. Nothing said changes who they are.
+        ulong speakers = 0;
         for (int i = 0; i < notes.Count; i++)
         {
             Notes seat = notes[i];
             seat.VotedFor = -1;
+            if (seat is { Speaks: true, Dead: false, Silenced: false }) speakers |= 1UL << i;
 
             // Most seats learnt nothing, and a finding about nobody is none: left as it is.
             if (seat.Learnt is not { About: not null } learnt) continue;
@@ -218,12 +223,10 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             seat.Learnt = Finding.None;
         }
 
-        if (claims)
+        for (; claims && speakers != 0; speakers &= speakers - 1)
         {
-            for (int i = 0; i < notes.Count; i++)
-            {
-                if (notes[i] is { Speaks: true, Dead: false, Silenced: false }) notes[i].Row.Claim(new SeatView(this, i));
-            }
+            int i = BitOperations.TrailingZeroCount(speakers);
+            notes[i].Row.Claim(new SeatView(this, i));
         }
 
         mafiaPickMade = cultPickMade = false;
@@ -612,11 +615,10 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     private void Nominate()
     {
         // What is known in public stands still during the talk: worked out once, not once a seat.
-        ulong living = 0;
-        for (int p = 0; p < notes.Count; p++)
+        ulong living = Living();
+        for (ulong rest = living; rest != 0; rest &= rest - 1)
         {
-            if (notes[p].Dead) continue;
-            living |= 1UL << p;
+            int p = BitOperations.TrailingZeroCount(rest);
             known[p] = Known(p);
         }
 
@@ -654,18 +656,13 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// <summary>The player of <paramref name="among"/> the most seats named, ties drawn; any of them when nobody named one.</summary>
     private int MostNamed(ulong among)
     {
-        int best = 0, count = 0;
-        for (ulong rest = among; rest != 0; rest &= rest - 1) best = Math.Max(best, nominated[BitOperations.TrailingZeroCount(rest)]);
-
-        // Those named that often, in seating order, kept without a branch: with nobody named, every one of them.
-        for (; among != 0; among &= among - 1)
-        {
-            int i = BitOperations.TrailingZeroCount(among);
-            scratch[count] = i;
-            count += nominated[i] == best ? 1 : 0;
-        }
-
-        return Draw(count);
+        // Those named most often, one bit each: with nobody named, every one of them. One is drawn
+        // as from a list of them in seating order.
+        ulong most = TopScore.AllHighest(among, nominated);
+        int count = BitOperations.PopCount(most);
+        if (count == 0) return -1;
+        for (int skipped = count == 1 ? 0 : Random.Next(count); skipped > 0; skipped--) most &= most - 1;
+        return BitOperations.TrailingZeroCount(most);
     }
 
     /// <summary>The town's candidate of the day, or -1.</summary>

@@ -31,20 +31,50 @@ internal static class TopScore
     internal static int First(ulong among, ReadOnlySpan<int> a, ReadOnlySpan<int> b, ReadOnlySpan<int> c)
     {
         if (among == 0) return -1;
-        int groups = (64 + Lanes - 1 - BitOperations.LeadingZeroCount(among)) / Lanes;
-        Vector256<int> bits = Vector256.Create(1, 2, 4, 8, 16, 32, 64, 128), none = Vector256.Create(int.MinValue), top = none;
+        Vector256<int> none = Vector256.Create(int.MinValue), top = none;
         Vector256<int> mirrors = Vector256.Create(Width - 1, Width - 2, Width - 3, Width - 4, Width - 5, Width - 6, Width - 7, Width - 8);
-        for (int g = 0; g < groups; g++, mirrors -= Vector256.Create(Lanes))
+        for (int g = 0; g < Groups(among); g++, mirrors -= Vector256.Create(Lanes))
         {
             int at = g * Lanes;
-            Vector256<int> wanted = Vector256.Equals(Vector256.Create((int)(among >> at) & 0xFF) & bits, bits);
             Vector256<int> sum = Vector256.Create(a[at..]) + Vector256.Create(b[at..]) + Vector256.Create(c[at..]);
-            top = Vector256.Max(top, Vector256.ConditionalSelect(wanted, Vector256.ShiftLeft(sum, 5) | mirrors, none));
+            top = Vector256.Max(top, Vector256.ConditionalSelect(Chosen(among, g), Vector256.ShiftLeft(sum, 5) | mirrors, none));
         }
 
-        Vector128<int> half = Vector128.Max(top.GetLower(), top.GetUpper());
+        return Width - 1 - (Highest(top) & (Width - 1));
+    }
+
+    /// <summary>The places of <paramref name="among"/> (one bit each) whose <paramref name="counts"/> are highest, one bit each; none when <paramref name="among"/> is empty.</summary>
+    internal static ulong AllHighest(ulong among, ReadOnlySpan<int> counts)
+    {
+        if (among == 0) return 0;
+        Vector256<int> top = Vector256.Create(int.MinValue);
+        for (int g = 0; g < Groups(among); g++) top = Vector256.Max(top, Wanted(among, counts, g));
+
+        Vector256<int> best = Vector256.Create(Highest(top));
+        ulong highest = 0;
+        for (int g = 0; g < Groups(among); g++) highest |= (ulong)Vector256.Equals(Wanted(among, counts, g), best).ExtractMostSignificantBits() << (g * Lanes);
+        return highest;
+    }
+
+    /// <summary>The groups of eight places up to the last of <paramref name="among"/>.</summary>
+    private static int Groups(ulong among) => (64 + Lanes - 1 - BitOperations.LeadingZeroCount(among)) / Lanes;
+
+    /// <summary>Every bit of the lanes of group <paramref name="g"/> whose place is among <paramref name="among"/>.</summary>
+    private static Vector256<int> Chosen(ulong among, int g)
+    {
+        Vector256<int> bits = Vector256.Create(1, 2, 4, 8, 16, 32, 64, 128);
+        return Vector256.Equals(Vector256.Create((int)(among >> (g * Lanes)) & 0xFF) & bits, bits);
+    }
+
+    /// <summary>The numbers of group <paramref name="g"/>'s places, <see cref="int.MinValue"/> for those not among the wanted.</summary>
+    private static Vector256<int> Wanted(ulong among, ReadOnlySpan<int> numbers, int g) =>
+        Vector256.ConditionalSelect(Chosen(among, g), Vector256.Create(numbers[(g * Lanes)..]), Vector256.Create(int.MinValue));
+
+    /// <summary>The highest of the eight lanes.</summary>
+    private static int Highest(Vector256<int> lanes)
+    {
+        Vector128<int> half = Vector128.Max(lanes.GetLower(), lanes.GetUpper());
         half = Vector128.Max(half, Vector128.Shuffle(half, Vector128.Create(2, 3, 0, 1)));
-        half = Vector128.Max(half, Vector128.Shuffle(half, Vector128.Create(1, 0, 3, 2)));
-        return Width - 1 - (half.ToScalar() & (Width - 1));
+        return Vector128.Max(half, Vector128.Shuffle(half, Vector128.Create(1, 0, 3, 2))).ToScalar();
     }
 }

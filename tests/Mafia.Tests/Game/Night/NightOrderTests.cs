@@ -58,6 +58,22 @@ public class NightOrderTests
         Assert.Equal(Names(fresh.Aftermath(state)), Names(kept.Aftermath(state)));
     }
 
+    [Theory]
+    // Priorities: decoy 1, investigator and hacker 3, doctor 6, townie and goon 9.
+    [InlineData("Ann townie, Bob decoy, Cat investigator, Dan doctor, Eve hacker, Fay goon", "Bob Cat Eve Dan Ann Fay", "Ann Fay Dan Cat Eve Bob")]
+    [InlineData("Ann doctor", "Ann", "Ann")]
+    [InlineData("Ann goon, Bob townie, Cat goon", "Ann Bob Cat", "Ann Bob Cat")]
+    [InlineData("Ann goon, Bob decoy, Cat doctor", "Bob Cat Ann", "Ann Cat Bob")]
+    public void The_visits_go_up_the_priorities_and_the_aftermath_down_equal_ones_in_seating_order_both_times(
+        string seats, string visits, string aftermath)
+    {
+        GameState state = Table.Seat(seats).State;
+        var order = new NightOrder();
+
+        Assert.Equal(visits, Names(order.Visits(state)));
+        Assert.Equal(aftermath, Names(order.Aftermath(state)));
+    }
+
     private static string Names(ReadOnlySpan<Player> players)
     {
         var names = new List<string>();
@@ -67,5 +83,16 @@ public class NightOrderTests
         }
 
         return string.Join(" ", names);
+    }
+
+    private static string Names(AftermathOrder players)
+    {
+        var listed = new List<Player>();
+        foreach (Player player in players)
+        {
+            listed.Add(player);
+        }
+
+        return Names(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(listed));
     }
 }
