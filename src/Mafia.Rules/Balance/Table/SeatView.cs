@@ -102,11 +102,13 @@ internal readonly struct SeatView
     /// How much the seat suspects the player: the counting claims, the public suspicion, and for a
     /// seat outside a side of fellows its own impression and its own weighing of rival claimants.
     /// </summary>
-    internal int Suspects(int place)
-    {
-        int known = table.Known(place);
-        return table.At(Self).Side ? known : known + table.Impression(Self, place) + table.Doubted(Self, place);
-    }
+    internal int Suspects(int place) => Reckoning(1UL << place)[place];
+
+    /// <summary>
+    /// How much the seat suspects each of the places, as <see cref="Suspects"/> reckons, by place:
+    /// the other places' numbers mean nothing. Room lent to one rule at a time.
+    /// </summary>
+    internal int[] Reckoning(ulong places) => table.Reckoning(Self, places);
 
     /// <summary>The seat says in public that the player is suspicious or innocent, as holding <paramref name="asRole"/>.</summary>
     internal void Say(int about, bool suspicious, string asRole) => table.Say(Self, about, suspicious, asRole);

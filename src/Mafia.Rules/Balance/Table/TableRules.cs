@@ -16,10 +16,10 @@ internal static class TableRules
     /// <summary>The mafia and the cult vote together, never for a fellow.</summary>
     public static readonly VoteRule WithTeam = view => Placed(view.TeamVote());
 
-    public static readonly TableRow Townie = new(Rest, Quiet, WithTown);
-
     /// <summary>No night action.</summary>
-    public static Act Rest(SeatView view) => Act.Nobody;
+    public static readonly NightRule Rest = view => Act.Nobody;
+
+    public static readonly TableRow Townie = new(Rest, Quiet, WithTown);
 
     /// <summary>Says nothing.</summary>
     public static void Quiet(SeatView view)
@@ -34,7 +34,7 @@ internal static class TableRules
     /// night on: on the first two the town's own investigators are still looking into everybody
     /// and would meet its blow, and the mafia's kill weighs less than later.
     /// </summary>
-    public static Act StayAwake(SeatView view) => view.Day >= AwakeFrom && view.OffersWord ? Act.Word : Act.Nobody;
+    public static readonly NightRule StayAwake = view => view.Day >= AwakeFrom && view.OffersWord ? Act.Word : Act.Nobody;
 
     /// <summary>The fool plays for its own win, an execution: it acts so as to draw a point of suspicion on itself.</summary>
     public static void ActSuspicious(SeatView view) => view.DrawSuspicion(1);
@@ -46,11 +46,11 @@ internal static class TableRules
     /// Investigator, detective and hacker: the living player the seat suspects most whom it has
     /// not yet looked into, never a fellow.
     /// </summary>
-    public static Act Investigate(SeatView view) => Best(view, default(Unchecked));
+    public static readonly NightRule Investigate = view => Best(view, new Unchecked(view.Reckoning(view.Offered)));
 
-    private readonly struct Unchecked : IPlaceScore
+    private readonly struct Unchecked(int[] suspects) : IPlaceScore
     {
-        public int Of(SeatView view, int place) => view.HasChecked(place) ? int.MinValue : view.Suspects(place);
+        public int Of(SeatView view, int place) => view.HasChecked(place) ? int.MinValue : suspects[place];
     }
 
     /// <summary>
@@ -76,7 +76,7 @@ internal static class TableRules
     }
 
     /// <summary>Doctor and scout: a player drawn by how much at risk the seat thinks them.</summary>
-    public static Act Guard(SeatView view) => Act.On(Placed(view.Draw(default(RiskScore), offeredOnly: true)));
+    public static readonly NightRule Guard = view => Act.On(Placed(view.Draw(default(RiskScore), offeredOnly: true)));
 
     private readonly struct RiskScore : IPlaceScore
     {
@@ -84,11 +84,12 @@ internal static class TableRules
     }
 
     /// <summary>The town's blocker: the player the seat suspects most, most likely to be the killer.</summary>
-    public static Act BlockSuspect(SeatView view) => Best(view, default(Suspected));
+    public static readonly NightRule BlockSuspect = view => Best(view, new Suspected(view.Reckoning(view.Offered)));
 
-    private readonly struct Suspected : IPlaceScore
+    /// <summary>A place's score is how much the seat suspects it, read from its reckoning of the offered places.</summary>
+    private readonly struct Suspected(int[] suspects) : IPlaceScore
     {
-        public int Of(SeatView view, int place) => view.Suspects(place);
+        public int Of(SeatView view, int place) => suspects[place];
     }
 
     /// <summary>
@@ -96,7 +97,7 @@ internal static class TableRules
     /// side kills, a player a hack found guarding or investigating, an accuser of a fellow or
     /// another speaker, drawn by those weights; nobody while none of them is left.
     /// </summary>
-    public static Act BlockSpeaker(SeatView view) => Act.On(Placed(view.Draw(new Missed(view.MafiaTarget()), offeredOnly: true)));
+    public static readonly NightRule BlockSpeaker = view => Act.On(Placed(view.Draw(new Missed(view.MafiaTarget()), offeredOnly: true)));
 
     private readonly struct Missed(int target) : IPlaceScore
     {
@@ -117,17 +118,19 @@ internal static class TableRules
     /// risk of its guilt; and on the night after which one wrong execution would give the mafia
     /// the game it attacks its first suspect however sure, since there may be no day left.
     /// </summary>
-    public static Act Enforce(SeatView view) => view.MafiaWinsOnAMistake ? Best(view, default(Suspected)) : Best(view, default(SureOf));
+    public static readonly NightRule Enforce = view => view.Reckoning(view.Offered) is var suspects && view.MafiaWinsOnAMistake
+        ? Best(view, new Suspected(suspects))
+        : Best(view, new SureOf(suspects));
 
-    private readonly struct SureOf : IPlaceScore
+    private readonly struct SureOf(int[] suspects) : IPlaceScore
     {
-        public int Of(SeatView view, int place) => view.Suspects(place) is var s && s >= SureToAttack ? s : int.MinValue;
+        public int Of(SeatView view, int place) => suspects[place] is var s && s >= SureToAttack ? s : int.MinValue;
     }
 
-    public static Act MafiaKill(SeatView view) => Act.On(Placed(view.MafiaTarget()));
+    public static readonly NightRule MafiaKill = view => Act.On(Placed(view.MafiaTarget()));
 
     /// <summary>The trickster frames a quiet player, the kind an investigator looks into next.</summary>
-    public static Act Frame(SeatView view) => Best(view, default(QuietSuspect));
+    public static readonly NightRule Frame = view => Best(view, default(QuietSuspect));
 
     private readonly struct QuietSuspect : IPlaceScore
     {
@@ -135,7 +138,7 @@ internal static class TableRules
     }
 
     /// <summary>The disguiser covers the fellow (or itself) the table suspects most.</summary>
-    public static Act Disguise(SeatView view) => Best(view, default(Watched));
+    public static readonly NightRule Disguise = view => Best(view, default(Watched));
 
     private readonly struct Watched : IPlaceScore
     {
@@ -143,7 +146,7 @@ internal static class TableRules
     }
 
     /// <summary>The serial killer kills a speaker first, since speakers find killers; otherwise anybody.</summary>
-    public static Act Kill(SeatView view) => Best(view, default(Speaker));
+    public static readonly NightRule Kill = view => Best(view, default(Speaker));
 
     private readonly struct Speaker : IPlaceScore
     {
@@ -151,7 +154,7 @@ internal static class TableRules
     }
 
     /// <summary>The cult leader converts a quiet player, never one the table watches.</summary>
-    public static Act Convert(SeatView view) => Best(view, default(Unwatched));
+    public static readonly NightRule Convert = view => Best(view, default(Unwatched));
 
     private readonly struct Unwatched : IPlaceScore
     {
@@ -159,11 +162,11 @@ internal static class TableRules
     }
 
     /// <summary>The outcast hides while it is accused or has spoken up.</summary>
-    public static Act Hide(SeatView view) =>
+    public static readonly NightRule Hide = view =>
         (view.SpokeUp(view.Self) || view.Accused(view.Self) > 0) && view.OffersWord ? Act.Word : Act.Nobody;
 
     /// <summary>The morphling takes up the most useful role the dead were told to hold: one that acts at night, town first.</summary>
-    public static Act Acquire(SeatView view) => Best(view, default(Useful));
+    public static readonly NightRule Acquire = view => Best(view, default(Useful));
 
     private readonly struct Useful : IPlaceScore
     {

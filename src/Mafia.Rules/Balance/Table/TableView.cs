@@ -53,6 +53,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     private readonly int[] summed = spare?.summed ?? new int[Deal.MaxPlayers];
     private readonly int[] known = spare?.known ?? new int[TopScore.Width];
     private readonly int[] drawn = spare?.drawn ?? new int[TopScore.Width];
+    private readonly int[] reckoned = spare?.reckoned ?? new int[TopScore.Width];
     private readonly Rivals rivals = spare?.rivals.Emptied() ?? new();
 
     // The rivals' counting claims, each with the weight it adds to its subject: the few a seat's
@@ -244,10 +245,18 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     internal void Learn(GameState state, Player player)
     {
         Notes seat = At(PlaceOf(player));
-        teamThreatsOf = -1;
         OwnNight night = PlayerView.Of(state, player).Night;
-        string? visited = seat.Visited >= 0 ? NameOf(seat.Visited) : null;
         seat.Silenced = night.Silenced;
+
+        // A seat that chose nobody found nothing, and no role it found can be a threat: most seats, most nights.
+        if (seat.Visited < 0)
+        {
+            seat.Learnt = Finding.None;
+            return;
+        }
+
+        teamThreatsOf = -1;
+        string visited = NameOf(seat.Visited);
         seat.Learnt = NightFindings.Of(night, visited);
         if (night.FoundRole is { } role && night.Reached == visited && IsThreat(role)) seat.Threats |= 1UL << seat.Visited;
         seat.Visited = -1;
@@ -366,7 +375,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
             if (seat.Rules != view.RoleRules)
             {
                 seat.Rules = view.RoleRules;
-                seat.Side = view.Faction == Factions.Mafia || Fellows.IsCultName(view.Role);
+                seat.Side = view.RoleRules.Constants is { IsMafia: true } or { IsCult: true };
                 changed |= 1UL << place;
             }
 
@@ -430,6 +439,26 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
 
     /// <summary>The stalker's target as the seat's view names it, read when a rule asks: only the stalker's do, in the day.</summary>
     internal int TargetOf(int place) => PlaceOf(PlayerView.Of(State, players[place]).Target);
+
+    /// <summary>
+    /// How much the seat suspects each of <paramref name="places"/>, by place (the other places'
+    /// numbers mean nothing): what every seat knows in public, and for a seat outside a side its
+    /// own impressions and its weighing of rival claimants, the seat's own part found once for
+    /// all the places rather than once a player.
+    /// </summary>
+    internal int[] Reckoning(int seat, ulong places)
+    {
+        bool side = notes[seat].Side;
+        ReadOnlySpan<int> impression = side ? TopScore.Zeros : ImpressionsOf(seat);
+        ReadOnlySpan<int> doubted = side || rivals.Count == 0 ? TopScore.Zeros : DoubtsOf(seat);
+        for (; places != 0; places &= places - 1)
+        {
+            int p = BitOperations.TrailingZeroCount(places);
+            reckoned[p] = Known(p) + impression[p] + doubted[p];
+        }
+
+        return reckoned;
+    }
 
     /// <summary>What every seat knows of the player in public: the counting claims and the public suspicion, in one scale.</summary>
     internal int Known(int place) => At(place).Weighed + PointWeight * At(place).Suspicion;
