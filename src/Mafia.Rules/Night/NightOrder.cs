@@ -29,10 +29,9 @@ internal sealed class NightOrder
     /// <summary>The living of <paramref name="state"/> in ascending priority; good until the next night.</summary>
     public ReadOnlySpan<Player> Visits(GameState state)
     {
-        List<Player> deadPlayers = state.DeadPlayers;
-        for (; dead < deadPlayers.Count; dead++)
+        if (dead < state.DeadPlayers.Count)
         {
-            Remove(deadPlayers[dead]);
+            LeaveOut(state.DeadPlayers);
         }
 
         // A table set up anew is put in order from the start.
@@ -114,22 +113,44 @@ internal sealed class NightOrder
         }
     }
 
-    /// <summary>The dead player leaves the order, the others keep theirs.</summary>
-    private void Remove(Player player)
+    /// <summary>
+    /// Those who died since the last night leave the order, the others keep theirs: one pass over
+    /// the order, each player looked for among the few new dead.
+    /// </summary>
+    private void LeaveOut(List<Player> deadPlayers)
     {
-        // By identity, as players are told apart.
-        int at = 0;
-        while (at < count && visits[at] != player) at++;
-        if (at == count)
+        ReadOnlySpan<Player> died = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(deadPlayers)[dead..];
+        dead = deadPlayers.Count;
+        int kept = 0;
+        for (int i = 0; i < count; i++)
         {
-            return;
+            Player player = visits[i];
+            if (Holds(died, player))
+            {
+                continue;
+            }
+
+            if (kept != i)
+            {
+                (visits[kept], keys[kept], priorities[kept]) = (player, keys[i], priorities[i]);
+            }
+
+            kept++;
         }
 
-        count--;
-        visits.AsSpan(at + 1, count - at).CopyTo(visits.AsSpan(at));
-        keys.AsSpan(at + 1, count - at).CopyTo(keys.AsSpan(at));
-        priorities.AsSpan(at + 1, count - at).CopyTo(priorities.AsSpan(at));
-        visits[count] = null!;
+        visits.AsSpan(kept, count - kept).Clear();
+        count = kept;
+    }
+
+    /// <summary>By identity, as players are told apart: a plain comparison for each.</summary>
+    private static bool Holds(ReadOnlySpan<Player> players, Player player)
+    {
+        foreach (Player listed in players)
+        {
+            if (listed == player) return true;
+        }
+
+        return false;
     }
 
     private void Sort(GameState state)
