@@ -12,6 +12,9 @@ namespace Mafia.Rules.Night;
 /// </summary>
 internal sealed class NightOrder
 {
+    /// <summary>The highest priority a role may have: the order counts the living of each priority.</summary>
+    internal const int MaxPriority = 15;
+
     private Player[] visits = [];
     // Each player of the visits' order as one number: the priority above the player's place among
     // the living when they were last sorted. Those who died since leave gaps, which order the
@@ -164,24 +167,25 @@ internal sealed class NightOrder
             (visits, keys, priorities) = (new Player[count], new long[count], new int[count]);
         }
 
-        // Each living player is one number, the priority above the seat, put in order as it comes
-        // (an insertion sort of numbers: a table's few players).
-        for (int seat = 0; seat < count; seat++)
+        // A counting sort: a player's place is the number of players of lower priority, and of its
+        // own priority seated before it, so equal priorities keep seating order.
+        Span<int> places = stackalloc int[MaxPriority + 2];
+        ReadOnlySpan<Player> living = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(seats);
+        foreach (Player player in living)
         {
-            long key = ((long)seats[seat].Role.Priority << 32) | (uint)seat;
-            int at = seat;
-            for (; at > 0 && keys[at - 1] > key; at--)
-            {
-                keys[at] = keys[at - 1];
-            }
-
-            keys[at] = key;
+            places[player.Role.Priority + 1]++;
         }
 
-        for (int i = 0; i < count; i++)
+        for (int priority = 1; priority < places.Length; priority++)
         {
-            visits[i] = seats[(int)(keys[i] & uint.MaxValue)];
-            priorities[i] = Priority(keys[i]);
+            places[priority] += places[priority - 1];
+        }
+
+        for (int seat = 0; seat < count; seat++)
+        {
+            Player player = living[seat];
+            int priority = player.Role.Priority, at = places[priority]++;
+            (visits[at], priorities[at], keys[at]) = (player, priority, ((long)priority << 32) | (uint)seat);
         }
     }
 }
