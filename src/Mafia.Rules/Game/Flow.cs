@@ -113,7 +113,6 @@ public static class Flow
                 CheckWin(state, log);
                 break;
         }
-
     }
 
     /// <summary>The length in seconds of the pending discussion's countdown: the opening one is shorter.</summary>
