@@ -236,11 +236,8 @@ public sealed partial class GameState
         Record.Add(new CoWon(winner.Name, role.Name), log);
     }
 
-    /// <summary>The players a turn of the offer may visit: the dead for a turn that offers the dead, else the living.</summary>
-    internal List<Player> Reachable(TurnOffer offer) => offer == TurnOffer.Dead ? DeadPlayers : PlayerList;
-
-    /// <summary>Whether a turn of the offer may visit <paramref name="target"/>.</summary>
-    internal bool Reaches(TurnOffer offer, Player target) => IndexOf(Reachable(offer), target) >= 0;
+    /// <summary>Whether a turn of the offer may visit <paramref name="target"/>: one of the dead for a turn that offers the dead, else one of the living.</summary>
+    internal bool Reaches(TurnOffer offer, Player target) => offer == TurnOffer.Dead ? IsDead(target) : IsLiving(target);
 
     internal bool IsDead(Player player) => IndexOf(DeadPlayers, player) >= 0;
 
