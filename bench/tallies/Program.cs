@@ -12,6 +12,9 @@ using Mafia.Rules.Roles;
 // `tallies records [GAMES]`: the same tables' games played with their record kept, GAMES of each
 // model (default 300), and a hash of every event of them, one line each: the same diff, event for event.
 // `tallies speed [SECONDS]`: table play and random play on one thread, games a second and bytes a game.
+// `tallies slices table|random [SLICES]`: one model alone in the process, on one thread, after a
+// warm-up, in SLICES slices of half a second (default 8): the best and the median slice's rate,
+// which a shared machine's moments of contention move less than one long run.
 var every = RoleCatalogue.Create().Select(r => r.Name).ToList();
 IReadOnlyList<string> defaults = ListData.Defaults().EnabledRoles;
 
@@ -33,6 +36,26 @@ if (args.Length > 0 && args[0] == "speed")
         Console.WriteLine($"{PlayModels.Word(model),-8} one core {rate,9:N0} games a second, {1e6 / rate,6:F2} us a game, {bytes / games,7:N0} bytes a game");
     }
 
+    return;
+}
+
+if (args.Length > 1 && args[0] == "slices")
+{
+    PlayModel model = PlayModels.Parse(args[1]) ?? throw new ArgumentException("slices wants table or random");
+    int slices = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 8;
+    var played = new BalanceSetup(3, 6, 3, every, model);
+    Simulator.Run(played, 20_000, 1, 1); // warm-up: the JIT's later tiers
+    var rates = new List<double>();
+    for (int seed = 2; rates.Count < slices;)
+    {
+        long games = 0;
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed.TotalSeconds < 0.5) games += Simulator.Run(played, 2_000, seed++, 1).Games;
+        rates.Add(games / watch.Elapsed.TotalSeconds);
+    }
+
+    rates.Sort();
+    Console.WriteLine($"{PlayModels.Word(model),-8} one core, best of {slices} slices {rates[^1],9:N0} games a second, median {rates[slices / 2],9:N0}");
     return;
 }
 

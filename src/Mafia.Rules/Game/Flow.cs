@@ -62,7 +62,10 @@ public static class Flow
             return refusal;
         }
 
-        Apply(state, answer, random, log);
+        // The offer says which of the two steps it is, so the step needs no looking up again.
+        if (offer.IsBallot) Voted(state, answer, log);
+        else if (offer.AsksChoice) Chose(state, answer, random, log);
+        else Apply(state, answer, random, log);
         return null;
     }
 
@@ -81,20 +84,13 @@ public static class Flow
                 NextTurnOr(state, FlowStep.Return);
                 break;
             case FlowStep.NightTurn:
-                NightSubmission.Record(state, state.CurrentPlayer, answer, log);
-                if (!state.NextTurn())
-                {
-                    NightResolution.CalculateResults(state, random);
-                    state.Await(FlowStep.NightResult);
-                }
-
+                Chose(state, answer, random, log);
                 break;
             case FlowStep.NightResult:
                 NextTurnOr(state, FlowStep.Return);
                 break;
             case FlowStep.Ballot:
-                Ballot.Cast(state, state.CurrentPlayer, answer, log);
-                NextTurnOr(state, FlowStep.Return);
+                Voted(state, answer, log);
                 break;
             case FlowStep.Return:
                 PhaseChange(state);
@@ -113,7 +109,6 @@ public static class Flow
                 CheckWin(state, log);
                 break;
         }
-
     }
 
     /// <summary>The length in seconds of the pending discussion's countdown: the opening one is shorter.</summary>
@@ -122,6 +117,24 @@ public static class Flow
 
     /// <summary>The row of the phase screen that is pending, or was last shown; none is before the first.</summary>
     public static PhaseRow Row(GameState state) => PhaseTable.Of(state.CurrentPhase);
+
+    /// <summary>A night turn's choice is recorded; after the last turn the night is worked out and its results are next.</summary>
+    private static void Chose(GameState state, Choice answer, IRandom random, ILog log)
+    {
+        NightSubmission.Record(state, state.CurrentPlayer, answer, log);
+        if (!state.NextTurn())
+        {
+            NightResolution.CalculateResults(state, random);
+            state.Await(FlowStep.NightResult);
+        }
+    }
+
+    /// <summary>A ballot is cast; after the last the device goes back to the group.</summary>
+    private static void Voted(GameState state, Choice answer, ILog log)
+    {
+        Ballot.Cast(state, state.CurrentPlayer, answer, log);
+        NextTurnOr(state, FlowStep.Return);
+    }
 
     private static void NextTurnOr(GameState state, FlowStep after)
     {

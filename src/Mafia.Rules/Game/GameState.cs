@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
 using Mafia.Rules.Day;
 using Mafia.Rules.Night;
@@ -237,81 +236,8 @@ public sealed partial class GameState
         Record.Add(new CoWon(winner.Name, role.Name), log);
     }
 
-    /// <summary>The players a turn of the offer may visit: the dead for a turn that offers the dead, else the living.</summary>
-    internal List<Player> Reachable(TurnOffer offer) => offer == TurnOffer.Dead ? DeadPlayers : PlayerList;
-
-    /// <summary>Whether a turn of the offer may visit <paramref name="target"/>.</summary>
-    internal bool Reaches(TurnOffer offer, Player target) => IndexOf(Reachable(offer), target) >= 0;
-
-    internal bool IsLiving(Player player)
-    {
-        if (!SeatsOfLiving(out ulong living)) return IndexOf(PlayerList, player) >= 0;
-        // The living stand in seating order, so the player at a living seat is the one after the living seats below it.
-        int seat = player.Seat;
-        return seat < 64 && (living & (1UL << seat)) != 0 && LivingAt(seat) == player;
-    }
-
-    /// <summary>The living player at <paramref name="seat"/>, a bit of <see cref="SeatsOfLiving"/>: the one after the living seats below it.</summary>
-    internal Player LivingAt(int seat) => PlayerList[BitOperations.PopCount(livingSeats & ((1UL << seat) - 1))];
-
-    /// <summary>
-    /// The seats of the other living players who share <paramref name="player"/>'s side (mafia,
-    /// cult), one bit each, where the seats number the living: the sides' seats are kept with the
-    /// living's, and read again after a role changed hands.
-    /// </summary>
-    internal ulong FellowSeats(Player player)
-    {
-        Role role = player.Role;
-        if ((!role.IsMafia && !role.IsCult()) || !SeatsOfLiving(out ulong living)) return 0;
-        if (sidesRoles != RoleChanges || sidesOf != living) ReadSides(living);
-        return ((role.IsMafia ? mafiaSeats : 0) | (role.IsCult() ? cultSeats : 0)) & ~(1UL << player.Seat);
-    }
-
-    private ulong livingSeats, mafiaSeats, cultSeats, sidesOf;
-    private int seatsLiving = -1, seatsDead = -1, sidesRoles = -1;
-    private bool seatsInOrder;
-
-    /// <summary>
-    /// The seats of the living, one bit each: false when their seats do not number the living in
-    /// order (a table set up by hand). Worked out again only when somebody joined or died, which
-    /// changes the lists' counts; the flow asks it of every answer that names a player.
-    /// </summary>
-    internal bool SeatsOfLiving(out ulong living)
-    {
-        if (seatsLiving != PlayerList.Count || seatsDead != DeadPlayers.Count) Reseat();
-        living = livingSeats;
-        return seatsInOrder;
-    }
-
-    /// <summary>The seats read again from the living, in order.</summary>
-    private void Reseat()
-    {
-        (seatsLiving, seatsDead, livingSeats, seatsInOrder) = (PlayerList.Count, DeadPlayers.Count, 0, true);
-        int last = -1;
-        foreach (Player player in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(PlayerList))
-        {
-            if (player.Seat <= last || player.Seat >= 64)
-            {
-                seatsInOrder = false;
-                break;
-            }
-
-            last = player.Seat;
-            livingSeats |= 1UL << last;
-        }
-    }
-
-    /// <summary>The mafia's and the cult's seats among the <paramref name="living"/>, read again after a death or a role changed hands.</summary>
-    private void ReadSides(ulong living)
-    {
-        (sidesRoles, sidesOf, mafiaSeats, cultSeats) = (RoleChanges, living, 0, 0);
-        foreach (Player player in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(PlayerList))
-        {
-            ulong seat = 1UL << player.Seat;
-            if (player.Role.IsMafia) mafiaSeats |= seat;
-            if (player.Role.IsCult()) cultSeats |= seat;
-        }
-    }
+    /// <summary>Whether a turn of the offer may visit <paramref name="target"/>: one of the dead for a turn that offers the dead, else one of the living.</summary>
+    internal bool Reaches(TurnOffer offer, Player target) => offer == TurnOffer.Dead ? IsDead(target) : IsLiving(target);
 
     internal bool IsDead(Player player) => IndexOf(DeadPlayers, player) >= 0;
 

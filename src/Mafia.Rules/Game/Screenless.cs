@@ -41,15 +41,22 @@ internal static class Screenless
             {
                 case FlowStep.GameOver:
                     return new GameOutcome(state.Ending!.Code, state.CurrentRound, nightDeaths, voteDeaths);
+                // A private step comes once for each living player in a row: the row is played in a loop of its own.
                 case FlowStep.NightTurn:
-                    Take(state, entries, seat.Night(state, state.CurrentPlayer, entries.Lend(Flow.OfferOf(state))), random, log);
+                    do Take(state, entries, seat.Night(state, state.CurrentPlayer, entries.Lend(Flow.OfferOf(state))), random, log);
+                    while (state.Step == FlowStep.NightTurn);
                     break;
                 case FlowStep.NightResult:
-                    seat.Learn(state, state.CurrentPlayer);
-                    Flow.Done(state, random, log);
+                    do
+                    {
+                        seat.Learn(state, state.CurrentPlayer);
+                        Flow.Done(state, random, log);
+                    }
+                    while (state.Step == FlowStep.NightResult);
                     break;
                 case FlowStep.Ballot:
-                    Take(state, entries, seat.Vote(state, state.CurrentPlayer, entries.Lend(Flow.OfferOf(state))), random, log);
+                    do Take(state, entries, seat.Vote(state, state.CurrentPlayer, entries.Lend(Flow.OfferOf(state))), random, log);
+                    while (state.Step == FlowStep.Ballot);
                     break;
                 case FlowStep.Phase:
                     PhaseStart start = Flow.Row(state).Start;

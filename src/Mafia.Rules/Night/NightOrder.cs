@@ -12,6 +12,9 @@ namespace Mafia.Rules.Night;
 /// </summary>
 internal sealed class NightOrder
 {
+    /// <summary>The highest priority a role may have: the order counts the living of each priority.</summary>
+    internal const int MaxPriority = 15;
+
     private Player[] visits = [];
     // Each player of the visits' order as one number: the priority above the player's place among
     // the living when they were last sorted. Those who died since leave gaps, which order the
@@ -29,10 +32,9 @@ internal sealed class NightOrder
     /// <summary>The living of <paramref name="state"/> in ascending priority; good until the next night.</summary>
     public ReadOnlySpan<Player> Visits(GameState state)
     {
-        List<Player> deadPlayers = state.DeadPlayers;
-        for (; dead < deadPlayers.Count; dead++)
+        if (dead < state.DeadPlayers.Count)
         {
-            Remove(deadPlayers[dead]);
+            LeaveOut(state.DeadPlayers);
         }
 
         // A table set up anew is put in order from the start.
@@ -114,22 +116,44 @@ internal sealed class NightOrder
         }
     }
 
-    /// <summary>The dead player leaves the order, the others keep theirs.</summary>
-    private void Remove(Player player)
+    /// <summary>
+    /// Those who died since the last night leave the order, the others keep theirs: one pass over
+    /// the order, each player looked for among the few new dead.
+    /// </summary>
+    private void LeaveOut(List<Player> deadPlayers)
     {
-        // By identity, as players are told apart.
-        int at = 0;
-        while (at < count && visits[at] != player) at++;
-        if (at == count)
+        ReadOnlySpan<Player> died = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(deadPlayers)[dead..];
+        dead = deadPlayers.Count;
+        int kept = 0;
+        for (int i = 0; i < count; i++)
         {
-            return;
+            Player player = visits[i];
+            if (Holds(died, player))
+            {
+                continue;
+            }
+
+            if (kept != i)
+            {
+                (visits[kept], keys[kept], priorities[kept]) = (player, keys[i], priorities[i]);
+            }
+
+            kept++;
         }
 
-        count--;
-        visits.AsSpan(at + 1, count - at).CopyTo(visits.AsSpan(at));
-        keys.AsSpan(at + 1, count - at).CopyTo(keys.AsSpan(at));
-        priorities.AsSpan(at + 1, count - at).CopyTo(priorities.AsSpan(at));
-        visits[count] = null!;
+        visits.AsSpan(kept, count - kept).Clear();
+        count = kept;
+    }
+
+    /// <summary>By identity, as players are told apart: a plain comparison for each.</summary>
+    private static bool Holds(ReadOnlySpan<Player> players, Player player)
+    {
+        foreach (Player listed in players)
+        {
+            if (listed == player) return true;
+        }
+
+        return false;
     }
 
     private void Sort(GameState state)
@@ -143,24 +167,25 @@ internal sealed class NightOrder
             (visits, keys, priorities) = (new Player[count], new long[count], new int[count]);
         }
 
-        // Each living player is one number, the priority above the seat, put in order as it comes
-        // (an insertion sort of numbers: a table's few players).
-        for (int seat = 0; seat < count; seat++)
+        // A counting sort: a player's place is the number of players of lower priority, and of its
+        // own priority seated before it, so equal priorities keep seating order.
+        Span<int> places = stackalloc int[MaxPriority + 2];
+        ReadOnlySpan<Player> living = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(seats);
+        foreach (Player player in living)
         {
-            long key = ((long)seats[seat].Role.Priority << 32) | (uint)seat;
-            int at = seat;
-            for (; at > 0 && keys[at - 1] > key; at--)
-            {
-                keys[at] = keys[at - 1];
-            }
-
-            keys[at] = key;
+            places[player.Role.Priority + 1]++;
         }
 
-        for (int i = 0; i < count; i++)
+        for (int priority = 1; priority < places.Length; priority++)
         {
-            visits[i] = seats[(int)(keys[i] & uint.MaxValue)];
-            priorities[i] = Priority(keys[i]);
+            places[priority] += places[priority - 1];
+        }
+
+        for (int seat = 0; seat < count; seat++)
+        {
+            Player player = living[seat];
+            int priority = player.Role.Priority, at = places[priority]++;
+            (visits[at], priorities[at], keys[at]) = (player, priority, ((long)priority << 32) | (uint)seat);
         }
     }
 }

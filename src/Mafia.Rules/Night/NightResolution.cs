@@ -31,9 +31,11 @@ internal static class NightResolution
             }
         }
 
-        // The aftermath orders by the roles held now: a stalker turned fool counts as a fool.
-        AftermathOrder aftermath = state.NightOrder.Aftermath(state);
-        foreach (Player player in aftermath)
+        // Every switched result goes back for the next night (a record shared by several players
+        // once); the aftermath asks the visitors' roles only when it is told or one of them leaves
+        // facts, which the living's roles, held now, tell: a conversion only makes cult members.
+        bool asked = night.Told;
+        foreach (Player player in sorted)
         {
             Role role = player.Role;
             if (role.ResultSwitched)
@@ -41,9 +43,19 @@ internal static class NightResolution
                 role.SwitchResult();
             }
 
-            foreach (Player visitor in CollectionsMarshal.AsSpan(player.VisitorList))
+            asked |= role.LeavesFacts;
+        }
+
+        // The aftermath orders by the roles held now: a stalker turned fool counts as a fool.
+        AftermathOrder aftermath = state.NightOrder.Aftermath(state);
+        if (asked)
+        {
+            foreach (Player player in aftermath)
             {
-                NightAftermath.PlayerVisitor(night, player, visitor);
+                foreach (Player visitor in CollectionsMarshal.AsSpan(player.VisitorList))
+                {
+                    NightAftermath.PlayerVisitor(night, player, visitor);
+                }
             }
         }
 

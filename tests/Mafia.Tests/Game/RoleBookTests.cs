@@ -30,6 +30,15 @@ public class RoleBookTests
         Assert.Equal(RoleBook.All.Count, RoleBook.All.Select(r => r.Name).Distinct().Count());
     }
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_role_s_priority_lies_within_what_the_night_s_order_counts(string name)
+    {
+        int priority = RoleBook.Of(name).Priority;
+
+        Assert.InRange(priority, 0, NightOrder.MaxPriority);
+    }
+
     [Fact]
     public void Every_role_defined_in_the_game_stands_in_the_book_once()
     {
