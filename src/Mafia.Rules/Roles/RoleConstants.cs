@@ -1,4 +1,5 @@
 using System.Reflection;
+using Mafia.Rules.Balance.Table;
 
 namespace Mafia.Rules.Roles;
 
@@ -39,4 +40,7 @@ internal sealed class RoleConstants(RoleDefinition definition)
     public string Task { get; } = definition.Task;
 
     public string Description { get; } = definition.Description;
+
+    /// <summary>How the role plays at a thoughtful table: a seat takes it up with every change of role.</summary>
+    public TableRow Table { get; } = definition.Table;
 }

@@ -45,11 +45,14 @@ internal sealed class Notes
 
     private RoleDefinition rules = Townie;
 
-    /// <summary>Private: the rules of the role the player holds, from their view.</summary>
+    /// <summary>
+    /// Private: the rules of the role the player holds, from their view. What the table reads of
+    /// them comes from their constants, plain fields, rather than through the rules' virtual members.
+    /// </summary>
     public RoleDefinition Rules
     {
         get => rules;
-        set => (rules, Row, Speaks) = (value, value.Table, value.Table.Speaks);
+        set => (rules, Row, Speaks) = (value, value.Constants.Table, value.Constants.Table.Speaks);
     }
 
     /// <summary>Private: how the role the player holds plays at the table, kept with <see cref="Rules"/>.</summary>
@@ -58,7 +61,7 @@ internal sealed class Notes
     /// <summary>Private: the role has something to say in the day; most say nothing, and are not asked.</summary>
     public bool Speaks { get; private set; }
 
-    public string Role => Rules.Name;
+    public string Role => Rules.Constants.Name;
 
     /// <summary>Private: the player is of a side that knows its own (mafia, cult).</summary>
     public bool Side { get; set; }

@@ -171,7 +171,7 @@ internal static class TableRules
     private readonly struct Useful : IPlaceScore
     {
         public int Of(SeatView view, int place) =>
-            view.RevealedRole(place) is not { } name || RoleBook.Of(name) is not { UseCount: not 0 } role ? int.MinValue
+            view.RevealedRole(place) is not { } name || RoleBook.Of(name).Constants is not { UseCount: not 0 } role ? int.MinValue
                 : role.Faction == Factions.Town ? 1 : 0;
     }
 

@@ -168,7 +168,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
 
     /// <summary>A role the mafia want gone first: one that guards, or one that investigates and says what it found.</summary>
     internal static bool IsThreat(string role) =>
-        RoleBook.Of(role) is var definition && (definition.Kind == RoleKind.Protects || definition.Table.Claim == (ClaimRule)TableRules.Report);
+        RoleBook.Of(role).Constants is var constants && (constants.Kind == RoleKind.Protects || constants.Table.Claim == (ClaimRule)TableRules.Report);
 
     /// <summary>Whether the seat or a fellow of it found the player holding a threatening role.</summary>
     internal bool FoundByTeam(SeatView seat, int place)
@@ -286,7 +286,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         {
             seat.Visited = act.Place;
             seat.Check(act.Place);
-            if (seat.Rules.Kind == RoleKind.Protects) guarded = act.Place;
+            if (seat.Rules.Constants.Kind == RoleKind.Protects) guarded = act.Place;
         }
 
         return choice;
@@ -707,7 +707,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     internal int TeamVote(SeatView voter)
     {
         if (candidate >= 0 && !voter.IsFellow(candidate)) return candidate;
-        bool mafia = At(voter.Self).Rules.Faction == Factions.Mafia;
+        bool mafia = At(voter.Self).Rules.Constants.IsMafia;
         if (mafia ? !mafiaPickMade : !cultPickMade)
         {
             int accuser = candidate < 0 ? -1 : Accuser(candidate);
