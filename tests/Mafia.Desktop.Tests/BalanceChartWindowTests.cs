@@ -9,7 +9,6 @@ public class BalanceChartWindowTests
 {
     private const uint Accent = 0xF0B429, Town = 0x56B4E9;
 
-
     private static bool White((byte R, byte G, byte B) c) => c.R >= 220 && c.G >= 220 && c.B >= 220;
 
     [WindowTheory]

@@ -11,7 +11,6 @@ public class RealInputTests
     private const int FirstFieldX = 230, FirstFieldY = 251;
     private const uint Gold = 0xF0B429;
 
-
     /// <summary>Quick taps onto the players screen, a fast-typed first name, then the deal by Enter.</summary>
     private static void DealWithFastName(RealInput x, string name)
     {

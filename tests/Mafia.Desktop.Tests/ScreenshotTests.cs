@@ -26,11 +26,7 @@ public class ScreenshotTests
         }
         // The reveal shows the first player's town card: its sky-blue ring is on screen.
         var reveal = Png.Read(Path.Combine(output, "reveal.png"));
-        bool townBlue = Enumerable.Range(0, 540 * 960).Any(i =>
-        {
-            var (r, g, b) = reveal.At(i % 540, i / 540);
-            return Math.Abs(r - 0x56) < 20 && Math.Abs(g - 0xB4) < 20 && Math.Abs(b - 0xE9) < 20;
-        });
+        bool townBlue = Enumerable.Range(0, 540 * 960).Any(i => Png.Near(reveal.At(i % 540, i / 540), 0x56B4E9, 19));
         Assert.True(townBlue, "no town colour on the reveal");
     }
 }
