@@ -216,7 +216,7 @@ public class TablePlayTests
     /// </summary>
     private static int EvilCandidates(int read) => Enumerable.Range(0, 400).Count(seed =>
     {
-        var table = new Fixture(RoleNames.Townie, ("Eve", RoleNames.Townie), ("Ian", RoleNames.Townie), ("Joe", RoleNames.Townie));
+        var table = Wide(RoleNames.Townie);
         var view = new TableView(new StreamRandom(seed, 0), read);
         view.StartDay(table.State, claims: false);
         return TableView.IsEvil(table.State.PlayerList[view.Seat(table["Ann"]).Candidate].Role.Name);
@@ -266,25 +266,52 @@ public class TablePlayTests
         Assert.Equal(Seen(one), Seen(other));
     }
 
+    /// <summary>Table play seats that look on as they play, and note whatever they find that differs.</summary>
+    private abstract class Watching(IRandom random) : ISeat
+    {
+        protected TablePlay Table { get; } = new(random);
+
+        public List<string> Differences { get; } = [];
+
+        public virtual Choice Night(GameState state, Player player, TurnEntries entries) => Table.Night(state, player, entries);
+
+        public virtual Choice Vote(GameState state, Player voter, TurnEntries entries) => Table.Vote(state, voter, entries);
+
+        public void Learn(GameState state, Player player) => Table.Learn(state, player);
+    }
+
+    /// <summary>
+    /// Games of every role at the table, each played by new watching seats on a random stream of
+    /// its own from <paramref name="seed"/>: none may find a difference.
+    /// </summary>
+    private static void Watched<T>(int mafia, int town, int neutral, int games, int seed, Func<IRandom, T> seats, Action<T, GameState> played)
+        where T : Watching
+    {
+        var setup = new BalanceSetup(mafia, town, neutral, [.. RoleCatalogue.Create().Select(r => r.Name)]);
+        for (int game = 0; game < games; game++)
+        {
+            var random = new StreamRandom(seed, game);
+            T watching = seats(random);
+            var (_, state) = setup.Play(random, watching);
+
+            Assert.Empty(watching.Differences);
+            played(watching, state);
+        }
+    }
+
     /// <summary>
     /// Table play seats that, at every turn, hold what the table keeps of each living seat beside
     /// what that seat's view says now: the role, and the fellows by place.
     /// </summary>
-    private sealed class Kept(IRandom random) : ISeat
+    private sealed class Kept(IRandom random) : Watching(random)
     {
-        private readonly TablePlay table = new(random);
+        public override Choice Night(GameState state, Player player, TurnEntries entries) => Check(state, base.Night(state, player, entries));
 
-        public List<string> Differences { get; } = [];
-
-        public Choice Night(GameState state, Player player, TurnEntries entries) => Check(state, table.Night(state, player, entries));
-
-        public Choice Vote(GameState state, Player voter, TurnEntries entries) => Check(state, table.Vote(state, voter, entries));
-
-        public void Learn(GameState state, Player player) => table.Learn(state, player);
+        public override Choice Vote(GameState state, Player voter, TurnEntries entries) => Check(state, base.Vote(state, voter, entries));
 
         private Choice Check(GameState state, Choice choice)
         {
-            TableView kept = table.View;
+            TableView kept = Table.View;
             foreach (Player player in state.Living)
             {
                 PlayerView view = PlayerView.Of(state, player);
@@ -308,17 +335,11 @@ public class TablePlayTests
     [InlineData(4, 8, 4)]
     public void The_table_keeps_each_seat_s_role_and_fellows_as_its_view_tells_them_through_conversions_promotions_and_deaths(int mafia, int town, int neutral)
     {
-        var setup = new BalanceSetup(mafia, town, neutral, [.. RoleCatalogue.Create().Select(r => r.Name)]);
         int changed = 0;
-        for (int game = 0; game < 300; game++)
+        Watched(mafia, town, neutral, 300, 17, random => new Kept(random), (_, state) =>
         {
-            var random = new StreamRandom(17, game);
-            var seats = new Kept(random);
-            var (_, state) = setup.Play(random, seats);
-
-            Assert.Empty(seats.Differences);
             if (state.RoleChanges > 0) changed++;
-        }
+        });
 
         Assert.True(changed > 30, $"a role changed hands in {changed} games of 300");
     }
@@ -328,22 +349,14 @@ public class TablePlayTests
     /// player's counting claims and their weight, who accuses whom) beside the same counts worked
     /// out again from every claim.
     /// </summary>
-    private sealed class Counted(IRandom random) : ISeat
+    private sealed class Counted(IRandom random) : Watching(random)
     {
-        private readonly TablePlay table = new(random);
-
-        public List<string> Differences { get; } = [];
-
         public int ContestedBallots { get; private set; }
 
-        public Choice Night(GameState state, Player player, TurnEntries entries) => table.Night(state, player, entries);
-
-        public void Learn(GameState state, Player player) => table.Learn(state, player);
-
-        public Choice Vote(GameState state, Player voter, TurnEntries entries)
+        public override Choice Vote(GameState state, Player voter, TurnEntries entries)
         {
-            Choice vote = table.Vote(state, voter, entries);
-            TableView kept = table.View;
+            Choice vote = base.Vote(state, voter, entries);
+            TableView kept = Table.View;
             var before = Counts(kept);
             kept.Recount();
             var again = Counts(kept);
@@ -361,17 +374,8 @@ public class TablePlayTests
     [Fact]
     public void The_counts_kept_claim_by_claim_are_those_worked_out_again_from_every_claim()
     {
-        var setup = new BalanceSetup(3, 6, 3, [.. RoleCatalogue.Create().Select(r => r.Name)]);
         int contested = 0;
-        for (int game = 0; game < 300; game++)
-        {
-            var random = new StreamRandom(23, game);
-            var seats = new Counted(random);
-            setup.Play(random, seats);
-
-            Assert.Empty(seats.Differences);
-            contested += seats.ContestedBallots;
-        }
+        Watched(3, 6, 3, 300, 23, random => new Counted(random), (seats, _) => contested += seats.ContestedBallots);
 
         Assert.True(contested > 50, $"{contested} ballots met rival claimants in 300 games");
     }
@@ -380,18 +384,14 @@ public class TablePlayTests
     /// Table play seats that, after every night turn, hold the places the table read as offered
     /// beside the turn's own entries, each judged by the flow.
     /// </summary>
-    private sealed class Offered(IRandom random) : ISeat
+    private sealed class Offered(IRandom random) : Watching(random)
     {
-        private readonly TablePlay table = new(random);
-
-        public List<string> Differences { get; } = [];
-
         public int Turns { get; private set; }
 
-        public Choice Night(GameState state, Player player, TurnEntries entries)
+        public override Choice Night(GameState state, Player player, TurnEntries entries)
         {
-            Choice choice = table.Night(state, player, entries);
-            TableView kept = table.View;
+            Choice choice = base.Night(state, player, entries);
+            TableView kept = Table.View;
             ulong listed = 0;
             foreach (TurnEntry entry in NightEntries.For(state, player))
             {
@@ -408,10 +408,6 @@ public class TablePlayTests
             if (read != listed) Differences.Add($"day {state.CurrentRound} {player.Name} ({player.Role.Name}): read {read:x}, offered {listed:x}");
             return choice;
         }
-
-        public Choice Vote(GameState state, Player voter, TurnEntries entries) => table.Vote(state, voter, entries);
-
-        public void Learn(GameState state, Player player) => table.Learn(state, player);
     }
 
     [Theory]
@@ -419,17 +415,8 @@ public class TablePlayTests
     [InlineData(4, 8, 4)]
     public void A_seat_reads_as_offered_exactly_the_players_its_turn_lets_it_choose(int mafia, int town, int neutral)
     {
-        var setup = new BalanceSetup(mafia, town, neutral, [.. RoleCatalogue.Create().Select(r => r.Name)]);
         int turns = 0;
-        for (int game = 0; game < 200; game++)
-        {
-            var random = new StreamRandom(23, game);
-            var seats = new Offered(random);
-            setup.Play(random, seats);
-
-            Assert.Empty(seats.Differences);
-            turns += seats.Turns;
-        }
+        Watched(mafia, town, neutral, 200, 23, random => new Offered(random), (seats, _) => turns += seats.Turns);
 
         Assert.True(turns > 2000, $"{turns} night turns");
     }
