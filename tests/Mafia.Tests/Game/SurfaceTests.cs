@@ -134,6 +134,7 @@ public class SurfaceTests
 
     public sealed record Value(int Day, IReadOnlyList<string> Names);
 
+    /// <summary>The check itself: members that write, declared in a small fixture, are each found.</summary>
     [Fact]
     public void The_walk_finds_every_way_a_member_writes()
     {
@@ -152,7 +153,7 @@ public class SurfaceTests
         Assert.Equal(expected.Order(StringComparer.Ordinal), found.Order(StringComparer.Ordinal));
     }
 
-    /// <summary>The check itself: members that write, declared in a small fixture, are each found.</summary>
+    /// <summary>The check's reading of one type: a collection that can be added to, at any depth of its type arguments.</summary>
     [Theory]
     [InlineData(typeof(List<string>), "a writable collection")]
     [InlineData(typeof(int[]), "an array")]

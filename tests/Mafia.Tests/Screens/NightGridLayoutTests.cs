@@ -16,8 +16,7 @@ public class NightGridLayoutTests
     {
         using var h = new Harness(seed: 3, width: width, height: height);
         var game = Open(h);
-        for (int i = 4; i < players; i++) h.Ok("click Add Players Button");
-        h.Ok("click Confirm Players Button");
+        Confirm(h, players);
         DealAndReveal(h, players);
         ThroughOpeningDiscussion(h);
         h.Ok("click Device Passed Button");

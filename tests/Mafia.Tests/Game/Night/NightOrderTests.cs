@@ -87,12 +87,12 @@ public class NightOrderTests
 
     private static string Names(AftermathOrder players)
     {
-        var listed = new List<Player>();
+        var names = new List<string>();
         foreach (Player player in players)
         {
-            listed.Add(player);
+            names.Add(player.Name);
         }
 
-        return Names(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(listed));
+        return string.Join(" ", names);
     }
 }
