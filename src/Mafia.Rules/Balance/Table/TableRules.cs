@@ -231,10 +231,10 @@ internal static class TableRules
         view.Say(accuser, true, asRole);
     }
 
-    /// <summary>Any living player outside the seat's side, each as likely.</summary>
+    /// <summary>Any living player outside the seat's side, each as likely: a draw that is not of the offered places is among those alone.</summary>
     private readonly struct Outsider : IPlaceScore
     {
-        public int Of(SeatView view, int place) => view.Alive(place) && place != view.Self && !view.IsFellow(place) ? 1 : 0;
+        public int Of(SeatView view, int place) => 1;
     }
 
     /// <summary>The stalker names its target suspicious once, as an investigator would.</summary>

@@ -685,13 +685,8 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// <summary>The player of <paramref name="among"/> the most seats named, ties drawn; any of them when nobody named one.</summary>
     private int MostNamed(ulong among)
     {
-        // Those named most often, one bit each: with nobody named, every one of them. One is drawn
-        // as from a list of them in seating order.
-        ulong most = TopScore.AllHighest(among, nominated);
-        int count = BitOperations.PopCount(most);
-        if (count == 0) return -1;
-        for (int skipped = count == 1 ? 0 : Random.Next(count); skipped > 0; skipped--) most &= most - 1;
-        return BitOperations.TrailingZeroCount(most);
+        // Those named most often, one bit each: with nobody named, every one of them.
+        return DrawOne(TopScore.AllHighest(among, nominated));
     }
 
     /// <summary>The town's candidate of the day, or -1.</summary>
@@ -735,7 +730,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         where TWeight : struct, IPlaceScore
     {
         int count = 0, total = 0;
-        ulong places = offeredOnly ? Offered() : Living() & ~(1UL << seat.Self) & ~At(seat.Self).Fellows;
+        ulong places = offeredOnly ? Offered() : Outsiders(seat.Self);
         for (; places != 0; places &= places - 1)
         {
             int i = BitOperations.TrailingZeroCount(places);
@@ -795,20 +790,19 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     }
 
     /// <summary>A living player outside the seat and its fellows, each as likely; or -1.</summary>
-    private int RandomOther(SeatView seat)
+    private int RandomOther(SeatView seat) => DrawOne(Outsiders(seat.Self));
+
+    /// <summary>The living outside the seat and its fellows, one bit each.</summary>
+    private ulong Outsiders(int seat) => Living() & ~(1UL << seat) & ~At(seat).Fellows;
+
+    /// <summary>One of <paramref name="places"/> (one bit each), each as likely, drawn as from a list of them in seating order; -1 of none.</summary>
+    private int DrawOne(ulong places)
     {
-        int count = 0;
-        for (int i = 0; i < notes.Count; i++)
-        {
-            if (i == seat.Self || notes[i].Dead || seat.IsFellow(i)) continue;
-            scratch[count++] = i;
-        }
-
-        return Draw(count);
+        int count = BitOperations.PopCount(places);
+        if (count == 0) return -1;
+        for (int skipped = count == 1 ? 0 : Random.Next(count); skipped > 0; skipped--) places &= places - 1;
+        return BitOperations.TrailingZeroCount(places);
     }
-
-    /// <summary>One of the first <paramref name="count"/> places put aside, each as likely; -1 of none.</summary>
-    private int Draw(int count) => count == 0 ? -1 : scratch[count == 1 ? 0 : Random.Next(count)];
 
     internal bool AccusedAFellow(int speaker, SeatView seat) => (Accusing(speaker) & At(seat.Self).Fellows) != 0;
 
