@@ -105,7 +105,7 @@ internal static class DawnAnnouncement
                 player.SetTarget(null);
             }
 
-            player.ClearVisitorList();
+            player.ClearVisitors();
         }
     }
 

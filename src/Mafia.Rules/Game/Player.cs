@@ -15,7 +15,7 @@ public sealed class Player
     private Role? formerRole;
     private Player? target;
     private int voteCount;
-    private readonly List<Player> visitorList = [];
+    private Visits visits;
     private readonly NightOutcome outcome = new();
 
     internal Player(string playerName, Role role)
@@ -29,7 +29,7 @@ public sealed class Player
     {
         this.role = role;
         (formerRole, target, voteCount) = (null, null, 0);
-        visitorList.Clear();
+        visits.Clear();
         outcome.Clear();
         return this;
     }
@@ -69,10 +69,10 @@ public sealed class Player
     internal void ResetVoteCount() => voteCount = 0;
 
     /// <summary>Appends even when the visitor is already listed: each visit counts.</summary>
-    internal void AddVisitor(Player player) => visitorList.Add(player);
+    internal void AddVisitor(Player player) => visits.Add(player);
 
-    /// <summary>The list itself, in the order the visits were applied.</summary>
-    internal List<Player> VisitorList => visitorList;
+    /// <summary>The night's visitors in the order the visits were applied, good until the next visit or clearing.</summary>
+    internal ReadOnlySpan<Player> Visitors => visits.Span;
 
-    internal void ClearVisitorList() => visitorList.Clear();
+    internal void ClearVisitors() => visits.Clear();
 }

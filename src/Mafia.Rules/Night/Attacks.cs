@@ -16,11 +16,11 @@ internal static class Attacks
 
     /// <summary>
     /// A visitor whose role is of the kind, by the role held now, or with <paramref name="formerToo"/>
-    /// by the one before. A plain loop over the list's storage: the dawn asks it of every player.
+    /// by the one before. A plain loop over the visitors' span: the dawn asks it of every player.
     /// </summary>
     public static bool AnyVisitor(Player player, RoleKind kind, bool formerToo = false)
     {
-        foreach (Player visitor in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(player.VisitorList))
+        foreach (Player visitor in player.Visitors)
         {
             if (visitor.Role.Kind == kind || formerToo && visitor.FormerRole is { } former && former.Kind == kind)
             {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Mafia.Rules.Game;
 using Mafia.Rules.Record;
 using Mafia.Rules.Roles;
@@ -52,7 +51,7 @@ internal static class NightResolution
         {
             foreach (Player player in aftermath)
             {
-                foreach (Player visitor in CollectionsMarshal.AsSpan(player.VisitorList))
+                foreach (Player visitor in player.Visitors)
                 {
                     NightAftermath.PlayerVisitor(night, player, visitor);
                 }

@@ -27,7 +27,7 @@ internal sealed class Scout : RoleDefinition
     /// <summary>The scout sees the visitors recorded so far, and is recorded only after its report.</summary>
     internal override void Visit(NightContext night, Player self, Player target)
     {
-        List<Player> visitors = [.. target.VisitorList];
+        List<Player> visitors = [.. target.Visitors];
         self.Outcome.SeeVisitors(visitors);
         NightVisits.Recorded(night, self, target, NightEventKind.Watched,
             $"You watched {target.Name}, {(visitors.Count == 0 ? "they were not visited last night." : "they were visited by: " + NameList.Watch(visitors))}");

@@ -20,7 +20,7 @@ public class PlayerTests
         Assert.Null(player.Target);
         Assert.Equal("", player.Result);
         Assert.Equal(0, player.VoteCount);
-        Assert.Empty(player.VisitorList);
+        Assert.True(player.Visitors.IsEmpty);
     }
 
     [Fact]
@@ -66,13 +66,26 @@ public class PlayerTests
 
         Assert.Same(bob, ann.Target);
         Assert.Equal("awake", ann.Result);
-        Assert.Equal([bob, bob], ann.VisitorList);
+        Assert.Equal([bob, bob], ann.Visitors.ToArray());
 
-        List<Player> visitors = ann.VisitorList;
-        ann.ClearVisitorList();
+        ann.ClearVisitors();
         ann.SetTarget(null);
-        Assert.Empty(visitors);
+        Assert.True(ann.Visitors.IsEmpty);
         Assert.Null(ann.Target);
+    }
+
+    [Fact]
+    public void A_night_s_visitors_are_only_its_own_after_a_busier_night_was_cleared()
+    {
+        Player[] others = [.. Enumerable.Range(0, 6).Select(i => new Player("p" + i, Catalogue("townie")))];
+        var ann = new Player("ann", Catalogue("townie"));
+        foreach (Player other in others) ann.AddVisitor(other);
+        Assert.Equal(others, ann.Visitors.ToArray());
+
+        ann.ClearVisitors();
+        ann.AddVisitor(others[5]);
+
+        Assert.Equal([others[5]], ann.Visitors.ToArray());
     }
 
     [Fact]

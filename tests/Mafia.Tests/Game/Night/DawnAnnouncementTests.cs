@@ -117,7 +117,7 @@ public class DawnAnnouncementTests
         DawnAnnouncement.Apply(table.State, DawnAnnouncement.Work(table.State), new ScriptedRandom(0), log);
 
         Assert.Equal(["Ann DEAD", "Bob was promoted to boss.", "Cat was promoted to hitman."], log.Lines);
-        Assert.All(table.State.PlayerList, p => Assert.Equal(("", 0, false, null), (p.Result, p.VisitorList.Count,
+        Assert.All(table.State.PlayerList, p => Assert.Equal(("", 0, false, null), (p.Result, p.Visitors.Length,
             p.Outcome.Silenced, p.Outcome.StruckBackBy)));
         Assert.Null(table["Dan"].Target);
         Assert.Null(table["Cat"].Target);

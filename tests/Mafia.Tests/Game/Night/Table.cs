@@ -81,7 +81,7 @@ internal sealed class Table
 
     /// <summary>"Ann[Bob,Cat] Dan[]": whom each living player's visitor list holds.</summary>
     public string Visitors() => string.Join(" ", State.PlayerList.Select(p =>
-        p.Name + "[" + string.Join(",", p.VisitorList.Select(v => v.Name)) + "]"));
+        p.Name + "[" + string.Join(",", p.Visitors.ToArray().Select(v => v.Name)) + "]"));
 
     /// <summary>A turn's entries as "Bob (BOSS)" with their labels, each ending in "+" when it can be chosen.</summary>
     public static string Describe(List<TurnEntry> entries) =>
