@@ -66,7 +66,8 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
         var (town, mafia, neutral) = table.Renewed();
         GameState state = table.State;
         state.Renew();
-        RoleDeal.Deal(state, table.Names, mafia, town, neutral, Mafia, Town, Neutral, random, QuietLog.Instance, table.Seated, table.Drawn);
+        RoleDeal.Deal(state, table.Names, mafia, town, neutral, Mafia, Town, Neutral, random, QuietLog.Instance, table.Seated, table.Drawn,
+            ownLeaders: true);
         GameOutcome outcome = Screenless.Play(state, players, random, QuietLog.Instance, entries: table.Entries);
         return (outcome, state);
     }

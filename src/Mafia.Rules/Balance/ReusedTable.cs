@@ -38,13 +38,14 @@ internal sealed class ReusedTable(Role[] town, Role[] mafia, Role[] neutral, IRe
 
     private static List<Role> Refill(List<Role> pool, Role[] records)
     {
-        pool.Clear();
         foreach (Role record in records)
         {
             record.Renew();
-            pool.Add(record);
         }
 
+        // One copy of the whole array rather than an add (and its write barrier) for each record.
+        pool.Clear();
+        pool.AddRange(records);
         return pool;
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Mafia.Rules.Game;
 using Mafia.Rules.Record;
@@ -21,23 +22,27 @@ public static class WinCheck
     /// <summary>The winner code, or none while the game goes on.</summary>
     internal static string? Code(GameState state)
     {
-        bool heldOff = false;
-        foreach (RoleDefinition side in OwnSides)
+        // Which sides of their own have a living holder, one bit each in the order they are
+        // checked: one pass over the living for all of them.
+        uint living = 0;
+        foreach (Player player in CollectionsMarshal.AsSpan(state.PlayerList))
         {
-            if (!state.AnyLiving(side))
+            RoleDefinition definition = player.Role.Definition;
+            for (int side = 0; side < OwnSides.Length; side++)
             {
-                continue;
+                if (definition == OwnSides[side]) living |= 1u << side;
             }
+        }
 
-            if (side.OwnSideWon(state) is { } code)
+        for (uint left = living; left != 0; left &= left - 1)
+        {
+            if (OwnSides[BitOperations.TrailingZeroCount(left)].OwnSideWon(state) is { } code)
             {
                 return code;
             }
-
-            heldOff = true;
         }
 
-        if (heldOff)
+        if (living != 0)
         {
             return null;
         }

@@ -40,6 +40,28 @@ public class RoleDealTests
         Assert.Empty(table.Neutral);
     }
 
+    /// <summary>
+    /// The neutral pool as drawn from (a name twice is one record in two places), the draws, and
+    /// what is drawn and left: each drawn record leaves at its first place among those left, and
+    /// the rest keep their order.
+    /// </summary>
+    [Theory]
+    [InlineData("fool,stalker,outcast,morphling", new[] { 1, 1 }, "stalker,outcast", "fool,morphling")]
+    [InlineData("fool,stalker,outcast,morphling", new[] { 3, 0, 1 }, "morphling,fool,outcast", "stalker")]
+    [InlineData("fool,stalker,fool", new[] { 2, 1 }, "fool,fool", "stalker")]
+    [InlineData("fool,stalker,fool", new[] { 2 }, "fool", "stalker,fool")]
+    public void A_drawn_neutral_leaves_its_pool_at_its_first_place(string pool, int[] draws, string drawnNames, string left)
+    {
+        var table = new Table();
+        List<Role> neutrals = [.. pool.Split(',').Select(table.Get)];
+        var drawn = new List<Role>();
+
+        RoleDeal.GenerateRoles(table.Mafia, table.Town, neutrals, 0, 0, draws.Length, drawn, new ScriptedRandom(draws));
+
+        Assert.Equal(drawnNames, Names(drawn));
+        Assert.Equal(left, Names(neutrals));
+    }
+
     [Fact]
     public void The_boss_and_investigator_are_copies_and_goons_share_the_catalogue_record()
     {

@@ -3,43 +3,14 @@ using Mafia.Rules.Roles;
 namespace Mafia.Rules.Balance.Table;
 
 /// <summary>
-/// What the table has seen of one player, and what that player alone knows. Only the table
-/// reads them: a seat's rules see the public part of everybody's and the private part of their own,
-/// through <see cref="SeatView"/>.
+/// What one player alone knows: their role, their fellows, their nights and what those taught
+/// them. Only the table reads them, and a seat's rules see only their own, through
+/// <see cref="SeatView"/>; what the table knows in public is kept apart, once for everybody.
 /// </summary>
 internal sealed class Notes
 {
     // The players this one has looked into and this one's fellows, one bit for each place: a table seats at most 24.
     private ulong looked;
-
-    /// <summary>Public: a small number from the votes and the deaths; claims are counted apart.</summary>
-    public int Suspicion { get; set; }
-
-    /// <summary>Public: the role the table was told when the player died; none while alive.</summary>
-    public string? Revealed { get; set; }
-
-    public bool Dead => Revealed is not null;
-
-    /// <summary>Public: the claims that still count about the player, each "suspicious" +1 and each "innocent" -1.</summary>
-    public int Accused { get; set; }
-
-    /// <summary>
-    /// Public: the same claims weighed, each by how far its speaker is trusted, in the scale of
-    /// <see cref="TableView.ClaimWeight"/>; the claims of rival claimants are left to each seat.
-    /// </summary>
-    public int Weighed { get; set; }
-
-    /// <summary>Public: how many of the player's claims the deaths have shown false.</summary>
-    public int Shown { get; set; }
-
-    /// <summary>Public: the player has made a claim.</summary>
-    public bool SpokeUp { get; set; }
-
-    /// <summary>Public: the dawn said the player was silenced, so they say nothing today.</summary>
-    public bool Silenced { get; set; }
-
-    /// <summary>Public: the place the player voted for today, or -1.</summary>
-    public int VotedFor { get; set; } = -1;
 
     private static readonly RoleDefinition Townie = RoleBook.Of(RoleNames.Townie);
 
@@ -52,14 +23,11 @@ internal sealed class Notes
     public RoleDefinition Rules
     {
         get => rules;
-        set => (rules, Row, Speaks) = (value, value.Constants.Table, value.Constants.Table.Speaks);
+        set => (rules, Row) = (value, value.Constants.Table);
     }
 
     /// <summary>Private: how the role the player holds plays at the table, kept with <see cref="Rules"/>.</summary>
     public TableRow Row { get; private set; } = TableRules.Townie;
-
-    /// <summary>Private: the role has something to say in the day; most say nothing, and are not asked.</summary>
-    public bool Speaks { get; private set; }
 
     public string Role => Rules.Constants.Name;
 
@@ -87,7 +55,6 @@ internal sealed class Notes
     public Notes Renewed()
     {
         looked = 0;
-        (Suspicion, Revealed, Accused, Weighed, Shown, SpokeUp, Silenced, VotedFor) = (0, null, 0, 0, 0, false, false, -1);
         (Rules, Side, Fellows, Threats, Visited, Learnt, Finding) = (Townie, false, 0, 0, -1, Finding.None, Finding.None);
         return this;
     }

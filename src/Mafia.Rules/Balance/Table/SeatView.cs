@@ -32,10 +32,10 @@ internal readonly struct SeatView
     /// <summary>The place of the player of that name, or -1.</summary>
     internal int PlaceOf(string? name) => table.PlaceOf(name);
 
-    internal bool Alive(int place) => place >= 0 && !table.At(place).Dead;
+    internal bool Alive(int place) => place >= 0 && !table.IsDead(place);
 
     /// <summary>The role the table was told the dead player held; none for the living.</summary>
-    internal string? RevealedRole(int place) => table.At(place).Revealed;
+    internal string? RevealedRole(int place) => table.RevealedRole(place);
 
     /// <summary>Whether a death has shown who held the role.</summary>
     internal bool Revealed(string role)
@@ -68,14 +68,14 @@ internal readonly struct SeatView
     internal bool Counts(Claim claim) => table.Counts(claim);
 
     /// <summary>The claims that still count about the player, each "suspicious" +1 and each "innocent" -1.</summary>
-    internal int Accused(int place) => table.At(place).Accused;
+    internal int Accused(int place) => table.Accused(place);
 
     /// <summary>The public suspicion of the player, from the votes and the deaths.</summary>
-    internal int Suspicion(int place) => table.At(place).Suspicion;
+    internal int Suspicion(int place) => table.Suspicion(place);
 
-    internal bool SpokeUp(int place) => table.At(place).SpokeUp;
+    internal bool SpokeUp(int place) => table.SpokeUp(place);
 
-    internal bool Silenced(int place) => table.At(place).Silenced;
+    internal bool Silenced(int place) => table.Silenced(place);
 
     /// <summary>The first living speaker of a counting claim that the player is suspicious, or -1.</summary>
     internal int Accuser(int place) => table.Accuser(place);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Mafia.Rules.Dealing;
 using Mafia.Rules.Game;
 using Mafia.Rules.Night;
@@ -14,7 +15,7 @@ namespace Mafia.Rules.Balance.Table;
 /// <see cref="SeatView"/>, which offers no way to ask what a seat may not know. It works out the
 /// day's candidates once per day, so that each ballot only reads.
 /// </summary>
-internal sealed class TableView(IRandom random, int read, TableView? spare = null)
+internal sealed partial class TableView(IRandom random, int read, TableView? spare = null)
 {
     /// <summary>Suspicion added to a player who voted to spare an executed player who proved evil.</summary>
     internal const int Defended = 1;
@@ -51,7 +52,6 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     private readonly int[] scratch = spare?.scratch ?? new int[Deal.MaxPlayers];
     private readonly int[] nominated = spare?.nominated ?? new int[TopScore.Width];
     private readonly int[] summed = spare?.summed ?? new int[Deal.MaxPlayers];
-    private readonly int[] known = spare?.known ?? new int[TopScore.Width];
     private readonly int[] drawn = spare?.drawn ?? new int[TopScore.Width];
     private readonly int[] reckoned = spare?.reckoned ?? new int[TopScore.Width];
     private readonly Rivals rivals = spare?.rivals.Emptied() ?? new();
@@ -82,10 +82,14 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     private int guarded = -1, guards, guardsMet;
 
     // What a rule asks of every player but works out for its seat alone, kept while it holds: the
-    // threats the seat's team found (until a seat's turn or its night's result, or a night or day
-    // begins), and the living (until a death or a player met).
-    private ulong teamThreats, living;
-    private int teamThreatsOf = -1, livingMet = -1, livingDead;
+    // threats the seat's team found (until a seat's turn or its night's result, or a night or day begins).
+    private ulong teamThreats;
+    private int teamThreatsOf = -1;
+
+    // Of the seats' own knowledge, one bit each: whose role is of a side, whose role has something
+    // to say in the day (both kept by KnowOwn with the seats' roles), and who read a finding in
+    // last night's result that the dawn has still to settle (Learn, StartDay).
+    private ulong sideSeats, speaking, learning;
 
     internal IRandom Random { get; } = random;
 
@@ -159,6 +163,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         players.Add(player);
         int place = notes.Count;
         notes.Add(room[place]?.Renewed() ?? (room[place] = new Notes()));
+        MeetFacts(place);
         accusingRead = false;
         return players.Count - 1;
     }
@@ -211,16 +216,15 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
 
         // The seats that will speak today, one bit each: the living whose role has something to
         // say and who were not silenced. Nothing said changes who they are.
-        ulong speakers = 0;
-        for (int i = 0; i < notes.Count; i++)
-        {
-            Notes seat = notes[i];
-            seat.VotedFor = -1;
-            if (seat is { Speaks: true, Dead: false, Silenced: false }) speakers |= 1UL << i;
+        ulong speakers = speaking & Living() & ~silenced;
+        votedFor.AsSpan(0, notes.Count).Fill(-1);
 
-            // Most seats learnt nothing, and a finding about nobody is none: left as it is.
-            if (seat.Learnt is not { About: not null } learnt) continue;
-            if (learnt.IfDied is null || At(PlaceOf(learnt.IfDied)).Dead) seat.Finding = learnt with { IfDied = null };
+        // Most seats learnt nothing, and a finding about nobody is none: only the others are looked at.
+        for (; learning != 0; learning &= learning - 1)
+        {
+            Notes seat = notes[BitOperations.TrailingZeroCount(learning)];
+            Finding learnt = seat.Learnt;
+            if (learnt.IfDied is null || IsDead(PlaceOf(learnt.IfDied))) seat.Finding = learnt with { IfDied = null };
             seat.Learnt = Finding.None;
         }
 
@@ -244,20 +248,22 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// <summary>The player reads the night's result, before the dawn: what it found, and whether it was silenced.</summary>
     internal void Learn(GameState state, Player player)
     {
-        Notes seat = At(PlaceOf(player));
+        int place = PlaceOf(player);
+        Notes seat = At(place);
         OwnNight night = PlayerView.Of(state, player).Night;
-        seat.Silenced = night.Silenced;
+        Silence(place, night.Silenced);
 
         // A seat that chose nobody found nothing, and no role it found can be a threat: most seats, most nights.
         if (seat.Visited < 0)
         {
-            seat.Learnt = Finding.None;
+            (seat.Learnt, learning) = (Finding.None, learning & ~Bit(place));
             return;
         }
 
         teamThreatsOf = -1;
         string visited = NameOf(seat.Visited);
         seat.Learnt = NightFindings.Of(night, visited);
+        learning = seat.Learnt.About is null ? learning & ~Bit(place) : learning | Bit(place);
         if (night.FoundRole is { } role && night.Reached == visited && IsThreat(role)) seat.Threats |= 1UL << seat.Visited;
         seat.Visited = -1;
     }
@@ -296,10 +302,11 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     internal Choice Vote(Player voter, TurnEntries entries, VoteRule? rule = null)
     {
         int self = PlaceOf(voter);
-        Choice vote = (rule ?? At(self).Row.Vote)(new SeatView(this, self)) is { } pick
-            ? entries.Choosing(players[pick])
-            : Choice.Nobody;
-        At(self).VotedFor = vote.Target is { } target ? PlaceOf(target) : -1;
+        int? pick = (rule ?? At(self).Row.Vote)(new SeatView(this, self));
+        Choice vote = pick is { } place ? entries.Choosing(players[place]) : Choice.Nobody;
+
+        // A ballot the offer holds is for the player at the rule's place.
+        votedFor[self] = vote.Target is null ? -1 : pick.GetValueOrDefault();
         return vote;
     }
 
@@ -369,19 +376,21 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         ulong sides = 0, changed = 0;
         for (int place = 0; place < notes.Count; place++)
         {
+            if (IsDead(place)) continue;
             Notes seat = notes[place];
-            if (seat.Dead) continue;
             PlayerView view = PlayerView.Of(State, players[place]);
             if (seat.Rules != view.RoleRules)
             {
                 seat.Rules = view.RoleRules;
                 seat.Side = view.RoleRules.Constants is { IsMafia: true } or { IsCult: true };
+                speaking = seat.Row.Speaks ? speaking | Bit(place) : speaking & ~Bit(place);
                 changed |= 1UL << place;
             }
 
             if (seat.Side) sides |= 1UL << place;
         }
 
+        sideSeats = sides;
         if (changed == 0) return;
 
         // Whether two players are fellows follows from their roles' rules alone, so only the seats
@@ -460,23 +469,23 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         return reckoned;
     }
 
-    /// <summary>What every seat knows of the player in public: the counting claims and the public suspicion, in one scale.</summary>
-    internal int Known(int place) => At(place).Weighed + PointWeight * At(place).Suspicion;
-
     /// <summary>The player acts so that the table suspects them at least this much.</summary>
     internal void DrawSuspicion(int place, int points)
     {
-        At(place).Suspicion = Math.Max(At(place).Suspicion, points);
+        suspicion[place] = Math.Max(suspicion[place], points);
         Suspected();
     }
 
-    /// <summary>How much a seat suspects the others changed, but not the claims: only the weighing of rivals is worked out again.</summary>
-    private void Suspected() => doubtsOf = -1;
+    /// <summary>
+    /// The public weights or suspicion changed, or a seat's impressions: what every seat knows
+    /// and the weighing of rivals are worked out again when next read.
+    /// </summary>
+    private void Suspected() => (doubtsOf, knownRead) = (-1, false);
 
     private void ReadAccusing()
     {
         NoAccusing();
-        foreach (Claim claim in Claims)
+        foreach (ref readonly Claim claim in CollectionsMarshal.AsSpan(Claims))
         {
             if (claim.Suspicious && Counts(claim)) Accuse(claim);
         }
@@ -491,10 +500,10 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     }
 
     /// <summary>A counting claim that its subject is suspicious, the latest read: the speaker accuses a living subject, and is its accuser if alive and the first.</summary>
-    private void Accuse(Claim claim)
+    private void Accuse(in Claim claim)
     {
-        if (!At(claim.About).Dead) accusing[claim.By] |= 1UL << claim.About;
-        if (accuser[claim.About] < 0 && !At(claim.By).Dead) accuser[claim.About] = claim.By;
+        if (!IsDead(claim.About)) accusing[claim.By] |= 1UL << claim.About;
+        if (accuser[claim.About] < 0 && !IsDead(claim.By)) accuser[claim.About] = claim.By;
     }
 
     /// <summary>The living players the speaker names suspicious in claims that still count, one bit for each place.</summary>
@@ -520,7 +529,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     }
 
     /// <summary>How far the table trusts the speaker's claims: a claim's full weight, less for each claim of theirs the deaths showed false.</summary>
-    internal int Trust(int speaker) => ClaimWeight / (1 + At(speaker).Shown);
+    internal int Trust(int speaker) => ClaimWeight / (1 + shown[speaker]);
 
     internal int Impression(int seat, int other) => seat < impressed && other < impressed ? impressions[seat * TopScore.Width + other] : 0;
 
@@ -533,25 +542,24 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     {
         var claim = new Claim(by, about, suspicious, asRole);
         Claims.Add(claim);
-        At(by).SpokeUp = true;
+        spoke |= Bit(by);
         if (!Counts(claim)) return;
-        if (!At(by).Dead && !rivals.Add(by, asRole))
+        if (!IsDead(by) && !rivals.Add(by, asRole))
         {
             Recount();
             return;
         }
 
-        Notes subject = At(about);
-        subject.Accused += suspicious ? 1 : -1;
-        subject.Weighed += suspicious ? Trust(by) : -Trust(by);
-        doubtsOf = -1;
+        accused[about] += suspicious ? 1 : -1;
+        weighed[about] += suspicious ? Trust(by) : -Trust(by);
+        Suspected();
 
         // The claim is the last, so who accuses whom follows as a reading of every claim would leave it.
         if (accusingRead && suspicious) Accuse(claim);
     }
 
     /// <summary>A claim counts while nothing proved it false and its speaker lives, or died as the role they claimed.</summary>
-    internal bool Counts(Claim claim) => !claim.Void && (!At(claim.By).Dead || At(claim.By).Revealed == claim.AsRole);
+    internal bool Counts(in Claim claim) => !claim.Void && (!IsDead(claim.By) || revealed[claim.By] == claim.AsRole);
 
     /// <summary>The first living speaker of a counting claim that the player is suspicious, or -1.</summary>
     internal int Accuser(int place)
@@ -568,16 +576,16 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// </summary>
     internal void Recount()
     {
-        foreach (Notes seat in notes) (seat.Accused, seat.Weighed) = (0, 0);
+        accused.AsSpan(0, notes.Count).Clear();
+        weighed.AsSpan(0, notes.Count).Clear();
         rivals.Clear();
         NoAccusing();
-        foreach (Claim claim in Claims)
+        foreach (ref readonly Claim claim in CollectionsMarshal.AsSpan(Claims))
         {
             if (!Counts(claim)) continue;
-            Notes about = At(claim.About);
-            about.Accused += claim.Suspicious ? 1 : -1;
-            about.Weighed += claim.Suspicious ? Trust(claim.By) : -Trust(claim.By);
-            if (!At(claim.By).Dead) rivals.Add(claim.By, claim.AsRole);
+            accused[claim.About] += claim.Suspicious ? 1 : -1;
+            weighed[claim.About] += claim.Suspicious ? Trust(claim.By) : -Trust(claim.By);
+            if (!IsDead(claim.By)) rivals.Add(claim.By, claim.AsRole);
             if (claim.Suspicious) Accuse(claim);
         }
 
@@ -586,14 +594,15 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         rivalClaims?.Clear();
         for (int i = 0; rivals.Contested != 0 && i < Claims.Count; i++)
         {
-            Claim claim = Claims[i];
+            ref readonly Claim claim = ref CollectionsMarshal.AsSpan(Claims)[i];
             if (!Counts(claim) || (rivals.Contested & (1UL << claim.By)) == 0) continue;
             int weight = claim.Suspicious ? Trust(claim.By) : -Trust(claim.By);
-            At(claim.About).Weighed -= weight;
+            weighed[claim.About] -= weight;
             (rivalClaims ??= []).Add((claim.By, claim.About, weight));
         }
 
-        (doubtsOf, accusingRead) = (-1, true);
+        Suspected();
+        accusingRead = true;
     }
 
     /// <summary>
@@ -643,19 +652,13 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// </summary>
     private void Nominate()
     {
-        // What is known in public stands still during the talk: worked out once, not once a seat.
         ulong living = Living();
-        for (ulong rest = living; rest != 0; rest &= rest - 1)
-        {
-            int p = BitOperations.TrailingZeroCount(rest);
-            known[p] = Known(p);
-        }
-
         Array.Clear(nominated);
         for (ulong seats = living; seats != 0; seats &= seats - 1)
         {
             int i = BitOperations.TrailingZeroCount(seats);
-            int pick = MostSuspected(i, living & ~notes[i].Fellows & ~(1UL << i));
+            bool side = (sideSeats & Bit(i)) != 0;
+            int pick = MostSuspected(i, side, side ? living & ~notes[i].Fellows & ~Bit(i) : living & ~Bit(i));
             if (pick >= 0) nominated[pick]++;
         }
 
@@ -666,20 +669,20 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     /// <summary>
     /// The player among <paramref name="others"/> the seat would name in the day's talk: the one
     /// it suspects most, as <see cref="SeatView.Suspects"/> reckons, from the public part worked
-    /// out in <see cref="known"/>. A seat of a side speaks for the table's suspicion with a draw
-    /// of its own, since it knows better; -1 when nobody is left to name.
+    /// out once for the talk (<see cref="KnownRow"/>). A seat of a side speaks for the table's
+    /// suspicion with a draw of its own, since it knows better; -1 when nobody is left to name.
     /// </summary>
-    private int MostSuspected(int self, ulong others)
+    private int MostSuspected(int self, bool side, ulong others)
     {
-        if (notes[self].Side)
+        if (side)
         {
             // A draw for each player it may name, in seating order.
             for (ulong rest = others; rest != 0; rest &= rest - 1) drawn[BitOperations.TrailingZeroCount(rest)] = Random.Next(Noise);
-            return TopScore.First(others, known, drawn, TopScore.Zeros);
+            return TopScore.First(others, KnownRow(), drawn, TopScore.Zeros);
         }
 
         // A town seat's own reckoning: its impressions, and its weighing of rival claimants when there are any.
-        return TopScore.First(others, known, ImpressionsOf(self), rivals.Count > 0 ? DoubtsOf(self) : TopScore.Zeros);
+        return TopScore.First(others, KnownRow(), ImpressionsOf(self), rivals.Count > 0 ? DoubtsOf(self) : TopScore.Zeros);
     }
 
     /// <summary>The player of <paramref name="among"/> the most seats named, ties drawn; any of them when nobody named one.</summary>
@@ -762,32 +765,7 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
     }
 
     /// <summary>The places of the living, as far as the table has seen the deaths, one bit each.</summary>
-    private ulong Living()
-    {
-        if (livingMet != notes.Count)
-        {
-            ulong places = 0;
-            for (int place = 0; place < notes.Count; place++)
-            {
-                if (!notes[place].Dead) places |= 1UL << place;
-            }
-
-            (living, livingMet, livingDead) = (places, notes.Count, deadSeen);
-        }
-
-        // With nobody met since, only the deaths seen since change it: each takes its place away.
-        if (livingDead < deadSeen)
-        {
-            PlayerView told = PlayerView.Of(State, players[0]);
-            for (; livingDead < deadSeen; livingDead++)
-            {
-                Revealed death = told.Dead(livingDead);
-                living &= ~(1UL << PlaceOf(death.Seat, death.Name));
-            }
-        }
-
-        return living;
-    }
+    private ulong Living() => Met & ~dead;
 
     /// <summary>A living player outside the seat and its fellows, each as likely; or -1.</summary>
     private int RandomOther(SeatView seat) => DrawOne(Outsiders(seat.Self));
@@ -828,25 +806,25 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
         for (; deadSeen < told.DeadCount; deadSeen++)
         {
             Revealed death = told.Dead(deadSeen);
-            int dead = PlaceOf(death.Seat, death.Name);
-            At(dead).Revealed = death.Role;
+            int place = PlaceOf(death.Seat, death.Name);
+            (revealed[place], dead) = (death.Role, dead | Bit(place));
             // Fellowship goes both ways, so the seats that count the dead a fellow are the dead's own fellows.
-            for (ulong listing = At(dead).Fellows; listing != 0; listing &= listing - 1)
-                notes[BitOperations.TrailingZeroCount(listing)].Fellows &= ~(1UL << dead);
+            for (ulong listing = At(place).Fellows; listing != 0; listing &= listing - 1)
+                notes[BitOperations.TrailingZeroCount(listing)].Fellows &= ~Bit(place);
             RoleFacts role = RoleFacts.Of(death.Role);
             if (role.Mafia) mafiaDead++;
             bool evil = role.Evil, readsSuspicious = role.ReadsSuspicious;
-            foreach (Claim claim in Claims)
+            foreach (ref Claim claim in CollectionsMarshal.AsSpan(Claims))
             {
                 if (claim.Void) continue;
-                if (claim.By == dead) claim.Void = death.Role != claim.AsRole;
-                else if ((claim.About == dead && (claim.Suspicious ? !evil && !readsSuspicious : evil)) || claim.AsRole == death.Role)
+                if (claim.By == place) claim.Void = death.Role != claim.AsRole;
+                else if ((claim.About == place && (claim.Suspicious ? !evil && !readsSuspicious : evil)) || claim.AsRole == death.Role)
                 {
                     claim.Void = true;
-                    At(claim.By).Suspicion += Lied;
-                    At(claim.By).Shown++;
+                    suspicion[claim.By] += Lied;
+                    shown[claim.By]++;
                 }
-                else if (claim.About != dead)
+                else if (claim.About != place)
                 {
                     continue;
                 }
@@ -856,9 +834,10 @@ internal sealed class TableView(IRandom random, int read, TableView? spare = nul
 
             if (byVote && evil)
             {
-                foreach (Notes seat in notes)
+                for (ulong living = Living(); living != 0; living &= living - 1)
                 {
-                    if (!seat.Dead && seat.VotedFor >= 0 && seat.VotedFor != dead) seat.Suspicion += Defended;
+                    int voter = BitOperations.TrailingZeroCount(living);
+                    if (votedFor[voter] >= 0 && votedFor[voter] != place) suspicion[voter] += Defended;
                 }
             }
         }

@@ -1,10 +1,11 @@
 using System.Reflection;
 using Mafia.Rules.Balance.Table;
+using Mafia.Rules.Record;
 using Mafia.Rules.Roles;
 
 namespace Mafia.Tests.Game.Balance;
 
-/// <summary>A table playing game after game in one room renews each place's notes: nothing of the last game may stay in them.</summary>
+/// <summary>A table playing game after game in one room renews each place's notes and public facts: nothing of the last game may stay in them.</summary>
 public class NotesTests
 {
     /// <summary>A value unlike a new note's for a field of each type the notes hold.</summary>
@@ -31,5 +32,29 @@ public class NotesTests
 
         Assert.Same(used, renewed);
         Assert.All(fields, field => Assert.True(Equals(field.GetValue(made), field.GetValue(renewed)), $"{field.Name} keeps {field.GetValue(renewed)}"));
+    }
+
+    /// <summary>Everything the table knows in public of each place, one line.</summary>
+    private static string Facts(TableView table) =>
+        $"{table.Claims.Count} claims; " + string.Join("; ", Enumerable.Range(0, table.Count).Select(p =>
+            $"{table.IsDead(p)} {table.RevealedRole(p)} {table.Accused(p)} {table.Weighed(p)} {table.Suspicion(p)} {table.Known(p)} {table.Trust(p)} {table.SpokeUp(p)} {table.Silenced(p)}"));
+
+    [Fact]
+    public void A_table_made_in_the_last_game_s_room_knows_nothing_in_public_of_that_game()
+    {
+        // The last game: claims, a lie shown by an execution, suspicion drawn, votes and deaths.
+        var last = new TablePlayTests.Fixture(RoleNames.Townie).Say("Bob", "Ann").Say("Ann", "Gus").Suspect("Sam", 2).Day()
+            .Voted("Gus", "Ann").Voted("Sam", "Max");
+        last.Die("Max", DeathCause.Executed);
+        last.View.StartNight(last.State);
+        last.Die("Ann").Day();
+
+        var next = new TablePlayTests.Fixture(RoleNames.Townie);
+        TableView renewed = new(new SeededTestRandom(3), 0, spare: last.View), made = new(new SeededTestRandom(3), 0);
+        renewed.StartNight(next.State);
+        made.StartNight(next.State);
+
+        Assert.NotEqual(Facts(made), Facts(last.View));
+        Assert.Equal(Facts(made), Facts(renewed));
     }
 }

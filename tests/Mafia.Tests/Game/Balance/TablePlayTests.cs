@@ -361,14 +361,14 @@ public class TablePlayTests
             kept.Recount();
             var again = Counts(kept);
             if (before != again) Differences.Add($"day {state.CurrentRound}: kept {before}, again {again}");
-            bool rivals = kept.Claims.Where(c => kept.Counts(c) && !kept.At(c.By).Dead).GroupBy(c => c.AsRole).Any(g => g.Select(c => c.By).Distinct().Count() > 1);
+            bool rivals = kept.Claims.Where(c => kept.Counts(c) && !kept.IsDead(c.By)).GroupBy(c => c.AsRole).Any(g => g.Select(c => c.By).Distinct().Count() > 1);
             if (rivals) ContestedBallots++;
             return vote;
         }
 
         private static string Counts(TableView table) =>
             string.Join(" ", Enumerable.Range(0, table.Count).Select(p =>
-                $"{p}:{table.At(p).Accused}/{table.At(p).Weighed}/{table.Accusing(p):x}/{table.Accuser(p)}/{table.Doubted(0, p)}"));
+                $"{p}:{table.Accused(p)}/{table.Weighed(p)}/{table.Accusing(p):x}/{table.Accuser(p)}/{table.Doubted(0, p)}"));
     }
 
     [Fact]
