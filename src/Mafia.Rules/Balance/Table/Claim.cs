@@ -4,8 +4,9 @@ namespace Mafia.Rules.Balance.Table;
 /// A fact of the day, said in public, between two places at the table: "Ann, the investigator,
 /// says Bob is suspicious" (or innocent). True when an investigating town role says it; an evil
 /// seat may say it falsely. A claim stops counting once a death shows it or its speaker to be false.
+/// A value, kept side by side with the day's other claims in the table's list, not an object each.
 /// </summary>
-internal sealed class Claim(int by, int about, bool suspicious, string asRole)
+internal struct Claim(int by, int about, bool suspicious, string asRole)
 {
     internal int By { get; } = by;
 
@@ -16,5 +17,5 @@ internal sealed class Claim(int by, int about, bool suspicious, string asRole)
     /// <summary>The role the speaker says they hold.</summary>
     internal string AsRole { get; } = asRole;
 
-    internal bool Void { get; set; }
+    internal bool Void { readonly get; set; }
 }

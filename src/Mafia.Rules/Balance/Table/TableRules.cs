@@ -190,7 +190,7 @@ internal static class TableRules
             return;
         }
 
-        foreach (Claim claim in view.Claims)
+        foreach (ref readonly Claim claim in view.Claims)
         {
             if (claim.AsRole == role && claim.By != view.Self && view.Counts(claim) && view.Accused(claim.By) <= 0 && view.Alive(claim.By))
             {
@@ -222,7 +222,7 @@ internal static class TableRules
 
         if (view.IsFellow(accuser)) return;
         string asRole = RoleNames.Investigator;
-        foreach (Claim claim in view.Claims)
+        foreach (ref readonly Claim claim in view.Claims)
         {
             if (claim.By == view.Self && claim.About == accuser) return;
             if (claim.By == accuser && claim.About == view.Self) asRole = claim.AsRole;

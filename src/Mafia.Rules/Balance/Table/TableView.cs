@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Mafia.Rules.Dealing;
 using Mafia.Rules.Game;
 using Mafia.Rules.Night;
@@ -301,10 +302,11 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
     internal Choice Vote(Player voter, TurnEntries entries, VoteRule? rule = null)
     {
         int self = PlaceOf(voter);
-        Choice vote = (rule ?? At(self).Row.Vote)(new SeatView(this, self)) is { } pick
-            ? entries.Choosing(players[pick])
-            : Choice.Nobody;
-        votedFor[self] = vote.Target is { } target ? PlaceOf(target) : -1;
+        int? pick = (rule ?? At(self).Row.Vote)(new SeatView(this, self));
+        Choice vote = pick is { } place ? entries.Choosing(players[place]) : Choice.Nobody;
+
+        // A ballot the offer holds is for the player at the rule's place.
+        votedFor[self] = vote.Target is null ? -1 : pick.GetValueOrDefault();
         return vote;
     }
 
@@ -483,7 +485,7 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
     private void ReadAccusing()
     {
         NoAccusing();
-        foreach (Claim claim in Claims)
+        foreach (ref readonly Claim claim in CollectionsMarshal.AsSpan(Claims))
         {
             if (claim.Suspicious && Counts(claim)) Accuse(claim);
         }
@@ -498,7 +500,7 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
     }
 
     /// <summary>A counting claim that its subject is suspicious, the latest read: the speaker accuses a living subject, and is its accuser if alive and the first.</summary>
-    private void Accuse(Claim claim)
+    private void Accuse(in Claim claim)
     {
         if (!IsDead(claim.About)) accusing[claim.By] |= 1UL << claim.About;
         if (accuser[claim.About] < 0 && !IsDead(claim.By)) accuser[claim.About] = claim.By;
@@ -557,7 +559,7 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
     }
 
     /// <summary>A claim counts while nothing proved it false and its speaker lives, or died as the role they claimed.</summary>
-    internal bool Counts(Claim claim) => !claim.Void && (!IsDead(claim.By) || revealed[claim.By] == claim.AsRole);
+    internal bool Counts(in Claim claim) => !claim.Void && (!IsDead(claim.By) || revealed[claim.By] == claim.AsRole);
 
     /// <summary>The first living speaker of a counting claim that the player is suspicious, or -1.</summary>
     internal int Accuser(int place)
@@ -578,7 +580,7 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
         weighed.AsSpan(0, notes.Count).Clear();
         rivals.Clear();
         NoAccusing();
-        foreach (Claim claim in Claims)
+        foreach (ref readonly Claim claim in CollectionsMarshal.AsSpan(Claims))
         {
             if (!Counts(claim)) continue;
             accused[claim.About] += claim.Suspicious ? 1 : -1;
@@ -592,7 +594,7 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
         rivalClaims?.Clear();
         for (int i = 0; rivals.Contested != 0 && i < Claims.Count; i++)
         {
-            Claim claim = Claims[i];
+            ref readonly Claim claim = ref CollectionsMarshal.AsSpan(Claims)[i];
             if (!Counts(claim) || (rivals.Contested & (1UL << claim.By)) == 0) continue;
             int weight = claim.Suspicious ? Trust(claim.By) : -Trust(claim.By);
             weighed[claim.About] -= weight;
@@ -812,7 +814,7 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
             RoleFacts role = RoleFacts.Of(death.Role);
             if (role.Mafia) mafiaDead++;
             bool evil = role.Evil, readsSuspicious = role.ReadsSuspicious;
-            foreach (Claim claim in Claims)
+            foreach (ref Claim claim in CollectionsMarshal.AsSpan(Claims))
             {
                 if (claim.Void) continue;
                 if (claim.By == place) claim.Void = death.Role != claim.AsRole;
