@@ -30,15 +30,20 @@ public sealed partial class GameState
         return held;
     }
 
+    /// <summary>Which of <paramref name="definitions"/> one of <paramref name="players"/> holds: each looked for until its first holder.</summary>
     private static uint HeldByAny(ReadOnlySpan<Player> players, RoleDefinition[] definitions)
     {
         uint found = 0;
-        foreach (Player player in players)
+        for (int i = 0; i < definitions.Length; i++)
         {
-            RoleDefinition definition = player.Role.Definition;
-            for (int i = 0; i < definitions.Length; i++)
+            RoleDefinition definition = definitions[i];
+            foreach (Player player in players)
             {
-                if (definition == definitions[i]) found |= 1u << i;
+                if (player.Role.Definition == definition)
+                {
+                    found |= 1u << i;
+                    break;
+                }
             }
         }
 
