@@ -801,8 +801,9 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
         // The counts change only with a claim, which counts again itself, or with a death.
         if (deadSeen == told.DeadCount) return;
 
-        // Whether a death met a claim: by the dead, about the dead, or shown false by the dead's role.
-        bool met = false;
+        // Whether a death met a claim (by the dead, about the dead, or shown false by the dead's
+        // role), and whether it changed what the claims count: a claim voided, or a rival claimant gone.
+        bool met = false, recount = false;
         for (; deadSeen < told.DeadCount; deadSeen++)
         {
             Revealed death = told.Dead(deadSeen);
@@ -814,13 +815,17 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
             RoleFacts role = RoleFacts.Of(death.Role);
             if (role.Mafia) mafiaDead++;
             bool evil = role.Evil, readsSuspicious = role.ReadsSuspicious;
+            recount |= (rivals.Contested & Bit(place)) != 0;
             foreach (ref Claim claim in CollectionsMarshal.AsSpan(Claims))
             {
                 if (claim.Void) continue;
-                if (claim.By == place) claim.Void = death.Role != claim.AsRole;
+                if (claim.By == place)
+                {
+                    if (death.Role != claim.AsRole) claim.Void = recount = true;
+                }
                 else if ((claim.About == place && (claim.Suspicious ? !evil && !readsSuspicious : evil)) || claim.AsRole == death.Role)
                 {
-                    claim.Void = true;
+                    claim.Void = recount = true;
                     suspicion[claim.By] += Lied;
                     shown[claim.By]++;
                 }
@@ -842,8 +847,16 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
             }
         }
 
-        // A death that met no claim leaves every count and accusation as it was: only the suspicion moved.
-        if (met) Recount();
-        else Suspected();
+        // A death that voided no claim and took no rival claimant leaves every count as it was: a
+        // dead speaker still counts as the role they claimed and died as. Only who accuses whom may
+        // move, if the death met a claim (the dead accuse nobody, nobody accuses the dead), and the suspicion.
+        if (recount)
+        {
+            Recount();
+            return;
+        }
+
+        if (met) accusingRead = false;
+        Suspected();
     }
 }
