@@ -570,9 +570,10 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
 
     /// <summary>
     /// Each player's count of claims that still count, their weight by each speaker's trust, and
-    /// who accuses whom, worked out again when a death is known or a claim joins rivals. Living speakers who claim
-    /// the same role contradict each other: their claims are counted but not weighed in public,
-    /// since which of them lies is each seat's own judgement (<see cref="Doubted"/>).
+    /// who accuses whom, worked out again when a death voids a claim or takes a rival claimant, or
+    /// a claim joins rivals. Living speakers who claim the same role contradict each other: their
+    /// claims are counted but not weighed in public, since which of them lies is each seat's own
+    /// judgement (<see cref="Doubted"/>).
     /// </summary>
     internal void Recount()
     {
