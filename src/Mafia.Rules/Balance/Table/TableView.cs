@@ -805,11 +805,12 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
         // Whether a death met a claim (by the dead, about the dead, or shown false by the dead's
         // role), and whether it changed what the claims count: a claim voided, or a rival claimant gone.
         bool met = false, recount = false;
+        ulong died = 0;
         for (; deadSeen < told.DeadCount; deadSeen++)
         {
             Revealed death = told.Dead(deadSeen);
             int place = PlaceOf(death.Seat, death.Name);
-            (revealed[place], dead) = (death.Role, dead | Bit(place));
+            (revealed[place], dead, died) = (death.Role, dead | Bit(place), died | Bit(place));
             // Fellowship goes both ways, so the seats that count the dead a fellow are the dead's own fellows.
             for (ulong listing = At(place).Fellows; listing != 0; listing &= listing - 1)
                 notes[BitOperations.TrailingZeroCount(listing)].Fellows &= ~Bit(place);
@@ -850,14 +851,38 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
 
         // A death that voided no claim and took no rival claimant leaves every count as it was: a
         // dead speaker still counts as the role they claimed and died as. Only who accuses whom may
-        // move, if the death met a claim (the dead accuse nobody, nobody accuses the dead), and the suspicion.
+        // move, if the death met a claim, and the suspicion.
         if (recount)
         {
             Recount();
             return;
         }
 
-        if (met) accusingRead = false;
+        if (met && accusingRead) Unaccuse(died);
         Suspected();
+    }
+
+    /// <summary>
+    /// Who accuses whom after deaths that changed no count: nobody accuses the dead any more, and
+    /// a subject whose first living accuser died has the next one, as a reading of every claim would find.
+    /// </summary>
+    private void Unaccuse(ulong died)
+    {
+        for (int p = 0; p < players.Count; p++)
+        {
+            accusing[p] &= ~died;
+            if (accuser[p] >= 0 && (died & Bit(accuser[p])) != 0) accuser[p] = FirstAccuser(p);
+        }
+    }
+
+    /// <summary>The first living speaker of a counting claim that the player is suspicious, read from the claims; -1 for none.</summary>
+    private int FirstAccuser(int place)
+    {
+        foreach (ref readonly Claim claim in CollectionsMarshal.AsSpan(Claims))
+        {
+            if (claim.About == place && claim.Suspicious && !IsDead(claim.By) && Counts(claim)) return claim.By;
+        }
+
+        return -1;
     }
 }
