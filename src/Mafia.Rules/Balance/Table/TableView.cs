@@ -56,6 +56,10 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
     private readonly int[] reckoned = spare?.reckoned ?? new int[TopScore.Width];
     private readonly Rivals rivals = spare?.rivals.Emptied() ?? new();
 
+    // Whether every player met so far was met at their own seat, so that a place is a seat: a
+    // dealt game's table always is; a test's table seated by hand may not be.
+    private bool placesAreSeats = true;
+
     // The rivals' counting claims, each with the weight it adds to its subject: the few a seat's
     // weighing reads; and what that weighing adds to each place. Made at a game's first rivals.
     private List<(int By, int About, int Weight)>? rivalClaims = Emptied(spare?.rivalClaims);
@@ -160,6 +164,7 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
     {
         int at = player.Seat == players.Count ? -1 : players.IndexOf(player);
         if (at >= 0) return at;
+        placesAreSeats &= player.Seat == players.Count;
         players.Add(player);
         int place = notes.Count;
         notes.Add(room[place]?.Renewed() ?? (room[place] = new Notes()));
@@ -354,7 +359,11 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
     {
         ulong living = Living();
         Debug.Assert(BitOperations.PopCount(living) == State.PlayerList.Count, "A night turn comes after the table saw the night begin.");
-        ulong self = 1UL << turnSeat, fellows = At(turnSeat).Fellows & living & ~self, others = living & ~fellows & ~self;
+        ulong self = 1UL << turnSeat, fellows = At(turnSeat).Fellows & living & ~self;
+
+        // Where every place is its player's seat, the turn works out its choosable seats from the living and the fellows at once.
+        if (placesAreSeats) return turn.Choosable(living, fellows);
+        ulong others = living & ~fellows & ~self;
         return Judged(turn, living & self) | Judged(turn, fellows) | Judged(turn, others);
     }
 
