@@ -32,7 +32,7 @@ internal static class DawnAnnouncement
         deaths.Clear();
         foreach (Player player in CollectionsMarshal.AsSpan(state.PlayerList))
         {
-            if (IsAttacked(player) && !IsHealed(player))
+            if (DiesAtDawn(player))
             {
                 deaths.Add(player);
             }
@@ -129,13 +129,26 @@ internal static class DawnAnnouncement
         + "CHOSE TO FOLLOW THEIR LEADER INTO THE AFTERLIFE.";
 
     /// <summary>
-    /// A visitor who attacks, by the role held now or the one before; or an awake insomniac whom
-    /// the player's visit reached and startled, and who struck back.
+    /// Attacked and not healed, the visitors read once: attacked by a visitor who attacks, by the
+    /// role held now or the one before, or by an awake insomniac whom the player's visit reached
+    /// and startled, and who struck back; healed by a visitor who protects, by either role.
     /// </summary>
-    private static bool IsAttacked(Player player) =>
-        Attacks.AnyVisitor(player, RoleKind.Attacks, formerToo: true) || player.Outcome.StruckBackBy is not null;
+    private static bool DiesAtDawn(Player player)
+    {
+        bool attacked = false;
+        foreach (Player visitor in player.Visitors)
+        {
+            RoleKind kind = visitor.Role.Kind, former = visitor.FormerRole?.Kind ?? RoleKind.None;
+            if (kind == RoleKind.Protects || former == RoleKind.Protects)
+            {
+                return false;
+            }
 
-    private static bool IsHealed(Player player) => Attacks.AnyVisitor(player, RoleKind.Protects, formerToo: true);
+            attacked |= kind == RoleKind.Attacks || former == RoleKind.Attacks;
+        }
+
+        return attacked || player.Outcome.StruckBackBy is not null;
+    }
 
     private static string Dead(List<Player> deaths)
     {

@@ -20,25 +20,26 @@ internal static class VoteOutcome
     /// <summary>The verdict; one nobody is <paramref name="told"/> of (an estimate's game) has the same outcome and no text, but a tie's.</summary>
     public static VerdictReport Work(GameState state, bool told = true)
     {
-        Player? leader = null;
+        // The first of the most voted, and whether another has as many: counted without a branch
+        // on each count, which would be guessed wrong as often as right.
+        ReadOnlySpan<Player> living = CollectionsMarshal.AsSpan(state.PlayerList);
+        int most = -1, first = -1;
         bool tie = false;
-        foreach (Player player in CollectionsMarshal.AsSpan(state.PlayerList))
+        for (int i = 0; i < living.Length; i++)
         {
-            if (leader is null || player.VoteCount > leader.VoteCount)
-            {
-                leader = player;
-                tie = false;
-            }
-            else if (player.VoteCount == leader.VoteCount)
-            {
-                tie = true;
-            }
+            int count = living[i].VoteCount;
+            bool more = count > most;
+            tie = !more & (tie | count == most);
+            first = more ? i : first;
+            most = more ? count : most;
         }
 
-        if (tie || leader is null)
+        if (tie || first < 0)
         {
             return new VerdictReport(null, Tie, [], null);
         }
+
+        Player leader = living[first];
 
         RoleDefinition executed = leader.Role.Definition;
         // Not a conditional: its "[]" would be a new list rather than the shared empty one.

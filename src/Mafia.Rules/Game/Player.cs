@@ -74,5 +74,8 @@ public sealed class Player
     /// <summary>The night's visitors in the order the visits were applied, good until the next visit or clearing.</summary>
     internal ReadOnlySpan<Player> Visitors => visits.Span;
 
+    /// <summary>Whether one of the night's visitors leaves facts in the aftermath (<see cref="Visits.LeaveFacts"/>).</summary>
+    internal bool VisitedToLeaveFacts => visits.LeaveFacts;
+
     internal void ClearVisitors() => visits.Clear();
 }

@@ -13,8 +13,18 @@ internal struct Visits : IEnumerable<Player>
 {
     private Player[] players;
     private int count;
+    private bool leaveFacts;
 
     public readonly int Count => count;
+
+    /// <summary>
+    /// Whether a visitor came holding a role whose visit leaves facts in the aftermath (a
+    /// conversion, a silence), as it held it then. Between a visit and the aftermath a visitor's
+    /// role changes only to a fool (a stalker's) or to a cult member (a conversion), which leave
+    /// none, and a morphling takes up a role on a visit to the dead; so a player without such a
+    /// visitor meets none in the aftermath either.
+    /// </summary>
+    public readonly bool LeaveFacts => leaveFacts;
 
     /// <summary>The visitors, good until the next visit or clearing.</summary>
     public readonly ReadOnlySpan<Player> Span => players.AsSpan(0, count);
@@ -28,9 +38,10 @@ internal struct Visits : IEnumerable<Player>
         }
 
         players[count++] = visitor;
+        leaveFacts |= visitor.Role.LeavesFacts;
     }
 
-    public void Clear() => count = 0;
+    public void Clear() => (count, leaveFacts) = (0, false);
 
     public readonly IEnumerator<Player> GetEnumerator()
     {

@@ -14,15 +14,12 @@ internal static class Attacks
 
     public static bool HasProtector(Player player) => AnyVisitor(player, RoleKind.Protects);
 
-    /// <summary>
-    /// A visitor whose role is of the kind, by the role held now, or with <paramref name="formerToo"/>
-    /// by the one before. A plain loop over the visitors' span: the dawn asks it of every player.
-    /// </summary>
-    public static bool AnyVisitor(Player player, RoleKind kind, bool formerToo = false)
+    /// <summary>A visitor whose role, held now, is of the kind: a plain loop over the visitors' span, as the night asks it often.</summary>
+    public static bool AnyVisitor(Player player, RoleKind kind)
     {
         foreach (Player visitor in player.Visitors)
         {
-            if (visitor.Role.Kind == kind || formerToo && visitor.FormerRole is { } former && former.Kind == kind)
+            if (visitor.Role.Kind == kind)
             {
                 return true;
             }

@@ -31,9 +31,9 @@ internal static class NightResolution
         }
 
         // Every switched result goes back for the next night (a record shared by several players
-        // once); the aftermath asks the visitors' roles only when it is told or one of them leaves
-        // facts, which the living's roles, held now, tell: a conversion only makes cult members.
-        bool asked = night.Told;
+        // once). A night nobody is told of asks the aftermath only about players visited by a
+        // role that leaves facts, and skips it when there is none.
+        bool told = night.Told, factsLeft = false;
         foreach (Player player in sorted)
         {
             Role role = player.Role;
@@ -42,15 +42,20 @@ internal static class NightResolution
                 role.SwitchResult();
             }
 
-            asked |= role.LeavesFacts;
+            factsLeft |= player.VisitedToLeaveFacts;
         }
 
         // The aftermath orders by the roles held now: a stalker turned fool counts as a fool.
         AftermathOrder aftermath = state.NightOrder.Aftermath(state);
-        if (asked)
+        if (told || factsLeft)
         {
             foreach (Player player in aftermath)
             {
+                if (!told && !player.VisitedToLeaveFacts)
+                {
+                    continue;
+                }
+
                 foreach (Player visitor in player.Visitors)
                 {
                     NightAftermath.PlayerVisitor(night, player, visitor);

@@ -109,8 +109,28 @@ public class NightResolutionTests
         }
     }
 
-    /// <summary>The rows' tables and choices alone.</summary>
-    public static IEnumerable<object?[]> Nights => Rows.Select(row => row[..2]);
+    /// <summary>The rows' tables and choices alone, and a silencer converted the night it silences.</summary>
+    public static IEnumerable<object?[]> Nights => Rows.Select(row => row[..2])
+        .Append(["Ann cult leader, Bob silencer, Cat investigator, Dan townie", "Ann>Bob, Bob>Cat"]);
+
+    /// <summary>
+    /// The aftermath goes down the priorities of the visited: a silencer's target above it (a
+    /// townie) is silenced before the silencer is converted, one below it (an investigator) after,
+    /// when the cult member it has become silences nobody; told or not.
+    /// </summary>
+    [Theory]
+    [InlineData(RoleNames.Townie, true, true)]
+    [InlineData(RoleNames.Townie, false, true)]
+    [InlineData(RoleNames.Investigator, true, false)]
+    [InlineData(RoleNames.Investigator, false, false)]
+    public void A_silencer_converted_the_night_it_silences_silences_only_a_target_read_before_it(string target, bool told, bool silenced)
+    {
+        var table = Table.Seat($"Ann cult leader, Bob silencer, Cat {target}, Dan townie", told: told).Choose("Ann>Bob, Bob>Cat");
+
+        table.Resolve();
+
+        Assert.Equal((RoleNames.CultMember, silenced), (table["Bob"].Role.Name, table["Cat"].Outcome.Silenced));
+    }
 
     [Theory]
     [MemberData(nameof(Nights))]
