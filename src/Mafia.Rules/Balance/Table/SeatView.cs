@@ -125,21 +125,29 @@ internal readonly struct SeatView
     /// <summary>For a killer of the mafia: the side's kill tonight.</summary>
     internal int MafiaTarget() => table.MafiaTarget(this);
 
-    /// <summary>Whether the seat or a fellow found the player holding a role that guards or investigates.</summary>
-    internal bool FoundThreat(int place) => table.FoundByTeam(this, place);
-
-    /// <summary>Whether the speaker says, in a claim that still counts, that a living player is suspicious.</summary>
-    internal bool Accuses(int speaker) => table.Accusing(speaker) != 0;
-
-    /// <summary>Whether the speaker's claim that still counts names one of the seat's fellows, alive.</summary>
-    internal bool AccusedAFellow(int speaker) => table.AccusedAFellow(speaker, this);
-
     /// <summary>
     /// A place drawn by its weight: among what tonight's turn offers, or else among the living
     /// outside the seat and its side; -1 when every weight is 0.
     /// </summary>
-    internal int Draw<TWeight>(TWeight weight, bool offeredOnly)
-        where TWeight : struct, IPlaceScore => table.Draw(this, weight, offeredOnly);
+    internal int Draw(PlaceWeights weights, bool offeredOnly) => table.Draw(this, weights, offeredOnly);
+
+    /// <summary>The players who spoke up, one bit each.</summary>
+    internal ulong Speakers => table.Speakers;
+
+    /// <summary>The players the claims that still count name suspicious more often than innocent, one bit each.</summary>
+    internal ulong Named => table.Named;
+
+    /// <summary>The players the claims that still count name innocent more often than suspicious, one bit each.</summary>
+    internal ulong Cleared => table.Cleared;
+
+    /// <summary>The speakers who say, in a claim that still counts, that a living player is suspicious, one bit each.</summary>
+    internal ulong Accusers => table.Accusers;
+
+    /// <summary>The speakers whose claims that still count name one of the seat's fellows, alive, one bit each.</summary>
+    internal ulong AccusersOfFellows => table.AccusersOfFellows(Self);
+
+    /// <summary>The players the seat or a fellow found holding a role that guards or investigates, one bit each.</summary>
+    internal ulong FoundThreats => table.TeamThreats(Self);
 
     /// <summary>Room lent to one rule at a time, a number for each place.</summary>
     internal int[] Scratch => table.Scratch;

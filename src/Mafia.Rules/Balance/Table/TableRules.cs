@@ -58,30 +58,27 @@ internal static class TableRules
     /// found guarding or investigating most often, then an accuser of a fellow, any other speaker,
     /// a player a claim cleared, a quiet one.
     /// </summary>
-    public static int KillWeight(SeatView view, int place) =>
-        view.FoundThreat(place) ? 20 : view.AccusedAFellow(place) ? 12 : view.SpokeUp(place) ? 6 : view.Accused(place) < 0 ? 2 : 1;
+    public static PlaceWeights KillWeights(SeatView view) => new(
+        (view.FoundThreats, 20),
+        (view.AccusersOfFellows, 12),
+        (view.Speakers, 6),
+        (view.Cleared, 2),
+        otherwise: 1);
 
     /// <summary>
     /// Whom a guard thinks at risk, by the mafia's own reasons: an accuser most, then any other
     /// speaker, a player a claim cleared, a quiet one, the guard itself among them; never a player
     /// named suspicious.
     /// </summary>
-    public static int RiskWeight(SeatView view, int place) =>
-        view.Accused(place) > 0 ? 0 : view.Accuses(place) ? 10 : view.SpokeUp(place) ? 4 : view.Accused(place) < 0 ? 2 : 1;
-
-    /// <summary>The mafia's kill, by <see cref="KillWeight"/>.</summary>
-    internal readonly struct KillScore : IPlaceScore
-    {
-        public int Of(SeatView view, int place) => KillWeight(view, place);
-    }
+    public static PlaceWeights RiskWeights(SeatView view) => new(
+        (view.Named, 0),
+        (view.Accusers, 10),
+        (view.Speakers, 4),
+        (view.Cleared, 2),
+        otherwise: 1);
 
     /// <summary>Doctor and scout: a player drawn by how much at risk the seat thinks them.</summary>
-    public static readonly NightRule Guard = view => Act.On(Placed(view.Draw(default(RiskScore), offeredOnly: true)));
-
-    private readonly struct RiskScore : IPlaceScore
-    {
-        public int Of(SeatView view, int place) => RiskWeight(view, place);
-    }
+    public static readonly NightRule Guard = view => Act.On(Placed(view.Draw(RiskWeights(view), offeredOnly: true)));
 
     /// <summary>The town's blocker: the player the seat suspects most, most likely to be the killer.</summary>
     public static readonly NightRule BlockSuspect = view => Best(view, new Suspected(view.Reckoning(view.Offered)));
@@ -97,13 +94,14 @@ internal static class TableRules
     /// side kills, a player a hack found guarding or investigating, an accuser of a fellow or
     /// another speaker, drawn by those weights; nobody while none of them is left.
     /// </summary>
-    public static readonly NightRule BlockSpeaker = view => Act.On(Placed(view.Draw(new Missed(view.MafiaTarget()), offeredOnly: true)));
+    public static readonly NightRule BlockSpeaker = view => Act.On(Placed(view.Draw(Missed(view, view.MafiaTarget()), offeredOnly: true)));
 
-    private readonly struct Missed(int target) : IPlaceScore
-    {
-        public int Of(SeatView view, int place) =>
-            place == target ? 0 : view.FoundThreat(place) ? 8 : view.AccusedAFellow(place) ? 6 : view.SpokeUp(place) ? 2 : 0;
-    }
+    private static PlaceWeights Missed(SeatView view, int target) => new(
+        (target >= 0 ? 1UL << target : 0, 0),
+        (view.FoundThreats, 8),
+        (view.AccusersOfFellows, 6),
+        (view.Speakers, 2),
+        otherwise: 0);
 
     /// <summary>
     /// How sure the enforcer must be of a player to attack before its last chance, in the scale of
@@ -215,7 +213,7 @@ internal static class TableRules
         if (accuser < 0)
         {
             if (!view.SpokeUp(view.Self) && view.Random.Next(ClaimsFirst) == 0 && !view.Revealed(RoleNames.Investigator)
-                && view.Draw(default(Outsider), offeredOnly: false) is var named and >= 0)
+                && view.Draw(PlaceWeights.Each(1), offeredOnly: false) is var named and >= 0)
                 view.Say(named, true, RoleNames.Investigator);
             return;
         }
@@ -229,12 +227,6 @@ internal static class TableRules
         }
 
         view.Say(accuser, true, asRole);
-    }
-
-    /// <summary>Any living player outside the seat's side, each as likely: a draw that is not of the offered places is among those alone.</summary>
-    private readonly struct Outsider : IPlaceScore
-    {
-        public int Of(SeatView view, int place) => 1;
     }
 
     /// <summary>The stalker names its target suspicious once, as an investigator would.</summary>

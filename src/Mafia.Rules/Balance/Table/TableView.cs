@@ -51,7 +51,6 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
     private readonly Notes?[] room = spare?.room ?? new Notes?[Deal.MaxPlayers];
     private readonly int[] scratch = spare?.scratch ?? new int[Deal.MaxPlayers];
     private readonly int[] nominated = spare?.nominated ?? new int[TopScore.Width];
-    private readonly int[] summed = spare?.summed ?? new int[Deal.MaxPlayers];
     private readonly int[] drawn = spare?.drawn ?? new int[TopScore.Width];
     private readonly int[] reckoned = spare?.reckoned ?? new int[TopScore.Width];
     private readonly Rivals rivals = spare?.rivals.Emptied() ?? new();
@@ -94,6 +93,12 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
     // to say in the day (both kept by KnowOwn with the seats' roles), and who read a finding in
     // last night's result that the dawn has still to settle (Learn, StartDay).
     private ulong sideSeats, speaking, learning;
+
+    // What the night's rules weigh of every player in public, one bit each: who is named
+    // suspicious or cleared by the counting claims, who accuses a living player. Only a claim, a
+    // death or a player met changes them, and none comes during a night's turns.
+    private ulong named, cleared, accusers;
+    private (int Claims, int Dead, int Met) pictureOf = (-1, -1, -1);
 
     internal IRandom Random { get; } = random;
 
@@ -180,19 +185,85 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
     internal static bool IsThreat(string role) =>
         RoleBook.Of(role).Constants is var constants && (constants.Kind == RoleKind.Protects || constants.Table.Claim == (ClaimRule)TableRules.Report);
 
-    /// <summary>Whether the seat or a fellow of it found the player holding a threatening role.</summary>
-    internal bool FoundByTeam(SeatView seat, int place)
+    /// <summary>The players the seat or a fellow of it found holding a threatening role, one bit each.</summary>
+    internal ulong TeamThreats(int seat)
     {
-        if (teamThreatsOf != seat.Self)
+        if (teamThreatsOf != seat)
         {
-            ulong threats = At(seat.Self).Threats;
-            for (ulong fellows = At(seat.Self).Fellows; fellows != 0; fellows &= fellows - 1)
+            ulong threats = At(seat).Threats;
+            for (ulong fellows = At(seat).Fellows; fellows != 0; fellows &= fellows - 1)
                 threats |= notes[BitOperations.TrailingZeroCount(fellows)].Threats;
 
-            (teamThreats, teamThreatsOf) = (threats, seat.Self);
+            (teamThreats, teamThreatsOf) = (threats, seat);
         }
 
-        return place >= 0 && (teamThreats & (1UL << place)) != 0;
+        return teamThreats;
+    }
+
+    /// <summary>The players who spoke up, one bit each.</summary>
+    internal ulong Speakers => spoke;
+
+    /// <summary>The players the counting claims name suspicious more often than innocent, one bit each.</summary>
+    internal ulong Named
+    {
+        get
+        {
+            Picture();
+            return named;
+        }
+    }
+
+    /// <summary>The players the counting claims name innocent more often than suspicious, one bit each.</summary>
+    internal ulong Cleared
+    {
+        get
+        {
+            Picture();
+            return cleared;
+        }
+    }
+
+    /// <summary>The speakers who name a living player suspicious in a claim that still counts, one bit each.</summary>
+    internal ulong Accusers
+    {
+        get
+        {
+            Picture();
+            return accusers;
+        }
+    }
+
+    /// <summary>The speakers whose counting claims name a living fellow of the seat suspicious, one bit each.</summary>
+    internal ulong AccusersOfFellows(int seat)
+    {
+        ulong fellows = At(seat).Fellows, found = 0;
+        for (ulong rest = Accusers; rest != 0; rest &= rest - 1)
+        {
+            int speaker = BitOperations.TrailingZeroCount(rest);
+            if ((accusing[speaker] & fellows) != 0) found |= 1UL << speaker;
+        }
+
+        return found;
+    }
+
+    /// <summary>The public places read again when a claim, a death or a player met could have moved them.</summary>
+    private void Picture()
+    {
+        if (pictureOf != (Claims.Count, deadSeen, players.Count) || !accusingRead) ReadPicture();
+    }
+
+    private void ReadPicture()
+    {
+        (named, cleared, accusers) = (0, 0, 0);
+        for (int place = 0; place < players.Count; place++)
+        {
+            ulong bit = Bit(place);
+            if (accused[place] > 0) named |= bit;
+            else if (accused[place] < 0) cleared |= bit;
+            if (Accusing(place) != 0) accusers |= bit;
+        }
+
+        pictureOf = (Claims.Count, deadSeen, players.Count);
     }
 
     /// <summary>The night begins: yesterday's execution is known, with the role of the executed.</summary>
@@ -728,10 +799,10 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
         return mafia ? mafiaPick : cultPick;
     }
 
-    /// <summary>The mafia's kill of the night, one for the boss and the hitman alike, drawn by <see cref="TableRules.KillWeight"/>.</summary>
+    /// <summary>The mafia's kill of the night, one for the boss and the hitman alike, drawn by <see cref="TableRules.KillWeights"/>.</summary>
     internal int MafiaTarget(SeatView killer)
     {
-        if (!mafiaTargetMade) (mafiaTarget, mafiaTargetMade) = (Draw(killer, default(TableRules.KillScore), offeredOnly: false), true);
+        if (!mafiaTargetMade) (mafiaTarget, mafiaTargetMade) = (Draw(killer, TableRules.KillWeights(killer), offeredOnly: false), true);
         return mafiaTarget;
     }
 
@@ -739,24 +810,11 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
     /// A place drawn by its weight: among what tonight's turn offers, or else among the living
     /// outside the seat and its side; -1 when every weight is 0.
     /// </summary>
-    internal int Draw<TWeight>(SeatView seat, TWeight weight, bool offeredOnly)
-        where TWeight : struct, IPlaceScore
+    internal int Draw(SeatView seat, PlaceWeights weights, bool offeredOnly)
     {
-        int count = 0, total = 0;
         ulong places = offeredOnly ? Offered() : Outsiders(seat.Self);
-        for (; places != 0; places &= places - 1)
-        {
-            int i = BitOperations.TrailingZeroCount(places);
-            int w = weight.Of(seat, i);
-            if (w <= 0) continue;
-            scratch[count] = i;
-            summed[count++] = total += w;
-        }
-
-        if (count == 0) return -1;
-        int draw = Random.Next(total), at = 0;
-        while (summed[at] <= draw) at++;
-        return scratch[at];
+        int total = weights.Total(places);
+        return total == 0 ? -1 : weights.Drawn(places, Random.Next(total));
     }
 
     /// <summary>The night's guards that met the mafia's kill, of the nights with both: the table's own count, for the figures.</summary>
@@ -791,8 +849,6 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
         for (int skipped = count == 1 ? 0 : Random.Next(count); skipped > 0; skipped--) places &= places - 1;
         return BitOperations.TrailingZeroCount(places);
     }
-
-    internal bool AccusedAFellow(int speaker, SeatView seat) => (Accusing(speaker) & At(seat.Self).Fellows) != 0;
 
     /// <summary>
     /// Each new death shows the role of the dead. Claims by a speaker who was not what they said
