@@ -22,18 +22,8 @@ public static class WinCheck
     /// <summary>The winner code, or none while the game goes on.</summary>
     internal static string? Code(GameState state)
     {
-        // Which sides of their own have a living holder, one bit each in the order they are
-        // checked: one pass over the living for all of them.
-        uint living = 0;
-        foreach (Player player in CollectionsMarshal.AsSpan(state.PlayerList))
-        {
-            RoleDefinition definition = player.Role.Definition;
-            for (int side = 0; side < OwnSides.Length; side++)
-            {
-                if (definition == OwnSides[side]) living |= 1u << side;
-            }
-        }
-
+        // Which sides of their own have a living holder, one bit each in the order they are checked.
+        uint living = state.Held(OwnSides);
         for (uint left = living; left != 0; left &= left - 1)
         {
             if (OwnSides[BitOperations.TrailingZeroCount(left)].OwnSideWon(state) is { } code)

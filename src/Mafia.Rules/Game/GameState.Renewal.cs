@@ -22,5 +22,6 @@ public sealed partial class GameState
         (CurrentPlayerIndex, CurrentRound, CurrentPhase, Step) = (0, 1, default, default);
         (Announcement, CoWinner, Ending, RoleChanges) = (null, null, null, 0);
         (livingSeats, mafiaSeats, cultSeats, sidesOf, seatsLiving, seatsDead, sidesRoles, seatsInOrder) = (0, 0, 0, 0, -1, -1, -1, false);
+        (heldOf, held, heldLiving, heldDead, heldRoles) = (null, 0, -1, -1, -1);
     }
 }

@@ -50,9 +50,25 @@ public sealed partial class GameState
         return seatsInOrder;
     }
 
-    /// <summary>The seats read again from the living, in order.</summary>
+    /// <summary>
+    /// The seats read again after the lists changed. When only deaths came since the last reading
+    /// (as many left the living as joined the dead), the dead's seats are taken out of the
+    /// living's, which is what the living read in order would give; anything else reads the living again.
+    /// </summary>
     private void Reseat()
     {
+        int died = DeadPlayers.Count - seatsDead;
+        if (seatsInOrder && seatsLiving >= 0 && died > 0 && seatsLiving - PlayerList.Count == died)
+        {
+            foreach (Player dead in CollectionsMarshal.AsSpan(DeadPlayers)[seatsDead..])
+            {
+                livingSeats &= ~(1UL << dead.Seat);
+            }
+
+            (seatsLiving, seatsDead) = (PlayerList.Count, DeadPlayers.Count);
+            return;
+        }
+
         (seatsLiving, seatsDead, livingSeats, seatsInOrder) = (PlayerList.Count, DeadPlayers.Count, 0, true);
         int last = -1;
         foreach (Player player in CollectionsMarshal.AsSpan(PlayerList))
