@@ -650,9 +650,10 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
 
     /// <summary>
     /// Each player's count of claims that still count, their weight by each speaker's trust, and
-    /// who accuses whom, worked out again when a death is known or a claim joins rivals. Living speakers who claim
-    /// the same role contradict each other: their claims are counted but not weighed in public,
-    /// since which of them lies is each seat's own judgement (<see cref="Doubted"/>).
+    /// who accuses whom, worked out again when a death voids a claim or takes a rival claimant, or
+    /// a claim joins rivals. Living speakers who claim the same role contradict each other: their
+    /// claims are counted but not weighed in public, since which of them lies is each seat's own
+    /// judgement (<see cref="Doubted"/>).
     /// </summary>
     internal void Recount()
     {
@@ -866,26 +867,32 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
         // The counts change only with a claim, which counts again itself, or with a death.
         if (deadSeen == told.DeadCount) return;
 
-        // Whether a death met a claim: by the dead, about the dead, or shown false by the dead's role.
-        bool met = false;
+        // Whether a death met a claim (by the dead, about the dead, or shown false by the dead's
+        // role), and whether it changed what the claims count: a claim voided, or a rival claimant gone.
+        bool met = false, recount = false;
+        ulong died = 0;
         for (; deadSeen < told.DeadCount; deadSeen++)
         {
             Revealed death = told.Dead(deadSeen);
             int place = PlaceOf(death.Seat, death.Name);
-            (revealed[place], dead) = (death.Role, dead | Bit(place));
+            (revealed[place], dead, died) = (death.Role, dead | Bit(place), died | Bit(place));
             // Fellowship goes both ways, so the seats that count the dead a fellow are the dead's own fellows.
             for (ulong listing = At(place).Fellows; listing != 0; listing &= listing - 1)
                 notes[BitOperations.TrailingZeroCount(listing)].Fellows &= ~Bit(place);
             RoleFacts role = RoleFacts.Of(death.Role);
             if (role.Mafia) mafiaDead++;
             bool evil = role.Evil, readsSuspicious = role.ReadsSuspicious;
+            recount |= (rivals.Contested & Bit(place)) != 0;
             foreach (ref Claim claim in CollectionsMarshal.AsSpan(Claims))
             {
                 if (claim.Void) continue;
-                if (claim.By == place) claim.Void = death.Role != claim.AsRole;
+                if (claim.By == place)
+                {
+                    if (death.Role != claim.AsRole) claim.Void = recount = true;
+                }
                 else if ((claim.About == place && (claim.Suspicious ? !evil && !readsSuspicious : evil)) || claim.AsRole == death.Role)
                 {
-                    claim.Void = true;
+                    claim.Void = recount = true;
                     suspicion[claim.By] += Lied;
                     shown[claim.By]++;
                 }
@@ -907,8 +914,40 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
             }
         }
 
-        // A death that met no claim leaves every count and accusation as it was: only the suspicion moved.
-        if (met) Recount();
-        else Suspected();
+        // A death that voided no claim and took no rival claimant leaves every count as it was: a
+        // dead speaker still counts as the role they claimed and died as. Only who accuses whom may
+        // move, if the death met a claim, and the suspicion.
+        if (recount)
+        {
+            Recount();
+            return;
+        }
+
+        if (met && accusingRead) Unaccuse(died);
+        Suspected();
+    }
+
+    /// <summary>
+    /// Who accuses whom after deaths that changed no count: nobody accuses the dead any more, and
+    /// a subject whose first living accuser died has the next one, as a reading of every claim would find.
+    /// </summary>
+    private void Unaccuse(ulong died)
+    {
+        for (int p = 0; p < players.Count; p++)
+        {
+            accusing[p] &= ~died;
+            if (accuser[p] >= 0 && (died & Bit(accuser[p])) != 0) accuser[p] = FirstAccuser(p);
+        }
+    }
+
+    /// <summary>The first living speaker of a counting claim that the player is suspicious, read from the claims; -1 for none.</summary>
+    private int FirstAccuser(int place)
+    {
+        foreach (ref readonly Claim claim in CollectionsMarshal.AsSpan(Claims))
+        {
+            if (claim.About == place && claim.Suspicious && !IsDead(claim.By) && Counts(claim)) return claim.By;
+        }
+
+        return -1;
     }
 }
