@@ -552,15 +552,12 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
     /// <summary>The player acts so that the table suspects them at least this much.</summary>
     internal void DrawSuspicion(int place, int points)
     {
-        suspicion[place] = Math.Max(suspicion[place], points);
+        Suspect(place, Math.Max(suspicion[place], points) - suspicion[place]);
         Suspected();
     }
 
-    /// <summary>
-    /// The public weights or suspicion changed, or a seat's impressions: what every seat knows
-    /// and the weighing of rivals are worked out again when next read.
-    /// </summary>
-    private void Suspected() => (doubtsOf, knownRead) = (-1, false);
+    /// <summary>How much a seat suspects the others changed: the weighing of rivals is worked out again when next read.</summary>
+    private void Suspected() => doubtsOf = -1;
 
     private void ReadAccusing()
     {
@@ -631,7 +628,7 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
         }
 
         accused[about] += suspicious ? 1 : -1;
-        weighed[about] += suspicious ? Trust(by) : -Trust(by);
+        Weigh(about, suspicious ? Trust(by) : -Trust(by));
         Suspected();
 
         // The claim is the last, so who accuses whom follows as a reading of every claim would leave it.
@@ -657,15 +654,14 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
     /// </summary>
     internal void Recount()
     {
-        accused.AsSpan(0, notes.Count).Clear();
-        weighed.AsSpan(0, notes.Count).Clear();
+        Unweigh();
         rivals.Clear();
         NoAccusing();
         foreach (ref readonly Claim claim in CollectionsMarshal.AsSpan(Claims))
         {
             if (!Counts(claim)) continue;
             accused[claim.About] += claim.Suspicious ? 1 : -1;
-            weighed[claim.About] += claim.Suspicious ? Trust(claim.By) : -Trust(claim.By);
+            Weigh(claim.About, claim.Suspicious ? Trust(claim.By) : -Trust(claim.By));
             if (!IsDead(claim.By)) rivals.Add(claim.By, claim.AsRole);
             if (claim.Suspicious) Accuse(claim);
         }
@@ -678,7 +674,7 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
             ref readonly Claim claim = ref CollectionsMarshal.AsSpan(Claims)[i];
             if (!Counts(claim) || (rivals.Contested & (1UL << claim.By)) == 0) continue;
             int weight = claim.Suspicious ? Trust(claim.By) : -Trust(claim.By);
-            weighed[claim.About] -= weight;
+            Weigh(claim.About, -weight);
             (rivalClaims ??= []).Add((claim.By, claim.About, weight));
         }
 
@@ -749,9 +745,9 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
 
     /// <summary>
     /// The player among <paramref name="others"/> the seat would name in the day's talk: the one
-    /// it suspects most, as <see cref="SeatView.Suspects"/> reckons, from the public part worked
-    /// out once for the talk (<see cref="KnownRow"/>). A seat of a side speaks for the table's
-    /// suspicion with a draw of its own, since it knows better; -1 when nobody is left to name.
+    /// it suspects most, as <see cref="SeatView.Suspects"/> reckons, from the public part kept as
+    /// the facts came (<see cref="known"/>). A seat of a side speaks for the table's suspicion
+    /// with a draw of its own, since it knows better; -1 when nobody is left to name.
     /// </summary>
     private int MostSuspected(int self, bool side, ulong others)
     {
@@ -759,11 +755,11 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
         {
             // A draw for each player it may name, in seating order.
             for (ulong rest = others; rest != 0; rest &= rest - 1) drawn[BitOperations.TrailingZeroCount(rest)] = Random.Next(Noise);
-            return TopScore.First(others, KnownRow(), drawn, TopScore.Zeros);
+            return TopScore.First(others, known, drawn, TopScore.Zeros);
         }
 
         // A town seat's own reckoning: its impressions, and its weighing of rival claimants when there are any.
-        return TopScore.First(others, KnownRow(), ImpressionsOf(self), rivals.Count > 0 ? DoubtsOf(self) : TopScore.Zeros);
+        return TopScore.First(others, known, ImpressionsOf(self), rivals.Count > 0 ? DoubtsOf(self) : TopScore.Zeros);
     }
 
     /// <summary>The player of <paramref name="among"/> the most seats named, ties drawn; any of them when nobody named one.</summary>
@@ -893,7 +889,7 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
                 else if ((claim.About == place && (claim.Suspicious ? !evil && !readsSuspicious : evil)) || claim.AsRole == death.Role)
                 {
                     claim.Void = recount = true;
-                    suspicion[claim.By] += Lied;
+                    Suspect(claim.By, Lied);
                     shown[claim.By]++;
                 }
                 else if (claim.About != place)
@@ -909,7 +905,7 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
                 for (ulong living = Living(); living != 0; living &= living - 1)
                 {
                     int voter = BitOperations.TrailingZeroCount(living);
-                    if (votedFor[voter] >= 0 && votedFor[voter] != place) suspicion[voter] += Defended;
+                    if (votedFor[voter] >= 0 && votedFor[voter] != place) Suspect(voter, Defended);
                 }
             }
         }
