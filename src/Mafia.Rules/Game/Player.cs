@@ -80,8 +80,5 @@ public sealed class Player
     /// <summary>Whether a visitor came holding a role of the kind, or having held one just before (<see cref="Visits.CameAs"/>).</summary>
     internal bool VisitedAs(RoleKind kind) => visits.CameAs(kind);
 
-    /// <summary>Whether a visitor came holding a role of the kind (<see cref="Visits.CameHolding"/>).</summary>
-    internal bool VisitedHolding(RoleKind kind) => visits.CameHolding(kind);
-
     internal void ClearVisitors() => visits.Clear();
 }

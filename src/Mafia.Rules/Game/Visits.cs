@@ -15,9 +15,8 @@ internal struct Visits : IEnumerable<Player>
     private Player[] players;
     private int count;
     private bool leaveFacts;
-    // The kinds of the roles the visitors held as they came, and of the ones they held just
-    // before, one bit each.
-    private int kindsHeld, kindsBefore;
+    // The kinds of the visitors' roles as they came, held then or just before, one bit each.
+    private int kinds;
 
     public readonly int Count => count;
 
@@ -37,14 +36,7 @@ internal struct Visits : IEnumerable<Player>
     /// had no kind either) or to a cult member by a conversion, whose role before is then the one
     /// it came with; and a cult member makes no visit, so none came with a converted role before.
     /// </summary>
-    public readonly bool CameAs(RoleKind kind) => ((kindsHeld | kindsBefore) & (1 << (int)kind)) != 0;
-
-    /// <summary>
-    /// Whether a visitor came holding a role of the kind. Through the visit pass it reads the same
-    /// as the visitors' roles held then: the only visitor whose role changes during the pass is a
-    /// stalker turned fool, and neither role has a kind.
-    /// </summary>
-    public readonly bool CameHolding(RoleKind kind) => (kindsHeld & (1 << (int)kind)) != 0;
+    public readonly bool CameAs(RoleKind kind) => (kinds & (1 << (int)kind)) != 0;
 
     /// <summary>The visitors, good until the next visit or clearing.</summary>
     public readonly ReadOnlySpan<Player> Span => players.AsSpan(0, count);
@@ -60,11 +52,10 @@ internal struct Visits : IEnumerable<Player>
         players[count++] = visitor;
         Role role = visitor.Role;
         leaveFacts |= role.LeavesFacts;
-        kindsHeld |= 1 << (int)role.Kind;
-        kindsBefore |= visitor.FormerRole is { } former ? 1 << (int)former.Kind : 0;
+        kinds |= 1 << (int)role.Kind | (visitor.FormerRole is { } former ? 1 << (int)former.Kind : 0);
     }
 
-    public void Clear() => (count, leaveFacts, kindsHeld, kindsBefore) = (0, false, 0, 0);
+    public void Clear() => (count, leaveFacts, kinds) = (0, false, 0);
 
     public readonly IEnumerator<Player> GetEnumerator()
     {

@@ -31,9 +31,7 @@ internal static class Attacks
     /// <summary>Whether a doctor's visit to the player was a heal: the player was attacked, or struck back by an awake insomniac.</summary>
     public static bool NeedsHeal(Player player) => HasAttacker(player) || player.Outcome.StruckBackBy is not null;
 
-    /// <summary>A role blocker got to the player so far in the visit pass: asked of the visitors as they came.</summary>
-    public static bool IsOccupied(Player player) => player.VisitedHolding(RoleKind.Blocks);
-
-    /// <summary>A role blocker got to the player first, and the player's role can be blocked: asked when the player's turn comes in the visit pass.</summary>
-    public static bool IsBlocked(Player player) => player.Role.RoleBlockPossible() && IsOccupied(player);
+    /// <summary>A role blocker got to the player first, and the player's role can be blocked.</summary>
+    public static bool IsBlocked(Player player) =>
+        player.Role.RoleBlockPossible() && HasBlocker(player);
 }

@@ -43,7 +43,7 @@ internal sealed class Boss : RoleDefinition
     internal override void Visit(NightContext night, Player self, Player target)
     {
         Player? hitman = night.State.FirstLiving(RoleBook.Hitman);
-        if (hitman is null || Attacks.IsOccupied(hitman))
+        if (hitman is null || Attacks.HasBlocker(hitman))
         {
             NightVisits.Recorded(night, self, target, NightEventKind.Attacked, $"You attacked {target.Name}.");
             return;
