@@ -62,7 +62,8 @@ public static class Flow
             return Answer(state, answer, random, log);
         }
 
-        if (entries.Refuses(answer) is { } refusal)
+        // A turn and a ballot always take no choice: only a choice is looked up in the offer.
+        if (!answer.IsNobody && entries.Refuses(answer) is { } refusal)
         {
             return refusal;
         }
