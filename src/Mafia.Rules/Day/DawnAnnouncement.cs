@@ -129,26 +129,13 @@ internal static class DawnAnnouncement
         + "CHOSE TO FOLLOW THEIR LEADER INTO THE AFTERLIFE.";
 
     /// <summary>
-    /// Attacked and not healed, the visitors read once: attacked by a visitor who attacks, by the
-    /// role held now or the one before, or by an awake insomniac whom the player's visit reached
-    /// and startled, and who struck back; healed by a visitor who protects, by either role.
+    /// Attacked and not healed: attacked by a visitor whose role attacks, or an awake insomniac
+    /// whom the player's visit reached and startled, and who struck back; healed by a visitor whose
+    /// role protects. A visitor's role counts as it came, held then or just before (a converted
+    /// attacker's attack holds), which the visitors note as they come.
     /// </summary>
-    private static bool DiesAtDawn(Player player)
-    {
-        bool attacked = false;
-        foreach (Player visitor in player.Visitors)
-        {
-            RoleKind kind = visitor.Role.Kind, former = visitor.FormerRole?.Kind ?? RoleKind.None;
-            if (kind == RoleKind.Protects || former == RoleKind.Protects)
-            {
-                return false;
-            }
-
-            attacked |= kind == RoleKind.Attacks || former == RoleKind.Attacks;
-        }
-
-        return attacked || player.Outcome.StruckBackBy is not null;
-    }
+    private static bool DiesAtDawn(Player player) =>
+        !player.VisitedAs(RoleKind.Protects) && (player.VisitedAs(RoleKind.Attacks) || player.Outcome.StruckBackBy is not null);
 
     private static string Dead(List<Player> deaths)
     {

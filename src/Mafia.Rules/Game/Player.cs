@@ -77,5 +77,8 @@ public sealed class Player
     /// <summary>Whether one of the night's visitors leaves facts in the aftermath (<see cref="Visits.LeaveFacts"/>).</summary>
     internal bool VisitedToLeaveFacts => visits.LeaveFacts;
 
+    /// <summary>Whether a visitor came holding a role of the kind, or having held one just before (<see cref="Visits.CameAs"/>).</summary>
+    internal bool VisitedAs(RoleKind kind) => visits.CameAs(kind);
+
     internal void ClearVisitors() => visits.Clear();
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Mafia.Rules.Roles;
 
 namespace Mafia.Rules.Game;
 
@@ -14,6 +15,8 @@ internal struct Visits : IEnumerable<Player>
     private Player[] players;
     private int count;
     private bool leaveFacts;
+    // The kinds of the visitors' roles as they came, held then or just before, one bit each.
+    private int kinds;
 
     public readonly int Count => count;
 
@@ -25,6 +28,15 @@ internal struct Visits : IEnumerable<Player>
     /// visitor meets none in the aftermath either.
     /// </summary>
     public readonly bool LeaveFacts => leaveFacts;
+
+    /// <summary>
+    /// Whether a visitor came holding a role of the kind, or having held one just before. The
+    /// dawn asks it for attacks and heals, and reads the same as the visitors' roles would then:
+    /// between a visit and the dawn a visitor's role changes only to a fool (a stalker's, which
+    /// had no kind either) or to a cult member by a conversion, whose role before is then the one
+    /// it came with; and a cult member makes no visit, so none came with a converted role before.
+    /// </summary>
+    public readonly bool CameAs(RoleKind kind) => (kinds & (1 << (int)kind)) != 0;
 
     /// <summary>The visitors, good until the next visit or clearing.</summary>
     public readonly ReadOnlySpan<Player> Span => players.AsSpan(0, count);
@@ -38,10 +50,12 @@ internal struct Visits : IEnumerable<Player>
         }
 
         players[count++] = visitor;
-        leaveFacts |= visitor.Role.LeavesFacts;
+        Role role = visitor.Role;
+        leaveFacts |= role.LeavesFacts;
+        kinds |= 1 << (int)role.Kind | (visitor.FormerRole is { } former ? 1 << (int)former.Kind : 0);
     }
 
-    public void Clear() => (count, leaveFacts) = (0, false);
+    public void Clear() => (count, leaveFacts, kinds) = (0, false, 0);
 
     public readonly IEnumerator<Player> GetEnumerator()
     {

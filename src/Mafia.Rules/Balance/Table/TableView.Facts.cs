@@ -18,10 +18,9 @@ internal sealed partial class TableView
     private readonly int[] votedFor = spare?.votedFor ?? new int[TopScore.Width];
     private readonly string?[] revealed = spare?.revealed ?? new string?[TopScore.Width];
 
-    // What every seat knows of each player in one scale (Known), worked out when first read after
-    // the claims' weights or the public suspicion changed: every seat's reckoning reads it.
+    // What every seat knows of each player in one scale (Known), kept with the weights and the
+    // suspicion it sums: every seat's reckoning reads it, and the day's talk eight places at a time.
     private readonly int[] known = spare?.known ?? new int[TopScore.Width];
-    private bool knownRead;
 
     // One bit for each place: the dead, those who made a claim, those the dawn said were silenced.
     private ulong dead, spoke, silenced;
@@ -53,25 +52,25 @@ internal sealed partial class TableView
     private void Silence(int place, bool silent) => silenced = silent ? silenced | Bit(place) : silenced & ~Bit(place);
 
     /// <summary>What every seat knows of the player in public: the counting claims and the public suspicion, in one scale.</summary>
-    internal int Known(int place) => KnownRow()[place];
+    internal int Known(int place) => known[place];
 
-    /// <summary>What every seat knows of each player, by place, as <see cref="Known"/> tells.</summary>
-    private int[] KnownRow()
+    /// <summary>A counting claim's weight added to what is known of the player it names.</summary>
+    private void Weigh(int place, int weight) => (weighed[place], known[place]) = (weighed[place] + weight, known[place] + weight);
+
+    /// <summary>Points of public suspicion added to the player's.</summary>
+    private void Suspect(int place, int points) =>
+        (suspicion[place], known[place]) = (suspicion[place] + points, known[place] + PointWeight * points);
+
+    /// <summary>Every claim's count and weight taken away, to be counted again: what is known is the suspicion alone.</summary>
+    private void Unweigh()
     {
-        if (!knownRead)
-        {
-            for (int p = 0; p < players.Count; p++) known[p] = weighed[p] + PointWeight * suspicion[p];
-            knownRead = true;
-        }
-
-        return known;
+        for (int p = 0; p < players.Count; p++) (accused[p], weighed[p], known[p]) = (0, 0, PointWeight * suspicion[p]);
     }
 
     /// <summary>A new game's player at the place: nothing known of them yet.</summary>
     private void MeetFacts(int place)
     {
-        (suspicion[place], accused[place], weighed[place], shown[place], votedFor[place], revealed[place]) = (0, 0, 0, 0, -1, null);
-        knownRead = false;
+        (suspicion[place], accused[place], weighed[place], known[place], shown[place], votedFor[place], revealed[place]) = (0, 0, 0, 0, 0, -1, null);
     }
 
     /// <summary>The places met so far, one bit each.</summary>

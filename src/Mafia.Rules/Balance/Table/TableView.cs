@@ -552,15 +552,12 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
     /// <summary>The player acts so that the table suspects them at least this much.</summary>
     internal void DrawSuspicion(int place, int points)
     {
-        suspicion[place] = Math.Max(suspicion[place], points);
+        Suspect(place, Math.Max(suspicion[place], points) - suspicion[place]);
         Suspected();
     }
 
-    /// <summary>
-    /// The public weights or suspicion changed, or a seat's impressions: what every seat knows
-    /// and the weighing of rivals are worked out again when next read.
-    /// </summary>
-    private void Suspected() => (doubtsOf, knownRead) = (-1, false);
+    /// <summary>How much a seat suspects the others changed: the weighing of rivals is worked out again when next read.</summary>
+    private void Suspected() => doubtsOf = -1;
 
     private void ReadAccusing()
     {
@@ -631,7 +628,7 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
         }
 
         accused[about] += suspicious ? 1 : -1;
-        weighed[about] += suspicious ? Trust(by) : -Trust(by);
+        Weigh(about, suspicious ? Trust(by) : -Trust(by));
         Suspected();
 
         // The claim is the last, so who accuses whom follows as a reading of every claim would leave it.
@@ -650,21 +647,21 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
 
     /// <summary>
     /// Each player's count of claims that still count, their weight by each speaker's trust, and
-    /// who accuses whom, worked out again when a death is known or a claim joins rivals. Living speakers who claim
-    /// the same role contradict each other: their claims are counted but not weighed in public,
-    /// since which of them lies is each seat's own judgement (<see cref="Doubted"/>).
+    /// who accuses whom, worked out again when a death voids a claim or takes a rival claimant, or
+    /// a claim joins rivals. Living speakers who claim the same role contradict each other: their
+    /// claims are counted but not weighed in public, since which of them lies is each seat's own
+    /// judgement (<see cref="Doubted"/>).
     /// </summary>
     internal void Recount()
     {
-        accused.AsSpan(0, notes.Count).Clear();
-        weighed.AsSpan(0, notes.Count).Clear();
+        Unweigh();
         rivals.Clear();
         NoAccusing();
         foreach (ref readonly Claim claim in CollectionsMarshal.AsSpan(Claims))
         {
             if (!Counts(claim)) continue;
             accused[claim.About] += claim.Suspicious ? 1 : -1;
-            weighed[claim.About] += claim.Suspicious ? Trust(claim.By) : -Trust(claim.By);
+            Weigh(claim.About, claim.Suspicious ? Trust(claim.By) : -Trust(claim.By));
             if (!IsDead(claim.By)) rivals.Add(claim.By, claim.AsRole);
             if (claim.Suspicious) Accuse(claim);
         }
@@ -677,7 +674,7 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
             ref readonly Claim claim = ref CollectionsMarshal.AsSpan(Claims)[i];
             if (!Counts(claim) || (rivals.Contested & (1UL << claim.By)) == 0) continue;
             int weight = claim.Suspicious ? Trust(claim.By) : -Trust(claim.By);
-            weighed[claim.About] -= weight;
+            Weigh(claim.About, -weight);
             (rivalClaims ??= []).Add((claim.By, claim.About, weight));
         }
 
@@ -748,9 +745,9 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
 
     /// <summary>
     /// The player among <paramref name="others"/> the seat would name in the day's talk: the one
-    /// it suspects most, as <see cref="SeatView.Suspects"/> reckons, from the public part worked
-    /// out once for the talk (<see cref="KnownRow"/>). A seat of a side speaks for the table's
-    /// suspicion with a draw of its own, since it knows better; -1 when nobody is left to name.
+    /// it suspects most, as <see cref="SeatView.Suspects"/> reckons, from the public part kept as
+    /// the facts came (<see cref="known"/>). A seat of a side speaks for the table's suspicion
+    /// with a draw of its own, since it knows better; -1 when nobody is left to name.
     /// </summary>
     private int MostSuspected(int self, bool side, ulong others)
     {
@@ -758,11 +755,11 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
         {
             // A draw for each player it may name, in seating order.
             for (ulong rest = others; rest != 0; rest &= rest - 1) drawn[BitOperations.TrailingZeroCount(rest)] = Random.Next(Noise);
-            return TopScore.First(others, KnownRow(), drawn, TopScore.Zeros);
+            return TopScore.First(others, known, drawn, TopScore.Zeros);
         }
 
         // A town seat's own reckoning: its impressions, and its weighing of rival claimants when there are any.
-        return TopScore.First(others, KnownRow(), ImpressionsOf(self), rivals.Count > 0 ? DoubtsOf(self) : TopScore.Zeros);
+        return TopScore.First(others, known, ImpressionsOf(self), rivals.Count > 0 ? DoubtsOf(self) : TopScore.Zeros);
     }
 
     /// <summary>The player of <paramref name="among"/> the most seats named, ties drawn; any of them when nobody named one.</summary>
@@ -866,27 +863,33 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
         // The counts change only with a claim, which counts again itself, or with a death.
         if (deadSeen == told.DeadCount) return;
 
-        // Whether a death met a claim: by the dead, about the dead, or shown false by the dead's role.
-        bool met = false;
+        // Whether a death met a claim (by the dead, about the dead, or shown false by the dead's
+        // role), and whether it changed what the claims count: a claim voided, or a rival claimant gone.
+        bool met = false, recount = false;
+        ulong died = 0;
         for (; deadSeen < told.DeadCount; deadSeen++)
         {
             Revealed death = told.Dead(deadSeen);
             int place = PlaceOf(death.Seat, death.Name);
-            (revealed[place], dead) = (death.Role, dead | Bit(place));
+            (revealed[place], dead, died) = (death.Role, dead | Bit(place), died | Bit(place));
             // Fellowship goes both ways, so the seats that count the dead a fellow are the dead's own fellows.
             for (ulong listing = At(place).Fellows; listing != 0; listing &= listing - 1)
                 notes[BitOperations.TrailingZeroCount(listing)].Fellows &= ~Bit(place);
             RoleFacts role = RoleFacts.Of(death.Role);
             if (role.Mafia) mafiaDead++;
             bool evil = role.Evil, readsSuspicious = role.ReadsSuspicious;
+            recount |= (rivals.Contested & Bit(place)) != 0;
             foreach (ref Claim claim in CollectionsMarshal.AsSpan(Claims))
             {
                 if (claim.Void) continue;
-                if (claim.By == place) claim.Void = death.Role != claim.AsRole;
+                if (claim.By == place)
+                {
+                    if (death.Role != claim.AsRole) claim.Void = recount = true;
+                }
                 else if ((claim.About == place && (claim.Suspicious ? !evil && !readsSuspicious : evil)) || claim.AsRole == death.Role)
                 {
-                    claim.Void = true;
-                    suspicion[claim.By] += Lied;
+                    claim.Void = recount = true;
+                    Suspect(claim.By, Lied);
                     shown[claim.By]++;
                 }
                 else if (claim.About != place)
@@ -902,13 +905,45 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
                 for (ulong living = Living(); living != 0; living &= living - 1)
                 {
                     int voter = BitOperations.TrailingZeroCount(living);
-                    if (votedFor[voter] >= 0 && votedFor[voter] != place) suspicion[voter] += Defended;
+                    if (votedFor[voter] >= 0 && votedFor[voter] != place) Suspect(voter, Defended);
                 }
             }
         }
 
-        // A death that met no claim leaves every count and accusation as it was: only the suspicion moved.
-        if (met) Recount();
-        else Suspected();
+        // A death that voided no claim and took no rival claimant leaves every count as it was: a
+        // dead speaker still counts as the role they claimed and died as. Only who accuses whom may
+        // move, if the death met a claim, and the suspicion.
+        if (recount)
+        {
+            Recount();
+            return;
+        }
+
+        if (met && accusingRead) Unaccuse(died);
+        Suspected();
+    }
+
+    /// <summary>
+    /// Who accuses whom after deaths that changed no count: nobody accuses the dead any more, and
+    /// a subject whose first living accuser died has the next one, as a reading of every claim would find.
+    /// </summary>
+    private void Unaccuse(ulong died)
+    {
+        for (int p = 0; p < players.Count; p++)
+        {
+            accusing[p] &= ~died;
+            if (accuser[p] >= 0 && (died & Bit(accuser[p])) != 0) accuser[p] = FirstAccuser(p);
+        }
+    }
+
+    /// <summary>The first living speaker of a counting claim that the player is suspicious, read from the claims; -1 for none.</summary>
+    private int FirstAccuser(int place)
+    {
+        foreach (ref readonly Claim claim in CollectionsMarshal.AsSpan(Claims))
+        {
+            if (claim.About == place && claim.Suspicious && !IsDead(claim.By) && Counts(claim)) return claim.By;
+        }
+
+        return -1;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Mafia.Rules.Balance.Table;
@@ -31,12 +32,16 @@ internal static class TopScore
     internal static int First(ulong among, ReadOnlySpan<int> a, ReadOnlySpan<int> b, ReadOnlySpan<int> c)
     {
         if (among == 0) return -1;
+
+        // Every row is a whole row, so each group of eight is read without a check of its own.
+        if (a.Length < Width || b.Length < Width || c.Length < Width) throw new ArgumentException("Each row holds every place a table seats.");
+        ref int ra = ref MemoryMarshal.GetReference(a), rb = ref MemoryMarshal.GetReference(b), rc = ref MemoryMarshal.GetReference(c);
         Vector256<int> none = Vector256.Create(int.MinValue), top = none;
         Vector256<int> mirrors = Vector256.Create(Width - 1, Width - 2, Width - 3, Width - 4, Width - 5, Width - 6, Width - 7, Width - 8);
-        for (int g = 0; g < Groups(among); g++, mirrors -= Vector256.Create(Lanes))
+        for (int g = 0, groups = Groups(among); g < groups; g++, mirrors -= Vector256.Create(Lanes))
         {
-            int at = g * Lanes;
-            Vector256<int> sum = Vector256.Create(a[at..]) + Vector256.Create(b[at..]) + Vector256.Create(c[at..]);
+            nuint at = (nuint)(g * Lanes);
+            Vector256<int> sum = Vector256.LoadUnsafe(ref ra, at) + Vector256.LoadUnsafe(ref rb, at) + Vector256.LoadUnsafe(ref rc, at);
             top = Vector256.Max(top, Vector256.ConditionalSelect(Chosen(among, g), Vector256.ShiftLeft(sum, 5) | mirrors, none));
         }
 

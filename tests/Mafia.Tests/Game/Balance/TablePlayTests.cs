@@ -347,7 +347,8 @@ public class TablePlayTests
     /// <summary>
     /// Table play seats that, at every ballot, hold the counts the table kept claim by claim (each
     /// player's counting claims and their weight, who accuses whom) beside the same counts worked
-    /// out again from every claim.
+    /// out again from every claim; and what is known of each player in public, kept as the facts
+    /// came, beside the weight and the suspicion it sums.
     /// </summary>
     private sealed class Counted(IRandom random) : Watching(random)
     {
@@ -357,6 +358,12 @@ public class TablePlayTests
         {
             Choice vote = base.Vote(state, voter, entries);
             TableView kept = Table.View;
+            for (int p = 0; p < kept.Count; p++)
+            {
+                if (kept.Known(p) != kept.Weighed(p) + TableView.PointWeight * kept.Suspicion(p))
+                    Differences.Add($"day {state.CurrentRound} {p}: known {kept.Known(p)}, weighed {kept.Weighed(p)}, suspicion {kept.Suspicion(p)}");
+            }
+
             var before = Counts(kept);
             kept.Recount();
             var again = Counts(kept);

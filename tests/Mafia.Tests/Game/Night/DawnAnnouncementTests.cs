@@ -107,6 +107,19 @@ public class DawnAnnouncementTests
         Assert.Equal("Bob", string.Join(",", DawnAnnouncement.Work(table.State).Deaths.Select(p => p.Name)));
     }
 
+    /// <summary>The same through a night: the cult leader converts the attacker, or the doctor, in the aftermath of their own visits.</summary>
+    [Theory]
+    [InlineData("Ann cult leader, Bob boss, Cat townie, Dan townie", "Ann>Bob, Bob>Cat", "Cat")]
+    [InlineData("Ann cult leader, Bob doctor, Cat boss, Dan townie", "Ann>Bob, Bob>Dan, Cat>Dan", "")]
+    public void A_night_s_conversion_leaves_the_converted_player_s_attack_or_heal_as_it_came(string seats, string choices, string deaths)
+    {
+        var table = Table.Seat(seats).Choose(choices);
+
+        table.Resolve();
+
+        Assert.Equal((RoleNames.CultMember, deaths), (table["Bob"].Role.Name, string.Join(",", DawnAnnouncement.Work(table.State).Deaths.Select(p => p.Name))));
+    }
+
     [Fact]
     public void Applying_the_dawn_kills_in_order_and_clears_the_night_from_the_survivors()
     {
