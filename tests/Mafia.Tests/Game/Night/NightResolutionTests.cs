@@ -165,6 +165,20 @@ public class NightResolutionTests
         Assert.Equal("mafia 1 town 2 neutral 1 cult 2", table.Tallies());
     }
 
+    /// <summary>A visitor blocks by the role it holds: a decoy promoted to hitman, or a hitman once a decoy, visits as a hitman.</summary>
+    [Theory]
+    [InlineData(RoleNames.Decoy, RoleNames.Hitman, false)]
+    [InlineData(RoleNames.Hitman, RoleNames.Decoy, true)]
+    public void A_visitor_blocks_by_the_role_it_holds_not_the_one_before(string before, string now, bool blocked)
+    {
+        var table = Table.Seat($"Ann {before}, Bob scout, Cat townie, Dan investigator").Choose("Ann>Bob, Bob>Cat");
+        table.State.ChangeRole(table["Ann"], RoleBook.Of(now).NewRecord());
+
+        table.Resolve();
+
+        Assert.Equal((blocked, blocked ? null : "Cat"), (table["Bob"].Outcome.Blocked, table["Bob"].Outcome.Reached?.Name));
+    }
+
     [Fact]
     public void A_switched_result_is_restored_by_the_next_night()
     {
