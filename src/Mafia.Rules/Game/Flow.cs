@@ -56,16 +56,21 @@ public static class Flow
     /// </summary>
     internal static Refusal? Answer(GameState state, TurnEntries entries, Choice answer, IRandom random, ILog log)
     {
-        Offer offer = OfferOf(state);
-        if ((entries.Offer.Is(offer) ? entries.Refuses(answer) : offer.Refuses(answer)) is { } refusal)
+        Offer lent = entries.Offer;
+        if (!lent.IsPending(state))
+        {
+            return Answer(state, answer, random, log);
+        }
+
+        // A turn and a ballot always take no choice: only a choice is looked up in the offer.
+        if (!answer.IsNobody && entries.Refuses(answer) is { } refusal)
         {
             return refusal;
         }
 
         // The offer says which of the two steps it is, so the step needs no looking up again.
-        if (offer.IsBallot) Voted(state, answer, log);
-        else if (offer.AsksChoice) Chose(state, answer, random, log);
-        else Apply(state, answer, random, log);
+        if (lent.IsBallot) Voted(state, answer, log);
+        else Chose(state, answer, random, log);
         return null;
     }
 

@@ -46,8 +46,12 @@ public readonly struct Offer
 
     internal bool Holds(Choice choice) => Refuses(choice) is null;
 
-    /// <summary>Whether <paramref name="other"/> is the same offer: the same game's same turn or ballot, or the same step without a choice.</summary>
-    internal bool Is(Offer other) => state == other.state && player == other.player && ballot == other.ballot && over == other.over;
+    /// <summary>
+    /// Whether this is the offer of <paramref name="game"/>'s pending step, a turn or a ballot:
+    /// what <see cref="Flow.OfferOf"/> would give now, asked without making it again.
+    /// </summary>
+    internal bool IsPending(GameState game) =>
+        state == game && player is not null && game.Step == (ballot ? FlowStep.Ballot : FlowStep.NightTurn) && player == game.CurrentPlayer;
 
     /// <summary>The entries of the turn or ballot, as the screens draw them; none for a step that takes no choice.</summary>
     public ReadOnlyList<TurnEntry> Entries()

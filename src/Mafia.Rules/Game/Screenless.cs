@@ -43,7 +43,11 @@ internal static class Screenless
                     return new GameOutcome(state.Ending!.Code, state.CurrentRound, nightDeaths, voteDeaths);
                 // A private step comes once for each living player in a row: the row is played in a loop of its own.
                 case FlowStep.NightTurn:
-                    do Take(state, entries, seat.Night(state, state.CurrentPlayer, entries.Lend(Flow.OfferOf(state))), random, log);
+                    do
+                    {
+                        Player player = state.CurrentPlayer;
+                        Take(state, entries, seat.Night(state, player, entries.Lend(Offer.Night(state, player))), random, log);
+                    }
                     while (state.Step == FlowStep.NightTurn);
                     break;
                 case FlowStep.NightResult:
@@ -55,7 +59,11 @@ internal static class Screenless
                     while (state.Step == FlowStep.NightResult);
                     break;
                 case FlowStep.Ballot:
-                    do Take(state, entries, seat.Vote(state, state.CurrentPlayer, entries.Lend(Flow.OfferOf(state))), random, log);
+                    do
+                    {
+                        Player voter = state.CurrentPlayer;
+                        Take(state, entries, seat.Vote(state, voter, entries.Lend(Offer.Ballot(state, voter))), random, log);
+                    }
                     while (state.Step == FlowStep.Ballot);
                     break;
                 case FlowStep.Phase:
