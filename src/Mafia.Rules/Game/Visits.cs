@@ -8,7 +8,8 @@ namespace Mafia.Rules.Game;
 /// player keeps from night to night, held inside the player rather than in a list of its own, so
 /// that reading them is one step from the player and the dawn's clearing is a count set back.
 /// The places past the count keep players of the same table until the next night writes over
-/// them; enumerating gives only the night's visitors.
+/// them; enumerated, it gives only the night's visitors, as a list of them would, so that what
+/// reads a whole state field by field sees none of those places.
 /// </summary>
 internal struct Visits : IEnumerable<Player>
 {
@@ -17,8 +18,6 @@ internal struct Visits : IEnumerable<Player>
     private bool leaveFacts;
     // The kinds of the visitors' roles as they came, held then or just before, one bit each.
     private int kinds;
-
-    public readonly int Count => count;
 
     /// <summary>
     /// Whether a visitor came holding a role whose visit leaves facts in the aftermath (a
