@@ -80,6 +80,16 @@ public static class Flow
     /// </summary>
     internal static void Done(GameState state, IRandom random, ILog log) => Apply(state, Choice.Nobody, random, log);
 
+    /// <summary>
+    /// <see cref="Done"/> for a row of private steps without a choice (the night's results): the
+    /// turn moves to the next player at once, and after the last the device goes back to the group.
+    /// </summary>
+    internal static void Read(GameState state, IRandom random, ILog log)
+    {
+        if (state.Step == FlowStep.NightResult) NextTurnOr(state, FlowStep.Return);
+        else Done(state, random, log);
+    }
+
     /// <summary>Applies an answer the pending step's offer holds, and moves on.</summary>
     private static void Apply(GameState state, Choice answer, IRandom random, ILog log)
     {

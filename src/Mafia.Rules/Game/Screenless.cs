@@ -54,7 +54,7 @@ internal static class Screenless
                     do
                     {
                         seat.Learn(state, state.CurrentPlayer);
-                        Flow.Done(state, random, log);
+                        Flow.Read(state, random, log);
                     }
                     while (state.Step == FlowStep.NightResult);
                     break;
