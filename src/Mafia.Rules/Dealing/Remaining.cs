@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Mafia.Rules.Dealing;
 
@@ -44,7 +45,7 @@ internal struct Remaining
     public void TakeFirst<T>(List<T> list, int place)
         where T : class
     {
-        ReadOnlySpan<T> items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);
+        ReadOnlySpan<T> items = CollectionsMarshal.AsSpan(list);
         T item = items[place];
         for (ulong before = places & ((1UL << place) - 1); before != 0; before &= before - 1)
         {
@@ -62,7 +63,7 @@ internal struct Remaining
     /// <summary>The list keeps only the places left, in their order, as taking out each drawn one would have left it.</summary>
     public readonly void Keep<T>(List<T> list)
     {
-        Span<T> items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);
+        Span<T> items = CollectionsMarshal.AsSpan(list);
         int kept = 0;
         for (ulong left = places; left != 0; left &= left - 1)
         {
@@ -71,6 +72,6 @@ internal struct Remaining
             kept++;
         }
 
-        System.Runtime.InteropServices.CollectionsMarshal.SetCount(list, kept);
+        CollectionsMarshal.SetCount(list, kept);
     }
 }

@@ -62,7 +62,7 @@ public static class Flow
             return Answer(state, answer, random, log);
         }
 
-        // A turn and a ballot always take no choice: only a choice is looked up in the offer.
+        // A turn and a ballot always take Nobody (no action, an abstention): only a choice is looked up in the offer.
         if (!answer.IsNobody && entries.Refuses(answer) is { } refusal)
         {
             return refusal;

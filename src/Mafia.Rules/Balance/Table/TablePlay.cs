@@ -27,7 +27,7 @@ internal sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead
 
     /// <summary>
     /// The same players for the next game, drawing from <paramref name="next"/>: as new ones, in
-    /// the room of these, with no object made. The game before must be over.
+    /// the room of these, with no object made but a plain game's nights. The game before must be over.
     /// </summary>
     internal TablePlay Renewed(IRandom next)
     {

@@ -69,8 +69,9 @@ internal sealed partial class TableView(IRandom random, int read)
     private int impressed;
 
     // Who names whom suspicious in the claims that count (the living named, one bit each, for each
-    // speaker) and each player's first living accuser: worked out when first asked after the
-    // claims, the deaths or the table changed, since the night's rules ask them of every player.
+    // speaker) and each player's first living accuser: kept up as claims are said and deaths are
+    // known, and worked out again when first asked after a player is met, since the night's rules
+    // ask them of every player.
     private readonly ulong[] accusing = new ulong[Deal.MaxPlayers];
     private readonly int[] accuser = new int[Deal.MaxPlayers];
     private bool accusingRead;
@@ -84,7 +85,7 @@ internal sealed partial class TableView(IRandom random, int read)
     private int guarded = -1, guards, guardsMet;
 
     // What a rule asks of every player but works out for its seat alone, kept while it holds: the
-    // threats the seat's team found (until a seat's turn or its night's result, or a night or day begins).
+    // threats the seat's team found (until a seat's turn or its night's result, or a night begins).
     private ulong teamThreats;
     private int teamThreatsOf = -1;
 
