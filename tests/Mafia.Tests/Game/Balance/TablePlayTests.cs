@@ -348,11 +348,24 @@ public class TablePlayTests
     /// Table play seats that, at every ballot, hold the counts the table kept claim by claim (each
     /// player's counting claims and their weight, who accuses whom) beside the same counts worked
     /// out again from every claim; and what is known of each player in public, kept as the facts
-    /// came, beside the weight and the suspicion it sums.
+    /// came, beside the weight and the suspicion it sums. After every night turn, the places the
+    /// night's rules weigh as named, cleared or accusing, kept until a claim, a death or a player
+    /// met, beside the same read from the counts.
     /// </summary>
     private sealed class Counted(IRandom random) : Watching(random)
     {
         public int ContestedBallots { get; private set; }
+
+        public override Choice Night(GameState state, Player player, TurnEntries entries)
+        {
+            Choice choice = base.Night(state, player, entries);
+            TableView kept = Table.View;
+            var picture = (kept.Named, kept.Cleared, kept.Accusers);
+            ulong Where(Func<int, bool> holds) => Enumerable.Range(0, kept.Count).Where(holds).Aggregate(0UL, (places, p) => places | 1UL << p);
+            var counted = (Where(p => kept.Accused(p) > 0), Where(p => kept.Accused(p) < 0), Where(p => kept.Accusing(p) != 0));
+            if (picture != counted) Differences.Add($"night {state.CurrentRound} {player.Name}: kept {picture}, counted {counted}");
+            return choice;
+        }
 
         public override Choice Vote(GameState state, Player voter, TurnEntries entries)
         {
