@@ -44,12 +44,12 @@ public static class PlayModels
 
     /// <summary>
     /// The players of the games one thread plays one after another, one game's at a time: table
-    /// play's seats of each game take over the room of the last game's.
+    /// play's seats of the first game are renewed for each game after it.
     /// </summary>
     internal static Func<IRandom, ISeat> Seats(PlayModel model)
     {
         if (model != PlayModel.Table) return random => Seat(model, random);
         TablePlay? last = null;
-        return random => last = new TablePlay(random, spare: last);
+        return random => last = last?.Renewed(random) ?? new TablePlay(random);
     }
 }

@@ -29,13 +29,6 @@ internal sealed class Rivals
 
     public void Clear() => (count, contestedCount, Contested) = (0, 0, 0);
 
-    /// <summary>The same groups cleared, for another game.</summary>
-    public Rivals Emptied()
-    {
-        Clear();
-        return this;
-    }
-
     /// <summary>
     /// A counting claim by a living speaker, as holding <paramref name="role"/>. True when it leaves
     /// the contest as it stood: nobody else claims the role and the speaker is nobody's rival.

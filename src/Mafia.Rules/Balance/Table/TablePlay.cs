@@ -7,10 +7,9 @@ namespace Mafia.Rules.Balance.Table;
 /// The estimate's players at a thoughtful table: every seat chooses by its role's row of
 /// <see cref="TableRules"/> from its own view of the table (<see cref="SeatView"/>). In a plain
 /// game roles count only by faction: the nights are those of plain elimination, the days are the
-/// table's, with no claims. Made with a <paramref name="spare"/>, the table of the last game a
-/// thread played, it takes over that table's room, and the spare is not played again.
+/// table's, with no claims. A thread playing game after game renews the one it has (<see cref="Renewed"/>).
 /// </summary>
-internal sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, bool plain = false, TablePlay? spare = null) : ISeat
+internal sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead, bool plain = false) : ISeat
 {
     /// <summary>
     /// The town's read, out of <see cref="TableView.MaxRead"/>: chosen so that the plain game of
@@ -19,12 +18,24 @@ internal sealed class TablePlay(IRandom random, int read = TablePlay.DefaultRead
     /// </summary>
     public const int DefaultRead = 40;
 
-    private readonly TableView view = new(random, read, spare?.view);
+    private readonly TableView view = new(random, read);
     // The nights of plain elimination, made for the plain game alone: any other would make one a game for nothing.
-    private readonly EliminationPlay? plainNight = plain ? new(random) : null;
+    private EliminationPlay? plainNight = plain ? new(random) : null;
     private int nightSeen, daySeen;
 
     public TableView View => view;
+
+    /// <summary>
+    /// The same players for the next game, drawing from <paramref name="next"/>: as new ones, in
+    /// the room of these, with no object made. The game before must be over.
+    /// </summary>
+    internal TablePlay Renewed(IRandom next)
+    {
+        view.Renewed(next);
+        if (plain) plainNight = new(next);
+        (nightSeen, daySeen) = (0, 0);
+        return this;
+    }
 
     public Choice Night(GameState state, Player player, TurnEntries entries)
     {

@@ -9,18 +9,18 @@ namespace Mafia.Rules.Balance.Table;
 /// </summary>
 internal sealed partial class TableView
 {
-    // By place, as long as a row the day's sums read eight at a time. A table made from a spare
-    // takes them over; each place's facts are set as new when its player is met (MeetFacts).
-    private readonly int[] suspicion = spare?.suspicion ?? new int[TopScore.Width];
-    private readonly int[] accused = spare?.accused ?? new int[TopScore.Width];
-    private readonly int[] weighed = spare?.weighed ?? new int[TopScore.Width];
-    private readonly int[] shown = spare?.shown ?? new int[TopScore.Width];
-    private readonly int[] votedFor = spare?.votedFor ?? new int[TopScore.Width];
-    private readonly string?[] revealed = spare?.revealed ?? new string?[TopScore.Width];
+    // By place, as long as a row the day's sums read eight at a time. A renewed table keeps them;
+    // each place's facts are set as new when its player is met (MeetFacts).
+    private readonly int[] suspicion = new int[TopScore.Width];
+    private readonly int[] accused = new int[TopScore.Width];
+    private readonly int[] weighed = new int[TopScore.Width];
+    private readonly int[] shown = new int[TopScore.Width];
+    private readonly int[] votedFor = new int[TopScore.Width];
+    private readonly string?[] revealed = new string?[TopScore.Width];
 
     // What every seat knows of each player in one scale (Known), kept with the weights and the
     // suspicion it sums: every seat's reckoning reads it, and the day's talk eight places at a time.
-    private readonly int[] known = spare?.known ?? new int[TopScore.Width];
+    private readonly int[] known = new int[TopScore.Width];
 
     // One bit for each place: the dead, those who made a claim, those the dawn said were silenced.
     private ulong dead, spoke, silenced;
@@ -72,6 +72,9 @@ internal sealed partial class TableView
     {
         (suspicion[place], accused[place], weighed[place], known[place], shown[place], votedFor[place], revealed[place]) = (0, 0, 0, 0, 0, -1, null);
     }
+
+    /// <summary>A new game: nobody is dead, spoke up or was silenced.</summary>
+    private void RenewFacts() => (dead, spoke, silenced) = (0, 0, 0);
 
     /// <summary>The places met so far, one bit each.</summary>
     private ulong Met => (1UL << players.Count) - 1;

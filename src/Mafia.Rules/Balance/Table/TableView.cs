@@ -15,7 +15,7 @@ namespace Mafia.Rules.Balance.Table;
 /// <see cref="SeatView"/>, which offers no way to ask what a seat may not know. It works out the
 /// day's candidates once per day, so that each ballot only reads.
 /// </summary>
-internal sealed partial class TableView(IRandom random, int read, TableView? spare = null)
+internal sealed partial class TableView(IRandom random, int read)
 {
     /// <summary>Suspicion added to a player who voted to spare an executed player who proved evil.</summary>
     internal const int Defended = 1;
@@ -39,23 +39,22 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
     /// </summary>
     internal const int Noise = 2000, MaxRead = 1000;
 
-    // A table made from a spare (the last game a thread played) takes over its room: the lists and
-    // the rivals emptied, the arrays as they are, since each is written before it is read. The spare
-    // is not played again.
+    // A table renewed for the next game of a thread (Renewed) keeps its room: the lists and the
+    // rivals emptied, the arrays as they are, since each is written before it is read.
 
     // The seats met so far and their notes, side by side, each at the player's seat when it can
     // be: the first night meets everybody in seating order, so a lookup is one comparison.
-    private readonly List<Player> players = Emptied(spare?.players) ?? new(Deal.MaxPlayers);
-    private readonly List<Notes> notes = Emptied(spare?.notes) ?? new(Deal.MaxPlayers);
+    private readonly List<Player> players = new(Deal.MaxPlayers);
+    private readonly List<Notes> notes = new(Deal.MaxPlayers);
     // Every place's notes ever made in this room, renewed for the player met there in a new game.
-    private readonly Notes?[] room = spare?.room ?? new Notes?[Deal.MaxPlayers];
-    private readonly int[] scratch = spare?.scratch ?? new int[Deal.MaxPlayers];
-    private readonly int[] nominated = spare?.nominated ?? new int[TopScore.Width];
-    private readonly int[] drawn = spare?.drawn ?? new int[TopScore.Width];
+    private readonly Notes?[] room = new Notes?[Deal.MaxPlayers];
+    private readonly int[] scratch = new int[Deal.MaxPlayers];
+    private readonly int[] nominated = new int[TopScore.Width];
+    private readonly int[] drawn = new int[TopScore.Width];
     // A day's or a game's draws taken from the source at once, in the order they come.
-    private readonly int[] draws = spare?.draws ?? new int[Deal.MaxPlayers * Deal.MaxPlayers];
-    private readonly int[] reckoned = spare?.reckoned ?? new int[TopScore.Width];
-    private readonly Rivals rivals = spare?.rivals.Emptied() ?? new();
+    private readonly int[] draws = new int[Deal.MaxPlayers * Deal.MaxPlayers];
+    private readonly int[] reckoned = new int[TopScore.Width];
+    private readonly Rivals rivals = new();
 
     // Whether every player met so far was met at their own seat, so that a place is a seat: a
     // dealt game's table always is; a test's table seated by hand may not be.
@@ -63,19 +62,19 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
 
     // The rivals' counting claims, each with the weight it adds to its subject: the few a seat's
     // weighing reads; and what that weighing adds to each place. Made at a game's first rivals.
-    private List<(int By, int About, int Weight)>? rivalClaims = Emptied(spare?.rivalClaims);
-    private int[]? doubts = spare?.doubts;
+    private List<(int By, int About, int Weight)>? rivalClaims;
+    private int[]? doubts;
     private int doubtsOf = -1, mafiaDealt, mafiaDead;
 
     // Each seat's impression of every other player, a row of TopScore.Width for each seat.
-    private int[] impressions = spare?.impressions ?? [];
+    private int[] impressions = [];
     private int impressed;
 
     // Who names whom suspicious in the claims that count (the living named, one bit each, for each
     // speaker) and each player's first living accuser: worked out when first asked after the
     // claims, the deaths or the table changed, since the night's rules ask them of every player.
-    private readonly ulong[] accusing = spare?.accusing ?? new ulong[Deal.MaxPlayers];
-    private readonly int[] accuser = spare?.accuser ?? new int[Deal.MaxPlayers];
+    private readonly ulong[] accusing = new ulong[Deal.MaxPlayers];
+    private readonly int[] accuser = new int[Deal.MaxPlayers];
     private bool accusingRead;
     private GameState? state;
     private int rolesSeen = -1, deadSeen, candidate = -1, second = -1, mafiaPick, cultPick, mafiaTarget;
@@ -102,17 +101,37 @@ internal sealed partial class TableView(IRandom random, int read, TableView? spa
     private ulong named, cleared, accusers;
     private (int Claims, int Dead, int Met) pictureOf = (-1, -1, -1);
 
-    internal IRandom Random { get; } = random;
+    internal IRandom Random { get; private set; } = random;
 
     /// <summary>Out of <see cref="MaxRead"/>: how far a town seat's impression leans toward a player who really is evil.</summary>
     internal int Read { get; } = Math.Clamp(read, 0, MaxRead);
 
-    internal List<Claim> Claims { get; } = Emptied(spare?.Claims) ?? [];
+    internal List<Claim> Claims { get; } = [];
 
-    private static List<T>? Emptied<T>(List<T>? list)
+    /// <summary>
+    /// The same table for the next game a thread plays, drawing from <paramref name="next"/>: as a
+    /// new one, in the room of this one. The game before must be over.
+    /// </summary>
+    internal TableView Renewed(IRandom next)
     {
-        list?.Clear();
-        return list;
+        Random = next;
+        players.Clear();
+        notes.Clear();
+        Claims.Clear();
+        rivals.Clear();
+        rivalClaims?.Clear();
+        state = null;
+        turn = null;
+        placesAreSeats = true;
+        (doubtsOf, mafiaDealt, mafiaDead, impressed) = (-1, 0, 0, 0);
+        (rolesSeen, deadSeen, candidate, second, mafiaPick, cultPick, mafiaTarget) = (-1, 0, -1, -1, 0, 0, 0);
+        (accusingRead, mafiaPickMade, cultPickMade, mafiaTargetMade, offersWord, offerRead) = (false, false, false, false, false, false);
+        (offered, turnSeat, guarded, guards, guardsMet) = (0, 0, -1, 0, 0);
+        (teamThreats, teamThreatsOf) = (0, -1);
+        (sideSeats, speaking, learning, named, cleared, accusers) = (0, 0, 0, 0, 0, 0);
+        pictureOf = (-1, -1, -1);
+        RenewFacts();
+        return this;
     }
 
     /// <summary>The game the table plays, met at the first night or day.</summary>

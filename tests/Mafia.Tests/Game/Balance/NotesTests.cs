@@ -1,4 +1,6 @@
 using System.Reflection;
+using Mafia.Rules;
+using Mafia.Rules.Balance;
 using Mafia.Rules.Balance.Table;
 using Mafia.Rules.Record;
 using Mafia.Rules.Roles;
@@ -49,12 +51,58 @@ public class NotesTests
         last.View.StartNight(last.State);
         last.Die("Ann").Day();
 
+        string lastFacts = Facts(last.View);
         var next = new TablePlayTests.Fixture(RoleNames.Townie);
-        TableView renewed = new(new SeededTestRandom(3), 0, spare: last.View), made = new(new SeededTestRandom(3), 0);
+        TableView renewed = last.View.Renewed(new SeededTestRandom(3)), made = new(new SeededTestRandom(3), 0);
         renewed.StartNight(next.State);
         made.StartNight(next.State);
 
-        Assert.NotEqual(Facts(made), Facts(last.View));
+        Assert.Same(last.View, renewed);
+        Assert.NotEqual(Facts(made), lastFacts);
         Assert.Equal(Facts(made), Facts(renewed));
+    }
+
+    /// <summary>
+    /// A field as a new game reads it before writing it: a number, a bit set, a flag or a reference
+    /// as it is; a list or our own collection by what it holds. An array is the room's, each place
+    /// written as its player is met (and the test above reads the facts kept in them).
+    /// </summary>
+    private static string Reading(object? value) => value switch
+    {
+        null => "none",
+        Array => "room",
+        System.Collections.ICollection list => $"{list.Count} held",
+        Rivals rivals => $"{rivals.Count} groups, {rivals.Contested} contested",
+        _ => value.ToString()!,
+    };
+
+    private static void SameAsNew(object renewed, object made)
+    {
+        foreach (FieldInfo field in renewed.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            object? now = field.GetValue(renewed), fresh = field.GetValue(made);
+            // Room made when first needed (an array, a list now empty) is none to a new table.
+            if (fresh is null && now is Array or System.Collections.ICollection { Count: 0 }) continue;
+            Assert.True(Reading(fresh) == Reading(now), $"{field.Name} reads {Reading(now)}, a new table's {Reading(fresh)}");
+        }
+    }
+
+    [Fact]
+    public void A_table_play_renewed_after_a_whole_game_reads_in_every_field_as_a_new_one()
+    {
+        // A whole game with every role, so that the claims, rivals, guards, picks and offers all moved.
+        var setup = new BalanceSetup(3, 6, 3, [.. RoleCatalogue.Create().Select(r => r.Name)]);
+        var first = new StreamRandom(2, 0);
+        var played = new TablePlay(first);
+        setup.Play(first, played);
+        Assert.NotEqual(0, played.View.Count);
+
+        var next = new StreamRandom(2, 1);
+        TablePlay renewed = played.Renewed(next), made = new(next);
+
+        Assert.Same(played, renewed);
+        Assert.Same(next, renewed.View.Random);
+        SameAsNew(renewed, made);
+        SameAsNew(renewed.View, made.View);
     }
 }

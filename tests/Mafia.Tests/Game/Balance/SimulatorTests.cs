@@ -82,7 +82,7 @@ public class SimulatorTests
     public void Games_dealt_one_after_another_from_one_reused_table_play_as_games_dealt_anew(int mafia, int town, int neutral, string[] roles)
     {
         // A thread of the estimate deals every game from the same records and players, renewed, plays it
-        // on the same state, renewed, and its table play's seats take over the last game's room: whatever
+        // on the same state, renewed, with its table play's seats renewed too: whatever
         // a game left on them (uses, a switched result, a promotion, a target, visitors, the night's order,
         // the state's counts, the seats' notes and claims) must not reach the next. The whole state a game
         // leaves, field by field through every player and record, is the one a new table's game leaves.
