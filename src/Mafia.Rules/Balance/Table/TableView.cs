@@ -371,9 +371,12 @@ internal sealed partial class TableView(IRandom random, int read)
     /// <summary>The seat's answer tonight, from its rules, among what its turn offers; the seat remembers whom it chose.</summary>
     internal Choice Night(GameState state, Player player, TurnEntries entries)
     {
-        this.state = state;
+        // Every turn of a game hands the same game and entries: a reference is stored (through the
+        // runtime's write barrier) only when it changes.
+        if (this.state != state) this.state = state;
+        if (turn != entries) turn = entries;
         int self = PlaceOf(player);
-        (turn, turnSeat, offerRead, teamThreatsOf) = (entries, self, false, -1);
+        (turnSeat, offerRead, teamThreatsOf) = (self, false, -1);
         Notes seat = At(self);
         Act act = seat.Row.Night(new SeatView(this, self));
         Choice choice = act.Kind switch
