@@ -63,11 +63,12 @@ public sealed class BalanceSetup(int mafia, int town, int neutral, IReadOnlyList
     /// </summary>
     internal (GameOutcome Outcome, GameState State) Play(IRandom random, ISeat players, ReusedTable table)
     {
-        var (town, mafia, neutral) = table.Renewed();
+        var (town, mafia, neutral) = table.Refilled();
         GameState state = table.State;
         state.Renew();
         RoleDeal.Deal(state, table.Names, mafia, town, neutral, Mafia, Town, Neutral, random, QuietLog.Instance, table.Seated, table.Drawn,
             ownLeaders: true);
+        ReusedTable.RenewDealt(state);
         GameOutcome outcome = Screenless.Play(state, players, random, QuietLog.Instance, entries: table.Entries);
         return (outcome, state);
     }

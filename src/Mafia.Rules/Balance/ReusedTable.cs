@@ -9,9 +9,10 @@ namespace Mafia.Rules.Balance;
 /// What a run of a table's games on one thread deals every game from: the records of the three
 /// pools, the players in their seats and the game's state, made once. Role records change during
 /// play (uses, a switched result) and the deal takes drawn ones out of the pools; players gather
-/// roles, targets, votes and nights; the state, everything else. So before each game every record,
-/// player and the state are renewed and the pools are filled again, as new ones would be; the game
-/// before must be over by then.
+/// roles, targets, votes and nights; the state, everything else. So before each game the players
+/// and the state are renewed and the pools are filled again, and once dealt, the records in play are
+/// renewed, as new ones would be: a record the deal left in its pool stands as its last renewal left
+/// it, since only a dealt record is played with. The game before must be over by then.
 /// </summary>
 internal sealed class ReusedTable(Role[] town, Role[] mafia, Role[] neutral, IReadOnlyList<string> names)
 {
@@ -32,17 +33,21 @@ internal sealed class ReusedTable(Role[] town, Role[] mafia, Role[] neutral, IRe
     /// <summary>The turns' entries, lent to every turn of every game in turn.</summary>
     public TurnEntries Entries { get; } = new(names.Count);
 
-    /// <summary>The three pools, every record as new, for the next game.</summary>
-    public (List<Role> Town, List<Role> Mafia, List<Role> Neutral) Renewed() =>
+    /// <summary>The three pools, every record in them again, for the next deal.</summary>
+    public (List<Role> Town, List<Role> Mafia, List<Role> Neutral) Refilled() =>
         (Refill(townPool, town), Refill(mafiaPool, mafia), Refill(neutralPool, neutral));
+
+    /// <summary>The records the deal handed to the players of <paramref name="state"/>, as new before play (goons and townies share one).</summary>
+    public static void RenewDealt(GameState state)
+    {
+        foreach (Player player in state.PlayerList)
+        {
+            player.Role.Renew();
+        }
+    }
 
     private static List<Role> Refill(List<Role> pool, Role[] records)
     {
-        foreach (Role record in records)
-        {
-            record.Renew();
-        }
-
         // One copy of the whole array rather than an add (and its write barrier) for each record.
         pool.Clear();
         pool.AddRange(records);

@@ -18,7 +18,7 @@ internal static class RoleDeal
     /// place of new ones with the names, and the roles are drawn into <paramref name="drawn"/>, an
     /// empty list, which the seating empties again: a run of simulated games lends the same ones to every game.
     /// With <paramref name="ownLeaders"/> the pools' leaders are dealt as they are rather than as
-    /// copies: for pools whose records are renewed before every deal, where a copy would be the same.
+    /// copies: for pools whose dealt records are renewed before play, where a copy would be the same.
     /// </summary>
     public static void Deal(GameState state, IReadOnlyList<string> names, List<Role> mafiaPool, List<Role> townPool,
         List<Role> neutralPool, int mafia, int town, int neutral, IRandom random, ILog log, IReadOnlyList<Player>? seated = null,

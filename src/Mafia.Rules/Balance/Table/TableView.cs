@@ -51,6 +51,8 @@ internal sealed partial class TableView(IRandom random, int read)
     private readonly int[] scratch = new int[Deal.MaxPlayers];
     private readonly int[] nominated = new int[TopScore.Width];
     private readonly int[] drawn = new int[TopScore.Width];
+    // A day's or a game's draws taken from the source at once, in the order they come.
+    private readonly int[] draws = new int[Deal.MaxPlayers * Deal.MaxPlayers];
     private readonly int[] reckoned = new int[TopScore.Width];
     private readonly Rivals rivals = new();
 
@@ -370,9 +372,12 @@ internal sealed partial class TableView(IRandom random, int read)
     /// <summary>The seat's answer tonight, from its rules, among what its turn offers; the seat remembers whom it chose.</summary>
     internal Choice Night(GameState state, Player player, TurnEntries entries)
     {
-        this.state = state;
+        // Every turn of a game hands the same game and entries: a reference is stored (through the
+        // runtime's write barrier) only when it changes.
+        if (this.state != state) this.state = state;
+        if (turn != entries) turn = entries;
         int self = PlaceOf(player);
-        (turn, turnSeat, offerRead, teamThreatsOf) = (entries, self, false, -1);
+        (turnSeat, offerRead, teamThreatsOf) = (self, false, -1);
         Notes seat = At(self);
         Act act = seat.Row.Night(new SeatView(this, self));
         Choice choice = act.Kind switch
@@ -532,10 +537,11 @@ internal sealed partial class TableView(IRandom random, int read)
         int n = impressed = players.Count;
         if (impressions.Length < n * width) impressions = new int[Deal.MaxPlayers * width];
         Suspected();
+        Random.Fill(draws.AsSpan(0, n * n), Noise);
         for (int other = 0; other < n; other++)
         {
             int lean = RoleFacts.IsEvil(players[other].Role) ? Read : 0;
-            for (int seat = 0; seat < n; seat++) impressions[seat * width + other] = Random.Next(Noise) + lean;
+            for (int seat = 0; seat < n; seat++) impressions[seat * width + other] = draws[other * n + seat] + lean;
         }
 
         // A row's places past the table's are summed with the rest, eight at a time, and weigh nothing.
@@ -751,11 +757,20 @@ internal sealed partial class TableView(IRandom random, int read)
     {
         ulong living = Living();
         Array.Clear(nominated);
+
+        // Only the seats of a side draw, one number for each player they may name, seat after
+        // seat: the day's draws are taken at once and handed out in that order.
+        int drawing = 0;
+        for (ulong seats = living & sideSeats; seats != 0; seats &= seats - 1)
+            drawing += BitOperations.PopCount(Outsiders(BitOperations.TrailingZeroCount(seats)));
+        Random.Fill(draws.AsSpan(0, drawing), Noise);
+
+        drawing = 0;
         for (ulong seats = living; seats != 0; seats &= seats - 1)
         {
             int i = BitOperations.TrailingZeroCount(seats);
             bool side = (sideSeats & Bit(i)) != 0;
-            int pick = MostSuspected(i, side, side ? living & ~notes[i].Fellows & ~Bit(i) : living & ~Bit(i));
+            int pick = MostSuspected(i, side, side ? Outsiders(i) : living & ~Bit(i), ref drawing);
             if (pick >= 0) nominated[pick]++;
         }
 
@@ -769,12 +784,12 @@ internal sealed partial class TableView(IRandom random, int read)
     /// the facts came (<see cref="known"/>). A seat of a side speaks for the table's suspicion
     /// with a draw of its own, since it knows better; -1 when nobody is left to name.
     /// </summary>
-    private int MostSuspected(int self, bool side, ulong others)
+    private int MostSuspected(int self, bool side, ulong others, ref int drawing)
     {
         if (side)
         {
-            // A draw for each player it may name, in seating order.
-            for (ulong rest = others; rest != 0; rest &= rest - 1) drawn[BitOperations.TrailingZeroCount(rest)] = Random.Next(Noise);
+            // A draw for each player it may name, in seating order, the next of the day's draws.
+            for (ulong rest = others; rest != 0; rest &= rest - 1) drawn[BitOperations.TrailingZeroCount(rest)] = draws[drawing++];
             return TopScore.First(others, known, drawn, TopScore.Zeros);
         }
 
