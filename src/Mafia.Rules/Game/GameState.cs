@@ -256,17 +256,6 @@ public sealed partial class GameState
         return -1;
     }
 
-    /// <summary>Whether a living player holds a role of <paramref name="definition"/>.</summary>
-    internal bool AnyLiving(RoleDefinition definition)
-    {
-        foreach (Player player in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(PlayerList))
-        {
-            if (player.Role.Definition == definition) return true;
-        }
-
-        return false;
-    }
-
     /// <summary>The first living player holding a role of <paramref name="definition"/>, in seating order.</summary>
     internal Player? FirstLiving(RoleDefinition definition) => RoleHolders.First(PlayerList, definition);
 
